@@ -1,0 +1,23 @@
+namespace Marigold.Engine;
+
+/// <summary>What a host gives the runtime. The defaults suit a run without a window.</summary>
+public sealed record Platform
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>The application's version, such as "1.0.0".</summary>
+    public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Builds scenes on another thread. Without it a load takes exactly one frame, so a run can be replayed.</summary>
+    public bool LoadsInBackground { get; init; }
+
+    public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
+
+    public Func<bool> IsOnline { get; init; } = () => false;
+
+    public Action<string> OpenLink { get; init; } = _ => { };
+
+    public Action<string> SetClipboard { get; init; } = _ => { };
+}

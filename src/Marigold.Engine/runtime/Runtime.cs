@@ -1,0 +1,73 @@
+namespace Marigold.Engine;
+
+/// <summary>One run of the game, from <see cref="Start"/> to <see cref="Stop"/>. A process has one at a time.</summary>
+public static class Runtime
+{
+    public static Platform Platform { get; private set; } = new();
+    public static GameTime Time { get; private set; } = null!;
+    public static Chance Chance { get; private set; } = null!;
+    public static Screen Screen { get; private set; } = null!;
+    public static Input Input { get; private set; } = null!;
+    public static Scenes Scenes { get; private set; } = null!;
+    public static Tweens Tweens { get; private set; } = null!;
+
+    /// <summary>The game has asked to be closed; the host does so after this frame.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    internal static Lifecycle Lifecycle { get; private set; } = null!;
+    internal static Routines Routines { get; private set; } = null!;
+
+    public static void Start(Platform platform)
+    {
+        Platform = platform;
+        QuitRequested = false;
+        IsPaused = false;
+        Time = new GameTime(platform.Clock);
+        Chance = new Chance(platform.Seed);
+        Screen = new Screen();
+        Input = new Input();
+        Lifecycle = new Lifecycle();
+        Routines = new Routines();
+        Tweens = new Tweens();
+        Scenes = new Scenes();
+    }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        Scenes.FinishLoading();
+        Lifecycle.StartPending();
+        Lifecycle.Frame();
+        Routines.Resume();
+        Tweens.Advance();
+        Lifecycle.StartPending();
+        Lifecycle.LateFrame();
+        Lifecycle.DestroyPending();
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.DestroyPending();
+    }
+
+    /// <summary>The application went to the background, or came back from it.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Lifecycle.AppPaused(paused);
+    }
+
+    public static void SetFocused(bool focused) => Lifecycle.AppFocused(focused);
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the run in good order: pauses it and destroys every scene.</summary>
+    public static void Stop()
+    {
+        SetPaused(true);
+        Scenes.UnloadEverything();
+    }
+}

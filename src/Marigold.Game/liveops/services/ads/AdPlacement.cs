@@ -1,0 +1,4 @@
+namespace Marigold.LiveOps;
+
+/// <summary>What a rewarded advertisement is watched for.</summary>
+public enum AdPlacement { IncreaseLevelReward, IncreaseDonutEventReward, SpeedUpUpgrade, SpinTurn, None }

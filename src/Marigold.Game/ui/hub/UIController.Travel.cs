@@ -1,0 +1,12 @@
+namespace Marigold.UI;
+
+// Buttons that lead to another scene.
+public sealed partial class UIController
+{
+    public static readonly Signal OnMapButtonClickEvent = new();
+    public static readonly Signal OnBackToMainCafeButtonClick = new();
+
+    public void OnMapButtonClick() => OnMapButtonClickEvent.Raise();
+
+    public void OnBackToMainCafeClick() => OnBackToMainCafeButtonClick.Raise();
+}
