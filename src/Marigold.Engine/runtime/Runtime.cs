@@ -10,6 +10,7 @@ public static class Runtime
     public static Input Input { get; private set; } = null!;
     public static Scenes Scenes { get; private set; } = null!;
     public static Tweens Tweens { get; private set; } = null!;
+    public static AudioMixer Audio { get; private set; } = null!;
 
     /// <summary>The game has asked to be closed; the host does so after this frame.</summary>
     public static bool QuitRequested { get; private set; }
@@ -31,6 +32,7 @@ public static class Runtime
         Lifecycle = new Lifecycle();
         Routines = new Routines();
         Tweens = new Tweens();
+        Audio = new AudioMixer();
         Scenes = new Scenes();
     }
 
@@ -57,6 +59,7 @@ public static class Runtime
         if (paused == IsPaused)
             return;
         IsPaused = paused;
+        Audio.IsPaused = paused;
         Lifecycle.AppPaused(paused);
     }
 

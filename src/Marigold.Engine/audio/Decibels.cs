@@ -1,0 +1,9 @@
+namespace Marigold.Engine;
+
+/// <summary>Converts between decibels and factors of amplitude.</summary>
+public static class Decibels
+{
+    public static float ToGain(float decibels) => MathF.Pow(10, decibels / 20);
+
+    public static float FromGain(float gain) => 20 * MathF.Log10(gain);
+}
