@@ -10,6 +10,7 @@ public static class Runtime
     public static Input Input { get; private set; } = null!;
     public static Scenes Scenes { get; private set; } = null!;
     public static Tweens Tweens { get; private set; } = null!;
+    public static Physics Physics { get; private set; } = null!;
     public static AudioMixer Audio { get; private set; } = null!;
 
     /// <summary>The game has asked to be closed; the host does so after this frame.</summary>
@@ -19,6 +20,7 @@ public static class Runtime
 
     internal static Lifecycle Lifecycle { get; private set; } = null!;
     internal static Routines Routines { get; private set; } = null!;
+    internal static Navigation Navigation { get; private set; } = null!;
 
     public static void Start(Platform platform)
     {
@@ -32,6 +34,8 @@ public static class Runtime
         Lifecycle = new Lifecycle();
         Routines = new Routines();
         Tweens = new Tweens();
+        Physics = new Physics();
+        Navigation = new Navigation();
         Audio = new AudioMixer();
         Scenes = new Scenes();
     }

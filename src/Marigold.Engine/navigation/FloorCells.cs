@@ -1,0 +1,131 @@
+namespace Marigold.Engine;
+
+/// <summary>A floor cut into numbered cells, each blocked or part of a connected region.</summary>
+internal sealed class FloorCells
+{
+    private const int Blocked = -1;
+    private const int Unvisited = 0;
+
+    private readonly List<Footprint> obstacles = [];
+    private readonly Stack<int> flooding = [];
+    private readonly Footprint area;
+    private readonly Vector2 cellSize;
+    private readonly int columns;
+    private readonly int rows;
+    private readonly int[] regions;
+
+    public FloorCells(Footprint area, float largestCell)
+    {
+        this.area = area;
+        columns = Math.Max(1, (int)MathF.Ceiling(area.Size.X / largestCell));
+        rows = Math.Max(1, (int)MathF.Ceiling(area.Size.Y / largestCell));
+        cellSize = area.Size / new Vector2(columns, rows);
+        regions = new int[columns * rows];
+    }
+
+    public int Count => regions.Length;
+
+    public Vector2 CenterOf(int cell) => area.Min + new Vector2(cell % columns + 0.5f, cell / columns + 0.5f) * cellSize;
+
+    public void Block(IEnumerable<Footprint> footprints)
+    {
+        obstacles.Clear();
+        obstacles.AddRange(footprints);
+        for (var cell = 0; cell < Count; cell++)
+            regions[cell] = IsFree(CenterOf(cell)) ? Unvisited : Blocked;
+        for (var cell = 0; cell < Count; cell++)
+        {
+            if (regions[cell] == Unvisited)
+                Flood(cell, region: cell + 1);
+        }
+    }
+
+    public bool IsFree(Vector2 point)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Contains(point))
+                return false;
+        }
+        return area.Contains(point);
+    }
+
+    public bool IsInSight(Vector2 from, Vector2 to)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.IsCrossedBy(from, to))
+                return false;
+        }
+        return area.Contains(from) && area.Contains(to);
+    }
+
+    /// <summary>The nearest free cell, or the nearest that can be walked to from another.</summary>
+    public int? NearestCell(Vector2 point, int? reachableFrom = null)
+    {
+        var (nearest, least) = (default(int?), float.PositiveInfinity);
+        for (var cell = 0; cell < Count; cell++)
+        {
+            if (regions[cell] == Blocked || (reachableFrom is { } start && regions[cell] != regions[start]))
+                continue;
+            var distance = Vector2.DistanceSquared(CenterOf(cell), point);
+            if (distance < least)
+                (nearest, least) = (cell, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>How near to a point one gets by walking straight at it from a cell.</summary>
+    public Vector2 Approach(int cell, Vector2 point)
+    {
+        const int Halvings = 12;
+        var (center, beyond) = (CenterOf(cell), point);
+        if (IsInSight(center, point))
+            return point;
+
+        var reached = center;
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (reached + beyond) / 2;
+            if (IsInSight(center, middle))
+                reached = middle;
+            else
+                beyond = middle;
+        }
+        return reached;
+    }
+
+    /// <summary>The free cells around one, in a buffer of eight. A diagonal step never cuts a blocked corner.</summary>
+    public Span<int> Neighbours(int cell, Span<int> buffer)
+    {
+        var (column, row, count) = (cell % columns, cell / columns, 0);
+        for (var y = row - 1; y <= row + 1; y++)
+        {
+            for (var x = column - 1; x <= column + 1; x++)
+            {
+                if ((x != column || y != row) && IsOpen(x, y) && IsOpen(x, row) && IsOpen(column, y))
+                    buffer[count++] = y * columns + x;
+            }
+        }
+        return buffer[..count];
+    }
+
+    private bool IsOpen(int x, int y) => x >= 0 && x < columns && y >= 0 && y < rows && regions[y * columns + x] != Blocked;
+
+    private void Flood(int start, int region)
+    {
+        Span<int> buffer = stackalloc int[8];
+        regions[start] = region;
+        flooding.Push(start);
+        while (flooding.TryPop(out var cell))
+        {
+            foreach (var next in Neighbours(cell, buffer))
+            {
+                if (regions[next] != Unvisited)
+                    continue;
+                regions[next] = region;
+                flooding.Push(next);
+            }
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Marigold.Engine;
+
+/// <summary>
+/// Floor to walk on, in world space: a rectangle less its fixed obstacles and every running <see cref="NavObstacle"/>.
+/// Obstacles may cut it into separate regions; a walker never leaves its own.
+/// </summary>
+public sealed class NavGrid : Component
+{
+    private FloorCells? cells;
+    private PathFinder? finder;
+    private int revision = -1;
+
+    /// <summary>Where a walker's middle may be.</summary>
+    public required Footprint Area { get; init; }
+
+    public IReadOnlyList<Footprint> Obstacles { get; init; } = [];
+
+    /// <summary>How far a walker's middle stays from obstacles.</summary>
+    public float Clearance { get; init; } = 0.25f;
+
+    public float CellSize { get; init; } = 0.2f;
+
+    private FloorCells Cells
+    {
+        get
+        {
+            cells ??= new FloorCells(Area, CellSize);
+            if (revision != Runtime.Navigation.Revision)
+            {
+                revision = Runtime.Navigation.Revision;
+                // No obstacle may be so thin that it fits between two cells' centres.
+                var margin = MathF.Max(Clearance, CellSize / 2);
+                var moving = Runtime.Navigation.Obstacles.Select(obstacle => obstacle.Footprint);
+                cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)));
+            }
+            return cells;
+        }
+    }
+
+    public bool IsWalkable(Vector3 position) => Cells.IsFree(Footprint.PointUnder(position));
+
+    /// <summary>The position itself if it is walkable, or if nothing is.</summary>
+    public Vector3 NearestWalkable(Vector3 position)
+    {
+        var point = Footprint.PointUnder(position);
+        if (Cells.NearestCell(point) is not { } cell)
+            return position;
+        var nearest = Cells.Approach(cell, point);
+        return new Vector3(nearest.X, position.Y, nearest.Y);
+    }
+
+    /// <summary>Fills in the corners of the way to the reachable point nearest to the destination.</summary>
+    internal void FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
+    {
+        var floor = Cells;
+        (finder ??= new PathFinder(floor)).Find(from, to, corners);
+    }
+
+    protected override void Enabled()
+    {
+        Runtime.Navigation.Grids.Add(this);
+        Runtime.Navigation.Changed();
+    }
+
+    protected override void Disabled() => Runtime.Navigation.Grids.Remove(this);
+}
