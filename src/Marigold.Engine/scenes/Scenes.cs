@@ -26,6 +26,10 @@ public sealed class Scenes
 
     internal List<Camera> MainCameras { get; } = [];
 
+    internal List<Lighting> Lightings { get; } = [];
+
+    internal List<Drawable> Drawables { get; } = [];
+
     /// <param name="build">May run on another thread: it builds nodes and loads content, and touches nothing that is running.</param>
     public void Register(string name, Template build) => known[name] = build;
 
