@@ -1,0 +1,86 @@
+namespace Marigold.Engine.Tests;
+
+public sealed class NavigationTests : EngineTest
+{
+    private static readonly Footprint Room = new(-5, -5, 5, 5);
+    private static readonly Footprint Counter = new(-2, -0.5f, 2, 0.5f);
+
+    [Fact]
+    public void An_agent_takes_the_short_way_round_at_its_speed_even_when_it_gets_a_new_parent()
+    {
+        Root.Attach(new NavGrid { Area = Room, Obstacles = [Counter] });
+        var agent = Agent(1, -3);
+        agent.Destination = new Vector3(1, 0, 3);
+        var length = agent.RemainingDistance;
+        Assert.InRange(length, 6.6f, 6.9f);
+
+        Pass(1);
+        Assert.Equal(length - agent.Speed, agent.RemainingDistance, tolerance: 0.01f);
+        Assert.Equal(agent.Speed, agent.Velocity.Length(), tolerance: 0.05f);
+
+        Root.Add(new Node().At(3, 0, 1).Turned(70)).Adopt(agent.Node);
+        AssertWalksTo(agent, 1, 3, avoiding: Counter);
+    }
+
+    [Theory]
+    [InlineData(0, -3, 0, 0.3f, 0, 0.75f)] // into the counter
+    [InlineData(0, -0.3f, 0, 3, 0, 3)] // out of it
+    [InlineData(0, -3, -9, -3, -5, -3)] // off the floor
+    [InlineData(0, -3, 4.5f, -3, 3.25f, -3)] // beyond the wall
+    public void An_agent_gets_as_near_as_it_can(float x, float z, float toX, float toZ, float endX, float endZ)
+    {
+        var wall = new Footprint(3.5f, -5, 3.51f, 5);
+        Root.Attach(new NavGrid { Area = Room, Obstacles = [Counter, wall] });
+        var agent = Agent(x, z);
+        agent.Destination = new Vector3(toX, 0, toZ);
+        AssertWalksTo(agent, endX, endZ, avoiding: Counter with { Min = new Vector2(-2, 0) });
+    }
+
+    [Fact]
+    public void An_obstacle_moved_into_the_way_is_walked_round_and_frees_the_floor_when_it_goes()
+    {
+        var grid = Root.Attach(new NavGrid { Area = Room });
+        var sofa = Root.Add(new Node().At(4, 0, 4).With(new NavObstacle(4, 1)));
+        var agent = Agent(0, -4);
+        agent.Destination = new Vector3(0, 0, 4);
+        Step(5);
+
+        sofa.At(Vector3.Zero);
+        AssertWalksTo(agent, 0, 4, avoiding: Counter);
+
+        sofa.Destroy();
+        Step();
+        Assert.True(grid.IsWalkable(Vector3.Zero));
+    }
+
+    [Fact]
+    public void An_agent_keeps_to_the_grid_under_it_and_waits_while_stopped()
+    {
+        Root.With(new NavGrid { Area = Room }, new NavGrid { Area = new Footprint(10, -5, 15, 5) });
+        var agent = Agent(12, 0);
+        agent.Destination = Vector3.Zero;
+        agent.IsStopped = true;
+        Pass(1);
+        Assert.Equal(2, agent.RemainingDistance, tolerance: 0.15f);
+
+        agent.IsStopped = false;
+        AssertWalksTo(agent, 10, 0, avoiding: Room);
+        Assert.True(agent.IsOnGrid);
+
+        agent.Warp(new Vector3(7.5f, 0, 0));
+        Assert.False(agent.IsOnGrid);
+    }
+
+    private static void AssertWalksTo(NavAgent agent, float x, float z, Footprint avoiding)
+    {
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Step();
+            Assert.False(avoiding.Contains(Footprint.PointUnder(agent.Node.Position)));
+        }
+        Assert.Equal((0, Vector3.Zero), (agent.RemainingDistance, agent.Velocity));
+        Assert.InRange(Vector3.Distance(agent.Node.Position, new Vector3(x, 0, z)), 0, 0.15f);
+    }
+
+    private NavAgent Agent(float x, float z) => Root.Add(new Node().At(x, 0, z)).Attach(new NavAgent { Speed = 2 });
+}
