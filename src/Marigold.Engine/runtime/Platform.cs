@@ -13,6 +13,12 @@ public sealed record Platform
     /// <summary>Builds scenes on another thread. Without it a load takes exactly one frame, so a run can be replayed.</summary>
     public bool LoadsInBackground { get; init; }
 
+    /// <summary>Where progress.json lives. Without a folder, progress is kept in memory only.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>For tests: saves within the frame and without waiting for the disk, instead of durably on another thread.</summary>
+    public bool QuickSaves { get; init; }
+
     public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
 
     public Func<bool> IsOnline { get; init; } = () => false;

@@ -10,6 +10,12 @@ public static class Runtime
     public static Input Input { get; private set; } = null!;
     public static Scenes Scenes { get; private set; } = null!;
     public static Tweens Tweens { get; private set; } = null!;
+    public static Assets Assets { get; private set; } = null!;
+    public static Texts Texts { get; private set; } = null!;
+    public static Progress Progress { get; private set; } = null!;
+
+    public static Store SaveFile => Progress.SaveFile;
+    public static Store Preferences => Progress.Preferences;
     public static Physics Physics { get; private set; } = null!;
     public static AudioMixer Audio { get; private set; } = null!;
 
@@ -29,6 +35,8 @@ public static class Runtime
         IsPaused = false;
         Time = new GameTime(platform.Clock);
         Chance = new Chance(platform.Seed);
+        Progress = new Progress(platform);
+        UseContent(new ContentSource(new Dictionary<string, Func<string>>()));
         Screen = new Screen();
         Input = new Input();
         Lifecycle = new Lifecycle();
@@ -38,6 +46,13 @@ public static class Runtime
         Navigation = new Navigation();
         Audio = new AudioMixer();
         Scenes = new Scenes();
+    }
+
+    /// <summary>Gives the run its data objects and texts, in place of any it had.</summary>
+    public static void UseContent(ContentSource source)
+    {
+        Texts = new Texts(source);
+        Assets = new Assets(source, Texts);
     }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -55,6 +70,7 @@ public static class Runtime
         Lifecycle.DestroyPending();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
+        Progress.Commit();
     }
 
     /// <summary>The application went to the background, or came back from it.</summary>
@@ -65,16 +81,19 @@ public static class Runtime
         IsPaused = paused;
         Audio.IsPaused = paused;
         Lifecycle.AppPaused(paused);
+        if (paused)
+            Progress.Flush();
     }
 
     public static void SetFocused(bool focused) => Lifecycle.AppFocused(focused);
 
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Ends the run in good order: pauses it and destroys every scene.</summary>
+    /// <summary>Ends the run in good order: pauses it, destroys every scene and saves.</summary>
     public static void Stop()
     {
         SetPaused(true);
         Scenes.UnloadEverything();
+        Progress.Flush();
     }
 }

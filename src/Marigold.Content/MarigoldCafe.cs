@@ -1,0 +1,26 @@
+namespace Marigold.Content;
+
+/// <summary>The game, as every host starts it.</summary>
+public static class MarigoldCafe
+{
+    public static ContentSource Data { get; } = new(ContentSource.EmbeddedIn(typeof(MarigoldCafe).Assembly))
+    {
+        TypesFrom = [typeof(GameData).Assembly, typeof(MarigoldCafe).Assembly],
+        Resolve = ContentMembers.Resolve,
+    };
+
+    /// <summary>Starts the runtime and the game in it. From here on the host calls <see cref="Runtime.Step"/>.</summary>
+    public static void Start(Platform platform)
+    {
+        Runtime.Start(platform);
+        Register();
+        Runtime.Scenes.Load(LoadingScene.Name);
+    }
+
+    /// <summary>Makes all content known to a started runtime, and loads no scene.</summary>
+    public static void Register()
+    {
+        Runtime.UseContent(Data);
+        Runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+    }
+}
