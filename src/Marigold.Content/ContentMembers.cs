@@ -7,7 +7,7 @@ namespace Marigold.Content;
 
 /// <summary>
 /// Lets data name what is made in code: "Breakfast.Pancakes" is a public static member of this assembly, "SunnyKitchen.Griddle[1]"
-/// an item of one, and "icon:coin" an icon.
+/// an item of one, and "icon:coin" an icon. A model also serves as a template or a picture.
 /// </summary>
 internal static partial class ContentMembers
 {
@@ -22,6 +22,8 @@ internal static partial class ContentMembers
     public static object? Resolve(string name, Type wanted) => Found.GetOrAdd(name, Find) switch
     {
         var value when wanted.IsInstanceOfType(value) => value,
+        Model model when wanted == typeof(Template) => new Template(() => model.ToNode(name)),
+        Model model when wanted.IsAssignableFrom(typeof(ModelPicture)) => new ModelPicture(model),
         _ => null,
     };
 
