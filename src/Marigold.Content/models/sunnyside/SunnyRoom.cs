@@ -1,0 +1,83 @@
+namespace Marigold.Content;
+
+/// <summary>Sunny Side's building: floors, walls, counters and the stores that lie about the kitchen.</summary>
+internal static class SunnyRoom
+{
+    private const float DoorWidth = 1.9f;
+
+    private static readonly Color Mint = Color.Hex(0xC4E6CF);
+    private static readonly Color Butter = Color.Hex(0xFFE3AC);
+    private static readonly Color Brick = Color.Hex(0xEE9B72);
+    private static readonly Color Sacking = Color.Hex(0xEBD5AA);
+    private static readonly Color Orange = Color.Hex(0xFF9626);
+    private static readonly Footprint Building = FloorPlan.Building;
+
+    public static readonly CounterStyle Counters = new(Palette.Teal, Palette.Cream, Palette.Wood.Lighter(0.08f), Palette.Marigold);
+
+    public static Model Floor { get; } = Model.Of(
+        Floors.Chequer(FloorPlan.Kitchen, 0.75f, Palette.Cream, Mint),
+        Floors.Planks(FloorPlan.DiningRoom, Palette.Wood));
+
+    public static Model BackWall { get; } = Model.Of(
+        Walls.Plain(Building.Size.X + 2 * Walls.Thickness, Butter, Palette.White),
+        Walls.Stripes(Building.Size.X, Butter.Lighter(0.4f)),
+        Walls.Panelling(Building.Size.X, Palette.Teal, Palette.White),
+        Shapes.Row(3, 6, Walls.Window(2.6f, 1.7f, Palette.White, Palette.Sky.Lighter(0.6f), Palette.Sky, panes: 3)).On(1.45f))
+        .At(0, 0, Building.Max.Y);
+
+    public static Model Fittings { get; } = Model.Of(
+        Counters.AllCounters(),
+        LowWalls(),
+        Doorway().Turned(yaw: -90).At(Building.Min.X, 0, FloorPlan.Entrance.Z),
+        LeftStores().At(-7.7f, 0, 0),
+        RightStores().At(7.75f, 0, 0),
+        Shapes.Row(2, 15.3f, Greenery.PottedPalm).At(0, 0, FloorPlan.ServingZ));
+
+    private static Model LowWalls()
+    {
+        var door = FloorPlan.Entrance.Z;
+        var side = Model.Of(Stretch(Building.Min.Y, door - DoorWidth / 2), Stretch(door + DoorWidth / 2, Building.Max.Y));
+        return side.Paired().With(
+            Walls.Low(Building.Size.X + 2 * Walls.Thickness, Brick, Palette.White).At(0, 0.002f, Building.Min.Y - Walls.Thickness));
+
+        static Model Stretch(float from, float to) =>
+            Walls.Low(to - from, Brick, Palette.White).Turned(yaw: -90).At(Building.Min.X, 0, (from + to) / 2);
+    }
+
+    private static Model Doorway()
+    {
+        const float PostHeight = 1.9f;
+        return Model.Of(
+            Shapes.RoundedBox(0.24f, PostHeight, 0.36f, Palette.Teal).At(DoorWidth / 2, 0, 0.15f).Paired(),
+            Shapes.Arc(DoorWidth / 2, 0.24f, Palette.Teal).At(0, PostHeight, 0.15f),
+            Shapes.Slab(Outlines.Rectangle(DoorWidth - 0.3f, 1.3f, 0.12f), 0.02f, Palette.Coral).At(0, 0, -0.4f));
+    }
+
+    private static Model LeftStores() => Model.Of(
+        Crate(Orange).Turned(yaw: 8).At(0.1f, 0, 1.5f),
+        Crate(Palette.Coral).Turned(yaw: -10).At(-0.2f, 0, 0.4f),
+        Sack().At(0.2f, 0, -0.9f),
+        Sack().Scaled(0.85f).Turned(yaw: 40).At(-0.5f, 0, -1.2f),
+        Sack().Scaled(0.9f).Turned(yaw: -25).At(-0.4f, 0, -2.2f));
+
+    private static Model RightStores() => Model.Of(
+        Churn().At(0, 0, 1.6f),
+        Churn().Scaled(0.85f).At(0.6f, 0, 1.2f),
+        Crate(Palette.Leaf).Turned(yaw: 12).At(0.3f, 0, -0.1f),
+        Sack().Turned(yaw: 15).At(0.5f, 0, -2.2f));
+
+    private static Model Crate(Color fruit) => Model.Of(
+        Shapes.Box(0.84f, 0.34f, 0.64f, Palette.Wood.Darker(0.25f)),
+        Shapes.Stack(2, Shapes.Box(0.9f, 0.14f, 0.7f, Palette.Wood.Lighter(0.15f)).On(0.04f)),
+        Shapes.Grid(3, 2, 0.26f, 0.27f, Shapes.Ball(0.135f, fruit).Glossy(0.5f)).On(0.28f),
+        Shapes.Row(2, 0.26f, Shapes.Ball(0.135f, fruit).Glossy(0.5f)).On(0.44f));
+
+    private static Model Sack() => Model.Of(
+        Shapes.SmoothLathe(Sacking, (0, 0), (0.42f, 0), (0.4f, 0.62f), (0.08f, 0.74f), (0.24f, 0.92f), (0, 0.88f)),
+        Shapes.Ring(0.15f, 0.05f, Palette.Coral).On(0.72f),
+        Greenery.Flower(Palette.Marigold, 0.15f).Turned(pitch: -62).At(0, 0.34f, -0.4f));
+
+    private static Model Churn() => Model.Of(
+        Shapes.Lathe(Color.Hex(0xC3CEDB), (0.28f, 0), (0.28f, 0.56f, 0.06f), (0.16f, 0.72f), (0.16f, 0.82f), (0.21f, 0.88f), (0, 0.94f)).Glossy(),
+        Shapes.Cylinder(0.288f, 0.14f, Palette.Teal).On(0.26f));
+}

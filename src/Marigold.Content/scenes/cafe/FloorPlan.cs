@@ -1,0 +1,70 @@
+namespace Marigold.Content;
+
+/// <summary>
+/// The measures that all cafes share. From front to back: the island with ten spots, the cook's aisle between two wings,
+/// the serving counter with four slots, and the dining room. Guests come in on the left.
+/// </summary>
+public static class FloorPlan
+{
+    public const float CameraYaw = -12;
+    public const float CameraPitch = 37;
+
+    public const float CounterHeight = 0.8f;
+    public const float CounterDepth = 1.05f;
+
+    public const int IslandSpots = 10;
+    public const float SpotWidth = 1.05f;
+    public const float IslandWidth = IslandSpots * SpotWidth + 0.1f;
+    public const float IslandZ = -0.35f;
+
+    public const float WingX = 5.6f;
+    public const float WingFront = 0.62f;
+    public const float ServingZ = 3.05f;
+    public const float ServingBack = ServingZ + CounterDepth / 2;
+
+    public const int GuestSlots = 4;
+
+    /// <summary>The kitchen and the dining room together.</summary>
+    public static readonly Footprint Building = new(-9, -3.2f, 9, 11.5f);
+
+    public static readonly Footprint Kitchen = Building with { Max = new Vector2(Building.Max.X, ServingBack) };
+    public static readonly Footprint DiningRoom = Building with { Min = new Vector2(Building.Min.X, ServingBack) };
+
+    /// <summary>Where the cook's feet may be.</summary>
+    public static readonly Footprint Aisle = new(-4.75f, 0.6f, 4.75f, 2.15f);
+
+    /// <summary>The lane from the door along the counter. Nothing may stand in it.</summary>
+    public static readonly Footprint GuestLane = new(-12, ServingBack + 0.3f, 5.5f, 5.6f);
+
+    /// <summary>Outside the door, beyond the edge of a level's view.</summary>
+    public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
+
+    public static readonly Vector3 CookStart = new(0, 0, 1.4f);
+
+    /// <summary>The floor point in the middle of a level's view.</summary>
+    public static readonly Vector3 KitchenView = new(-0.5f, 0, 4.3f);
+
+    public static readonly Vector3 DiningView = new(-0.8f, 0, 7.2f);
+
+    public static KitchenSpot Bin => new(new Vector3(6.05f, 0, IslandZ), new Vector3(4.7f, 0, 0.65f));
+
+    /// <summary>From 0, on the left.</summary>
+    public static KitchenSpot Island(int index)
+    {
+        var x = (index - (IslandSpots - 1) / 2f) * SpotWidth;
+        return new KitchenSpot(new Vector3(x, CounterHeight, IslandZ), new Vector3(x, 0, 0.75f));
+    }
+
+    /// <summary>0 is the front spot, 1 the back one.</summary>
+    public static KitchenSpot LeftWing(int index) => Wing(-1, index);
+
+    /// <inheritdoc cref="LeftWing"/>
+    public static KitchenSpot RightWing(int index) => Wing(1, index);
+
+    /// <summary>The x of a place at the serving counter, from 0 on the left.</summary>
+    public static float SlotX(int slot) => (slot - (GuestSlots - 1) / 2f) * 2.45f - 0.1f;
+
+    private static KitchenSpot Wing(int side, int index) => new(
+        new Vector3(side * WingX, CounterHeight, 1.2f + index * 1.6f),
+        new Vector3(side * 4.6f, 0, 1.2f + index * 0.85f));
+}
