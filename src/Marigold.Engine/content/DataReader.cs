@@ -48,6 +48,13 @@ internal sealed class DataReader(Assets assets, string file)
     private object Read(JsonElement json, Type type, string place)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
+        if (DataShape.Of(type).SoleField is { } sole)
+        {
+            var wrapper = Activator.CreateInstance(type)!;
+            sole.SetValue(wrapper, Read(json, sole.FieldType, place));
+            return wrapper;
+        }
+
         return json.ValueKind switch
         {
             JsonValueKind.String => ReadText(json.GetString()!, type, place),

@@ -16,11 +16,15 @@ internal sealed class DataShape
         var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
         Fields = fields.ToDictionary(field => field.Name);
         Required = [.. fields.Where(field => field.IsDefined(typeof(RequiredMemberAttribute))).Select(field => field.Name)];
+        SoleField = type.IsDefined(typeof(WrittenAsItsFieldAttribute)) ? fields.Single() : null;
     }
 
     public Dictionary<string, FieldInfo> Fields { get; }
 
     public string[] Required { get; }
+
+    /// <summary>The field that stands for the whole object; see <see cref="WrittenAsItsFieldAttribute"/>.</summary>
+    public FieldInfo? SoleField { get; }
 
     public static DataShape Of(Type type) => Known.GetOrAdd(type, static type => new DataShape(type));
 

@@ -53,6 +53,7 @@ internal sealed class DataWriter(IReadOnlyDictionary<object, string> resolvedNam
             KeyValuePair.Create(key.ToString()!, Write(entries[key], declared.GenericTypeArguments[1])))),
         IEnumerable items when DataShape.ItemTypeOf(declared) is { } itemType =>
             new JsonArray([.. items.Cast<object>().Select(item => Write(item, itemType))]),
+        _ when DataShape.Of(value.GetType()).SoleField is { } sole => Write(sole.GetValue(value), sole.FieldType),
         _ => WriteObject(value, Nullable.GetUnderlyingType(declared) ?? declared),
     };
 }

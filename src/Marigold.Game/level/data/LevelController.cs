@@ -1,0 +1,78 @@
+namespace Marigold.Levels;
+
+/// <summary>Finds a cafe's levels by number, and holds the current one and what the last win paid.</summary>
+public static class LevelController
+{
+    public static readonly Signal<Cafe> OnLevelChange = new();
+    public static readonly Signal<Cafe> OnLevelLoaded = new();
+    public static readonly Signal OnNoLevels = new();
+
+    /// <summary>The start window is to be shown. A level loaded by number is not yet current when this is raised.</summary>
+    public static readonly Signal OnLevelFound = new();
+
+    /// <summary>The level being played or to be played next; none after the last one.</summary>
+    public static Level? currentLevel;
+
+    /// <summary>The level's reward and the coins earned, and the advertisement bonus once that is paid.</summary>
+    public static Price levelReward = new();
+
+    public static Price levelAdBonusReward = new();
+
+    public static BoosterReward speedBoosterReward;
+    public static BoosterReward waitingBoosterReward;
+    public static BoosterReward anydishBoosterReward;
+    public static BoosterReward noburntBoosterReward;
+    public static BoosterReward instantBoosterReward;
+    public static BoosterReward twiceCoinsBoosterReward;
+
+    /// <summary>The level of that number, if there is one. Raises nothing.</summary>
+    public static Level? FindLevel(Cafe cafe, int levelNumber) =>
+        Runtime.Assets.TryLoad<Level>($"{cafe.levelsPath}/Level{levelNumber:0000}", out var level) ? level : null;
+
+    public static Level? LoadLevel(Cafe cafe, int levelNumber, bool startLevel)
+    {
+        if (cafe.isInfiniteLevels)
+            return null;
+
+        var level = FindLevel(cafe, levelNumber);
+        if (level is null)
+            OnNoLevels.Raise();
+        else if (startLevel)
+            OnLevelFound.Raise();
+        return level;
+    }
+
+    public static Level? LoadCustomLevel(Cafe cafe, int levelNumber) => LoadLevel(cafe, levelNumber, startLevel: false);
+
+    public static bool LoadCurrentLevel(Cafe cafe, bool startLevel)
+    {
+        if (!MakeCurrent(LoadLevel(cafe, cafe.currentLevelNumber, startLevel)))
+            return false;
+        OnLevelLoaded.Raise(cafe);
+        return true;
+    }
+
+    public static bool LoadCurrentLevel(Level? levelToLoad, bool doShowStartWindow)
+    {
+        if (!MakeCurrent(levelToLoad))
+            return false;
+        if (doShowStartWindow)
+            OnLevelFound.Raise();
+        return true;
+    }
+
+    public static bool LoadEventLevel(Cafe cafe) => MakeCurrent(FindLevel(cafe, 1));
+
+    public static void NextLevel(Cafe cafe)
+    {
+        cafe.currentLevelNumber++;
+        OnLevelChange.Raise(cafe);
+    }
+
+    private static bool MakeCurrent(Level? level)
+    {
+        currentLevel = level;
+        level?.LoadTasks();
+        return level is not null;
+    }
+}
