@@ -1,1 +1,16 @@
-return 0;
+using Marigold.Desktop;
+
+try
+{
+    using var closing = new CloseSignals();
+    using var folder = DataFolder.Claim();
+    using var log = new LogFile(folder.Path);
+    using var window = new GameWindow();
+    new DesktopGame(folder, log, window, closing).Run();
+    return 0;
+}
+catch (CannotStartException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

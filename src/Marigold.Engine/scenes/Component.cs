@@ -86,6 +86,10 @@ public abstract partial class Component
             IsRunning = true;
             Runtime.Lifecycle.Add(this);
             Call(static component => component.Enabled());
+
+            // It may have switched itself off halfway through, and gone on to listen.
+            if (!IsRunning)
+                StopListening();
         }
         else if (!shouldRun && IsRunning)
         {

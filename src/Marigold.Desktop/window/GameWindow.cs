@@ -1,0 +1,113 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Marigold.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Marigold Cafe";
+    private const int FirstWidth = 1280, FirstHeight = 720;
+    private const int LeastWidth = 640, LeastHeight = 360;
+    private const float UsualRefreshRate = 60;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // Left without a display, SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new CannotStartException("Marigold Cafe needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        var (width, height) = FirstSize();
+        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new CannotStartException("Marigold Cafe needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+    }
+
+    /// <summary>The drawing surface, which on a high-density screen has more pixels than the window has points.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>How long the window's screen shows one frame.</summary>
+    public TimeSpan RefreshPeriod
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+        }
+    }
+
+    public static void OpenLink(string address)
+    {
+        Log.Info($"Opening {address}");
+        if (!SDL_OpenURL(address))
+            Log.Warning($"The link could not be opened: {SDL_GetError()}");
+    }
+
+    public static void SetClipboard(string text) => SDL_SetClipboardText(text);
+
+    /// <param name="rgba">The pixels of a square picture, row by row from the top, with straight alpha.</param>
+    public void SetIcon(ReadOnlySpan<byte> rgba, int side)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, side * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Where windows are measured in pixels, it grows with the desktop's scale, as far as the screen has room.</summary>
+    private static (int Width, int Height) FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / FirstWidth, (float)room.h / FirstHeight));
+        return (Maths.Round(FirstWidth * scale), Maths.Round(FirstHeight * scale));
+    }
+}

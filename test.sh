@@ -1,0 +1,63 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds, checks the content and runs every test. The last line is "N passed, N failed".
+set -uo pipefail
+cd "$(dirname "$0")" || exit 1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+
+# What the window tests and the pictures need: a virtual screen, a hand on its mouse, and OpenGL in software.
+debian_packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
+results=artifacts/test-results
+passed=0
+failed=0
+
+install_window_tools() {
+  if command -v dpkg-query >/dev/null; then
+    local package missing=() as_root=()
+    for package in "${debian_packages[@]}"; do
+      dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+    ((EUID == 0)) || as_root=(sudo)
+    echo "Installing ${missing[*]}"
+    "${as_root[@]}" apt-get update -qq
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null && return 0
+    echo "These packages are missing and could not be installed: ${missing[*]}"
+    return 1
+  fi
+  command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return 0
+  echo "The window tests need Xvfb, xdotool and Mesa's OpenGL. Install them with this system's package manager."
+  return 1
+}
+
+# step TITLE COMMAND...: a step that fails counts as one failure.
+step() {
+  echo "== $1"
+  "${@:2}" && return 0
+  echo "FAILED: $1"
+  failed=$((failed + 1))
+  return 1
+}
+
+total_of() {
+  cat "$results"/*.trx 2>/dev/null | sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+run_tests() {
+  rm -rf "$results"
+  dotnet test -c Release --no-build --logger 'trx;LogFilePrefix=run' --results-directory "$results"
+  local status=$?
+  passed=$(total_of passed)
+  failed=$((failed + $(total_of failed)))
+  # A test process that crashed reports no failed test.
+  ((status == 0 || $(total_of failed) > 0))
+}
+
+step "Tools for the window tests" install_window_tools
+if step "Build" dotnet build -c Release -v quiet; then
+  step "Formatting" dotnet format whitespace --no-restore --verify-no-changes
+  step "Content" dotnet run -c Release --no-build --project tools/Marigold.Workbench -- check
+  step "Tests" run_tests
+fi
+
+echo "$passed passed, $failed failed"
+((failed == 0 && passed > 0))
