@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Marigold.Desktop.Tests;
+
+/// <summary>The executable as a player starts it, in a process of its own.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+
+    /// <param name="home">Stands for the user's application data folder.</param>
+    public RealGame(string home, VirtualScreen? screen, params (string Name, string Value)[] environment)
+    {
+        Folder = FolderIn(home);
+        var description = Programs.Describe("dotnet", Path.Combine(AppContext.BaseDirectory, "Marigold.Desktop.dll"));
+        description.Environment["XDG_DATA_HOME"] = home;
+        description.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
+        description.Environment["DISPLAY"] = screen?.Display;
+        description.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        description.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            description.Environment[name] = value;
+
+        process = Process.Start(description)!;
+        process.BeginOutputReadLine();
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Folder { get; }
+
+    public string Log => Read("game.log");
+
+    public string Progress => Read("progress.json");
+
+    public static string FolderIn(string home) => Path.Combine(home, "MarigoldCafe");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.WaitForExit(100))
+                Assert.Fail($"The game ended with {process.ExitCode} before {what}.\n{errorOutput.Result}\n{Log}");
+            Assert.True(waited.Elapsed < Programs.Patience, $"Waited in vain until {what}.\n{Log}");
+        }
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Programs.Patience), $"The game did not end.\n{Log}");
+        return (process.ExitCode, errorOutput.Result.Trim());
+    }
+
+    public int Terminate()
+    {
+        Programs.Terminate(process);
+        return WaitForExit().Code;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    /// <returns>Nothing while the file is missing or being replaced.</returns>
+    private string Read(string name)
+    {
+        try
+        {
+            var sharing = FileShare.ReadWrite | FileShare.Delete;
+            using var reader = new StreamReader(File.Open(Path.Combine(Folder, name), FileMode.Open, FileAccess.Read, sharing));
+            return reader.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}
