@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using Marigold.Content;
+
+namespace Marigold.Testing;
+
+// Seconds here are the player's: they pass also while the game's time scale is 0.
+public sealed partial class Playtest
+{
+    public const float FrameTime = 1 / 60f;
+
+    /// <summary>Seconds to wait for something that ought to come by itself.</summary>
+    private const float Patience = 20;
+
+    private static bool HasArrived => Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or "UIScene") }] && !Runtime.Scenes.IsLoading;
+
+    public Playtest Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(FrameTime);
+            Runtime.Step(FrameTime);
+            FailOnErrors();
+        }
+        return this;
+    }
+
+    public Playtest Wait(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Plays on until the condition holds, and fails if it does not within some seconds.</summary>
+    public Playtest WaitUntil(Func<bool> condition, float within = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        TryWait(condition, within) ? this : throw Failure($"Waited {within} s in vain for {what}. {Situation}");
+
+    /// <summary>Until a cafe or the map has loaded and the loading screen is gone.</summary>
+    public Playtest WaitForCafe() => WaitUntil(() => HasArrived, what: "a cafe").Step();
+
+    private static string Situation => $"The scene is {Runtime.Scenes.Current.Name}.";
+
+    private static int FramesIn(float seconds) => Maths.Round(seconds / FrameTime);
+
+    private bool TryWait(Func<bool> condition, float seconds)
+    {
+        for (var frames = FramesIn(seconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+}

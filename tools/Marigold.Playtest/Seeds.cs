@@ -1,0 +1,30 @@
+namespace Marigold.Testing;
+
+/// <summary>Writes the progress of a player who has been here before, for the <c>seed</c> of a playtest.</summary>
+public static partial class Seeds
+{
+    public static void AcceptedPolicy()
+    {
+        Runtime.Preferences.Set("privacyPolicyAccepted", 1);
+        Runtime.SaveFile.Set("version", Runtime.Platform.Version);
+    }
+
+    /// <summary>The cafe is open, at a level, and the one in which the player was last.</summary>
+    public static void Cafe(string cafe, int level)
+    {
+        Runtime.Preferences.Set("lastOpenedCafe", cafe + "Scene");
+        Runtime.SaveFile.Set(cafe + "open", true);
+        Runtime.SaveFile.Set(cafe + "currentLevel", level);
+        if (level > 1 || cafe != "Cafe01")
+            Runtime.SaveFile.Set("FirstLevelComplete", true);
+    }
+
+    public static void Wallet(int? coins = null, int? gems = null, int? cash = null)
+    {
+        foreach (var (key, sum) in new[] { ("CurrencyCoins", coins), ("CurrencyGems", gems), ("CurrencyCash", cash) })
+        {
+            if (sum is not null)
+                Runtime.SaveFile.Set(key, sum.Value);
+        }
+    }
+}
