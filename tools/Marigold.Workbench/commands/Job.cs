@@ -31,7 +31,7 @@ internal sealed record Job<T>(string Name, Action<T> Run)
         }
         catch (Exception exception)
         {
-            return exception is PlaytestException ? exception.Message : exception.ToString();
+            return Report.Describe(exception);
         }
     }
 }

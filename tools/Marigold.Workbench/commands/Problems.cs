@@ -21,7 +21,7 @@ public sealed class Problems
         }
         catch (Exception exception)
         {
-            Add(place, exception is PlaytestException ? exception.Message : exception.ToString());
+            Add(place, Report.Describe(exception));
         }
     }
 }

@@ -15,6 +15,10 @@ internal static class Report
             Console.WriteLine($"         {problem}");
     }
 
+    /// <summary>A fault in the content or the play explains itself; for any other the stack says where to look.</summary>
+    public static string Describe(Exception exception) =>
+        exception is PlaytestException or ContentException ? exception.Message : exception.ToString();
+
     /// <returns>The exit code.</returns>
     public static int Refuse(string reason)
     {
