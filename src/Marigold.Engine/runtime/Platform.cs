@@ -19,6 +19,7 @@ public sealed record Platform
     /// <summary>For tests: saves within the frame and without waiting for the disk, instead of durably on another thread.</summary>
     public bool QuickSaves { get; init; }
 
+    public ITextMeasurer TextMeasurer { get; init; } = new EvenTextMeasurer();
     public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
 
     public Func<bool> IsOnline { get; init; } = () => false;

@@ -10,6 +10,10 @@ public static class Runtime
     public static Input Input { get; private set; } = null!;
     public static Scenes Scenes { get; private set; } = null!;
     public static Tweens Tweens { get; private set; } = null!;
+    public static Widgets Widgets { get; private set; } = null!;
+    public static Views Views { get; private set; } = null!;
+    public static Popups Popups { get; private set; } = null!;
+    public static Flow Flow { get; private set; } = null!;
     public static Assets Assets { get; private set; } = null!;
     public static Texts Texts { get; private set; } = null!;
     public static Progress Progress { get; private set; } = null!;
@@ -46,6 +50,10 @@ public static class Runtime
         Navigation = new Navigation();
         Audio = new AudioMixer();
         Scenes = new Scenes();
+        Widgets = new Widgets(Screen);
+        Views = new Views(Scenes);
+        Popups = new Popups();
+        Flow = new Flow();
     }
 
     /// <summary>Gives the run its data objects and texts, in place of any it had.</summary>
@@ -62,6 +70,9 @@ public static class Runtime
         Input.BeginFrame();
         Scenes.FinishLoading();
         Lifecycle.StartPending();
+        Widgets.Dispatch(Input);
+        Flow.Move();
+        Popups.ShowNext();
         Lifecycle.Frame();
         Routines.Resume();
         Tweens.Advance();

@@ -1,0 +1,60 @@
+namespace Marigold.Engine;
+
+/// <summary>
+/// A rectangle on a canvas; by itself an unseen group. <see cref="Node.LocalPosition"/> is the offset of its pivot from its
+/// anchor in canvas units, y up, and <see cref="Node.Position"/> is its pivot in screen pixels.
+/// </summary>
+public partial class Widget(string name = "") : Node(name)
+{
+    /// <summary>Multiplies that of everything below it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Light added to it and everything below it, from 0 to 1.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Draws it and everything below it without colour.</summary>
+    public bool Greyscale { get; set; }
+
+    /// <summary>What lies outside its rectangle is neither drawn nor tapped.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>A tap on its rectangle goes no further. Controls and popups start with it on.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Taps go through it and everything below it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>Its own switch. While it is off, the controls in it are disabled but still block the pointer.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var button in FindAll<Button>().ToList())
+                button.RefreshState();
+        }
+    } = true;
+
+    public bool IsInteractable => Interactable && (Container?.IsInteractable ?? true);
+
+    /// <summary>The upright rectangle around it, in screen pixels.</summary>
+    public Rect ScreenRect => Rect.Transformed(World);
+
+    /// <summary>For the host, to keep what it has drawn for this widget.</summary>
+    public object? Rendering { get; set; }
+
+    internal virtual bool LetsPointerThrough => IgnoresPointer;
+
+    /// <summary>A screen point in the space of <see cref="Rect"/>; not a number while the widget is scaled to nothing.</summary>
+    public Vector2 ToLocal(Vector2 screenPoint)
+    {
+        var world = World;
+        Matrix3x2.Invert(new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42), out var toLocal);
+        return Vector2.Transform(screenPoint, toLocal);
+    }
+
+    public virtual bool Covers(Vector2 screenPoint) => Rect.Contains(ToLocal(screenPoint));
+}
