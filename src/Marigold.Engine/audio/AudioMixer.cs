@@ -16,6 +16,7 @@ public sealed class AudioMixer
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Lock gate = new();
     private long started;
+    private volatile bool hasDevice;
 
     public AudioGroup Effects { get; } = new();
 
@@ -24,9 +25,17 @@ public sealed class AudioMixer
     /// <summary>Everything falls silent, and goes on later from where it was.</summary>
     internal bool IsPaused { get; set; }
 
+    /// <summary>Has a long clip synthesised ahead of time, if there is a device to play it on.</summary>
+    public void Prepare(AudioClip? clip)
+    {
+        if (hasDevice)
+            clip?.Request();
+    }
+
     /// <summary>Fills a buffer with the next left and right samples in turn, from -1 to 1. Any thread may call it.</summary>
     public void Mix(Span<float> output)
     {
+        hasDevice = true;
         output.Clear();
         lock (gate)
         {

@@ -38,11 +38,9 @@ internal sealed class Voice
 
         var isReleased = Source is null;
         var goal = isReleased || isPaused ? 0 : Volume * group.Gain;
-        // An effect keeps its attack; a loop is cut from the middle of a sound, so it has to be eased in.
-        if (position == 0 && (!Loops || isReleased))
-            gain = goal;
-        else if (position == 0 && Source is not null)
-            gain = 0;
+        // An effect keeps its attack; a loop begins in the middle of a sound, so it has to be eased in.
+        if (position == 0)
+            gain = Loops ? 0 : goal;
 
         if (isReleased && gain == 0)
             clip = null;

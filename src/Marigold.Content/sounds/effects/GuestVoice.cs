@@ -3,10 +3,6 @@ namespace Marigold.Content;
 /// <summary>The wordless things that a guest says, a few takes of each.</summary>
 public sealed class GuestVoice
 {
-    public static readonly GuestVoice Low = new(nameof(Low), hertz: 135, brightness: 0.95f);
-    public static readonly GuestVoice Middle = new(nameof(Middle), hertz: 225, brightness: 1.12f);
-    public static readonly GuestVoice High = new(nameof(High), hertz: 340, brightness: 1.3f);
-
     private const float Gap = 0.02f;
 
     // A vowel is the two frequencies at which the mouth resonates.
@@ -14,6 +10,11 @@ public sealed class GuestVoice
     private static readonly Vector2 Oh = new(480, 850), Oo = new(330, 760), Mm = new(250, 420);
 
     private static readonly float[] VocalCords = [.. Enumerable.Range(2, 20).Select(harmonic => MathF.Pow(harmonic, -1.2f))];
+
+    // These are made of the vowels, so they have to come after them.
+    public static readonly GuestVoice Low = new(nameof(Low), hertz: 135, brightness: 0.95f);
+    public static readonly GuestVoice Middle = new(nameof(Middle), hertz: 225, brightness: 1.12f);
+    public static readonly GuestVoice High = new(nameof(High), hertz: 340, brightness: 1.3f);
 
     private readonly float hertz;
     private readonly float brightness;

@@ -40,7 +40,7 @@ internal static class CookingTheme
     {
         Staff[] drums = [Kick.Beat("x o x o"), Brush.Beat(". x . x | . x . x | . x . x | . . x . . o x o"), Shaker.Beat("o x o x o x o x")];
         Staff[] band = [Guitar.Chords(". x . o . x . o", lowest: "G3"), Bass.Bass("1 - 5 . 8 - 5 . | 1 - . 1 5 - 3 ."), .. drums];
-        var stabs = Keys.Chords("x - . . x . . . | x . . x . . . .", lowest: "C4");
+        var stabs = Keys.Chords("x - . . x . . . | . x . . . x . .", lowest: "C4");
 
         return new Song(beatsPerMinute: 136, swing: 0.05f)
             .Section(VerseChords + OpenEndChords, [Marimba.Melody(Verse + OpenEnd), .. band])

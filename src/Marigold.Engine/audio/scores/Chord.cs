@@ -13,7 +13,8 @@ internal sealed record Chord(int Root, int[] Intervals)
             "m6" => [0, 3, 7, 9],
             "7" => [0, 4, 7, 10],
             "m7" => [0, 3, 7, 10],
-            "maj7" => [0, 4, 7, 11],
+            // The ninth stands in for the root, which would rub against the seventh. The bass has the root.
+            "maj7" => [2, 4, 7, 11],
             _ => throw new FormatException($"\"{name}\" is no known chord."),
         };
         return new Chord(root, intervals);

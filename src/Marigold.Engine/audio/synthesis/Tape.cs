@@ -12,8 +12,11 @@ public sealed class Tape
     private const int BlockFrames = AudioMixer.SampleRate / 10;
     private const float ShortestFade = 0.005f;
 
+    /// <summary>A note is made this much too long, so that it also serves for one held a little longer.</summary>
+    private const float Spare = 0.1f;
+
     private readonly List<Take> takes = [];
-    private readonly Dictionary<(Instrument, float), Waveform> notes = [];
+    private readonly Dictionary<(Instrument, float Hertz), (Waveform Wave, float Seconds)> notes = [];
 
     /// <param name="volume">The height of the waveform's peak, compared with the others on the tape.</param>
     /// <param name="echo">How much of it goes to the room.</param>
@@ -24,9 +27,9 @@ public sealed class Tape
     public Tape Play(Instrument instrument, float hertz, float at, float held, float volume = 1, float pan = 0, float echo = 0.2f)
     {
         var seconds = held + instrument.Release;
-        if (!notes.TryGetValue((instrument, hertz), out var wave) || wave.Seconds < seconds)
-            notes[(instrument, hertz)] = wave = instrument.Sound(hertz, seconds).Normalised();
-        return Lay(wave, at, held, instrument.Release, volume, pan, echo);
+        if (!notes.TryGetValue((instrument, hertz), out var note) || note.Seconds < seconds)
+            notes[(instrument, hertz)] = note = (instrument.Sound(hertz, seconds + Spare).Normalised(), seconds + Spare);
+        return Lay(note.Wave, at, held, instrument.Release, volume, pan, echo);
     }
 
     /// <summary>Adds a bar of a melody, written as <see cref="Notation"/> describes, that lasts <paramref name="seconds"/>.</summary>

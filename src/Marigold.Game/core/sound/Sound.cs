@@ -14,7 +14,7 @@ public sealed record Sound(AudioClip? audioClip = null, float volume = 1)
         source.Stop();
         source.Clip = audioClip;
         source.Group = isMusic ? Runtime.Audio.Music : Runtime.Audio.Effects;
-        source.Volume = volume;
+        source.Volume = (isMusic ? SettingsController.isMusicOn : SettingsController.isSoundOn) ? volume : 0;
         source.Loop = isLoop;
         source.Play();
     }
