@@ -23,16 +23,16 @@ public sealed class GuestVoice
     private GuestVoice(string name, float hertz, float brightness)
     {
         (this.hertz, this.brightness) = (hertz, brightness);
-        Order = Takes(name + nameof(Order), loudness: -24,
+        Order = Takes(name + nameof(Order), loudness: -22,
             [new(Eh, Eh, 2, 3, 0.1f), new(Oh, Oo, 0, 5, 0.2f)],
             [new(Mm, Ah, 0, 1, 0.1f), new(Oo, Ee, 4, 4, 0.09f), new(Mm, Oh, 2, 6, 0.16f)]);
-        Idle = Takes(name + nameof(Idle), loudness: -29,
+        Idle = Takes(name + nameof(Idle), loudness: -27,
             [new(Mm, Mm, 0, 3, 0.35f)],
             [new(Mm, Oo, 4, 4, 0.15f), new(Mm, Oo, 2, 2, 0.15f), new(Mm, Oo, 0, 0, 0.26f)]);
-        Happy = Takes(name + nameof(Happy), loudness: -22,
+        Happy = Takes(name + nameof(Happy), loudness: -20,
             [new(Ee, Ah, 3, 7, 0.13f), new(Eh, Ee, 9, 7, 0.24f)],
             [new(Oo, Oo, 2, 5, 0.12f), new(Oo, Oh, 11, 8, 0.27f)]);
-        Angry = Takes(name + nameof(Angry), loudness: -22,
+        Angry = Takes(name + nameof(Angry), loudness: -20,
             [new(Mm, Ah, 2, -5, 0.3f, Growl: 0.6f)],
             [new(Ah, Ah, 1, 0, 0.11f, Growl: 0.4f), new(Oh, Mm, -2, -7, 0.3f, Growl: 0.7f)]);
     }

@@ -8,9 +8,9 @@ namespace Marigold.Content;
 public static partial class Sounds
 {
     // Loudness in decibels. The more often a sound is heard, or the longer it lasts, the softer it is.
-    private const float Faint = -29;
-    private const float Quiet = -24;
-    private const float Plain = -20;
+    private const float Faint = -27;
+    private const float Quiet = -22;
+    private const float Plain = -19;
     private const float Festive = -17;
 
     public static readonly AudioClip Button = Effect(Quiet, tape => tape

@@ -4,7 +4,7 @@ namespace Marigold.Content;
 public static class Music
 {
     /// <summary>A little below the effects, so that the kitchen is always heard.</summary>
-    private const float Loudness = -21;
+    private const float Loudness = -23;
 
     public static readonly AudioClip Cafe = new(nameof(Cafe), () => CafeTheme.Compose().MixDown(Loudness));
     public static readonly AudioClip Cooking = new(nameof(Cooking), () => CookingTheme.Compose().MixDown(Loudness));
