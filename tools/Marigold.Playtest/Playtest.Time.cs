@@ -33,8 +33,6 @@ public sealed partial class Playtest
     /// <summary>Until a cafe or the map has loaded and the loading screen is gone.</summary>
     public Playtest WaitForCafe() => WaitUntil(() => HasArrived, what: "a cafe").Step();
 
-    private static string Situation => $"The scene is {Runtime.Scenes.Current.Name}.";
-
     private static int FramesIn(float seconds) => Maths.Round(seconds / FrameTime);
 
     private bool TryWait(Func<bool> condition, float seconds)
