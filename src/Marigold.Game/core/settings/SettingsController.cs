@@ -10,6 +10,8 @@ public sealed class SettingsController : Component
     public static bool isSoundOn { get; private set; } = true;
     public static bool isMusicOn { get; private set; } = true;
 
+    private static AudioGroup uiAudioMixer => Runtime.Audio.Effects;
+
     public static void MusicSettingsChange(bool value, bool doSave)
     {
         isMusicOn = value;
@@ -23,5 +25,6 @@ public sealed class SettingsController : Component
         isSoundOn = value;
         if (doSave)
             OnSaveSettings.Raise();
+        uiAudioMixer.Volume = value ? AudioGroup.Normal : AudioGroup.Silent;
     }
 }
