@@ -22,5 +22,6 @@ public static class MarigoldCafe
     {
         Runtime.UseContent(Data);
         Runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+        Runtime.Scenes.Register(UIScene.Name, UIScene.Build);
     }
 }

@@ -5,7 +5,23 @@ public static class LoadingScene
 {
     public const string Name = "LoadingScene";
 
-    public static Node Build() => new Node().Holding(
-        new Node("Tuning").With(new GameDataHandler { _data = Runtime.Assets.Load<GameData>("settings") }),
-        new Node("Pause").With(new PauseController()));
+    public static Node Build()
+    {
+        var cafes = Runtime.Assets.LoadAll<Cafe>("cafes");
+        var tray = cafes.Find(cafe => cafe.isFirstCafe)?.upgradeItems.Find(item => item.upgradeEquip.Exists(equip => equip.isTray));
+        return new Node().Holding(
+            new Node("Tuning").With(new GameDataHandler { _data = Runtime.Assets.Load<GameData>("settings") }),
+            new Node("Saving").With(new SaveLoadManager { trayItem = tray }),
+            new Node("Energy").With(new EnergyController { AdvancedSettings = Store("energy") }),
+            new Node("Lives").With(new LivesController
+            {
+                BaseSettings = Runtime.Assets.Load<LivesBaseSettings>("lives"),
+                AdvancedSettings = Store("lives"),
+            }),
+            new Node("Pause").With(new PauseController()),
+            new Node("Scenes").With(new SceneLoadingController { cafes = cafes }),
+            new Node("Privacy").With(new PrivacyPolicy(), new AppVersionController()));
+    }
+
+    private static LivesAdvancedSettings Store(string id) => new() { Id = id, CustomTexts = { FullLives = new Term("UI/ui_lives_full").Text } };
 }

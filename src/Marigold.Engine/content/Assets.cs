@@ -32,8 +32,8 @@ public sealed class Assets
         return result is not null;
     }
 
-    /// <summary>Every object of a kind in a folder and below it, or in one file.</summary>
-    public List<T> LoadAll<T>(string folder) where T : DataObject => [.. List(folder).Select(Find).OfType<T>()];
+    /// <summary>Every object of a kind in a folder and below it, or in one file. Those of other kinds stay unloaded.</summary>
+    public List<T> LoadAll<T>(string folder) where T : DataObject => [.. List(folder).Where(MayBe<T>).Select(Find).OfType<T>()];
 
     /// <summary>The paths of the objects in a folder and below it, or in one file: files by name, a file's members as written.</summary>
     public IEnumerable<string> List(string folder = "") => Files(folder).SelectMany(file =>
@@ -90,6 +90,20 @@ public sealed class Assets
 
     private static bool IsMember(string name) => name.StartsWith('#');
 
+    /// <summary>The part of a file that holds an object's "$type": the object itself, or else the file.</summary>
+    private static JsonElement Typed(JsonElement root, string member) =>
+        root.TryGetProperty(member, out var json) && json.ValueKind == JsonValueKind.Object && json.TryGetProperty(DataShape.TypeKey, out _)
+            ? json
+            : root;
+
+    // An object of no known kind passes, so that loading it reports the fault.
+    private bool MayBe<T>(string path)
+    {
+        var file = path.Split('#')[0];
+        return !Typed(Source.Read(file), path[file.Length..]).TryGetProperty(DataShape.TypeKey, out var name)
+            || Source.FindType(name.ToString(), typeof(DataObject))?.IsAssignableTo(typeof(T)) != false;
+    }
+
     private DataObject? Read(string path)
     {
         var file = path.Split('#')[0];
@@ -105,8 +119,7 @@ public sealed class Assets
         if (member.Length > 0 && root.EnumerateObject().Select(other => other.Name).FirstOrDefault(IsStray) is { } stray)
             throw reader.Fault(stray, "in a file of several objects, every name starts with #");
 
-        var typed = json.ValueKind == JsonValueKind.Object && json.TryGetProperty(DataShape.TypeKey, out _) ? json : root;
-        var data = Add(path, (DataObject)reader.Create(typed, typeof(DataObject), member));
+        var data = Add(path, (DataObject)reader.Create(Typed(root, member), typeof(DataObject), member));
         reader.Fill(data, json, member);
         return data;
 

@@ -10,5 +10,6 @@ public sealed partial class UIController : Component
 
     protected override void Enabled()
     {
+        ListenToPrivacy();
     }
 }

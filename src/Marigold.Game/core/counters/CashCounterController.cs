@@ -1,0 +1,4 @@
+namespace Marigold.Core;
+
+/// <inheritdoc/>
+public sealed class CashCounterController() : CurrencyCounterController(Currency.OnCashAmountChange, Currency.GetCash, Currency.UpdateCash);

@@ -1,0 +1,4 @@
+namespace Marigold.Core;
+
+/// <inheritdoc/>
+public sealed class CoinsCounterController() : CurrencyCounterController(Currency.OnCoinsAmountChange, Currency.GetCoins, Currency.UpdateCoins);

@@ -1,0 +1,57 @@
+namespace Marigold.Core;
+
+/// <summary>The store of energy, which pays for starting a level.</summary>
+public sealed class EnergyController : LivesManager
+{
+    private const string FirstRunKey = "EnergyApplied";
+
+    /// <summary>The energy, its maximum, and whether counters are to leave the change to a flying icon.</summary>
+    public static readonly Signal<int, int, bool> OnEnergyAmountChanged = new();
+
+    public static readonly Signal<string> OnEnergyRecoveryTimeChanged = new();
+
+    /// <summary>The energy left after paying for a level.</summary>
+    public static readonly Signal<int> OnConsumeEnergyAnalyticEvent = new();
+
+    public static LivesStatus currentLivesStatus { get; private set; } = new();
+
+    /// <summary>Makes the counters show what silent changes have added.</summary>
+    public static void UpdateEnergyValue() => OnEnergyAmountChanged.Raise(currentLivesStatus.CurrentLives, currentLivesStatus.MaxLives, false);
+
+    protected override void Created()
+    {
+        var tuning = GameDataHandler.data;
+        (BaseSettings.DefaultMaxLives, BaseSettings.MinutesToRecover) = (tuning.maxEnergy, tuning.regainEnergyTime);
+        base.Created();
+
+        if (!Runtime.SaveFile.Has(FirstRunKey))
+        {
+            Runtime.SaveFile.Set(FirstRunKey, true);
+            SetLivesAmount(tuning.baseEnergy);
+        }
+    }
+
+    protected override void Enabled()
+    {
+        currentLivesStatus = getCurrentLivesStatus();
+        Listen(_onLivesAmountChanged, () => Publish(isSilent: false));
+        Listen(_onLivesAmountChangedSilent, () => Publish(isSilent: true));
+        Listen(_onRecoveryTimeChanged, OnEnergyRecoveryTimeChanged.Raise);
+
+        Listen(CookingGame.OnEnergyConsume, ConsumerEnergy);
+        Listen(Chest.OnInfiniteEnergy, GiveInifinite);
+        Listen(Chest.OnAddEnergy, GiveLives);
+    }
+
+    private void Publish(bool isSilent)
+    {
+        currentLivesStatus = getCurrentLivesStatus();
+        OnEnergyAmountChanged.Raise(Lives, MaxLives, isSilent);
+    }
+
+    private void ConsumerEnergy(int amount)
+    {
+        ConsumeLife(amount);
+        OnConsumeEnergyAnalyticEvent.Raise(Lives);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Marigold.Core;
+
+// Each cafe's open flag, level, rating and trophy road.
+public sealed partial class SaveLoadManager
+{
+    private const string FirstLevelKey = "FirstLevelComplete";
+
+    // These follow the cafe's id.
+    private const string OpenKey = "open";
+    private const string LevelKey = "currentLevel";
+    private const string RatingKey = "TRrating";
+    private const string StagesKey = "TRstages";
+
+    public static readonly Signal OnOpenedCafeLoaded = new();
+
+    /// <summary>A cafe's level, kitchen items and rating are in place.</summary>
+    public static readonly Signal OnCafeLoaded = new();
+
+    /// <summary>A cafe was loaded for a player who has never won a level.</summary>
+    public static readonly Signal OnFirstPlay = new();
+
+    /// <param name="cafes">The first is always open.</param>
+    public static void LoadOpenedCafe(IReadOnlyList<Cafe> cafes)
+    {
+        foreach (var cafe in cafes)
+        {
+            cafe.isOpen = SaveFile.Get(cafe.nameID + OpenKey, false) || cafe == cafes[0];
+            LoadCafeCurrentLevel(cafe);
+        }
+        OnOpenedCafeLoaded.Raise();
+    }
+
+    public static void SaveNewCafeOpened(Cafe cafe) => SaveFile.Set(cafe.nameID + OpenKey, cafe.isOpen);
+
+    public void LoadCafe(Cafe cafe)
+    {
+        LoadCafeCurrentLevel(cafe);
+        if (SaveFile.Exists)
+            LoadKitchenItems(cafe);
+        LoadRating(cafe);
+        OnCafeLoaded.Raise();
+        if (cafe.currentLevelNumber == 1 && !SaveFile.Has(FirstLevelKey))
+            OnFirstPlay.Raise();
+    }
+
+    public static void SaveRating(Cafe cafe)
+    {
+        SaveFile.Set(cafe.nameID + RatingKey, cafe.rating);
+        SaveFile.Set(cafe.nameID + StagesKey, cafe.trStages.ConvertAll(stage => new StageFlags(stage.isChestAvailable, stage.isClaimed)));
+    }
+
+    private void ListenToCafes()
+    {
+        Listen(LevelController.OnLevelChange, SaveCafe);
+    }
+
+    private static void LoadCafeCurrentLevel(Cafe cafe) => cafe.currentLevelNumber = Math.Max(SaveFile.Get(cafe.nameID + LevelKey, 1), 1);
+
+    private static void SaveCafe(Cafe cafe)
+    {
+        SaveFile.Set(cafe.nameID + LevelKey, cafe.currentLevelNumber);
+        if (cafe.currentLevelNumber == 2)
+            SaveFile.Set(FirstLevelKey, true);
+    }
+
+    private static void LoadRating(Cafe cafe)
+    {
+        cafe.rating = LoadCount(cafe.nameID + RatingKey);
+
+        // Stages are matched by position, so what was saved for a road of another length means nothing.
+        var saved = SaveFile.Get<List<StageFlags>>(cafe.nameID + StagesKey, []);
+        foreach (var (index, stage) in cafe.trStages.Index())
+            (stage.isChestAvailable, stage.isClaimed) = saved.Count == cafe.trStages.Count ? saved[index] : default;
+    }
+
+    private readonly record struct StageFlags(bool isChestAvailable, bool isClaimed);
+}

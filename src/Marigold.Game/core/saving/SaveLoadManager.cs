@@ -1,0 +1,30 @@
+namespace Marigold.Core;
+
+/// <summary>
+/// The persistence hub: restores the player's state at the start, then saves or loads a record whenever a signal calls for it.
+/// Each duty has a file of its own.
+/// </summary>
+public sealed partial class SaveLoadManager : Component
+{
+    protected override void Created()
+    {
+        Node.MakePersistent();
+        LoadWallet();
+        LoadBoosters();
+    }
+
+    protected override void Enabled()
+    {
+        ListenToWallet();
+        ListenToSettings();
+        ListenToCafes();
+        ListenToKitchen();
+    }
+
+    protected override void Started() => LoadSettings();
+
+    private static Store SaveFile => Runtime.SaveFile;
+
+    /// <summary>A stored number that makes no sense below zero.</summary>
+    private static int LoadCount(string key, int fallback = 0) => Math.Max(SaveFile.Get(key, fallback), 0);
+}
