@@ -1,4 +1,5 @@
 using Marigold.Content;
+using Marigold.Desktop;
 
 namespace Marigold.Testing;
 
@@ -31,6 +32,7 @@ public sealed partial class Playtest : IDisposable
             Seed = randomSeed,
             DataFolder = DataFolder,
             QuickSaves = true,
+            TextMeasurer = Fonts.Shared,
             WriteLog = Record,
             IsOnline = () => IsOnline,
             OpenLink = OpenedLinks.Add,

@@ -22,6 +22,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
             DataFolder = folder.Path,
+            TextMeasurer = Fonts.Shared,
             WriteLog = log.Write,
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
             OpenLink = GameWindow.OpenLink,

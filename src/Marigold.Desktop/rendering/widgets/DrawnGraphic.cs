@@ -1,0 +1,32 @@
+namespace Marigold.Desktop;
+
+/// <summary>What the painter remembers of a graphic from one frame to the next.</summary>
+internal sealed class DrawnGraphic
+{
+    private const float MostEnlarged = 1.3f;
+    private const float MostReduced = 0.5f;
+
+    private float lastSeenScale;
+
+    public SpriteKey Key { get; set; }
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>
+    /// The scale at which to draw its sprite. At rest that is the scale at which it is seen; while that changes, one sprite is
+    /// stretched for as long as nobody would notice, and by preference the one that it will need when it settles.
+    /// </summary>
+    public float ChooseScale(float seen, float ofCanvas)
+    {
+        var isAtRest = Math.Abs(seen - lastSeenScale) < seen * 1e-5f;
+        lastSeenScale = seen;
+        if (isAtRest)
+            return Nearly(seen, Key.Scale) ? Key.Scale : seen;
+        if (Serves(Key.Scale, seen) || (Key.Scale == ofCanvas && seen < ofCanvas))
+            return Key.Scale;
+        return Serves(ofCanvas, seen) ? ofCanvas : seen;
+    }
+
+    public static bool Nearly(float a, float b) => Math.Abs(a - b) < b * 1e-4f;
+
+    private static bool Serves(float drawn, float seen) => seen <= drawn * MostEnlarged && seen >= drawn * MostReduced;
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Marigold.Desktop;
+
+/// <summary>Draws the sprites of panels and of a spotlight's hole.</summary>
+internal static class PanelArt
+{
+    private const float LipShade = 0.28f;
+    private const float TailSpread = 0.85f;
+
+    public static Sprite Draw(PanelStyle style, Vector2 size, float scale)
+    {
+        var whole = SKRect.Create(size.X, size.Y);
+        var reach = style.Shadow.Blur + Math.Abs(style.Shadow.Drop) + style.Tail.Length + 1 / scale;
+        return Sprite.Draw(whole.Grown(reach), scale, canvas =>
+        {
+            var radius = RadiusOf(style.Radius, size);
+            var bottom = style.FillBottom ?? style.Fill;
+            using var outer = Shape(whole, radius, style.Tail, inset: 0);
+            using var inner = Shape(whole, radius, style.Tail, style.Border);
+
+            if (style.Shadow.Color.A > 0)
+                DrawShadow(canvas, outer, style.Shadow);
+            if (style.Border > 0)
+                Fill(canvas, outer, style.BorderColor);
+            // A face that can be seen through must not show the border's colour. Under an opaque one the seam is cleaner as it is.
+            if (Math.Min(style.Fill.A, bottom.A) < 1)
+                Fill(canvas, inner, Color.Black, SKBlendMode.DstOut);
+
+            var face = whole with { Bottom = whole.Bottom - style.Lip };
+            using var faceShape = Shape(face, radius, style.Tail, style.Border);
+            if (style.Lip > 0)
+                Fill(canvas, inner, style.LipColor ?? bottom.Darker(LipShade));
+            FillDown(canvas, faceShape, face, style.Fill, bottom);
+            if (style.Gloss > 0)
+                DrawGloss(canvas, faceShape, face.Grown(-style.Border), Math.Max(radius - style.Border, 0), style.Gloss);
+        });
+    }
+
+    /// <summary>White, clear inside the hole.</summary>
+    public static Sprite DrawHole(Vector2 size, float radius, float softness, float scale)
+    {
+        var hole = SKRect.Create(size.X, size.Y);
+        return Sprite.Draw(hole.Grown(softness * 1.25f + 2 / scale), scale, canvas =>
+        {
+            canvas.Clear(SKColors.White);
+            using var blur = SkiaValues.Blur(softness / 2);
+            using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, MaskFilter = blur };
+            var corner = RadiusOf(radius, size) + softness / 2;
+            canvas.DrawRoundRect(hole.Grown(softness / 2), corner, corner, paint);
+        });
+    }
+
+    public static float RadiusOf(float asked, Vector2 size) => Math.Min(asked, Math.Min(size.X, size.Y) / 2);
+
+    private static SKPath Shape(SKRect rect, float radius, Tail tail, float inset)
+    {
+        var (body, corner) = (rect.Grown(-inset), Math.Max(radius - inset, 0));
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(body, corner, corner);
+        if (tail.Length <= 0)
+            return builder.Detach();
+
+        using var rounded = builder.Detach();
+        var (x, y) = (float.Lerp(rect.Left, rect.Right, tail.Along), float.Lerp(rect.Bottom, rect.Top, tail.Along));
+        var (root, outwards) = tail.Side switch
+        {
+            Side.Bottom => (new Vector2(x, rect.Bottom), Vector2.UnitY),
+            Side.Top => (new Vector2(x, rect.Top), -Vector2.UnitY),
+            Side.Left => (new Vector2(rect.Left, y), -Vector2.UnitX),
+            _ => (new Vector2(rect.Right, y), Vector2.UnitX),
+        };
+
+        // The point is drawn back so that the border is as thick on its slopes as elsewhere, and it is rooted inside the body.
+        var tip = root + outwards * (tail.Length - inset * float.Hypot(1, 1 / TailSpread));
+        var depth = tail.Length + tail.Length / 3;
+        var across = new Vector2(outwards.Y, outwards.X) * depth * TailSpread;
+        builder.AddPoly([tip, tip - outwards * depth + across, tip - outwards * depth - across]);
+        using var point = builder.Detach();
+        return rounded.Op(point, SKPathOp.Union) ?? new SKPath(rounded);
+    }
+
+    private static void DrawShadow(SKCanvas canvas, SKPath shape, Shadow shadow)
+    {
+        using var blur = SkiaValues.Blur(shadow.Blur);
+        using var paint = new SKPaint { IsAntialias = true, ColorF = shadow.Color.ToSkia(), MaskFilter = blur };
+        canvas.Save();
+        canvas.Translate(0, shadow.Drop);
+        canvas.DrawPath(shape, paint);
+        canvas.Restore();
+    }
+
+    private static void DrawGloss(SKCanvas canvas, SKPath faceShape, SKRect face, float radius, float strength)
+    {
+        var gap = Math.Min(Math.Min(face.Width, face.Height) * 0.09f, 8);
+        var side = gap + radius * 0.22f;
+        var sheen = new SKRect(face.Left + side, face.Top + gap, face.Right - side, face.MidY);
+        var corner = RadiusOf(Math.Max(radius - gap, 0), new Vector2(sheen.Width, sheen.Height));
+        using var shape = Shape(sheen, corner, default, inset: 0);
+        canvas.ClipPath(faceShape, antialias: true);
+        FillDown(canvas, shape, sheen, Color.White.WithAlpha(strength), Color.White.WithAlpha(strength * 0.1f));
+    }
+
+    private static void Fill(SKCanvas canvas, SKPath shape, Color color, SKBlendMode blending = SKBlendMode.SrcOver)
+    {
+        using var paint = new SKPaint { IsAntialias = true, ColorF = color.ToSkia(), BlendMode = blending };
+        canvas.DrawPath(shape, paint);
+    }
+
+    private static void FillDown(SKCanvas canvas, SKPath shape, SKRect over, Color top, Color bottom)
+    {
+        using var blend = SKShader.CreateLinearGradient(
+            new SKPoint(0, over.Top), new SKPoint(0, over.Bottom), [(SKColor)top.ToSkia(), (SKColor)bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = blend };
+        canvas.DrawPath(shape, paint);
+    }
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Marigold.Desktop;
+
+/// <summary>The pixels of one graphic.</summary>
+/// <param name="bounds">What they cover, in canvas units from the graphic's upper left corner, y down.</param>
+internal sealed class Sprite(SKImage image, SKRect bounds) : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public SKImage Image => image;
+    public SKRect Bounds => bounds;
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public long LastUsed { get; set; }
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Draws on the processor, at <paramref name="scale"/> pixels to the unit, with the origin on a pixel's corner.</summary>
+    public static Sprite Draw(SKRect bounds, float scale, Action<SKCanvas> draw)
+    {
+        const float LongestSide = 4000;
+        scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        draw(surface.Canvas);
+        return new Sprite(surface.Snapshot(), SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels));
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        image.Dispose();
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Marigold.Desktop;
+
+/// <summary>
+/// Paints the active canvases. Each panel, label and icon is drawn once into a sprite at the size at which it is seen, so a
+/// frame is only textured rectangles, which even a software renderer draws quickly.
+/// </summary>
+/// <param name="render">The pixels of a model's or a camera's picture, for an image of about that many pixels. It keeps them.</param>
+public sealed partial class WidgetPainter(Func<Picture, SKSizeI, SKImage?>? render = null) : IDisposable
+{
+    private readonly SpriteCache sprites = new();
+    private readonly IconArt icons = new();
+    private readonly Tints tints = new();
+    private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+    private float canvasScale;
+
+    /// <param name="target">As large as the runtime's screen.</param>
+    public void Paint(SKCanvas target)
+    {
+        canvas = target;
+        var saved = canvas.Save();
+        var roots = Runtime.Widgets.CanvasesInOrder();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            canvasScale = roots[i].PixelScale;
+            if (roots[i].IsSeen)
+                PaintTree(roots[i], Lighting.Plain);
+        }
+        canvas.RestoreToCount(saved);
+        sprites.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        sectorBuilder.Dispose();
+        sprites.Dispose();
+        icons.Dispose();
+        tints.Dispose();
+    }
+
+    /// <summary>From units right of and below the upper left corner of a rectangle in a widget's space, to the target's pixels.</summary>
+    private static SKMatrix ToPixels(Widget widget, Rect rect)
+    {
+        var world = widget.World;
+        var corner = Vector2.Transform(rect.At(Anchor.TopLeft), world);
+        return new SKMatrix(world.M11, -world.M21, corner.X, -world.M12, world.M22, Runtime.Screen.Height - corner.Y, 0, 0, 1);
+    }
+
+    private static float ScaleOf(in SKMatrix matrix) =>
+        Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+
+    private void PaintTree(Node node, Lighting lighting)
+    {
+        var widget = node as Widget;
+        if (widget is not null)
+            lighting = lighting.Within(widget);
+        if (lighting.Opacity <= 0)
+            return;
+        if (widget is Graphic { FillAmount: > 0 } graphic)
+            PaintGraphic(graphic, lighting);
+
+        var saved = widget is { ClipsChildren: true } ? ClipTo(widget) : 0;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true } child and not CanvasBase)
+                PaintTree(child, lighting);
+        }
+        if (saved > 0)
+            canvas.RestoreToCount(saved);
+    }
+
+    /// <returns>The count to restore the canvas to.</returns>
+    private int ClipTo(Widget widget)
+    {
+        var saved = canvas.Save();
+        canvas.SetMatrix(ToPixels(widget, widget.Rect));
+        canvas.ClipRect(SKRect.Create(widget.Rect.Width, widget.Rect.Height));
+        return saved;
+    }
+}
