@@ -5,7 +5,7 @@ namespace Marigold.Engine;
 /// <param name="Highlight">Added to the lit colour.</param>
 public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 World, Color Tint, Color Highlight = default, bool CastsShadow = true)
 {
-    public Bounds Bounds => Mesh.Bounds.Transformed(World);
+    public Bounds Bounds { get; } = Mesh.Bounds.Transformed(World);
 
     public bool IsFaded => Tint.A < 1;
 }
