@@ -50,6 +50,13 @@ public sealed class DrawList
         End();
     }
 
+    /// <summary>Leaves nothing but black.</summary>
+    public void Clear()
+    {
+        Begin(View, Light, Color.Black);
+        End();
+    }
+
     public void Begin(Viewpoint view, Light light, Color background)
     {
         (View, Light, Background, Bounds) = (view, light, background, Bounds.Empty);

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Marigold.Desktop;
+
+/// <summary>Draws the running game on the current OpenGL context: the main camera's world, then the widgets.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const uint WindowFramebuffer = 0, Rgba8 = 0x8058;
+
+    private readonly Gpu gpu;
+    private readonly DrawList list = new();
+    private readonly WorldRenderer world;
+    private readonly RenderTarget frame;
+    private readonly GRGlInterface skiaGl;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+
+    /// <param name="finest">Asks for smooth edges even of a software renderer, however long they take.</param>
+    public FrameRenderer(Func<string, nint> getProcAddress, bool finest = false)
+    {
+        gpu = new Gpu(getProcAddress);
+        world = new WorldRenderer(gpu, isFine: finest || !gpu.IsSoftware);
+        frame = new RenderTarget(gpu);
+
+        // Some drivers hand out an address for any name at all, and Skia would call EGL's where there is none.
+        skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        skia = GRContext.CreateGl(skiaGl);
+        Pictures = new RenderedPictures(gpu, skia);
+    }
+
+    /// <summary>What the driver calls the graphics card.</summary>
+    public string DeviceName => gpu.Name;
+
+    public RenderedPictures Pictures { get; }
+
+    /// <summary>Draws a frame of <see cref="Runtime.Screen"/>'s size into the window, ready to be swapped in.</summary>
+    public void Draw()
+    {
+        Compose();
+        gpu.ResetState();
+        frame.CopyTo(WindowFramebuffer);
+    }
+
+    /// <summary>Draws a frame and hands over its pixels.</summary>
+    public SKImage Capture()
+    {
+        Compose();
+        gpu.ResetState();
+        return frame.Read(isOpaque: true);
+    }
+
+    public void SavePng(string path)
+    {
+        using var image = Capture();
+        image.SavePng(path);
+    }
+
+    /// <summary>Waits until all that was asked for is drawn, so that it can be timed.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        Pictures.Dispose();
+        skia.Dispose();
+        skiaGl.Dispose();
+        frame.Dispose();
+        world.Dispose();
+        gpu.Dispose();
+    }
+
+    private void Compose()
+    {
+        if (frame.Resize(Runtime.Screen.Width, Runtime.Screen.Height))
+            WrapFrame();
+
+        if (Camera.Main is { } camera)
+            list.Collect(camera, Runtime.Screen.Aspect);
+        else
+            list.Clear();
+        world.Draw(list, frame);
+
+        skia.ResetContext();
+        surface!.Flush();
+        gpu.Meshes.EndFrame(list.Scenery);
+    }
+
+    private void WrapFrame()
+    {
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, 8, new GRGlFramebufferInfo(frame.Framebuffer, Rgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}
