@@ -4,5 +4,6 @@ using Marigold.Workbench;
 var workbench = new RootCommand("The designer's commands for Marigold Cafe.")
 {
     new CheckCommand(),
+    new ShotsCommand(),
 };
 return workbench.Parse(args).Invoke();

@@ -50,6 +50,8 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
     private void Play()
     {
         using var speakers = new Speakers();
+        using var renderer = new FrameRenderer(GlContext.GetProcAddress);
+        Log.Info($"Drawing with {renderer.DeviceName}.");
         window.Show();
 
         while (!IsOver)
@@ -63,6 +65,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
             }
 
             Runtime.Step(seconds);
+            renderer.Draw();
             window.Present();
             KeepPace();
         }

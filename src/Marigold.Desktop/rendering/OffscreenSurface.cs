@@ -19,7 +19,7 @@ public sealed unsafe class OffscreenSurface : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
             if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && TryOpen(width, height, out window, out context))
             {
-                Renderer = new FrameRenderer(GetProcAddress, finest);
+                Renderer = new FrameRenderer(GlContext.GetProcAddress, finest);
                 return;
             }
             SDL_Quit();
@@ -37,20 +37,9 @@ public sealed unsafe class OffscreenSurface : IDisposable
         SDL_Quit();
     }
 
-    internal static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
-
-    /// <summary>Says what kind of context the next window is to have.</summary>
-    internal static void AskForContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-    }
-
     private static bool TryOpen(int width, int height, out SDL_Window* window, out SDL_GLContextState* context)
     {
-        AskForContext();
+        GlContext.Request();
         window = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         return context is not null;
