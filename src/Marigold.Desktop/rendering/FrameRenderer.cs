@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly RenderTarget frame;
     private readonly GRGlInterface skiaGl;
     private readonly GRContext skia;
+    private readonly WidgetPainter widgets;
     private SKSurface? surface;
 
     /// <param name="finest">Asks for smooth edges even of a software renderer, however long they take.</param>
@@ -26,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
         skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         skia = GRContext.CreateGl(skiaGl);
         Pictures = new RenderedPictures(gpu, skia);
+        widgets = new WidgetPainter(Pictures);
     }
 
     /// <summary>What the driver calls the graphics card.</summary>
@@ -61,6 +63,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
+        widgets.Dispose();
         Pictures.Dispose();
         skia.Dispose();
         skiaGl.Dispose();
@@ -81,7 +84,8 @@ public sealed class FrameRenderer : IDisposable
         world.Draw(list, frame);
 
         skia.ResetContext();
-        surface!.Flush();
+        widgets.Paint(surface!.Canvas);
+        surface.Flush();
         gpu.Meshes.EndFrame(list.Scenery);
     }
 

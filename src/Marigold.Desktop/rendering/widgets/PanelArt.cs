@@ -96,7 +96,10 @@ internal static class PanelArt
         var side = gap + radius * 0.22f;
         var sheen = new SKRect(face.Left + side, face.Top + gap, face.Right - side, face.MidY);
         var corner = RadiusOf(Math.Max(radius - gap, 0), new Vector2(sheen.Width, sheen.Height));
-        using var shape = Shape(sheen, corner, default, inset: 0);
+        using var builder = new SKPathBuilder();
+        var isDisc = radius * 2 >= Math.Max(face.Width, face.Height) * 0.9f;
+        builder.AddRoundRect(sheen, isDisc ? sheen.Width / 2 : corner, isDisc ? sheen.Height / 2 : corner);
+        using var shape = builder.Detach();
         canvas.ClipPath(faceShape, antialias: true);
         FillDown(canvas, shape, sheen, Color.White.WithAlpha(strength), Color.White.WithAlpha(strength * 0.1f));
     }

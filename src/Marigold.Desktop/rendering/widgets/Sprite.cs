@@ -14,6 +14,8 @@ internal sealed class Sprite(SKImage image, SKRect bounds) : IDisposable
     public long LastUsed { get; set; }
     public bool IsDisposed { get; private set; }
 
+    public static Sprite Of(SKImage image) => new(image, image.Info.Rect);
+
     /// <summary>Draws on the processor, at <paramref name="scale"/> pixels to the unit, with the origin on a pixel's corner.</summary>
     public static Sprite Draw(SKRect bounds, float scale, Action<SKCanvas> draw)
     {

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Marigold.Desktop;
 
 /// <summary>What a widget hands down to everything below it.</summary>
-internal readonly record struct Lighting(float Opacity, float Glow, bool Greyscale)
+internal readonly record struct Shading(float Opacity, float Glow, bool Greyscale)
 {
-    public static Lighting Plain => new(1, 0, false);
+    public static Shading Plain => new(1, 0, false);
 
-    public Lighting Within(Widget widget) => new(Opacity * widget.Opacity, Glow + widget.Glow, Greyscale || widget.Greyscale);
+    public Shading Within(Widget widget) => new(Opacity * widget.Opacity, Glow + widget.Glow, Greyscale || widget.Greyscale);
 }
 
 /// <summary>The colour filters that tint, light and grey a sprite, each made once.</summary>
@@ -21,9 +21,9 @@ internal sealed class Tints : IDisposable
     private readonly Dictionary<(SKColor Tint, float Glow, bool Greyscale), SKColorFilter> filters = [];
 
     /// <summary>Null where the sprite is drawn as it is. Opacity is the paint's business.</summary>
-    public SKColorFilter? FilterFor(Color tint, Lighting lighting)
+    public SKColorFilter? FilterFor(Color tint, Shading shading)
     {
-        var key = ((SKColor)tint.WithAlpha(1).ToSkia(), MathF.Round(lighting.Glow * GlowSteps) / GlowSteps, lighting.Greyscale);
+        var key = ((SKColor)tint.WithAlpha(1).ToSkia(), MathF.Round(shading.Glow * GlowSteps) / GlowSteps, shading.Greyscale);
         if (key == (SKColors.White, 0, false))
             return null;
         if (filters.TryGetValue(key, out var filter))

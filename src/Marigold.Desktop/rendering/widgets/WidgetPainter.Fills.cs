@@ -8,11 +8,11 @@ public sealed partial class WidgetPainter
     private readonly SKPathBuilder sectorBuilder = new();
 
     /// <param name="bounds">What the pixels cover, with any shadow around the graphic's own <paramref name="size"/>.</param>
-    private void DrawFilled(Graphic graphic, SKImage pixels, SKRect bounds, Vector2 size, SKSamplingOptions sampling)
+    private void DrawFilled(Graphic graphic, SKImage pixels, SKRect bounds, Vector2 size)
     {
         if (graphic.FillAmount >= 1)
         {
-            canvas.DrawImage(pixels, bounds, sampling, paint);
+            canvas.DrawImage(pixels, bounds, Sprite.Smooth, paint);
             return;
         }
 
@@ -20,7 +20,7 @@ public sealed partial class WidgetPainter
         {
             canvas.Save();
             ClipToSector(size, graphic.FillAmount);
-            canvas.DrawImage(pixels, bounds, sampling, paint);
+            canvas.DrawImage(pixels, bounds, Sprite.Smooth, paint);
             canvas.Restore();
             return;
         }
@@ -43,7 +43,7 @@ public sealed partial class WidgetPainter
             canvas.Save();
             canvas.ClipRect(window);
             canvas.Translate(dx, dy);
-            canvas.DrawImage(pixels, bounds, sampling, paint);
+            canvas.DrawImage(pixels, bounds, Sprite.Smooth, paint);
             canvas.Restore();
         }
     }

@@ -13,12 +13,11 @@ public sealed partial class WidgetPainter
 
     private static readonly object HoleLook = new();
     private static readonly PanelStyle PlainStyle = new();
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private void PaintGraphic(Graphic graphic, Lighting lighting)
+    private void PaintGraphic(Graphic graphic, Shading shading)
     {
-        paint.ColorF = new SKColorF(1, 1, 1, Maths.Clamp01(lighting.Opacity * graphic.Color.A));
-        paint.ColorFilter = tints.FilterFor(graphic is Label ? Color.White : graphic.Color, lighting);
+        paint.ColorF = new SKColorF(1, 1, 1, Maths.Clamp01(shading.Opacity * graphic.Color.A));
+        paint.ColorFilter = tints.FilterFor(graphic is Label ? Color.White : graphic.Color, shading);
         switch (graphic)
         {
             case Panel { FillAmount: 1 } panel when panel.Style == PlainStyle:
@@ -56,19 +55,29 @@ public sealed partial class WidgetPainter
         if (!Enter(image, image.Rect))
             return;
         var saved = image.Fit == ImageFit.Cover ? ClipTo(image) : canvas.Save();
-        var pixels = image.Rect.Size * canvasScale;
         if (picture is IconPicture icon)
         {
             if (icons.Find(icon) is { } drawing)
                 PaintSprite(image, Fitted(image, new Vector2(drawing.CullRect.Width, drawing.CullRect.Height)), drawing);
         }
-        else if (render?.Invoke(picture, new SKSizeI(Maths.Round(pixels.X), Maths.Round(pixels.Y))) is { } rendered)
+        else if (pictures is not null)
         {
+            // A snapshot is taken once, whatever size it is shown at.
+            var side = picture is CameraPicture ? 0 : RenderedSide(image);
+            var rendered = SpriteOf(image, new SpriteKey(picture, new Vector2(side), Scale: 1)).Image;
             var rect = Fitted(image, new Vector2(rendered.Width, rendered.Height));
             canvas.SetMatrix(ToPixels(image, rect));
-            DrawFilled(image, rendered, SKRect.Create(rect.Width, rect.Height), rect.Size, Reduced);
+            DrawFilled(image, rendered, SKRect.Create(rect.Width, rect.Height), rect.Size);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Rendering is dear, so sizes come in steps, and an image that pops in or swells a little keeps its pixels.</summary>
+    private float RenderedSide(Image image)
+    {
+        const float Step = 1.25f;
+        var scale = Math.Max(canvasScale, ScaleOf(canvas.TotalMatrix) / Step);
+        return MathF.Round(MathF.Pow(Step, MathF.Ceiling(MathF.Log(Math.Max(image.Rect.Width, image.Rect.Height) * scale, Step))));
     }
 
     private static Rect Fitted(Image image, Vector2 shape)
@@ -97,12 +106,19 @@ public sealed partial class WidgetPainter
         var matrix = canvas.TotalMatrix;
         var seen = ScaleOf(matrix);
         var scale = Memory(graphic).ChooseScale(seen, canvasScale);
-        var sprite = SpriteOf(graphic, new SpriteKey(look, rect.Size, scale, detail));
+        var size = rect.Size;
 
-        // An upright sprite at its own size is laid on whole pixels, so that it stays sharp.
+        // An upright sprite at its own size is laid on whole pixels, so that it stays sharp. A panel also ends on them.
         if (DrawnGraphic.Nearly(matrix.ScaleX, scale) && DrawnGraphic.Nearly(matrix.ScaleY, scale))
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
-        DrawFilled(graphic, sprite.Image, sprite.Bounds, rect.Size, Sprite.Smooth);
+        {
+            var corner = new Vector2(matrix.TransX, matrix.TransY);
+            var snapped = Vector2.Round(corner);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, snapped.X, snapped.Y));
+            if (graphic is Panel)
+                size = Vector2.Max(Vector2.Round(corner + size * scale) - snapped, Vector2.One) / scale;
+        }
+        var sprite = SpriteOf(graphic, new SpriteKey(look, size, scale, detail));
+        DrawFilled(graphic, sprite.Image, sprite.Bounds, size);
     }
 
     private static DrawnGraphic Memory(Graphic graphic) => (DrawnGraphic)(graphic.Rendering ??= new DrawnGraphic());
@@ -115,11 +131,14 @@ public sealed partial class WidgetPainter
         return sprites.Use(drawn.Sprite);
     }
 
-    private static Sprite DrawSprite(Graphic graphic, in SpriteKey key) => graphic switch
+    private Sprite DrawSprite(Graphic graphic, in SpriteKey key) => (graphic, key.Look) switch
     {
-        Panel panel => PanelArt.Draw(panel.Style, key.Size, key.Scale),
-        Label label => TextArt.Draw(label.Block, label.Style, label.Color.WithAlpha(1), key.Scale),
-        Spotlight spotlight => PanelArt.DrawHole(key.Size, spotlight.Radius, spotlight.Softness, key.Scale),
-        _ => IconArt.Draw((SKPicture)key.Look, key.Size, key.Scale),
+        (Label label, TextBlock block) => TextArt.Draw(block, label.Style, label.Color.WithAlpha(1), key.Scale),
+        (Spotlight spotlight, _) => PanelArt.DrawHole(key.Size, spotlight.Radius, spotlight.Softness, key.Scale),
+        (_, PanelStyle style) => PanelArt.Draw(style, key.Size, key.Scale),
+        (_, SKPicture drawing) => IconArt.Draw(drawing, key.Size, key.Scale),
+        (_, ModelPicture model) => Sprite.Of(pictures!.Render(model, (int)key.Size.X)),
+        (_, CameraPicture snapshot) => Sprite.Of(pictures!.Render(snapshot)),
+        _ => throw new NotSupportedException($"{graphic.Path} shows a {key.Look.GetType().Name}, which cannot be drawn."),
     };
 }

@@ -6,8 +6,8 @@ namespace Marigold.Desktop;
 /// Paints the active canvases. Each panel, label and icon is drawn once into a sprite at the size at which it is seen, so a
 /// frame is only textured rectangles, which even a software renderer draws quickly.
 /// </summary>
-/// <param name="render">The pixels of a model's or a camera's picture, for an image of about that many pixels. It keeps them.</param>
-public sealed partial class WidgetPainter(Func<Picture, SKSizeI, SKImage?>? render = null) : IDisposable
+/// <param name="pictures">Without it, pictures of models and cameras are left out.</param>
+public sealed partial class WidgetPainter(RenderedPictures? pictures = null) : IDisposable
 {
     private readonly SpriteCache sprites = new();
     private readonly IconArt icons = new();
@@ -26,7 +26,7 @@ public sealed partial class WidgetPainter(Func<Picture, SKSizeI, SKImage?>? rend
         {
             canvasScale = roots[i].PixelScale;
             if (roots[i].IsSeen)
-                PaintTree(roots[i], Lighting.Plain);
+                PaintTree(roots[i], Shading.Plain);
         }
         canvas.RestoreToCount(saved);
         sprites.EndFrame();
@@ -52,21 +52,21 @@ public sealed partial class WidgetPainter(Func<Picture, SKSizeI, SKImage?>? rend
     private static float ScaleOf(in SKMatrix matrix) =>
         Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
-    private void PaintTree(Node node, Lighting lighting)
+    private void PaintTree(Node node, Shading shading)
     {
         var widget = node as Widget;
         if (widget is not null)
-            lighting = lighting.Within(widget);
-        if (lighting.Opacity <= 0)
+            shading = shading.Within(widget);
+        if (shading.Opacity <= 0)
             return;
         if (widget is Graphic { FillAmount: > 0 } graphic)
-            PaintGraphic(graphic, lighting);
+            PaintGraphic(graphic, shading);
 
         var saved = widget is { ClipsChildren: true } ? ClipTo(widget) : 0;
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { Active: true } child and not CanvasBase)
-                PaintTree(child, lighting);
+                PaintTree(child, shading);
         }
         if (saved > 0)
             canvas.RestoreToCount(saved);
