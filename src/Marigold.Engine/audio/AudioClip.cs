@@ -11,7 +11,7 @@ public sealed class AudioClip(string name, Func<short[]> synthesise) : IThreadPo
 
     public string Name => name;
 
-    /// <summary>Left and right samples in turn, at <see cref="AudioMixer.SampleRate"/>. Waits for the synthesis, so it is for tools.</summary>
+    /// <summary>Left and right samples in turn, at the mixer's rate. Waits for the synthesis, so it is for tools.</summary>
     public short[] Render() => ready = samples.Value;
 
     public override string ToString() => name;

@@ -5,7 +5,8 @@ public static class Instruments
 {
     /// <summary>A round tone that beats slowly against itself, with the tick of the tine on top.</summary>
     public static readonly Instrument ElectricPiano = new(Release: 0.22f, (hertz, seconds) => Waveform
-        .Ringing(hertz, seconds, (1, 1, 1.1f), (1.003f, 0.25f, 1.4f), (2, 0.4f, 0.55f), (3, 0.16f, 0.3f), (4, 0.09f, 0.2f), (7, 0.06f, 0.05f))
+        .Ringing(hertz, seconds,
+            (1, 1, 1.1f), (1.003f, 0.25f, 1.4f), (2, 0.4f, 0.55f), (3, 0.16f, 0.3f), (4, 0.09f, 0.2f), (7, 0.06f, 0.05f))
         .Trembling(hertz: 4.5f, depth: 0.15f).Faded(rise: 0.003f));
 
     public static readonly Instrument Marimba = new(Release: 0.3f, (hertz, seconds) => Waveform

@@ -24,16 +24,16 @@ internal static class CafeTheme
         B4  - D5 - E5 - D5 -  | D5  - - -  C5 - .   .
         """;
 
-    private static readonly Musician Piano = new(Instruments.ElectricPiano, Volume: 0.8f, Pan: 0.1f, Echo: 0.4f);
-    private static readonly Musician Flute = new(Instruments.Flute, Volume: 0.42f, Pan: -0.1f, Echo: 0.5f);
+    private static readonly Musician Piano = new(Instruments.ElectricPiano, Volume: 0.68f, Pan: 0.1f, Echo: 0.4f);
+    private static readonly Musician Flute = new(Instruments.Flute, Volume: 0.39f, Pan: -0.1f, Echo: 0.5f);
     private static readonly Musician Bell = new(Instruments.Bell, Volume: 0.12f, Pan: 0.5f, Echo: 0.7f);
-    private static readonly Musician Guitar = new(Instruments.Guitar, Volume: 0.3f, Pan: -0.45f) { Strum = 0.012f };
+    private static readonly Musician Guitar = new(Instruments.Guitar, Volume: 0.36f, Pan: -0.45f) { Strum = 0.012f };
     private static readonly Musician Keys = new(Instruments.ElectricPiano, Volume: 0.26f, Pan: 0.4f, Echo: 0.4f);
     private static readonly Musician Pad = new(Instruments.Pad, Volume: 0.08f, Pan: -0.3f, Echo: 0.6f);
     private static readonly Musician Bass = new(Instruments.UprightBass, Volume: 0.85f, Echo: 0.03f);
     private static readonly Musician Kick = new(Drums.Kick, Volume: 0.35f, Echo: 0);
-    private static readonly Musician Brush = new(Drums.Brush, Volume: 0.28f, Pan: -0.2f);
-    private static readonly Musician Shaker = new(Drums.Shaker, Volume: 0.14f, Pan: 0.5f);
+    private static readonly Musician Brush = new(Drums.Brush, Volume: 0.38f, Pan: -0.2f);
+    private static readonly Musician Shaker = new(Drums.Shaker, Volume: 0.2f, Pan: 0.5f);
 
     public static Song Compose()
     {
@@ -41,7 +41,8 @@ internal static class CafeTheme
         var strumming = Guitar.Chords("x - - o - . o . | x - - o - - . .", lowest: "G3");
 
         return new Song(beatsPerMinute: 96, swing: 0.13f)
-            .Section(VerseChords + OpenEndChords, [Piano.Melody(Verse + OpenEnd), strumming, Bass.Bass("1 - 5 - | 1 - - 1 5 - - ."), .. drums])
+            .Section(VerseChords + OpenEndChords,
+                [Piano.Melody(Verse + OpenEnd), strumming, Bass.Bass("1 - 5 - | 1 - - 1 5 - - ."), .. drums])
             .Section(BridgeChords,
             [
                 Flute.Melody(Bridge), Keys.Chords("1 2 3 4 1 3 2 4", lowest: "A3"), Pad.Chords("x x", lowest: "F3"),

@@ -26,15 +26,15 @@ internal static class CookingTheme
 
     private static readonly Musician Marimba = new(Instruments.Marimba, Volume: 0.9f, Pan: 0.15f);
     private static readonly Musician LowMarimba = new(Instruments.Marimba, Volume: 0.35f, Pan: 0.45f);
-    private static readonly Musician Flute = new(Instruments.Flute, Volume: 0.42f, Pan: -0.15f, Echo: 0.4f);
+    private static readonly Musician Flute = new(Instruments.Flute, Volume: 0.38f, Pan: -0.15f, Echo: 0.4f);
     private static readonly Musician Bell = new(Instruments.Bell, Volume: 0.12f, Pan: -0.4f, Echo: 0.5f);
     private static readonly Musician Guitar = new(Instruments.Guitar, Volume: 0.3f, Pan: -0.5f, Echo: 0.2f) { Strum = 0.005f };
     private static readonly Musician Keys = new(Instruments.ElectricPiano, Volume: 0.14f, Pan: 0.5f);
     private static readonly Musician Bass = new(Instruments.UprightBass, Volume: 0.85f, Echo: 0.03f);
     private static readonly Musician Kick = new(Drums.Kick, Volume: 0.5f, Echo: 0);
-    private static readonly Musician Brush = new(Drums.Brush, Volume: 0.42f, Pan: -0.15f, Echo: 0.2f);
-    private static readonly Musician Shaker = new(Drums.Shaker, Volume: 0.17f, Pan: 0.55f, Echo: 0.1f);
-    private static readonly Musician Woodblock = new(Drums.Woodblock, Volume: 0.2f, Pan: -0.6f);
+    private static readonly Musician Brush = new(Drums.Brush, Volume: 0.5f, Pan: -0.15f, Echo: 0.2f);
+    private static readonly Musician Shaker = new(Drums.Shaker, Volume: 0.22f, Pan: 0.55f, Echo: 0.1f);
+    private static readonly Musician Woodblock = new(Drums.Woodblock, Volume: 0.35f, Pan: -0.6f);
 
     public static Song Compose()
     {

@@ -18,7 +18,7 @@ internal static class MapTheme
         C6 - B5 A5  E5 - | F#5 A5 D#5 | E5 - G5 E5 C5 E5 | D5 C5 A4
         """;
 
-    private static readonly Musician Flute = new(Instruments.Flute, Volume: 0.45f, Pan: 0.1f, Echo: 0.6f);
+    private static readonly Musician Flute = new(Instruments.Flute, Volume: 0.4f, Pan: 0.1f, Echo: 0.6f);
     private static readonly Musician Bell = new(Instruments.Bell, Volume: 0.65f, Pan: 0.2f, Echo: 0.6f);
     private static readonly Musician Chimes = new(Instruments.Bell, Volume: 0.13f, Pan: 0.55f, Echo: 0.8f);
     private static readonly Musician Picking = new(Instruments.Guitar, Volume: 0.5f, Pan: -0.45f, Echo: 0.45f);
@@ -26,8 +26,8 @@ internal static class MapTheme
     private static readonly Musician Pad = new(Instruments.Pad, Volume: 0.1f, Pan: 0.35f, Echo: 0.7f);
     private static readonly Musician Bass = new(Instruments.UprightBass, Volume: 0.85f, Echo: 0.03f);
     private static readonly Musician Kick = new(Drums.Kick, Volume: 0.3f, Echo: 0);
-    private static readonly Musician Brush = new(Drums.Brush, Volume: 0.2f, Pan: -0.2f);
-    private static readonly Musician Shaker = new(Drums.Shaker, Volume: 0.12f, Pan: 0.5f);
+    private static readonly Musician Brush = new(Drums.Brush, Volume: 0.3f, Pan: -0.2f);
+    private static readonly Musician Shaker = new(Drums.Shaker, Volume: 0.18f, Pan: 0.5f);
 
     public static Song Compose()
     {

@@ -10,7 +10,7 @@ public sealed class Harmony(string chords)
 
     public int Bars { get; } = Notation.Bars(chords).Length;
 
-    /// <summary>"x" is the whole chord and "o" the same softly; a number is one tone, counted upwards from <paramref name="lowest"/>.</summary>
+    /// <summary>"x" is the whole chord and "o" the same softly; a number is one tone, counted upwards from the lowest.</summary>
     public IEnumerable<Note> Chords(string pattern, string lowest)
     {
         foreach (var (text, start, length) in Notation.Signs(pattern, Bars))

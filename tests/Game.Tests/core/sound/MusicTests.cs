@@ -1,6 +1,6 @@
 using Marigold.Content;
 
-namespace Marigold.Tests;
+namespace Marigold.Game.Tests;
 
 public sealed class MusicTests : IDisposable
 {
