@@ -11,12 +11,14 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
-    private float magnification;
+    private float scale;
     private bool isTransformNew = true;
     private uint rgba;
 
     /// <summary>From the space of the shape being added to that of the mesh.</summary>
     public Matrix4x4 Transform { get; set { field = value; isTransformNew = true; } } = Matrix4x4.Identity;
+
+    public float Detail { get; set; } = detail;
 
     public int VertexCount => vertices.Count;
 
@@ -35,12 +37,12 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
         normalTransform.X = new Vector4(Vector3.Cross(y, z) * handedness, 0);
         normalTransform.Y = new Vector4(Vector3.Cross(z, x) * handedness, 0);
         normalTransform.Z = new Vector4(Vector3.Cross(x, y) * handedness, 0);
-        magnification = detail * MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
+        scale = MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
     }
 
     /// <summary>The number of straight pieces that make an arc look round.</summary>
     public int StepsFor(float radius, float radians) =>
-        Math.Clamp((int)MathF.Ceiling(radians * MathF.Sqrt(MathF.Abs(radius) * magnification / (8 * Tolerance)) - 0.25f), 1, 64);
+        Math.Clamp((int)MathF.Ceiling(radians * MathF.Sqrt(MathF.Abs(radius) * scale * Detail / (8 * Tolerance)) - 0.25f), 1, 64);
 
     /// <summary>The same for a whole circle. A multiple of four touches the circle's bounds on every side.</summary>
     public int SidesFor(float radius) => StepsFor(radius, MathF.Tau) is > 6 and var steps ? (steps + 3) / 4 * 4 : 6;

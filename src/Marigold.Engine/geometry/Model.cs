@@ -48,6 +48,15 @@ public sealed partial class Model
         return builder.ToMesh();
     }
 
+    /// <summary>The same shape, with its curves cut as if it were scaled so: for what a node or an effect will shrink or enlarge.</summary>
+    public Model CutFor(float scale) => new(builder =>
+    {
+        var outer = builder.Detail;
+        builder.Detail = outer * scale;
+        build(builder);
+        builder.Detail = outer;
+    });
+
     /// <summary>A node that shows this model.</summary>
     public Node ToNode(string name = "") => new Node(name).With(new ModelView { Model = this });
 
