@@ -9,7 +9,7 @@ public static class IconChecks
     public static void FilesExistAndDraw(Problems problems)
     {
         var icons = typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null));
-        foreach (var file in icons.OfType<IconPicture>().Select(icon => $"icons/{icon.Name}.svg"))
+        foreach (var file in icons.OfType<IconPicture>().Select(Inspection.FileOf))
         {
             using var stream = typeof(Icons).Assembly.GetManifestResourceStream(file);
             using var svg = new SKSvg();
