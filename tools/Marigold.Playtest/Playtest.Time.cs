@@ -11,7 +11,7 @@ public sealed partial class Playtest
     /// <summary>Seconds to wait for something that ought to come by itself.</summary>
     private const float Patience = 20;
 
-    private static bool HasArrived => Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or "UIScene") }] && !Runtime.Scenes.IsLoading;
+    private static bool HasArrived => Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or UIScene.Name) }] && !Runtime.Scenes.IsLoading;
 
     public Playtest Step(int frames = 1)
     {

@@ -52,6 +52,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
         using var speakers = new Speakers();
         using var renderer = new FrameRenderer(GlContext.GetProcAddress);
         Log.Info($"Drawing with {renderer.DeviceName}.");
+        WindowIcon.Apply(window);
         window.Show();
 
         while (!IsOver)

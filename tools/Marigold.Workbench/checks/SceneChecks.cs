@@ -9,7 +9,7 @@ public static class SceneChecks
     /// <summary>The first two scenes start with every run; each of the others is loaded in place of the first cafe.</summary>
     public static void ScenesStart(Problems problems)
     {
-        foreach (var name in Listed(() => Runtime.Scenes.Names.Except([LoadingScene.Name, "UIScene"])))
+        foreach (var name in Listed(() => Runtime.Scenes.Names.Except([LoadingScene.Name, UIScene.Name])))
         {
             problems.Try(name, () =>
             {

@@ -1,17 +1,11 @@
 using System.CommandLine;
-using Spectre.Console;
 
 namespace Marigold.Workbench;
 
 /// <summary>Runs every check and prints what they find.</summary>
 internal sealed class CheckCommand : Command
 {
-    private readonly Option<string> only = new("--only")
-    {
-        Description = "Only the checks whose name contains this.",
-        HelpName = "NAME",
-        DefaultValueFactory = _ => "",
-    };
+    private readonly OnlyOption only = new("checks");
 
     public CheckCommand() : base("check", "Loads all content, builds every scene, window and popup, and prints every problem.")
     {
@@ -21,7 +15,7 @@ internal sealed class CheckCommand : Command
 
     private static int Run(string filter)
     {
-        var checks = Job<Problems>.FindAll("Checks").FindAll(check => check.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        var checks = Job<Problems>.FindAll("Checks").FindAll(check => check.Matches(filter));
         if (checks.Count == 0)
             return Report.Refuse($"No check has \"{filter}\" in its name.");
 
@@ -35,7 +29,7 @@ internal sealed class CheckCommand : Command
             total += problems.Found.Count;
         }
 
-        AnsiConsole.WriteLine($"Checks: {checks.Count}. Problems: {total}.");
+        Console.WriteLine($"Checks: {checks.Count}. Problems: {total}.");
         return total == 0 ? 0 : 1;
     }
 }

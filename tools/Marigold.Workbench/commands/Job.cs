@@ -21,6 +21,9 @@ internal sealed record Job<T>(string Name, Action<T> Run)
            select new Job<T>(name, method.CreateDelegate<Action<T>>()),
     ];
 
+    /// <summary>The name of one of a shot's several pictures finds it too.</summary>
+    public bool Matches(string filter) => Name.Contains(filter, StringComparison.OrdinalIgnoreCase) || filter.StartsWith(Name + "-");
+
     /// <returns>What went wrong, or null.</returns>
     public string? Attempt(T argument)
     {

@@ -16,12 +16,7 @@ internal sealed partial class ShotsCommand : Command
         DefaultValueFactory = _ => "1280x720",
     };
 
-    private readonly Option<string> only = new("--only")
-    {
-        Description = "Only the shots and contact sheets whose name contains this.",
-        HelpName = "NAME",
-        DefaultValueFactory = _ => "",
-    };
+    private readonly OnlyOption only = new("shots and contact sheets");
 
     public ShotsCommand() : base("shots", "Writes pictures of the scenes, windows, popups and models. Needs no display.")
     {
@@ -40,8 +35,8 @@ internal sealed partial class ShotsCommand : Command
             return Report.Refuse($"\"{size}\" is not a size such as 1280x720, with sides from 100 to 9999.");
         Playtest.FirstScreenSize = (int.Parse(sides[1].Value), int.Parse(sides[2].Value));
 
-        var shots = Shot.All.FindAll(shot => IsWanted(shot.Name));
-        var sheets = ContactSheet.All.FindAll(sheet => IsWanted(sheet.Name));
+        var shots = Shot.All.FindAll(shot => shot.Matches(filter));
+        var sheets = ContactSheet.All.FindAll(sheet => sheet.Matches(filter));
         if (shots.Count + sheets.Count == 0)
             return Report.Refuse($"No shot or contact sheet has \"{filter}\" in its name.");
 
@@ -52,8 +47,6 @@ internal sealed partial class ShotsCommand : Command
         foreach (var shot in shots)
             Tell(shot.Name, shot.Attempt(new Shot(shot.Name, name => surface.Renderer.SavePng(PathOf(name)))));
         return failures == 0 ? 0 : 1;
-
-        bool IsWanted(string name) => name.Contains(filter, StringComparison.OrdinalIgnoreCase);
 
         string PathOf(string name) => Path.Combine(folder, $"{name}.png");
 
