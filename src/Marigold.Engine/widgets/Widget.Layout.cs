@@ -69,6 +69,13 @@ public partial class Widget
         ? Math.Max(FittedHeight(WidthIn(areaWidth)) - Size.Y, 0)
         : Size.Y > 0 ? Size.Y : FittedHeight(WidthIn(areaWidth));
 
+    /// <summary>A point of its own space in its container's, leaving its scale and rotation aside.</summary>
+    internal Vector2 ToContainer(Vector2 point)
+    {
+        EnsureArranged();
+        return anchorPoint + LocalPosition.AsVector2() + point;
+    }
+
     /// <summary>Gives it the area, in its parent's space, that its anchors refer to.</summary>
     internal void Place(Rect given)
     {

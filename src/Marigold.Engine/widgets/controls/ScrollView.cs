@@ -73,11 +73,27 @@ public class ScrollView : Widget, IDraggable
         set => Offset = Flipped(value) * Range;
     }
 
+    /// <summary>How far scrolling has moved the content: to the left, or up.</summary>
+    public Vector2 ContentPosition
+    {
+        get => Axis == Axis.Horizontal ? new Vector2(-Offset, 0) : new Vector2(0, Offset);
+        set => Offset = -AlongContent(value);
+    }
+
+    public bool IsGliding => glide is { IsPlaying: true };
+
     /// <summary>Moves to a <see cref="NormalizedPosition"/>, on real time.</summary>
     public void GlideTo(float normalizedPosition, float duration) => Glide(Flipped(normalizedPosition) * Range, duration, Ease.OutQuad);
 
     /// <summary>The offset at which something in the content is as near to the middle of the view as it can come.</summary>
-    public float OffsetToCenter(Widget item) => Math.Clamp(Offset + Along(item.ScreenRect.Center) - Along(Rect.Center, isLocal: true), 0, Range);
+    public float OffsetToCenter(Widget item)
+    {
+        // Not by way of the screen: a window that is about to pop in may be scaled to nothing.
+        var center = item.Rect.Center;
+        for (var widget = item; widget is not null && widget != this; widget = widget.Container)
+            center = widget.ToContainer(center);
+        return Math.Clamp(Offset + AlongContent(center - Rect.Center), 0, Range);
+    }
 
     bool IDraggable.BeginsDrag(Vector2 start, Vector2 point)
     {
@@ -103,7 +119,7 @@ public class ScrollView : Widget, IDraggable
 
     internal void Wheel(float notches)
     {
-        var from = glide is { IsPlaying: true } ? Math.Clamp(glideGoal, 0, Range) : Offset;
+        var from = IsGliding ? Math.Clamp(glideGoal, 0, Range) : Offset;
         Glide(from - notches * WheelStep, WheelTime, Ease.OutQuad);
     }
 
@@ -126,12 +142,10 @@ public class ScrollView : Widget, IDraggable
 
     private float Flipped(float fraction) => Axis == Axis.Horizontal ? fraction : 1 - fraction;
 
-    /// <summary>A point's place in the direction in which the content is read.</summary>
-    private float Along(Vector2 point, bool isLocal = false)
-    {
-        var local = isLocal ? point : ToLocal(point);
-        return Axis == Axis.Horizontal ? local.X : -local.Y;
-    }
+    /// <summary>A local point's place in the direction in which the content is read.</summary>
+    private float AlongContent(Vector2 point) => Axis == Axis.Horizontal ? point.X : -point.Y;
+
+    private float Along(Vector2 screenPoint) => AlongContent(ToLocal(screenPoint));
 
     private void Glide(float goal, float duration, Easing ease)
     {
