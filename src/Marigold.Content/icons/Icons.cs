@@ -69,4 +69,5 @@ public static class Icons
     public static readonly IconPicture Sparkle = new("sparkle");
     public static readonly IconPicture Rays = new("rays");
     public static readonly IconPicture Hand = new("hand");
+    public static readonly IconPicture RibbonEnd = new("ribbon-end");
 }

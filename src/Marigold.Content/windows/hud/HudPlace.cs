@@ -1,0 +1,17 @@
+namespace Marigold.Content;
+
+/// <summary>The places on the cafe HUD. Those of one edge stand in this order, and close up when one is hidden.</summary>
+public enum HudPlace
+{
+    // Along the bottom, from the left: HUD buttons.
+    KitchenShop, Decorate, DecorShop, Map,
+
+    // Down the left side: bars up to 400 wide.
+    TrophyRoad, Delivery,
+
+    // Down the right side: HUD buttons.
+    Bank, LiveEvent, Offer,
+
+    // Above the play button: a bar up to 380 wide.
+    Plot,
+}

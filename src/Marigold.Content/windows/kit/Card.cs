@@ -1,0 +1,18 @@
+namespace Marigold.Content;
+
+/// <summary>A cream window with a ribbon title and a close button. What it holds is stacked, and sets its height.</summary>
+public sealed class Card : Column
+{
+    /// <param name="hasClose">Without the cross, the card needs a way out of its own.</param>
+    public Card(Term title, float width = 900, Tone? tone = null, bool hasClose = true) : base(spacing: 28)
+    {
+        var ribbon = new Ribbon(title, tone ?? Tone.Plain).Pinned(Anchor.Top, 0, 4).Floating();
+        Title = ribbon.Label;
+        this.Sized(width, 0).At(0, -30).Padded(new Insets(Left: 56, Top: 92, Right: 56, Bottom: 56));
+        this.Holding(new Panel(Surfaces.Card).Fill().Floating(), ribbon);
+        if (hasClose)
+            Add(Buttons.Close());
+    }
+
+    public Label Title { get; }
+}

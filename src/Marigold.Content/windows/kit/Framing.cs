@@ -1,0 +1,29 @@
+namespace Marigold.Content;
+
+/// <summary>Makes a window of a card or any other widget: it pops in over the dimmed, blurred cafe.</summary>
+public static class Framing
+{
+    public const string WindowCategory = "Windows";
+
+    /// <summary>A window that the flow shows.</summary>
+    public static View InView(this Widget content, string name) => Framed(new View(WindowCategory, name), content);
+
+    /// <summary>A window that is shown by name, above the flow's.</summary>
+    public static Popup InPopup(this Widget content) => Framed(new Popup(), content);
+
+    private static T Framed<T>(T frame, Widget content) where T : Showable
+    {
+        var stage = new Widget("Stage").Fill().Holding(content);
+        frame.ShowTime = 0.3f;
+        frame.Animation = presence =>
+        {
+            frame.Opacity = Maths.Clamp01(presence * 2);
+            stage.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(presence)));
+        };
+        frame.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
+        return frame.Blocking().Holding(
+            new Image { Fit = ImageFit.Cover }.Fill().With(new BackgroundScreenshot()),
+            new Panel(Surfaces.Dim).Fill(),
+            stage);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Marigold.Content;
+
+/// <summary>The game's button: a word, with an icon before it if wanted. It is named by its word and grows with what it holds.</summary>
+public sealed class GlossyButton : Button
+{
+    public GlossyButton(Term text, Tone tone, Picture? icon = null) : base(text.Text)
+    {
+        MinSize = new Vector2(280, 108);
+        Label = Labels.Of(text, tone.Lettering(42));
+        Content = new Row(14).Padded(new Insets(Left: 36, Right: 36, Bottom: 12));
+        if (icon is not null)
+            Content.Add(new Image(icon).Sized(64));
+        if (!text.IsEmpty)
+            Content.Add(Label);
+        this.Faced(new Panel(tone.Glossy(radius: 36)).Holding(Content));
+    }
+
+    public Label Label { get; }
+
+    public Row Content { get; }
+
+    /// <summary>Puts something after the word, such as a price tag.</summary>
+    public GlossyButton Showing(Widget extra)
+    {
+        Content.Add(extra);
+        return this;
+    }
+}
