@@ -1,0 +1,55 @@
+namespace Marigold.Content;
+
+/// <summary>The buttons and bars around the cafe between levels. Features <see cref="Put"/> theirs in it.</summary>
+public sealed class CafeHud
+{
+    /// <summary>Kept free along the screen's edges.</summary>
+    public const float Margin = 32;
+
+    /// <summary>From the top of the screen to the side columns, which start below the counters.</summary>
+    private const float SidesTop = 176;
+
+    private readonly SortedList<HudPlace, Widget> placed = [];
+    private readonly Row bottom = new Row(22).Anchored(Anchor.BottomLeft, Margin, Margin);
+    private readonly Column left = new Column(36).Anchored(Anchor.TopLeft, Margin + 32, -SidesTop);
+    private readonly Column right = new Column(26).Anchored(Anchor.TopRight, -Margin, -SidesTop);
+    private readonly Column play = new Column(26).Anchored(Anchor.BottomRight, -Margin, Margin);
+
+    public CafeHud(UIShell ui)
+    {
+        var settings = Buttons.Square("Settings", Icons.Settings, Tone.Plain).Sends(SettingsWindow.Open);
+        View = ui.Hud.Add(new View("HUD", "CafeHUD").With(new ProgressNotices()).Holding(
+            bottom, left, right, play.Holding(PlayButton()), settings.Anchored(Anchor.TopRight, -Margin, -Margin + 8)));
+        ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(View.Id, WalletHud.Id));
+    }
+
+    public View View { get; }
+
+    public T Put<T>(HudPlace place, T widget) where T : Widget
+    {
+        placed.Add(place, widget);
+        var edge = EdgeOf(place);
+        edge.Add(widget).SiblingIndex = placed.Keys.Count(other => other < place && EdgeOf(other) == edge);
+        return widget;
+    }
+
+    private Line EdgeOf(HudPlace place) => place switch
+    {
+        <= HudPlace.Map => bottom,
+        <= HudPlace.Delivery => left,
+        <= HudPlace.Offer => right,
+        _ => play,
+    };
+
+    private static Button PlayButton()
+    {
+        var word = Labels.Of("hud/play", Tone.Go.Lettering(72));
+        var number = new Label("", Tone.Gold.Lettering(50)).Sized(104, 64);
+        var medal = new Panel(Tone.Gold.Glossy(PanelStyle.Round) with { Lip = 7 }).Sized(132).Holding(
+            Labels.Of("hud/level", Tone.Gold.Lettering(26)).At(0, 33),
+            number.At(0, -7).With(new ChangeText { text = number }));
+
+        return new Button(word.Text).Sized(400, 172).CallsHub(hub => hub.OnPlayButtonClick())
+            .Faced(new Panel(Tone.Go.Glossy(radius: 60) with { Lip = 14 }).Holding(new Row(24).At(-6, 7).Holding(medal, word)));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Marigold.Content;
+
+/// <summary>The sound switches, the version, and the way to start over.</summary>
+public static class SettingsWindow
+{
+    public const string Open = "OpenSettings";
+
+    private const string ResetPopup = "ResetPopup";
+
+    public static void AddTo(UIShell ui)
+    {
+        var window = ui.Windows.Add(new Card("settings/title", width: 760).Holding(
+            SoundSwitches(),
+            new GlossyButton("settings/reset", Tone.Close).OnClick(() => Runtime.Popups.Show(ResetPopup)),
+            Labels.Note().Named("Version").With(new VersionSetUI())).InView("SettingsWindow"));
+
+        ui.AddPopup(ResetPopup, ResetConfirmation);
+        ui.AddToFlow(flow => flow.WindowOverCafe(window, openedBy: Open));
+    }
+
+    public static Panel SoundSwitches()
+    {
+        var (music, sound) = (new Switch("Music switch"), new Switch("Sound switch"));
+        return Boxes.Inset(new Column(26).FillWidth().Holding(
+            Boxes.Line(Icons.Music, "settings/music", music),
+            Boxes.Line(Icons.Sound, "settings/sound", sound))).With(new SettingsUI { musicToggle = music, soundToggle = sound });
+    }
+
+    private static Popup ResetConfirmation()
+    {
+        var reset = new ResetGame();
+        return Messages.Popup("settings/reset_title", Icons.Bin, "settings/reset_warning",
+            new GlossyButton("settings/erase", Tone.Close).With(reset).OnClick(reset.OnResetClick),
+            new GlossyButton("settings/keep", Tone.Go).Closes());
+    }
+}

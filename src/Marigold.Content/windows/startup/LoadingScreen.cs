@@ -1,0 +1,56 @@
+namespace Marigold.Content;
+
+/// <summary>The cafe's stall under its awning: up from the start, and whenever the scene changes.</summary>
+public static class LoadingScreen
+{
+    public static readonly ViewId Id = new("General", "Loading");
+
+    private const float CounterHeight = 230;
+    private const float StripeWidth = 160;
+
+    /// <summary>Enough for a screen of 32:9.</summary>
+    private const int StripeCount = 25;
+
+    /// <summary>About as long as a scene change takes.</summary>
+    private const float BarTime = 2.2f;
+
+    public static void AddTo(UIShell ui)
+    {
+        // The bar is a view of its own, so that it starts anew when the game goes on after the consent window.
+        var bar = new View("General", "LoadingBar").Holding(MovingBar().Pinned(Anchor.Bottom, 0, 96));
+        ui.Curtain.Add(new View(Id.Category, Id.Name) { HideTime = 0.3f }.Blocking().Holding(
+            new Panel(new PanelStyle { Fill = Color.Hex(0xFFC95E), FillBottom = Palette.Cream }).Fill(),
+            Sunlight(), Counter(), Awning(), Logo().At(0, 170), bar));
+        ui.AddToFlow(flow => flow.State(UIFlow.Loading).Shows(Id, bar.Id));
+    }
+
+    private static Image Sunlight()
+    {
+        var rays = Ornaments.Rays(1900).At(0, 120);
+        rays.Color = Palette.White.WithAlpha(0.75f);
+        return rays;
+    }
+
+    private static Widget Logo() => new Widget("Logo").Holding(
+        new Ribbon("loading/cafe", Tone.Plain).Scaled(1.35f).At(0, -170),
+        new Row(10).Holding(
+            new Image(Icons.Marigold).Sized(230).Pulsing(1.06f, seconds: 1),
+            Labels.Of("loading/marigold", TextStyles.Logo)));
+
+    private static Row Awning() => new Row().Anchored(Anchor.Top, 0, StripeWidth).Holding(
+        Enumerable.Range(0, StripeCount).Select(i => new Panel(Stripe(i % 2 == 0 ? Tone.Close : Tone.Pale)).Sized(StripeWidth, 320)));
+
+    private static PanelStyle Stripe(Tone tone) => tone.Glossy(PanelStyle.Round) with { Border = 0, Gloss = 0 };
+
+    private static Widget Counter() => new Widget("Counter").Sized(0, CounterHeight).Anchored(Anchor.Bottom).FillWidth().Holding(
+        new Panel(new PanelStyle { Fill = Palette.Teal, FillBottom = Tone.Plain.Edge }).Fill(),
+        new Panel(new PanelStyle { Fill = Palette.Wood.Lighter(0.3f), FillBottom = Palette.Wood, Lip = 20, Shadow = Surfaces.NearShadow })
+            .Sized(0, 90).Pinned(Anchor.Top).FillWidth());
+
+    private static Bar MovingBar()
+    {
+        var bar = new Bar(Tone.Gold, width: 820, height: 64);
+        bar.Label.Text = new Term("loading/wait").Text;
+        return bar.With(TweenAnimation.OnShow(node => node.Tween(BarTime, t => bar.SetProgress(t, instant: true)).Unscaled()));
+    }
+}
