@@ -9,6 +9,12 @@ public sealed class UIShell : Component
     private readonly Dictionary<string, Func<Popup>> popups = [];
     private readonly List<Action<Flow>> flowParts = [];
 
+    public UIShell()
+    {
+        Root.Holding(Hud, Windows, AboveWindows, Curtain, AbovePopups).With(this);
+        CafeHud = new CafeHud(this);
+    }
+
     /// <summary>Stays for the whole run: the place for a feature's own controllers and canvases.</summary>
     public Node Root { get; } = new("UI");
 
@@ -24,7 +30,7 @@ public sealed class UIShell : Component
 
     public Canvas AbovePopups { get; } = new("AbovePopups") { SortOrder = Popups.SortOrder + 10 };
 
-    public UIShell() => Root.Holding(Hud, Windows, AboveWindows, Curtain, AbovePopups).With(this);
+    public CafeHud CafeHud { get; }
 
     public void AddPopup(string name, Func<Popup> template) => popups.Add(name, template);
 

@@ -10,9 +10,29 @@ public sealed partial class UIController
     public static readonly Signal<bool> OnInstantBoosterActive = new();
     public static readonly Signal<bool> OnTwiceCoinsBoosterActive = new();
 
+    public Toggle? noBurntBoosterToggle;
+    public Toggle? instantBoosterToggle;
+    public Toggle? twiceCoinsBoosterToggle;
+
     public void OnSpeedBoosterClick() => OnSpeedBooster.Raise();
 
     public void OnWaitingBoosterClick() => OnWaitingBooster.Raise();
 
     public void OnAnydishBoosterClick() => OnAnydishBooster.Raise();
+
+    private void ListenToBoosters() => Listen(CookingGame.OnActivateBoosters, SendBoosterStatus);
+
+    private void SendBoosterStatus()
+    {
+        OnNoBurntBoosterActive.Raise(noBurntBoosterToggle is { IsOn: true });
+        OnInstantBoosterActive.Raise(instantBoosterToggle is { IsOn: true });
+        OnTwiceCoinsBoosterActive.Raise(twiceCoinsBoosterToggle is { IsOn: true });
+    }
+
+    private void ResetPermanentBoostersToggle()
+    {
+        noBurntBoosterToggle?.IsOn = false;
+        instantBoosterToggle?.IsOn = false;
+        twiceCoinsBoosterToggle?.IsOn = false;
+    }
 }

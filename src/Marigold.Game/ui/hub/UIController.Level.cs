@@ -18,6 +18,23 @@ public sealed partial class UIController
     public static readonly Signal OnAcceptContinueOffer = new();
     public static readonly Signal OnAcceptContinueOfferAdd = new();
 
+    public Label? customerAmountText;
+    public Button? pauseButton;
+
+    /// <summary>The tutorial turns it off to have the play button start the next level at once.</summary>
+    public bool doShowStartLevelWindow = true;
+
+    public bool cookingGameActive { get; private set; }
+
+    public void OnPlayButtonClick()
+    {
+        OnPlayClick.Raise(doShowStartLevelWindow);
+        if (doShowStartLevelWindow)
+            OnWizardStartLevelWindow.Raise(currentCafe!.currentLevelNumber);
+        else
+            OnStartLevelClick.Raise(0);
+    }
+
     public void OnStartLevelButtonClick(float startDelay = 0) => OnStartLevelClick.Raise(startDelay);
 
     public void OnCollectRewardLevelCompleteClick() => OnCollectRewardLevelComplete.Raise();
@@ -29,4 +46,26 @@ public sealed partial class UIController
     public void OnAcceptContinueOfferClick() => OnAcceptContinueOffer.Raise();
 
     public void OnAcceptContinueOfferAddClick() => OnAcceptContinueOfferAdd.Raise();
+
+    private void ListenToLevel()
+    {
+        Listen(LevelController.OnLevelFound, ShowLevelWindow);
+        Listen(CookingGame.OnCustomerAmountChange, (remaining, _, _) => UpdateCustomerAmountText(remaining));
+        Listen(CookingGame.OnCookingGameStateEnter, () => (doShowStartLevelWindow, cookingGameActive) = (true, true));
+        Listen(CookingGame.OnCookingGameStateExit, () =>
+        {
+            cookingGameActive = false;
+            pauseButton?.Active = true;
+        });
+    }
+
+    private void ShowLevelWindow()
+    {
+        ResetPermanentBoostersToggle();
+        Runtime.Flow.Send("P_ShowLevelWindow");
+        Log.Info("-- P_ShowLevelWindow --");
+    }
+
+    private void UpdateCustomerAmountText(int remaining) =>
+        customerAmountText?.Text = LevelController.currentLevel is { infinteRandomOrders: true } ? "∞" : remaining.ToString();
 }

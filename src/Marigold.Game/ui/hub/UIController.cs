@@ -6,10 +6,25 @@ namespace Marigold.UI;
 /// </summary>
 public sealed partial class UIController : Component
 {
-    protected override void Created() => Node.MakePersistent();
+    public required Canvas _mainCanvas;
+
+    /// <summary>The canvas beneath all windows.</summary>
+    public static Canvas? mainCanvas { get; private set; }
+
+    /// <summary>The cafe that was loaded last.</summary>
+    public static Cafe? currentCafe { get; private set; }
+
+    protected override void Created()
+    {
+        Node.MakePersistent();
+        mainCanvas = _mainCanvas;
+    }
 
     protected override void Enabled()
     {
         ListenToPrivacy();
+        ListenToLevel();
+        ListenToBoosters();
+        ListenToShortages();
     }
 }
