@@ -82,6 +82,20 @@ public sealed class Cafe : DataObject
 
     public int GetRatingLevel(int rating) => ratingStages.Count(stage => stage.rating <= rating);
 
+    /// <summary>What the completed chunks hold by now, also in another scene. Sets <see cref="timeToNextEnergy"/>.</summary>
+    public int GetRestoredEnergyAmount()
+    {
+        var sum = 0;
+        foreach (var chunk in allDecorChunks.Where(chunk => chunk.IsCompleted()))
+        {
+            var stored = Runtime.SaveFile.Get(nameID + chunk.nameID, 0);
+            var restored = Timer.GetRestoredByID(chunk.timerUID, chunk.EnergyPeriod);
+            timeToNextEnergy = Timer.GetSecondToNextRestore(chunk.timerUID, chunk.EnergyPeriod);
+            sum += chunk.currentEnergyAmount < chunk.energyAmount ? Math.Min(stored + restored, chunk.energyAmount) : stored;
+        }
+        return sum;
+    }
+
     public sealed class Icon
     {
         /// <summary>Shown on the trophy-road stage that opens this cafe.</summary>

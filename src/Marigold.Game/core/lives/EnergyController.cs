@@ -39,6 +39,8 @@ public sealed class EnergyController : LivesManager
         Listen(_onRecoveryTimeChanged, OnEnergyRecoveryTimeChanged.Raise);
 
         Listen(CookingGame.OnEnergyConsume, ConsumerEnergy);
+        Listen(CookingGame.OnLevelWin, RemoveEnergy);
+        Listen(CafeController.OnCafeLoaded, () => Publish(isSilent: false));
         Listen(Chest.OnInfiniteEnergy, GiveInifinite);
         Listen(Chest.OnAddEnergy, GiveLives);
     }
@@ -47,6 +49,13 @@ public sealed class EnergyController : LivesManager
     {
         currentLivesStatus = getCurrentLivesStatus();
         OnEnergyAmountChanged.Raise(Lives, MaxLives, isSilent);
+    }
+
+    // The last free level ends with an empty store, so that the tutorial can show how to refill it.
+    private void RemoveEnergy()
+    {
+        if (CafeController.currentCafe is { isFirstCafe: true, currentLevelNumber: WizardController.firstCafeInfiniteEnergy })
+            SetLivesAmount(0);
     }
 
     private void ConsumerEnergy(int amount)

@@ -51,6 +51,7 @@ public sealed partial class SaveLoadManager
 
     private void ListenToCafes()
     {
+        Listen(CafeController.OnLoadCafeData, LoadCafe);
         Listen(LevelController.OnLevelChange, SaveCafe);
     }
 

@@ -99,7 +99,8 @@ public sealed class Boosters : Component
     private static void OnWaitingBoosterActivate()
     {
         var waiting = boosters[BoosterType.waiting];
-        if (!waiting.HasCharge)
+        var isAnyoneWaiting = Runtime.Scenes.FindAll<Customer>().Any(customer => customer is { IsRunning: true, isOrderPlaced: true });
+        if (!waiting.HasCharge || !isAnyoneWaiting)
             return;
         OnFillWaitingTimers.Raise();
         waiting.Consume();

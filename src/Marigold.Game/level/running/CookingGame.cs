@@ -1,8 +1,208 @@
 namespace Marigold.Levels;
 
-/// <summary>Runs a cooking level from the start button to the reward. Each cafe scene has one.</summary>
+/// <summary>
+/// Runs a cooking level from the start button to the reward. Each cafe scene has one. This file pays for a level, enters it and
+/// leaves it; each other duty has a file of its own.
+/// </summary>
 public sealed partial class CookingGame : Component
 {
+    private const int EndlessCustomers = 1000;
+
+    public required Cafe cafe;
+    public LivesType livesType = LivesType.Lives;
+    public bool isCafeEvent;
+
+    /// <summary>Seconds from entering the level to its start.</summary>
+    public float StartGameDelay = 2;
+
+    public bool isWizardActive = true;
+    public bool isDialoguesActive = true;
+
+    private readonly List<Subscription> levelSubscriptions = [];
+    private Phase phase;
+    private Routine? startRoutine;
+
     /// <summary>What a level costs.</summary>
     public enum LivesType { Energy, Lives, Tickets }
+
+    private enum Phase
+    {
+        Idle,
+
+        /// <summary>Paid for, and about to be entered.</summary>
+        Paid,
+
+        Playing,
+
+        /// <summary>Stopped, with a continue on offer.</summary>
+        Offer,
+
+        /// <summary>Stopped by a second failure; only the loss is left.</summary>
+        Failed,
+
+        Won,
+    }
+
+    /// <summary>From entering a level to leaving it.</summary>
+    public bool isGameActive => phase > Phase.Paid;
+
+    /// <summary>The level entered last.</summary>
+    public Level currentLevel { get; private set; } = new();
+
+    /// <summary>Entered, and neither won nor left.</summary>
+    private bool IsUndecided => isGameActive && phase != Phase.Won;
+
+    /// <param name="startDelay">Seconds between paying energy and entering. The other costs enter at once.</param>
+    public void CheckLivesToStart(float startDelay)
+    {
+        if (phase != Phase.Idle || LevelController.currentLevel is not { } level)
+            return;
+
+        switch (livesType)
+        {
+            case LivesType.Energy:
+                StartForEnergy(level, startDelay);
+                break;
+            case LivesType.Lives when LivesController.currentLivesStatus is { CurrentLives: > 0 } or { HasInfiniteLives: true }:
+                OnEnter(level);
+                break;
+            case LivesType.Lives:
+                OnNoLives.Raise();
+                break;
+            case LivesType.Tickets:
+                OnNoTickets.Raise();
+                break;
+        }
+    }
+
+    public void OnExit()
+    {
+        if (!isGameActive)
+            return;
+
+        startRoutine?.Stop();
+        StopSpawning();
+        StopLevelTimer();
+        ResumeTime();
+        levelSubscriptions.ForEach(subscription => subscription.Dispose());
+        levelSubscriptions.Clear();
+        phase = Phase.Idle;
+        OnCookingGameStateExit.Raise();
+    }
+
+    /// <summary>Lets the tutorial hold back the customers or the clock of the level being played.</summary>
+    public void LevelSettingsChange(bool spawnCustomersAtLevelStart, bool startTimerAtLevelStart)
+    {
+        if (!isGameActive)
+            return;
+        currentLevel.startSpawningAtTheStart = spawnCustomersAtLevelStart;
+        currentLevel.startTimerOnEvent = !startTimerAtLevelStart;
+    }
+
+    public void OnStartDialogueWizardAtLevelComplete()
+    {
+        if (isDialoguesActive)
+            OnStartDialogueWizardAtLevelCompleteEvent.Raise(cafe.cafeWizardID, cafe.currentLevelNumber - 1);
+    }
+
+    protected override void Enabled()
+    {
+        Listen(UIController.OnStartLevelClick, CheckLivesToStart);
+        Listen(UIController.OnCollectRewardLevelComplete, OnExit);
+        Listen(UIController.OnAcceptContinueOffer, ContinueTheLevel);
+        Listen(UIController.OnAcceptContinueOfferAdd, ResetAdditionalTask);
+        Listen(Customer.OnCustomerDestroy, UnsubscribeFromCustomer);
+        Currency.UpdateAll();
+    }
+
+    // The scene may go away in the middle of a level. A win still counts, and what outlives the scene hears that the level is over.
+    protected override void Disabled()
+    {
+        if (winRoutine is { IsRunning: true })
+        {
+            winRoutine.Stop();
+            LevelController.NextLevel(cafe);
+        }
+        if (phase == Phase.Won)
+            Currency.UpdateAll();
+        OnExit();
+    }
+
+    private static void ResumeTime()
+    {
+        if (PauseController.isPause)
+            PauseController.Unpause();
+        Runtime.Time.Scale = 1;
+    }
+
+    private void StartForEnergy(Level level, float startDelay)
+    {
+        var isFree = cafe.isFirstCafe && cafe.currentLevelNumber <= WizardController.firstCafeInfiniteEnergy;
+        var cost = isFree ? 0 : cafe.levelEnergyCost;
+        if (EnergyController.currentLivesStatus is { HasInfiniteLives: false } energy && energy.CurrentLives < cost)
+        {
+            OnNoEnergy.Raise();
+            return;
+        }
+
+        phase = Phase.Paid;
+        Runtime.Flow.Send("OnEnergyConsumeOnStart");
+        OnEnergyConsume.Raise(cost);
+        After(Wait.Seconds(startDelay), () => OnEnter(level));
+    }
+
+    private void OnEnter(Level level)
+    {
+        currentLevel = level;
+        if (level.infinteRandomOrders)
+            level.customersAmount = EndlessCustomers;
+        ResetCounters();
+        ResetSlots();
+        ResetTips();
+        isTimerPaused = false;
+        phase = Phase.Playing;
+
+        Runtime.Flow.Send("P_OnCookingGameStart");
+        OnActivateBoosters.Raise();
+        OnLevelStatusAnalyticsEvent.Raise(cafe, false, true, isCafeEvent);
+        OnCookingGameStateEnter.Raise();
+
+        OnTipsSlotChanges.Raise(tipsSlotBusy);
+        OnLevelTimeChange.Raise(Count(TaskType.time));
+        OnLikesAmountChange.Raise(0, Goal(TaskType.likes));
+        AnnounceMoney(isInstant: true);
+        OnCustomerServedAmountTextChange.Raise(0, Goal(TaskType.customers));
+        CustomerAmountUpdate();
+
+        startRoutine = Run(StartGame());
+        levelSubscriptions.Add(Listen(ActorController.OnIngredientThrown, () => CountMishap(TaskType.thrown)));
+        levelSubscriptions.Add(Listen(EquipObject.OnDishBurnt, () => CountMishap(TaskType.burnt)));
+        levelSubscriptions.Add(Listen(ActorController.OnTipsCollect, TipsCollect));
+        levelSubscriptions.Add(Listen(Combo.OnAddComboTips, ComboTipsAdd));
+    }
+
+    private IEnumerable<Wait> StartGame()
+    {
+        yield return Wait.Seconds(StartGameDelay);
+
+        // A pause takes hold only in the next frame, so this can still be reached behind the pause window.
+        while (PauseController.isPause)
+            yield return Wait.Frame;
+
+        Runtime.Time.Scale = 1;
+        OnGameStart.Raise();
+        if (isWizardActive)
+        {
+            OnGameStartLevelNumber.Raise(cafe.cafeWizardID, cafe.currentLevelNumber);
+            if (currentLevel.wizardEventName.Length > 0)
+                OnStartWizard.Raise(currentLevel.wizardEventName);
+        }
+
+        // The tutorial gets this frame to change the level's settings.
+        yield return Wait.Frame;
+        if (currentLevel.startSpawningAtTheStart)
+            StartSpawnCustomers();
+        if (!currentLevel.startTimerOnEvent)
+            StartLevelTimer();
+    }
 }
