@@ -12,16 +12,18 @@ public static class WalletHud
     public static void AddTo(UIShell ui)
     {
         var wallet = ui.AboveWindows.Add(new View(Id.Category, Id.Name));
-        AddCurrencies(wallet, counterHome: wallet);
+        wallet.With(Currencies(wallet, refreshes: true));
 
         // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.
-        AddCurrencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), counterHome: ui.Root);
+        ui.Root.With(Currencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), refreshes: false));
     }
 
-    private static void AddCurrencies(View view, Node counterHome) => counterHome.With(
-        new CoinsCounterController { counterText = view.Add(Counter("Coins", Icons.Coin, place: 1)).Label },
-        new CashCounterController { counterText = view.Add(Counter("Cash", Icons.Cash, place: 2)).Label },
-        new GemsCounterController { counterText = view.Add(Counter("Gems", Icons.Gem, place: 3)).Label });
+    private static Component[] Currencies(View view, bool refreshes) =>
+    [
+        new CoinsCounterController { counterText = view.Add(Counter("Coins", Icons.Coin, place: 1)).Label, onEnableUpdate = refreshes },
+        new CashCounterController { counterText = view.Add(Counter("Cash", Icons.Cash, place: 2)).Label, onEnableUpdate = refreshes },
+        new GemsCounterController { counterText = view.Add(Counter("Gems", Icons.Gem, place: 3)).Label, onEnableUpdate = refreshes },
+    ];
 
     private static Pill Counter(string name, Picture icon, int place) =>
         new Pill(icon, Width).Named(name).Anchored(Anchor.TopLeft, CafeHud.Margin + 32 + place * Pitch, -CafeHud.Margin - 8);
