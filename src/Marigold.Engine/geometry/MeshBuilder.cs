@@ -47,6 +47,9 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
     /// <summary>The same for a whole circle. A multiple of four touches the circle's bounds on every side.</summary>
     public int SidesFor(float radius) => StepsFor(radius, MathF.Tau) is > 6 and var steps ? (steps + 3) / 4 * 4 : 6;
 
+    /// <summary>The number of pieces for a curve that looks round with <paramref name="steps"/> of them at detail 1.</summary>
+    public int Refined(int steps) => Math.Clamp(Maths.Round(steps * MathF.Sqrt(magnification)), steps, 128);
+
     public int Add(Vector3 position, Vector3 normal)
     {
         position = Vector3.Transform(position, Transform);
