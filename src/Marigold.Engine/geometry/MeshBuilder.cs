@@ -48,7 +48,7 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
     public int SidesFor(float radius) => StepsFor(radius, MathF.Tau) is > 6 and var steps ? (steps + 3) / 4 * 4 : 6;
 
     /// <summary>The number of pieces for a curve that looks round with <paramref name="steps"/> of them at detail 1.</summary>
-    public int Refined(int steps) => Math.Clamp(Maths.Round(steps * MathF.Sqrt(magnification)), steps, 128);
+    public int Refined(int steps) => Math.Clamp(Maths.Round(steps * MathF.Sqrt(scale * Detail)), steps, 128);
 
     public int Add(Vector3 position, Vector3 normal)
     {
