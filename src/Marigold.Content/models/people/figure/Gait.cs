@@ -1,7 +1,7 @@
 namespace Marigold.Content;
 
 /// <summary>The walk that is laid over any pose while a person really moves, so that nobody slides or walks on the spot.</summary>
-internal sealed class Gait
+public sealed class Gait
 {
     /// <summary>The ground covered by two steps.</summary>
     private const float StrideLength = 1.15f;
