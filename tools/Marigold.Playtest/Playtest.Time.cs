@@ -13,6 +13,10 @@ public sealed partial class Playtest
 
     private static bool HasArrived => Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or UIScene.Name) }] && !Runtime.Scenes.IsLoading;
 
+    // A bare scene of a test's own never announces a cafe, so the loading screen stays over it.
+    private static bool IsBehindLoadingScreen =>
+        Runtime.Views.Active.Any(view => view.Id == LoadingScreen.Id) && Runtime.Scenes.Find<CafeController>() is not null;
+
     public Playtest Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -31,7 +35,7 @@ public sealed partial class Playtest
         TryWait(condition, within) ? this : throw Failure($"Waited {within} s in vain for {what}. {Situation}");
 
     /// <summary>Until a cafe or the map has loaded and the loading screen is gone.</summary>
-    public Playtest WaitForCafe() => WaitUntil(() => HasArrived, what: "a cafe").Step();
+    public Playtest WaitForCafe() => WaitUntil(() => HasArrived && !IsBehindLoadingScreen, what: "a cafe").Step();
 
     private static int FramesIn(float seconds) => Maths.Round(seconds / FrameTime);
 

@@ -18,8 +18,9 @@ public sealed class CafeHud
     public CafeHud(UIShell ui)
     {
         var settings = Buttons.Square("Settings", Icons.Settings, Tone.Plain).Sends(SettingsWindow.Open);
-        View = ui.Hud.Add(new View("HUD", "CafeHUD").With(new ProgressNotices()).Holding(
+        View = ui.Hud.Add(new View("HUD", "CafeHUD").Holding(
             bottom, left, right, play.Holding(PlayButton()), settings.Anchored(Anchor.TopRight, -Margin, -Margin + 8)));
+        View.With(new CafeHUDController { cafeHUD = View });
         ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(View.Id, WalletHud.Id));
     }
 

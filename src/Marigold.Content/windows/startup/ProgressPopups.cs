@@ -5,6 +5,7 @@ public static class ProgressPopups
 {
     public static void AddTo(UIShell ui)
     {
+        ui.CafeHud.View.With(new ProgressNotices());
         Add(ProgressNotice.RestoredFromBackup, "progress/restored_title", "progress/restored");
         Add(ProgressNotice.StartedAnew, "progress/anew_title", "progress/anew");
         Add(ProgressNotice.CannotSave, "progress/cannot_save_title", "progress/cannot_save");

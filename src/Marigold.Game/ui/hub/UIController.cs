@@ -11,9 +11,6 @@ public sealed partial class UIController : Component
     /// <summary>The canvas beneath all windows.</summary>
     public static Canvas? mainCanvas { get; private set; }
 
-    /// <summary>The cafe that was loaded last.</summary>
-    public static Cafe? currentCafe { get; private set; }
-
     protected override void Created()
     {
         Node.MakePersistent();
@@ -23,6 +20,7 @@ public sealed partial class UIController : Component
     protected override void Enabled()
     {
         ListenToPrivacy();
+        ListenToCafe();
         ListenToLevel();
         ListenToBoosters();
         ListenToShortages();
