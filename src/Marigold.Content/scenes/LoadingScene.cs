@@ -23,5 +23,6 @@ public static class LoadingScene
             new Node("Privacy").With(new PrivacyPolicy(), new AppVersionController()));
     }
 
-    private static LivesAdvancedSettings Store(string id) => new() { Id = id, CustomTexts = { FullLives = new Term("UI/ui_lives_full").Text } };
+    private static LivesAdvancedSettings Store(string id) =>
+        new() { Id = id, CustomTexts = { FullLives = new Term("UI/ui_lives_full").Text } };
 }

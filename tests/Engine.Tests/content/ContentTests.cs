@@ -81,7 +81,8 @@ public sealed class ContentTests : EngineTest
     [InlineData(""" "serves": 1, "serves": 2 """, "Duplicate")]
     public void A_fault_names_its_file_and_field_each_time_it_is_met(string fields, string message)
     {
-        Use(("menu/pantry", Pantry), ("Bad", $$"""{ "$type": "Meal", {{fields}} }"""), ("Outer", """{ "$type": "Food", "becomes": "Bad" }"""));
+        var bad = $$"""{ "$type": "Meal", {{fields}} }""";
+        Use(("menu/pantry", Pantry), ("Bad", bad), ("Outer", """{ "$type": "Food", "becomes": "Bad" }"""));
 
         Assert.All(["Outer", "Outer", "Bad"], path =>
             Assert.StartsWith("data/Bad.json: " + message, Assert.Throws<ContentException>(() => Runtime.Assets.Load<Food>(path)).Message));
@@ -113,7 +114,8 @@ public sealed class ContentTests : EngineTest
 
     private static ContentSource Use(params (string Path, string Json)[] files)
     {
-        var all = files.Append((Path: "texts/en/words", Json: Words)).ToDictionary(file => file.Path, Func<string> (file) => () => file.Json);
+        var all = files.Append((Path: "texts/en/words", Json: Words))
+            .ToDictionary(file => file.Path, Func<string> (file) => () => file.Json);
         var source = new ContentSource(all)
         {
             TypesFrom = [typeof(ContentTests).Assembly],

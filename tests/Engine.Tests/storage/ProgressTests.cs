@@ -29,7 +29,8 @@ public sealed class ProgressTests : IDisposable
 
         Launch();
 
-        Assert.Equivalent(new Delivery { level = 2, end = delivery.end, tags = ["a"] }, Runtime.SaveFile.Get("delivery", new Delivery()), true);
+        var loaded = Runtime.SaveFile.Get("delivery", new Delivery());
+        Assert.Equal((2, delivery.end, "a"), (loaded.level, loaded.end, Assert.Single(loaded.tags)));
         Assert.Equal(1.5f, Runtime.Preferences.Get("minutes", 0f));
         Assert.False(Runtime.SaveFile.Has("gone") || Runtime.SaveFile.Has("minutes"));
         Assert.Empty(Notices());

@@ -31,7 +31,8 @@ public sealed class SaveLoadManagerTests
         Assert.Equal((false, true), (settings.soundToggle.IsOn, settings.musicToggle.IsOn));
         Assert.Equal(AudioGroup.Silent, Runtime.Audio.Effects.Volume);
 
-        static SettingsUI OpenSettings() => Runtime.Scenes.Persistent.Root.Attach(new SettingsUI { soundToggle = new(), musicToggle = new() });
+        static SettingsUI OpenSettings() =>
+            Runtime.Scenes.Persistent.Root.Attach(new SettingsUI { soundToggle = new(), musicToggle = new() });
     }
 
     [Fact]

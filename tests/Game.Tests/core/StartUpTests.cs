@@ -11,7 +11,7 @@ public sealed class StartUpTests
     [InlineData(true, 1, "1.4.2", true)]
     [InlineData(true, 1, "2.0", false)]
     [InlineData(true, 1, "newest", true)]
-    public void Consent_is_asked_online_if_it_was_never_given_or_only_to_an_older_version(bool online, int accepted, string saved, bool asks)
+    public void Consent_is_asked_online_unless_it_was_given_to_this_version(bool online, int accepted, string saved, bool asks)
     {
         using var game = Playtest.FirstRun(online, () =>
         {
@@ -92,7 +92,8 @@ public sealed class StartUpTests
     private static Playtest AmongBareScenes(string last)
     {
         var game = Playtest.FirstRun(seed: () => Runtime.Preferences.Set("lastOpenedCafe", last));
-        Loader.cafes = [new() { sceneName = "Cafe01Scene" }, new() { sceneName = "Harbour" }, new() { sceneName = "Fair", isEventCafe = true }];
+        Loader.cafes =
+            [new() { sceneName = "Cafe01Scene" }, new() { sceneName = "Harbour" }, new() { sceneName = "Fair", isEventCafe = true }];
         foreach (var name in Loader.cafes.Select(cafe => cafe.sceneName).Append("MapScene"))
             Runtime.Scenes.Register(name, () => new Node());
         return game.WaitForCafe();

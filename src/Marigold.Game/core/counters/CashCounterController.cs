@@ -1,4 +1,5 @@
 namespace Marigold.Core;
 
 /// <inheritdoc/>
-public sealed class CashCounterController() : CurrencyCounterController(Currency.OnCashAmountChange, Currency.GetCash, Currency.UpdateCash);
+public sealed class CashCounterController()
+    : CurrencyCounterController(Currency.OnCashAmountChange, Currency.GetCash, Currency.UpdateCash);

@@ -1,4 +1,5 @@
 namespace Marigold.Core;
 
 /// <inheritdoc/>
-public sealed class CoinsCounterController() : CurrencyCounterController(Currency.OnCoinsAmountChange, Currency.GetCoins, Currency.UpdateCoins);
+public sealed class CoinsCounterController()
+    : CurrencyCounterController(Currency.OnCoinsAmountChange, Currency.GetCoins, Currency.UpdateCoins);

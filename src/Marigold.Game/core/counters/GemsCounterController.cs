@@ -1,4 +1,5 @@
 namespace Marigold.Core;
 
 /// <inheritdoc/>
-public sealed class GemsCounterController() : CurrencyCounterController(Currency.OnGemsAmountChange, Currency.GetGems, Currency.UpdateGems);
+public sealed class GemsCounterController()
+    : CurrencyCounterController(Currency.OnGemsAmountChange, Currency.GetGems, Currency.UpdateGems);

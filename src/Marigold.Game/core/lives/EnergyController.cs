@@ -16,7 +16,8 @@ public sealed class EnergyController : LivesManager
     public static LivesStatus currentLivesStatus { get; private set; } = new();
 
     /// <summary>Makes the counters show what silent changes have added.</summary>
-    public static void UpdateEnergyValue() => OnEnergyAmountChanged.Raise(currentLivesStatus.CurrentLives, currentLivesStatus.MaxLives, false);
+    public static void UpdateEnergyValue() =>
+        OnEnergyAmountChanged.Raise(currentLivesStatus.CurrentLives, currentLivesStatus.MaxLives, false);
 
     protected override void Created()
     {

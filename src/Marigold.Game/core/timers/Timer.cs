@@ -1,6 +1,6 @@
 namespace Marigold.Core;
 
-/// <summary>Counts whole periods since a start time in the save file, so that something is restored also while the game is closed.</summary>
+/// <summary>Counts whole periods since a start time in the save file, so they also pass while the game is closed.</summary>
 public sealed class Timer : Component
 {
     private const string starttime_key = "_starttime";
