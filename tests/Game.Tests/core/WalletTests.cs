@@ -72,6 +72,29 @@ public sealed class WalletTests
         Assert.Equal("7", label.Text);
     }
 
+    [Theory]
+    [InlineData(50, 7, "100/50 yes, <color=#ff0000ff>5</color>/7 no", true)]
+    [InlineData(101, 5, "<color=#ff0000ff>100</color>/101 no, 5/5 yes", false)]
+    public void The_shortage_popup_marks_what_is_missing_and_offers_gems_only_if_they_help(int coins, int gems, string shown, bool offers)
+    {
+        using var game = Playtest.FirstRun();
+        TaskItemUI[] lines = [Line(), Line(), Line()];
+        var popup = new NoCurrencyPopupUI
+        {
+            coinsRequiredAmount = lines[0],
+            cashRequiredAmount = lines[1],
+            gemsRequiredAmount = lines[2],
+            addButton = new Node(),
+        };
+
+        popup.InitWindow(new Price(coins, gems, 0));
+
+        var visible = lines.Where(line => line.Node.Active).Select(line => $"{line.amount.Text} {(line.doneImg!.Active ? "yes" : "no")}");
+        Assert.Equal((shown, offers), (string.Join(", ", visible), popup.addButton.Active));
+
+        static TaskItemUI Line() => new Node().Attach(new TaskItemUI { amount = new(), doneImg = new() });
+    }
+
     private static Label AddCoinCounter() =>
         Runtime.Scenes.Persistent.Root.Attach(new CoinsCounterController { counterText = new Label() }).counterText;
 }

@@ -15,6 +15,10 @@ public sealed class EnergyController : LivesManager
 
     public static LivesStatus currentLivesStatus { get; private set; } = new();
 
+    /// <summary>The player is in the opening levels of the first cafe, which cost nothing.</summary>
+    public static bool IsFree =>
+        CafeController.currentCafe is { isFirstCafe: true, currentLevelNumber: <= WizardController.firstCafeInfiniteEnergy };
+
     /// <summary>Makes the counters show what silent changes have added.</summary>
     public static void UpdateEnergyValue() =>
         OnEnergyAmountChanged.Raise(currentLivesStatus.CurrentLives, currentLivesStatus.MaxLives, false);
