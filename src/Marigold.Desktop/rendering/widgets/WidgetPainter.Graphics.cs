@@ -64,10 +64,12 @@ public sealed partial class WidgetPainter
         {
             // A snapshot is taken once, whatever size it is shown at.
             var side = picture is CameraPicture ? 0 : RenderedSide(image);
-            var rendered = SpriteOf(image, new SpriteKey(picture, new Vector2(side), Scale: 1)).Image;
-            var rect = Fitted(image, new Vector2(rendered.Width, rendered.Height));
+            var rendered = SpriteOf(image, new SpriteKey(picture, new Vector2(side), Scale: 1));
+            var pixels = new Vector2(rendered.Bounds.Width, rendered.Bounds.Height);
+            var rect = Fitted(image, pixels);
             canvas.SetMatrix(ToPixels(image, rect));
-            DrawFilled(image, rendered, SKRect.Create(rect.Width, rect.Height), rect.Size);
+            canvas.Scale(rect.Size / pixels);
+            DrawFilled(image, rendered, pixels);
         }
         canvas.RestoreToCount(saved);
     }
@@ -83,8 +85,8 @@ public sealed partial class WidgetPainter
     private static Rect Fitted(Image image, Vector2 shape)
     {
         var ratio = image.Rect.Size / shape;
-        return image.Fit == ImageFit.Stretch ? image.Rect
-            : Rect.Around(image.Rect.Center, shape * (image.Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)));
+        var scale = image.Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+        return image.Fit == ImageFit.Stretch ? image.Rect : Rect.Around(image.Rect.Center, shape * scale);
     }
 
     private void PaintSpotlight(Spotlight spotlight)
@@ -118,7 +120,7 @@ public sealed partial class WidgetPainter
                 size = Vector2.Max(Vector2.Round(corner + size * scale) - snapped, Vector2.One) / scale;
         }
         var sprite = SpriteOf(graphic, new SpriteKey(look, size, scale, detail));
-        DrawFilled(graphic, sprite.Image, sprite.Bounds, size);
+        DrawFilled(graphic, sprite, size);
     }
 
     private static DrawnGraphic Memory(Graphic graphic) => (DrawnGraphic)(graphic.Rendering ??= new DrawnGraphic());

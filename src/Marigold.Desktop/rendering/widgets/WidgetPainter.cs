@@ -35,7 +35,6 @@ public sealed partial class WidgetPainter(RenderedPictures? pictures = null) : I
     public void Dispose()
     {
         paint.Dispose();
-        sectorBuilder.Dispose();
         sprites.Dispose();
         icons.Dispose();
         tints.Dispose();

@@ -13,7 +13,7 @@ public class Popup : Showable
     /// <summary>Shows it at once, whatever the queue holds.</summary>
     public override void Show(bool instant = false)
     {
-        if (isSpent)
+        if (isSpent || IsDestroyed)
             return;
         Runtime.Popups.Mount(this);
         base.Show(instant);

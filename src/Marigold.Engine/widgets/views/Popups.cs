@@ -59,8 +59,11 @@ public sealed class Popups
     /// <summary>Shows the first waiting popup, unless one from the queue is up.</summary>
     public void ShowNext()
     {
-        if (fromQueue is null && waiting.TryDequeue(out fromQueue))
-            fromQueue.Show();
+        while (fromQueue is null && waiting.TryDequeue(out var next))
+        {
+            fromQueue = next.IsDestroyed ? null : next;
+            fromQueue?.Show();
+        }
     }
 
     internal void Mount(Popup popup)

@@ -1,0 +1,123 @@
+using Marigold.Content;
+using SkiaSharp;
+
+namespace Marigold.Desktop.Tests;
+
+public sealed class WidgetPainterTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly Playtest game = Playtest.Empty().Resize(400, 200);
+    private readonly Canvas canvas = new() { ReferenceResolution = new Vector2(800, 400) };
+    private readonly SKBitmap pixels = new(400, 200);
+    private readonly SKCanvas target;
+    private readonly WidgetPainter painter = new();
+
+    public WidgetPainterTests()
+    {
+        target = new SKCanvas(pixels);
+        Runtime.Scenes.Open("Stage", new Node { Children = [canvas] });
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        target.Dispose();
+        pixels.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_panel_is_painted_where_it_is_tapped_faded_and_clipped_by_its_parent()
+    {
+        var panel = new Panel(Red, radius: 10).Sized(400, 100).Anchored(Anchor.Left);
+        canvas.Add(new Widget { Opacity = 0.5f, ClipsChildren = true, Children = [panel] }.Sized(200, 100).Anchored(Anchor.TopLeft, 20, -40));
+
+        Assert.Equal(new SKRectI(10, 20, 110, 70), PaintedArea());
+        Assert.InRange(pixels.GetPixel(50, 50).Alpha, 126, 129);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(50, 50).WithAlpha(255));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.5f, 100, 50, 200, 150)]
+    [InlineData(FillMethod.Horizontal, 0.1f, 100, 70, 120, 130)]
+    [InlineData(FillMethod.Vertical, 0.5f, 107, 100, 293, 150)]
+    [InlineData(FillMethod.Radial, 0.25f, 200, 50, 300, 100)]
+    public void A_partly_filled_pill_stays_inside_its_whole_shape(FillMethod method, float amount, int left, int top, int right, int bottom)
+    {
+        canvas.Add(new Panel(Red, PanelStyle.Round) { FillMethod = method, FillAmount = amount }.Sized(400, 200));
+
+        var area = PaintedArea();
+
+        Assert.All([area.Left - left, area.Top - top, area.Right - right, area.Bottom - bottom], error => Assert.InRange(error, -1, 1));
+    }
+
+    [Fact]
+    public void Text_is_painted_as_wide_as_it_was_measured_also_after_it_changes()
+    {
+        var label = canvas.Add(new Label("1", new TextStyle { Size = 60 }));
+        PaintedArea();
+
+        label.Text = "Wow <color=#ff0000ff>186</color>/300 ∞ W";
+        var area = PaintedArea();
+
+        Assert.InRange(label.ScreenRect.Width - area.Width, -2, 4);
+        Assert.InRange(area.MidY, 97, 103);
+        Assert.Contains(SKColors.Red, pixels.Pixels);
+    }
+
+    [Fact]
+    public void A_widget_that_has_grown_is_as_sharp_as_one_made_at_that_size()
+    {
+        var coin = canvas.Add(new Image(Icons.Coin).Sized(100));
+        foreach (var scale in (float[])[1, 1.1f, 1.2f, 1.2f])
+        {
+            coin.Scaled(scale);
+            Paint();
+        }
+        var grown = pixels.Pixels;
+
+        coin.Scaled(1).Sized(120);
+        Paint();
+        Paint();
+
+        Assert.All(grown.Zip(pixels.Pixels), pair => Assert.InRange(pair.First.Alpha - pair.Second.Alpha, -24, 24));
+    }
+
+    [Fact]
+    public void Moving_fading_and_filling_allocate_nothing()
+    {
+        var fill = new Panel(Red, PanelStyle.Round).Sized(200, 40);
+        var dial = new Image(Icons.Clock) { FillMethod = FillMethod.Radial }.Sized(80);
+        var row = canvas.Add(new Row { Children = [fill, dial, new Label("12"), new Spotlight(Color.Black).Sized(50)] });
+
+        Animate(frames: 5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Animate(frames: 20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Animate(int frames)
+        {
+            for (var i = 1; i <= frames; i++)
+            {
+                row.At(2 * i, 0).Opacity = fill.FillAmount = dial.FillAmount = i / 21f;
+                Runtime.Widgets.HitTest(Vector2.Zero);
+                Paint();
+            }
+        }
+    }
+
+    private void Paint()
+    {
+        target.Clear();
+        painter.Paint(target);
+    }
+
+    private SKRectI PaintedArea()
+    {
+        Paint();
+        var painted = pixels.Pixels.Index().Where(pixel => pixel.Item.Alpha > 60).Select(pixel => Math.DivRem(pixel.Index, pixels.Width));
+        return painted.Select(at => SKRectI.Create(at.Remainder, at.Quotient, 1, 1)).Aggregate(SKRectI.Union);
+    }
+}
