@@ -1,6 +1,6 @@
 namespace Marigold.Engine;
 
-/// <summary>Covers the screen. It is at least as large as its reference resolution, and wider or taller as the screen's shape asks.</summary>
+/// <summary>Covers the screen. It is as large as its reference resolution, and wider or taller as the screen's shape asks.</summary>
 public sealed class Canvas : CanvasBase
 {
     public Canvas(string name = "") : base(name) => this.Fill();

@@ -18,7 +18,8 @@ public abstract class CanvasBase(string name) : Widget(name)
     } = new(1920, 1080);
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public virtual float PixelScale => Math.Min(Runtime.Screen.Width / ReferenceResolution.X, Runtime.Screen.Height / ReferenceResolution.Y);
+    public virtual float PixelScale =>
+        Math.Min(Runtime.Screen.Width / ReferenceResolution.X, Runtime.Screen.Height / ReferenceResolution.Y);
 
     public virtual bool IsSeen => true;
 

@@ -6,7 +6,7 @@ namespace Marigold.Engine;
 /// </summary>
 public sealed class WorldCanvas(string name = "") : CanvasBase(name)
 {
-    /// <summary>Canvas units to a world unit, so that it follows the camera's zoom. Without it, its size on the screen is constant.</summary>
+    /// <summary>Canvas units to a world unit, so that it follows the camera's zoom. Without it, it keeps its size on the screen.</summary>
     public float? UnitsPerMetre { get; set; }
 
     /// <summary>Keeps it on the screen, this many canvas units from the edges.</summary>

@@ -31,7 +31,8 @@ public sealed class WidgetPainterTests : IDisposable
     public void A_panel_is_painted_where_it_is_tapped_faded_and_clipped_by_its_parent()
     {
         var panel = new Panel(Red, radius: 10).Sized(400, 100).Anchored(Anchor.Left);
-        canvas.Add(new Widget { Opacity = 0.5f, ClipsChildren = true, Children = [panel] }.Sized(200, 100).Anchored(Anchor.TopLeft, 20, -40));
+        var parent = new Widget { Opacity = 0.5f, ClipsChildren = true, Children = [panel] };
+        canvas.Add(parent.Sized(200, 100).Anchored(Anchor.TopLeft, 20, -40));
 
         Assert.Equal(new SKRectI(10, 20, 110, 70), PaintedArea());
         Assert.InRange(pixels.GetPixel(50, 50).Alpha, 126, 129);

@@ -101,8 +101,9 @@ public sealed class LayoutTests : WidgetTest
         var label = Canvas.Add(new Label("a <color=#ff0000ff>bb cc</color>/5\n\n<b>", new TextStyle { Size = 50 }) { Wraps = true });
         label.Sized(125, 0);
 
+        var runs = label.Block.Runs.Select(run => (run.Text, run.Color));
         Color? red = new Color(1, 0, 0);
-        Assert.Equal([("a ", null), ("bb", red), ("cc", red), ("/5", null), ("<b>", null)], label.Block.Runs.Select(run => (run.Text, run.Color)));
+        Assert.Equal([("a ", null), ("bb", red), ("cc", red), ("/5", null), ("<b>", null)], runs);
         Assert.Equal(4 * 60, label.Rect.Height, 0.01f);
     }
 

@@ -30,6 +30,7 @@ public abstract class WidgetTest : EngineTest
     protected static void AssertPlace(Widget widget, float left, float bottom, float width, float height)
     {
         var (rect, expected) = (widget.ScreenRect, Rect.From(new Vector2(left, bottom), new Vector2(width, height)));
-        Assert.True(Vector2.Distance(rect.Min, expected.Min) + Vector2.Distance(rect.Max, expected.Max) < 0.1f, $"{rect} is not {expected}");
+        var error = Vector2.Distance(rect.Min, expected.Min) + Vector2.Distance(rect.Max, expected.Max);
+        Assert.True(error < 0.1f, $"{rect} is not {expected}");
     }
 }

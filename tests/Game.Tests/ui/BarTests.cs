@@ -33,7 +33,8 @@ public sealed class BarTests : IDisposable
     public void A_full_bar_is_celebrated_after_it_has_filled_unless_it_has_emptied_again()
     {
         Node tick = new(), hint = new(), sparkle = new Node().Hidden();
-        var counter = bar.Attach(new ProgressBarExt { progressBar = bar, showOnComplete = [tick], hideOnComplete = [hint], completeFX = sparkle });
+        var counter = bar.Attach(
+            new ProgressBarExt { progressBar = bar, showOnComplete = [tick], hideOnComplete = [hint], completeFX = sparkle });
 
         counter.SetValue(1, isInvokeOutside: false);
         game.Wait(0.5f);

@@ -112,8 +112,8 @@ internal static class PanelArt
 
     private static void FillDown(SKCanvas canvas, SKPath shape, SKRect over, Color top, Color bottom)
     {
-        using var blend = SKShader.CreateLinearGradient(
-            new SKPoint(0, over.Top), new SKPoint(0, over.Bottom), [(SKColor)top.ToSkia(), (SKColor)bottom.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] colors = [(SKColor)top.ToSkia(), (SKColor)bottom.ToSkia()];
+        using var blend = SKShader.CreateLinearGradient(new(0, over.Top), new(0, over.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = blend };
         canvas.DrawPath(shape, paint);
     }

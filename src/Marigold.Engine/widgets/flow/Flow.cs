@@ -82,7 +82,8 @@ public sealed partial class Flow
         return Current?.LinkFor(FlowTrigger.Time, seconds: (float)(Runtime.Time.UnscaledElapsed - enteredAt))?.Target;
     }
 
-    private FlowState Resolve(string target) => (target == Back ? trail.FindLast(state => state != Current) : states.GetValueOrDefault(target))
+    private FlowState Resolve(string target) =>
+        (target == Back ? trail.FindLast(state => state != Current) : states.GetValueOrDefault(target))
         ?? throw new InvalidOperationException($"The flow cannot go from \"{Current}\" to \"{target}\".");
 
     private void Enter(FlowState state)

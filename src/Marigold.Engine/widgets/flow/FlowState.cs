@@ -36,7 +36,7 @@ public sealed class FlowState
     /// <summary>A click on a button of that name, in a view that the flow is showing.</summary>
     public FlowState OnButton(string name, string target, Func<bool>? when = null) => Link(new(FlowTrigger.Button, name, target, when));
 
-    /// <param name="seconds">Real time since the state was entered. With 0 it is left at once, unless an entry action moves the flow.</param>
+    /// <param name="seconds">Real time since the entry. With 0 it is left at once, unless an entry action moves the flow.</param>
     public FlowState After(float seconds, string target, Func<bool>? when = null) => Link(new(FlowTrigger.Time, "", target, when, seconds));
 
     /// <summary>Runs once the state's views have started to show. It may send the message that moves the flow on.</summary>

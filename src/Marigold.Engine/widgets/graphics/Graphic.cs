@@ -1,6 +1,6 @@
 namespace Marigold.Engine;
 
-/// <summary>How a graphic's <see cref="Graphic.FillAmount"/> uncovers it: from the left, from the bottom, or clockwise from the top.</summary>
+/// <summary>How a graphic fills up: from the left, from the bottom, or clockwise from the top.</summary>
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>A widget that is drawn, beneath its children.</summary>

@@ -1,6 +1,6 @@
 namespace Marigold.Engine;
 
-/// <summary>Text, in which <c>&lt;color=#rrggbbaa&gt;</c> and <c>&lt;/color&gt;</c> colour a part. Unsized, it is as large as its text.</summary>
+/// <summary>Text, in which <c>&lt;color=#rrggbbaa&gt;</c> and <c>&lt;/color&gt;</c> colour a part.</summary>
 public class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;

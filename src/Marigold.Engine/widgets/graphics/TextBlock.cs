@@ -38,7 +38,8 @@ public sealed class TextBlock
     /// <summary>A single line needs no room for the gap to a next one.</summary>
     internal bool Fits(Vector2 room) => Size.X <= room.X + Slack && (lines.Count == 1 ? FontSize : Size.Y) <= room.Y + Slack;
 
-    private float WidthOf(int start, int end) => Runtime.Platform.TextMeasurer.Width(text.Plain.AsSpan(start..end), style.Weight) * FontSize;
+    private float WidthOf(int start, int end) =>
+        Runtime.Platform.TextMeasurer.Width(text.Plain.AsSpan(start..end), style.Weight) * FontSize;
 
     /// <summary>Breaks at spaces only: a word that is too long sticks out, and so makes the label shrink.</summary>
     private void Break(int start, int end, float wrapWidth)

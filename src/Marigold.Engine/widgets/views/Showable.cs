@@ -1,6 +1,6 @@
 namespace Marigold.Engine;
 
-/// <summary>A view or a popup: fills its parent, starts hidden, and comes and goes on real time. Taps go through it while it hides.</summary>
+/// <summary>A view or a popup: fills its parent, starts hidden, and animates on real time. Taps go through it while it hides.</summary>
 public abstract class Showable : Widget
 {
     /// <summary>Raised once it is active, so its own components hear it.</summary>
