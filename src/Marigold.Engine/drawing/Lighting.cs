@@ -9,16 +9,16 @@ public sealed class Lighting : Component
     public static Lighting Current => Runtime.Scenes.Lightings is [.., var newest] ? newest : Default;
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 Direction { get; set; } = new(0.5f, -1, 0.42f);
+    public Vector3 Direction { get; set; } = new(0.55f, -1, 0.5f);
 
     /// <summary>What the sun adds to a surface that faces it.</summary>
-    public Color Sun { get; set; } = new(0.37f, 0.36f, 0.2f);
+    public Color Sun { get; set; } = new(0.33f, 0.32f, 0.17f);
 
     /// <summary>The light from above, which is all that reaches a shadow on the floor: it is the colour of the shadows.</summary>
-    public Color Sky { get; set; } = new(0.7f, 0.67f, 0.81f);
+    public Color Sky { get; set; } = new(0.68f, 0.66f, 0.8f);
 
     /// <summary>The light thrown back from below.</summary>
-    public Color Ground { get; set; } = new(0.66f, 0.54f, 0.56f);
+    public Color Ground { get; set; } = new(0.72f, 0.64f, 0.7f);
 
     /// <summary>The sheen along the edges of round things.</summary>
     public Color Rim { get; set; } = new(0.16f, 0.14f, 0.12f);

@@ -29,7 +29,8 @@ public static class Outlines
     public static IEnumerable<Corner> Blob(float radius, int seed, float wobble = 0.15f, int lobes = 5)
     {
         var chance = new Chance(seed);
-        return Radial(2 * lobes, i => radius * (1 + wobble * chance.Range(0.3f, 1) * (i % 2 == 0 ? 1 : -1)), float.MaxValue);
+        var bulges = Enumerable.Range(0, lobes).Select(_ => chance.Range(0f, 1)).ToArray();
+        return Radial(3 * lobes, i => radius * (1 + wobble * (i % 3 == 2 ? -0.8f : bulges[i / 3])), float.MaxValue);
     }
 
     private static Corner[] Radial(int count, Func<int, float> radiusAt, float rounding) =>

@@ -12,6 +12,13 @@ public static partial class Shapes
         return Model.Shape(color, builder => Spin(builder, Contour.Trace(corners, isClosed: false, builder)));
     }
 
+    /// <summary>A lathe that is seen from within: the inside of a bowl, a pan or a shade, in a colour of its own.</summary>
+    public static Model Lining(Color color, params IEnumerable<Corner> profile)
+    {
+        Corner[] corners = [.. Contour.Tidy(profile, isClosed: false).Reverse()];
+        return Model.Shape(color, builder => Spin(builder, Contour.Trace(corners, isClosed: false, builder)));
+    }
+
     /// <summary>A lathe whose corners are as round as can be, save those given a rounding: vases, pears, heads.</summary>
     public static Model SmoothLathe(Color color, params IEnumerable<Corner> profile) => Lathe(color, Outlines.Smooth(profile));
 

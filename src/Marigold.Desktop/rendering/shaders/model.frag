@@ -32,9 +32,9 @@ void main()
 
     // What lies below the mean height of the things around it sees less of the sky.
     float depthBelow = max(textureLod(heights, heightPlace.xy, 0.0).r - heightPlace.z, 0.0);
-    float hidden = depthBelow / (depthBelow + 0.3);
+    float hidden = depthBelow / (depthBelow + 0.3) * (0.65 + 0.35 * n.y);
 
-    vec3 light = mix(ground.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.0 - hidden * vec3(0.22, 0.26, 0.22)) + sun.rgb * sunlit;
+    vec3 light = mix(ground.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.0 - hidden * vec3(0.26, 0.31, 0.26)) + sun.rgb * sunlit;
 
     // Shade deepens a colour rather than greying it.
     vec3 hue = color.rgb / max(max(color.r, color.g), max(color.b, 0.01));
