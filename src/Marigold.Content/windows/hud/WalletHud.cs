@@ -12,10 +12,22 @@ public static class WalletHud
     public static void AddTo(UIShell ui)
     {
         var wallet = ui.AboveWindows.Add(new View(Id.Category, Id.Name));
-        wallet.With(Currencies(wallet, refreshes: true));
+        Node[] stores =
+        [
+            Store("Energy", Icons.Energy, CookingGame.LivesType.Energy),
+            Store("Lives", Icons.Heart, CookingGame.LivesType.Lives),
+        ];
+        wallet.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(wallet, refreshes: true));
 
         // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.
         ui.Root.With(Currencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), refreshes: false));
+    }
+
+    private static Pill Store(string name, Picture icon, CookingGame.LivesType kind)
+    {
+        var pill = Counter(name, icon, place: 0).Hidden();
+        var time = pill.Add(new Label("", TextStyles.Caption).Pinned(Anchor.Bottom, 18, -16).Floating());
+        return pill.With(new LifesCounterController { livesType = kind, lifesAmount = pill.Label, remainTime = time });
     }
 
     private static Component[] Currencies(View view, bool refreshes) =>

@@ -6,12 +6,13 @@ public static class Framing
     public const string WindowCategory = "Windows";
 
     /// <summary>A window that the flow shows.</summary>
-    public static View InView(this Widget content, string name) => Framed(new View(WindowCategory, name), content);
+    /// <param name="dims">Without it, what lies behind stays as it is.</param>
+    public static View InView(this Widget content, string name, bool dims = true) => Framed(new View(WindowCategory, name), content, dims);
 
     /// <summary>A window that is shown by name, above the flow's.</summary>
-    public static Popup InPopup(this Widget content) => Framed(new Popup(), content);
+    public static Popup InPopup(this Widget content) => Framed(new Popup(), content, dims: true);
 
-    private static T Framed<T>(T frame, Widget content) where T : Showable
+    private static T Framed<T>(T frame, Widget content, bool dims) where T : Showable
     {
         var stage = new Widget("Stage").Fill().Holding(content);
         frame.ShowTime = 0.3f;
@@ -21,9 +22,8 @@ public static class Framing
             stage.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(presence)));
         };
         frame.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
-        return frame.Blocking().Holding(
-            new Image { Fit = ImageFit.Cover }.Fill().With(new BackgroundScreenshot()),
-            new Panel(Surfaces.Dim).Fill(),
-            stage);
+        if (dims)
+            frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill());
+        return frame.Blocking().Holding(stage);
     }
 }

@@ -5,7 +5,7 @@ public static class ConsentWindow
 {
     public static void AddTo(UIShell ui)
     {
-        var window = ui.Curtain.Add(new Card("consent/title", width: 1120, hasClose: false).Holding(
+        var card = new Card("consent/title", width: 1120, hasClose: false).Holding(
             Labels.Heading("consent/heading"),
             Boxes.Inset(new Column(22).FillWidth().Holding(
                 Boxes.Line(Icons.Notebook, "consent/what"),
@@ -13,7 +13,8 @@ public static class ConsentWindow
             Labels.Note("consent/question"),
             new Row(28).Holding(
                 new GlossyButton("consent/quit", Tone.Close).OnClick(Runtime.Quit),
-                new GlossyButton("consent/accept", Tone.Go).CallsHub(hub => hub.OnAcceptPrivacyPolicyClick()))).InView("ConsentWindow"));
+                new GlossyButton("consent/accept", Tone.Go).CallsHub(hub => hub.OnAcceptPrivacyPolicyClick())));
+        var window = ui.Curtain.Add(card.InView("ConsentWindow", dims: false));
 
         ui.AddToFlow(flow =>
         {

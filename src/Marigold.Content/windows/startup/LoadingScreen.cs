@@ -16,26 +16,29 @@ public static class LoadingScreen
 
     public static void AddTo(UIShell ui)
     {
-        // The bar is a view of its own, so that it starts anew when the game goes on after the consent window.
-        var bar = new View("General", "LoadingBar").Holding(MovingBar().Pinned(Anchor.Bottom, 0, 96));
+        // A view of its own, which makes way for the consent window and starts its bar anew afterwards.
+        var title = new View("General", "LoadingTitle").Holding(Logo().At(210, 150), MovingBar().Pinned(Anchor.Bottom, 0, 90));
         ui.Curtain.Add(new View(Id.Category, Id.Name) { HideTime = 0.3f }.Blocking().Holding(
             new Panel(new PanelStyle { Fill = Color.Hex(0xFFC95E), FillBottom = Palette.Cream }).Fill(),
-            Sunlight(), Counter(), Awning(), Logo().At(0, 170), bar));
-        ui.AddToFlow(flow => flow.State(UIFlow.Loading).Shows(Id, bar.Id));
+            Sunlight(), Awning(), Mari(), Counter(), title));
+        ui.AddToFlow(flow => flow.State(UIFlow.Loading).Shows(Id, title.Id));
     }
 
     private static Image Sunlight()
     {
-        var rays = Ornaments.Rays(1900).At(0, 120);
+        var rays = Ornaments.Rays(1900).At(210, 120);
         rays.Color = Palette.White.WithAlpha(0.75f);
         return rays;
     }
 
     private static Widget Logo() => new Widget("Logo").Holding(
-        new Ribbon("loading/cafe", Tone.Plain).Scaled(1.35f).At(0, -170),
+        new Ribbon("loading/cafe", Tone.Plain).Scaled(1.3f).At(0, -196),
         new Row(10).Holding(
-            new Image(Icons.Marigold).Sized(230).Pulsing(1.06f, seconds: 1),
-            Labels.Of("loading/marigold", TextStyles.Logo)));
+            Labels.Of("loading/marigold", TextStyles.Logo),
+            new Image(Icons.Marigold).Sized(200).At(0, 10).Pulsing(1.06f, seconds: 1)));
+
+    private static Image Mari() => new Image(Portraits.Picture(Portraits.MariHappy, turn: -12))
+        .Sized(640, 720).Anchored(Anchor.Bottom, -640, CounterHeight - 20).Bobbing(14);
 
     private static Row Awning() => new Row().Anchored(Anchor.Top, 0, StripeWidth).Holding(
         Enumerable.Range(0, StripeCount).Select(i => new Panel(Stripe(i % 2 == 0 ? Tone.Close : Tone.Pale)).Sized(StripeWidth, 320)));

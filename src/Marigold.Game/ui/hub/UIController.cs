@@ -25,4 +25,12 @@ public sealed partial class UIController : Component
         ListenToBoosters();
         ListenToShortages();
     }
+
+    /// <summary>Queues a fresh popup, once the component in it has been given what it is to show.</summary>
+    private static void QueuePopup<T>(string name, Action<T> prepare) where T : Component
+    {
+        var popup = Runtime.Popups.Create(name);
+        prepare(popup.FindAll<T>().Single());
+        Runtime.Popups.Enqueue(popup);
+    }
 }

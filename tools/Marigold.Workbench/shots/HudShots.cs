@@ -1,0 +1,50 @@
+namespace Marigold.Workbench;
+
+public static class HudShots
+{
+    public static void Cafe(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 12, coins: 12840, gems: 35, cash: 460).Wait(1);
+        shot.Take();
+    }
+
+    public static void Settings(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 12).Tap("Settings").Tap("Music switch").Wait(1);
+        shot.Take();
+        game.Tap("Start over").Wait(1);
+        shot.Take("reset");
+    }
+
+    public static void Shortages(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 12, coins: 2480, gems: 1, cash: 90);
+        CookingGame.OnEnergyConsume.Raise(EnergyController.currentLivesStatus.CurrentLives - 3);
+        while (LivesController.currentLivesStatus.CurrentLives > 0)
+            CookingGame.OnLivesConsume.Raise();
+
+        CookingGame.OnNoEnergy.Raise();
+        CookingGame.OnNoLives.Raise();
+        Currency.IsEnough(new Price(coins: 1500, gems: 5, cash: 120), showNoCurrency: true);
+        LevelController.OnNoLevels.Raise();
+        TakeQueued(shot, game, "energy", "lives", "currency", "levels");
+    }
+
+    public static void ProgressNotices(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 12);
+        foreach (var notice in Enum.GetValues<ProgressNotice>())
+            Runtime.Popups.Enqueue(UI.ProgressNotices.PopupName(notice));
+        TakeQueued(shot, game, "restored", "anew", "cannot-save");
+    }
+
+    private static void TakeQueued(Shot shot, Playtest game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            game.Wait(1);
+            shot.Take(name);
+            game.Tap("Okay");
+        }
+    }
+}
