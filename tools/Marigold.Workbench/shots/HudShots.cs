@@ -12,7 +12,7 @@ public static class HudShots
     {
         using var game = Playtest.InCafe(level: 12).Tap("Settings").Tap("Music switch").Wait(1);
         shot.Take();
-        game.Tap("Start over").Wait(1);
+        game.Tap("Start over").Wait(1.5f);
         shot.Take("reset");
     }
 

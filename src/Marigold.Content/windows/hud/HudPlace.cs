@@ -6,12 +6,12 @@ public enum HudPlace
     // Along the bottom, from the left: HUD buttons.
     KitchenShop, Decorate, DecorShop, Map,
 
-    // Down the left side: bars up to 400 wide.
+    // Down the left side: bars, best as wide as the counters (240).
     TrophyRoad, Delivery,
 
     // Down the right side: HUD buttons.
     Bank, LiveEvent, Offer,
 
-    // Above the play button: a bar up to 380 wide.
+    // Above the play button: a bar up to 340 wide.
     Plot,
 }

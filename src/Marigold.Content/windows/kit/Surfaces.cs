@@ -6,7 +6,7 @@ public static class Surfaces
     public static readonly Shadow NearShadow = new(Palette.Ink.WithAlpha(0.35f), Drop: 6, Blur: 8);
 
     /// <summary>Laid over the cafe behind a window.</summary>
-    public static readonly Color Dim = Color.Hex(0x2A1C3A).WithAlpha(0.55f);
+    public static readonly Color Dim = Color.Hex(0x35163F).WithAlpha(0.48f);
 
     public static readonly PanelStyle Card = new()
     {

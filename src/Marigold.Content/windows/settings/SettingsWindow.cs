@@ -7,9 +7,12 @@ public static class SettingsWindow
 
     private const string ResetPopup = "ResetPopup";
 
+    /// <summary>Seconds before the confirmation can be given, so that a double click erases nothing.</summary>
+    private const float SecondThoughts = 1;
+
     public static void AddTo(UIShell ui)
     {
-        var window = ui.Windows.Add(new Card("settings/title", width: 760).Holding(
+        var window = ui.Windows.Add(new Card("settings/title", width: 840).Holding(
             SoundSwitches(),
             new GlossyButton("settings/reset", Tone.Close).OnClick(() => Runtime.Popups.Show(ResetPopup)),
             Labels.Note().Named("Version").With(new VersionSetUI())).InView("SettingsWindow"));
@@ -29,8 +32,9 @@ public static class SettingsWindow
     private static Popup ResetConfirmation()
     {
         var reset = new ResetGame();
+        var erase = new GlossyButton("settings/erase", Tone.Close) { Interactable = false }.OnClick(reset.OnResetClick);
+        erase.With(reset, TweenAnimation.OnShow(node => node.Tween(SecondThoughts, t => erase.Interactable = t >= 1).Unscaled()));
         return Messages.Popup("settings/reset_title", Icons.Bin, "settings/reset_warning",
-            new GlossyButton("settings/erase", Tone.Close).With(reset).OnClick(reset.OnResetClick),
-            new GlossyButton("settings/keep", Tone.Go).Closes());
+            erase, new GlossyButton("settings/keep", Tone.Go).Closes());
     }
 }

@@ -14,7 +14,7 @@ public static class ConsentWindow
             new Row(28).Holding(
                 new GlossyButton("consent/quit", Tone.Close).OnClick(Runtime.Quit),
                 new GlossyButton("consent/accept", Tone.Go).CallsHub(hub => hub.OnAcceptPrivacyPolicyClick())));
-        var window = ui.Curtain.Add(card.InView("ConsentWindow", dims: false));
+        var window = ui.Curtain.Add(card.At(LoadingScreen.BesideMari, -50).InView("ConsentWindow", dims: false));
 
         ui.AddToFlow(flow =>
         {

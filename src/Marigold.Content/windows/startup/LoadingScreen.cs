@@ -5,6 +5,9 @@ public static class LoadingScreen
 {
     public static readonly ViewId Id = new("General", "Loading");
 
+    /// <summary>The middle of the room that Mari leaves free, from the middle of the screen.</summary>
+    public const float BesideMari = 230;
+
     private const float CounterHeight = 230;
     private const float StripeWidth = 160;
 
@@ -17,7 +20,7 @@ public static class LoadingScreen
     public static void AddTo(UIShell ui)
     {
         // A view of its own, which makes way for the consent window and starts its bar anew afterwards.
-        var title = new View("General", "LoadingTitle").Holding(Logo().At(210, 150), MovingBar().Pinned(Anchor.Bottom, 0, 90));
+        var title = new View("General", "LoadingTitle").Holding(Logo().At(BesideMari, 170), MovingBar().Pinned(Anchor.Bottom, 0, 90));
         ui.Curtain.Add(new View(Id.Category, Id.Name) { HideTime = 0.3f }.Blocking().Holding(
             new Panel(new PanelStyle { Fill = Color.Hex(0xFFC95E), FillBottom = Palette.Cream }).Fill(),
             Sunlight(), Awning(), Mari(), Counter(), title));
@@ -26,13 +29,13 @@ public static class LoadingScreen
 
     private static Image Sunlight()
     {
-        var rays = Ornaments.Rays(1900).At(210, 120);
+        var rays = Ornaments.Rays(1900).At(BesideMari, 120);
         rays.Color = Palette.White.WithAlpha(0.75f);
         return rays;
     }
 
     private static Widget Logo() => new Widget("Logo").Holding(
-        new Ribbon("loading/cafe", Tone.Plain).Scaled(1.3f).At(0, -196),
+        new Ribbon("loading/cafe", Tone.Plain) { Label = { Style = Tone.Plain.Lettering(76) } }.Scaled(1.2f).At(0, -200),
         new Row(10).Holding(
             Labels.Of("loading/marigold", TextStyles.Logo),
             new Image(Icons.Marigold).Sized(200).At(0, 10).Pulsing(1.06f, seconds: 1)));
