@@ -15,7 +15,8 @@ public sealed class ContentTests : EngineTest
     private const string Feast = """
         {
           "$type": "Meal", "serves": 8, "title": "toast", "heat": "Hot", "tint": "FFB62780", "spot": [1, 2.5, 3], "picture": "icon:cake",
-          "parts": ["menu/pantry#Toast", { "$type": "Meal", "serves": 2 }], "minutes": { "Cold": 0.1, "Hot": 4 }
+          "parts": ["menu/pantry#Toast", { "$type": "Meal", "serves": 2 }], "minutes": { "Cold": 0.1, "Hot": 4 },
+          "courses": [["menu/pantry#Bread"], []]
         }
         """;
 
@@ -140,5 +141,12 @@ public sealed class ContentTests : EngineTest
         public Picture? picture;
         public List<Food> parts = [];
         public Dictionary<Heat, float> minutes = [];
+        public List<Course> courses = [];
+    }
+
+    [WrittenAsItsField]
+    public sealed class Course
+    {
+        public List<Food> foods = [];
     }
 }
