@@ -53,6 +53,7 @@ public sealed class ContentTests : EngineTest
         Assert.Equal(new IconPicture("cake"), feast.picture);
         Assert.Equal(0.1f, feast.minutes[Heat.Cold]);
         Assert.Equal([("menu/pantry#Toast", 1), ("", 2)], feast.parts.Cast<Meal>().Select(part => (part.Path, part.serves)));
+        Assert.Equal(["Bread", ""], feast.courses.Select(course => string.Concat(course.foods.Select(food => food.Name))));
         Assert.DoesNotContain("becomes", written);
     }
 

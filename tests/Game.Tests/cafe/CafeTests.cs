@@ -18,7 +18,8 @@ public sealed class CafeTests
         static PDecorChunk Chunk(string id, int variant)
         {
             Timer.ResetTimerByID(id);
-            return new() { nameID = id, timerUID = id, energyAmount = 5, timeToGainEnergy = 60, decors = [new() { currentVariantIndex = variant }] };
+            var decor = new PDecor { currentVariantIndex = variant };
+            return new() { nameID = id, timerUID = id, energyAmount = 5, timeToGainEnergy = 60, decors = [decor] };
         }
     }
 

@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Game.Tests;
 
 public sealed class CookTests : TinyKitchen
@@ -113,6 +115,22 @@ public sealed class CookTests : TinyKitchen
 
         Assert.Equal("Batter Egg", Hands);
         Assert.DoesNotContain(Runtime.Scenes.FindAll<SelectedEquipIcon>(), mark => mark.selectedMarkIcon.Active);
+    }
+
+    [Fact]
+    public void After_a_loss_she_sulks_where_she_stands_and_then_walks_home()
+    {
+        var poses = Cook.Node.Attach(CookGraph.Build());
+        Cook.Node.Attach(new PlayerAnimation());
+        Start();
+        Use("Egg");
+
+        Rules.LevelLose();
+        Game.Wait(1);
+        Assert.Equal(("Sulking", false), (poses.Current?.Name, Cook.Node.Position == Cook.startPosition));
+
+        Game.Wait(2);
+        Assert.Equal(("Idle", true), (poses.Current?.Name, Cook.Node.Position == Cook.startPosition));
     }
 
     [Fact]

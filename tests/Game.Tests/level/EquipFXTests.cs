@@ -9,7 +9,8 @@ public sealed class EquipFXTests : TinyKitchen
         var second = new Equip { dishesCanBeCooked = [Menu.Coffee], isAutoCook = true, timeToCook = 8 };
         var filled = 0f;
         var shake = Spout(first, null);
-        var ownShake = Spout(second, first, new TweenAnimation(EquipFX.CupFillAnimID, cup => cup.Tween(1, t => filled = t).Eased(Ease.Linear)));
+        var fill = new TweenAnimation(EquipFX.CupFillAnimID, cup => cup.Tween(1, t => filled = t).Eased(Ease.Linear));
+        var ownShake = Spout(second, first, fill);
 
         Start();
         Game.Wait(4);

@@ -115,7 +115,8 @@ public abstract class TinyKitchen : IDisposable
     private static Node Tappable(string name, string tag) => new Node(name) { Tag = tag, Layer = "clickable" }
         .With(new BoxCollider(), new SelectedEquipIcon { selectedMarkIcon = new(), selectedDoubleMarkIcon = new() });
 
-    private static Node WithStop(Node node, float z) => node.Holding(new Node().At(0, 0, z).As(out var stop)).With(new StopPoint { stopPoint = stop });
+    private static Node WithStop(Node node, float z) =>
+        node.Holding(new Node().At(0, 0, z).As(out var stop)).With(new StopPoint { stopPoint = stop });
 
     private static Node Equipment(Equip equip, int index) => WithStop(Tappable(equip.Name, Tags.Equip).At(2 * index - 5, 0, -2), 1)
         .Holding(new Node().As(out var contents), new Node("Smoke").As(out var smoke))

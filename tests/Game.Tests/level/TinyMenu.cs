@@ -1,6 +1,6 @@
 namespace Marigold.Game.Tests;
 
-/// <summary>Pancakes with two toppings in either order, fried eggs from the same pan, coffee that fills itself, and a ready muffin.</summary>
+/// <summary>Pancakes with two toppings in either order, eggs from the same pan, coffee that fills itself, and a ready muffin.</summary>
 internal sealed class TinyMenu
 {
     public readonly Ingredient Batter = new() { Name = "Batter", gameObject = () => new Node("Batter look") };
@@ -40,7 +40,8 @@ internal sealed class TinyMenu
         (Pancakes.ingredient, Pancakes.burntDish, Pancakes.kitchenItems) = (Batter, Cinders, [Pans]);
         (FriedEgg.ingredient, FriedEgg.burntDish) = (Egg, Cinders);
         WithSyrup.ingredient = WithBerries.ingredient = Pancakes;
-        WithBoth.alterRecipes = [new() { alterIngredient = WithBerries, equip = Syrup }, new() { alterIngredient = WithSyrup, equip = Berries }];
+        WithBoth.alterRecipes =
+            [new() { alterIngredient = WithBerries, equip = Syrup }, new() { alterIngredient = WithSyrup, equip = Berries }];
 
         Pan.dishesCanBeCooked = SecondPan.dishesCanBeCooked = [Pancakes, FriedEgg];
         Syrup.dishesCanBeCooked = [WithSyrup, WithBoth];

@@ -1,7 +1,7 @@
 namespace Marigold.Content;
 
 /// <summary>Mari's poses. A layer for each arm holds a tray out, whatever the rest of her does.</summary>
-internal static class CookGraph
+public static class CookGraph
 {
     private static readonly Vector3 UnderTray = new(0.64f, 0.43f, 0.1f);
 

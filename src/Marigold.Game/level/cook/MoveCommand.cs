@@ -14,7 +14,8 @@ internal sealed class MoveCommand(Vector3 destination, NavAgent agent, Node? sel
     /// <summary>There is no walk to equipment that she can reach from anywhere, nor to a customer who has left in the meantime.</summary>
     public void Execute()
     {
-        isNeedToMove = selectedObj is not { IsActiveInScene: false } && selectedObj?.Get<EquipObject>() is not { reachFromEverywhere: true };
+        isNeedToMove = selectedObj is not { IsActiveInScene: false }
+            && selectedObj?.Get<EquipObject>() is not { reachFromEverywhere: true };
         if (isNeedToMove)
             agent.Destination = destination;
     }

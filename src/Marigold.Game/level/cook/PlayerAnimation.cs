@@ -4,6 +4,7 @@ namespace Marigold.Levels;
 public sealed class PlayerAnimation : Component
 {
     private const float WalkingSpeed = 0.1f;
+    private const float SulkTime = 1.5f;
 
     private StateGraph poses = null!;
     private NavAgent agent = null!;
@@ -24,7 +25,7 @@ public sealed class PlayerAnimation : Component
         Listen(ActorController.OnRightTray, isHeld => ShowTray("RightTrayPose", isRightTray = isHeld));
         Listen(CookingGame.OnLevelWin, () => TriggerOnly("LevelWin"));
         Listen(CookingGame.OnLevelLose, () => TriggerOnly("LevelLose"));
-        Listen(CookingGame.OnCookingGameStateExit, () => TriggerOnly("ResetToIdle"));
+        Listen(CookingGame.OnCookingGameStateExit, ResetToIdle);
     }
 
     protected override void Frame() => poses.SetBool("isWalking", agent.Velocity.Length() > WalkingSpeed);
@@ -33,6 +34,23 @@ public sealed class PlayerAnimation : Component
     {
         poses.SetLayerWeight(layer, isHeld ? 1 : 0);
         poses.SetBool("isTrayPose", isLeftTray || isRightTray);
+    }
+
+    // A lost level is left in the same frame, so she is held for a moment: otherwise nobody would see her sulk.
+    private void ResetToIdle()
+    {
+        if (!poses.IsTriggerSet("LevelLose"))
+        {
+            TriggerOnly("ResetToIdle");
+            return;
+        }
+
+        agent.IsStopped = true;
+        After(Wait.Seconds(SulkTime), () =>
+        {
+            agent.IsStopped = false;
+            TriggerOnly("ResetToIdle");
+        });
     }
 
     // A trigger that no transition used would stay set, and cut the next pose short.

@@ -49,8 +49,9 @@ public sealed partial class PlayerController
         }
     }
 
-    private Node? NodeUnderPointer() =>
-        camera is null ? null : Runtime.Physics.Raycast(camera.RayThrough(Runtime.Input.PointerPosition), wizardLayers ?? clickableLayer)?.Node;
+    private Node? NodeUnderPointer() => camera is null
+        ? null
+        : Runtime.Physics.Raycast(camera.RayThrough(Runtime.Input.PointerPosition), wizardLayers ?? clickableLayer)?.Node;
 
     private void Tap(Node tapped)
     {

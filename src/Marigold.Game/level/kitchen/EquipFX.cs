@@ -36,7 +36,7 @@ public sealed class EquipFX : Component
     /// <summary>Carries one animation for each upgrade look, with that look as its target. The shown one plays while it cooks.</summary>
     public Node? drinkMachineAnimationsHolder;
 
-    /// <summary>For each upgrade look, the equipment whose drink-machine tween plays instead: a second spout shakes the first's machine.</summary>
+    /// <summary>For each upgrade look, whose drink-machine tween plays instead: a second spout shakes the first's machine.</summary>
     public List<Equip?> overrideEquipAnimation = [];
 
     private EquipObject equipObject = null!;

@@ -137,8 +137,7 @@ public sealed partial class CookingGame : Component
 
     private void StartForEnergy(Level level, float startDelay)
     {
-        var isFree = cafe.isFirstCafe && cafe.currentLevelNumber <= WizardController.firstCafeInfiniteEnergy;
-        var cost = isFree ? 0 : cafe.levelEnergyCost;
+        var cost = EnergyController.IsFree ? 0 : cafe.levelEnergyCost;
         if (EnergyController.currentLivesStatus is { HasInfiniteLives: false } energy && energy.CurrentLives < cost)
         {
             OnNoEnergy.Raise();
