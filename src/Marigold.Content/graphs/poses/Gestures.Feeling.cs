@@ -45,7 +45,7 @@ public static partial class Gestures
     {
         Slump = 0.02f,
         Head = new(0, 4, -7),
-        Hands = new(0.07f, 0.34f, 0.25f),
+        Hands = new(0.065f, 0.42f, 0.22f),
         Eyes = Eyes.Sad,
         Mouth = Mouth.Frown,
     };
@@ -67,11 +67,10 @@ public static partial class Gestures
         Shift = new(0, 0.03f * Bounce(time, 5), 0),
         Trunk = new(0, 4, 3 * Swing(time, 2.5f)),
         Head = new(13 * Swing(time, 3.5f), -2, 0),
-        LeftHand = new(0.4f, 0.5f + 0.1f * Swing(time, 2.5f), 0.2f),
-        RightHand = new(0.4f, 0.5f - 0.1f * Swing(time, 2.5f), 0.2f),
+        LeftHand = new(0.45f, 0.58f + 0.1f * Swing(time, 2.5f), 0.15f),
+        RightHand = new(0.45f, 0.58f - 0.1f * Swing(time, 2.5f), 0.15f),
         LeftLeg = new(0, 0.12f * MathF.Max(0, Swing(time, 2.5f))),
         RightLeg = new(0, 0.12f * MathF.Max(0, -Swing(time, 2.5f))),
-        Flush = 1,
         Eyes = Eyes.Angry,
         Mouth = Mouth.Shout,
     };
@@ -80,9 +79,9 @@ public static partial class Gestures
     {
         Slump = 0.03f,
         Trunk = new(0, 9, 0),
+        Head = new(0, -7, 0),
         Hands = new(0.38f, 0.16f, 0),
         Stamp = 1,
-        Flush = 0.8f,
         Eyes = Eyes.Angry,
         Mouth = Mouth.Frown,
     };

@@ -61,7 +61,7 @@ public static partial class Gestures
     public static Pose ScratchHead(float time) => Stand(time) with
     {
         Head = new(0, 3, -10),
-        RightHand = new(0.44f, 0.8f + 0.03f * Swing(time, 4), 0.08f),
+        RightHand = new(0.42f, 0.84f + 0.03f * Swing(time, 4), 0.1f),
         Eyes = Eyes.Aside,
         Mouth = Mouth.Flat,
     };

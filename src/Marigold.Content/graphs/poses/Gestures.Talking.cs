@@ -39,7 +39,7 @@ public static partial class Gestures
     {
         Trunk = new(0, 0, 3),
         Head = new(0, 0, 5),
-        RightHand = new(0.5f + 0.06f * Swing(time, 2.4f), 0.62f, 0.14f),
+        RightHand = new(0.5f + 0.06f * Swing(time, 2.4f), 0.69f, 0.12f),
         LeftHand = OnHip,
         Eyes = Eyes.Happy,
         Mouth = Mouth.Grin,

@@ -6,8 +6,8 @@ public static partial class Gestures
     private static readonly Vector3 OnHip = new(0.26f, 0.17f, 0.08f);
     private static readonly Vector3 Clasped = new(0.06f, 0.22f, 0.24f);
     private static readonly Vector3 BehindBack = new(0.1f, 0.12f, -0.22f);
-    private static readonly Vector3 AtChin = new(0.1f, 0.5f, 0.28f);
-    private static readonly Vector3 InTheAir = new(0.5f, 0.76f, 0.1f);
+    private static readonly Vector3 AtChin = new(0.11f, 0.57f, 0.27f);
+    private static readonly Vector3 InTheAir = new(0.52f, 0.8f, 0.04f);
 
     /// <summary>Standing and breathing.</summary>
     public static Pose Stand(float time) => new()

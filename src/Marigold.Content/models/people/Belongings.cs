@@ -14,9 +14,9 @@ internal static class Belongings
         .Glossy();
 
     public static readonly Model Phone = Model.Of(
-        Shapes.RoundedBox(0.13f, 0.22f, 0.03f, Palette.Ink, rounding: 0.015f),
-        Shapes.Quad(0.105f, 0.18f, Palette.Sky).At(0, 0.02f, -0.017f).Glowing(),
-        Lump(0.03f, 0.03f, 0.01f, Palette.White).At(0.03f, 0.185f, 0.016f)).Turned(pitch: 40).At(-0.02f, 0.02f, 0.02f);
+        Shapes.Extrude(Outlines.Rectangle(0.16f, 0.26f, 0.03f), 0.03f, Palette.Sky).On(0.13f),
+        Shapes.Quad(0.13f, 0.22f, Palette.White).At(0, 0.02f, -0.017f).Glowing(),
+        Lump(0.045f, 0.045f, 0.01f, Palette.Ink).At(0.035f, 0.215f, 0.016f)).Turned(pitch: 8).At(-0.02f, 0.02f, 0.03f);
 
     public static readonly Model Lollipop = Model.Of(
         Sleeve(0.016f, 0.016f, 0.42f, Palette.White).On(0.34f),
@@ -37,10 +37,10 @@ internal static class Belongings
 
     /// <summary>An upright disc of stripes that wind out from its middle.</summary>
     private static Model Swirl(float radius, params Color[] stripes) => Model.Of(stripes.Select((color, i) =>
-        Shapes.Surface(color, 4, 8, (u, v) =>
+        Shapes.Surface(color, 3, 12, (u, v) =>
         {
             var latitude = 180 * v - 90;
-            var azimuth = 360 * (i + u) / stripes.Length + 2.4f * MathF.Abs(latitude);
-            return Direction(azimuth, latitude) * new Vector3(radius, 0.045f, radius);
+            var azimuth = 360 * (i + u) / stripes.Length + 1.9f * MathF.Abs(latitude);
+            return Direction(azimuth, 0) * radius * (1 - MathF.Abs(2 * v - 1)) + new Vector3(0, 0.04f * Direction(0, latitude).Y, 0);
         }))).Turned(pitch: 90);
 }

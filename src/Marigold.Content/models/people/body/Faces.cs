@@ -24,7 +24,7 @@ internal static class Faces
 
     public static Model Of(Mouth mouth) => mouth switch
     {
-        Mouth.Smile => Skull.Stroke(MouthPlace, 14, 3.8f, x => 6 * x * x - 2.5f, Lips),
+        Mouth.Smile => Skull.Stroke(MouthPlace, 15, 4.4f, x => 7.5f * x * x - 4, Lips),
         Mouth.Flat => Skull.Stroke(MouthPlace, 8, 3.6f, x => x - 1, Lips),
         Mouth.Frown => Skull.Stroke(MouthPlace, 11, 3.8f, x => -6 * x * x, Lips),
         Mouth.Round => Model.Of(Skull.Spot(MouthPlace - new Vector2(0, 2), 7, 7, Lips), TongueAt(-5.5f, 4.5f)),
@@ -44,21 +44,21 @@ internal static class Faces
     private static Model Eye(Appearance look, Eyes eyes, int side) => eyes switch
     {
         Eyes.Shut => Model.Of(Closed(x => 4.5f * x * x - 5), Brow(look, 19, 0)),
-        Eyes.Happy or Eyes.Wink => Model.Of(Closed(x => 4 - 8.5f * x * x), Brow(look, 21, -1)),
-        Eyes.Aside => Model.Of(Opened(look, side, new(2.6f * side, 1.5f), _ => EyeHeight), Brow(look, 22 + side, -1)),
+        Eyes.Happy or Eyes.Wink => Model.Of(Closed(x => 4 - 8.5f * x * x), Brow(look, 21.5f, -2)),
+        Eyes.Aside => Model.Of(Opened(look, side, new(2.6f * side, 1.5f), _ => EyeHeight), Brow(look, 22 + side, -2)),
         Eyes.Down => Model.Of(Opened(look, side, new(-1, -2.5f), _ => 5), Brow(look, 17, -1)),
         Eyes.Bored => Model.Of(Opened(look, side, new(2.4f * side, -1), _ => 3.5f), Brow(look, 16, 0)),
         Eyes.Sad => Model.Of(Opened(look, side, new(-1.2f, -1), x => 8.5f - 4 * x), Brow(look, 18, -5)),
         Eyes.Angry => Model.Of(Opened(look, side, new(-2, -1), x => 4 + 5.5f * x), Brow(look, 12.5f, 6)),
-        _ => Model.Of(Opened(look, side, new(-1.4f, 0), _ => EyeHeight), Brow(look, 21, -1)),
+        _ => Model.Of(Opened(look, side, new(-1.4f, 0), _ => EyeHeight), Brow(look, 21.5f, -2)),
     };
 
     private static Model Closed(Func<float, float> curve) => Skull.Stroke(EyePlace, EyeWidth, 4.6f, curve, Line);
 
     private static Model Brow(Appearance look, float height, float slant)
     {
-        var thickness = look.Has(Extras.Lashes) ? 3.4f : 5.2f;
-        var color = look.Hair.Color.Darker(0.22f);
+        var thickness = look.Has(Extras.Lashes) ? 3.4f : look.Has(Extras.Moustache) ? 6.5f : 4.8f;
+        var color = look.Hair.Color.Darker(0.3f);
         return Skull.Stroke(EyePlace + new Vector2(0, height), 10.5f, thickness, x => slant * x - 2.2f * x * x, color, layer: 4);
     }
 

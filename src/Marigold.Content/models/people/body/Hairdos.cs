@@ -29,12 +29,19 @@ internal static class Hairdos
             HairStyle.Braids => Model.Of(Short(color), Parting(color), Braid(color, look.Accent).Paired()),
             _ => Model.Empty,
         };
-        return hair.Glossy(style is HairStyle.Afro or HairStyle.Curls or HairStyle.Tufts ? 0 : 0.3f);
+        return hair.Glossy(style is HairStyle.Afro or HairStyle.Curls or HairStyle.Tufts ? 0 : 0.18f);
     }
 
-    private static Model Short(Color color) => Skull.Shell(color, ShortLine, direction => 0.034f + 0.014f * direction.Y);
+    private static Model Short(Color color) => Combed(Skull.Shell(color, ShortLine, direction => 0.034f + 0.014f * direction.Y));
 
-    private static Model Full(Color color) => Skull.Shell(color, LongLine, direction => 0.045f + 0.07f * Ramp(direction.Y, 0.5f, -0.6f));
+    private static Model Full(Color color) => Combed(Skull.Shell(color, LongLine, direction => 0.045f + 0.07f * Ramp(direction.Y, 0.5f, -0.6f)));
+
+    /// <summary>With streaks that run back from the face.</summary>
+    private static Model Combed(Model shell) => shell.Painted((point, color) =>
+    {
+        var streak = MathF.Cos(Skull.ShellColumns / 2 * MathF.Atan2(point.X, point.Y)) * MathF.Min(1, point.AsVector2().Length() * 6);
+        return streak > 0 ? color.Lighter(0.05f * streak) : color.Darker(-0.1f * streak);
+    });
 
     /// <summary>Neighbouring locks differ a little, so that they read as locks in flat light.</summary>
     private static Color Shade(Color color, int index) => color.Lighter(index % 2 == 0 ? 0.07f : 0.02f);
@@ -59,41 +66,46 @@ internal static class Hairdos
     private static Model Sidelocks(Color color) => Skull.Lock(new(66, 34), new(64, -34), 7.5f, 0.04f, Shade(color, 1), bend: -5).Paired();
 
     private static Model Quiff(Color color) => Model.Of(
-        Skull.Lock(new(-8, 33), new(170, 50), 22, 0.16f, Shade(color, 0)),
-        Skull.Lock(new(26, 35), new(140, 40), 17, 0.11f, Shade(color, 1)),
-        Skull.Lock(new(-36, 35), new(-140, 38), 16, 0.08f, Shade(color, 1)),
-        Skull.Lock(new(4, 50), new(2, 22), 5, 0.05f, Shade(color, 0), bend: 7, rootLift: 0.08f),
+        Skull.Lock(new(-48, 40), new(78, 34), 15, 0.13f, Shade(color, 0), bend: -2),
+        Skull.Lock(new(-62, 52), new(100, 42), 18, 0.12f, Shade(color, 1), bend: -2),
+        Skull.Lock(new(-46, 42), new(-112, 14), 13, 0.04f, Shade(color, 1)),
+        Skull.Lock(new(14, 42), new(2, 21), 4.5f, 0.03f, Shade(color, 0), bend: 6, rootLift: 0.07f),
         Skull.Lock(new(74, 30), new(72, -20), 7, 0.025f, color).Paired());
 
     private static Model Spikes(Color color)
     {
-        Vector2[] places = [new(0, 50), new(38, 44), new(-38, 44), new(55, 68), new(-55, 68), new(95, 40), new(-95, 40), new(180, 62)];
-        return Model.Of(places.Select((at, i) =>
-            Skull.Put(Drop(0.085f, 0.27f, 0.06f, Shade(color, i)).Turned(pitch: -90), at.X, at.Y, lift: -0.07f)));
+        Vector2[] places = [new(0, 52), new(42, 48), new(-42, 48), new(60, 72), new(-60, 72), new(140, 52), new(-140, 52)];
+        return Model.Of(places.Select((at, i) => Skull.Put(Tuft(0.115f, 0.19f, Shade(color, i)), at.X, at.Y, lift: 0.01f)))
+            .With(Fringe(color, locks: 4, sweep: -10));
     }
+
+    /// <summary>A point of hair that stands along +z and leans up.</summary>
+    private static Model Tuft(float radius, float length, Color color) => Shapes.Surface(color, 6, 3, (u, v) =>
+        Direction(360 * u, 0) * radius * (1 - MathF.Pow(v, 1.4f)) + new Vector3(0, v * length, -0.4f * length * v * v)).Turned(pitch: 90);
 
     private static Model Curly(Color color, float thickness, float curl)
     {
-        const int FrontCurls = 7, BackCurls = 6;
-        return Model.Of(
-            Skull.Shell(color, ShortLine, direction => thickness * (1 + 0.3f * direction.Y)),
-            Wreath(FrontCurls, fromNose: 58, spread: 148, lift: thickness * 0.3f),
-            Wreath(BackCurls, fromNose: 90, spread: 165, lift: thickness * 0.75f));
+        var shell = Skull.Shell(color, ShortLine, direction => thickness * (1 + 0.3f * direction.Y));
+        return shell.With(
+            Wreath(7, fromNose: 58, spread: 148, lift: thickness * 0.3f, curl),
+            Wreath(5, fromNose: 90, spread: 150, lift: thickness * 0.65f, curl * 1.25f),
+            Wreath(4, fromNose: 126, spread: 160, lift: thickness * 0.55f, curl * 1.25f));
 
-        Model Wreath(int count, float fromNose, float spread, float lift) => Model.Of(Enumerable.Range(0, count).Select(i =>
+        Model Wreath(int count, float fromNose, float spread, float lift, float size) => Model.Of(Enumerable.Range(0, count).Select(i =>
         {
             var roll = spread * (i / (count - 1f) - 0.5f);
             var direction = Vector3.Transform(Direction(0, fromNose + roll * roll / 420), Angles.Euler(0, 0, roll));
-            return Lump(curl, Shade(color, i)).At(Skull.At(direction, lift));
+            return Lump(size, Shade(color, i)).At(Skull.At(direction, lift));
         }));
     }
 
+    /// <summary>A wild cloud round a bald crown.</summary>
     private static Model Tufts(Color color)
     {
-        Vector2[] places = [new(80, 36), new(88, 16), new(112, 28), new(118, 0), new(155, 10)];
-        var side = Model.Of(places.Select((at, i) =>
-            Skull.Put(Drop(0.09f, 0.31f - 0.025f * i, 0.09f, Shade(color, i)).Turned(pitch: -90), at.X, at.Y, lift: -0.07f)));
-        return Model.Of(side.Paired(), Skull.Put(Drop(0.035f, 0.17f, 0.07f, color).Turned(pitch: -90, yaw: 20), 0, 72, lift: -0.03f));
+        Vector2[] places = [new(78, 24), new(104, 10), new(110, 32), new(150, 6)];
+        var cloud = Model.Of(places.Select((at, i) => Lump(0.22f, Shade(color, i)).At(Skull.At(at.X, at.Y, lift: 0.035f))));
+        var wisps = Model.Of(Skull.Put(Tuft(0.06f, 0.15f, color), 84, 14, lift: 0.09f), Skull.Put(Tuft(0.06f, 0.12f, color), 88, 32, lift: 0.1f));
+        return Model.Of(cloud, wisps).Paired();
     }
 
     private static Model Tresses(Color color) => Model.Of(

@@ -5,19 +5,22 @@ namespace Marigold.Content;
 /// <summary>All of a head that does not change with its expression.</summary>
 internal static class Heads
 {
+    /// <summary>Keeps a face readable in the shade of its own hair or hat.</summary>
+    private const float SkinGlow = 0.22f;
+
     private static readonly Color Blush = Color.Hex(0xFF6A6A);
 
     public static Model Of(Appearance look) => Model.Of(
-        Skull.Shape(look.Skin),
+        Skull.Shape(look.Skin).Glowing(SkinGlow),
         Nose(look),
-        Skull.Spot(new Vector2(41, -18), 9.5f, 6, Color.Lerp(look.Skin, Blush, 0.4f)).Paired(),
+        Skull.Spot(new Vector2(41, -18), 9.5f, 6, Color.Lerp(look.Skin, Blush, 0.4f)).Glowing(SkinGlow).Paired(),
         If(look.Hair.Style is not (HairStyle.Bob or HairStyle.Long) && look.Hat.Style != Hat.Headscarf, Ear(look).Paired()),
         If(look.Hat.Style != Hat.Headscarf, Hairdos.Of(look)),
         Hats.Of(look),
-        If(look.Has(Extras.Freckles), Freckles(look.Skin.Darker(0.3f)).Paired()),
+        If(look.Has(Extras.Freckles), Freckles(Color.Lerp(look.Skin, Palette.Cocoa, 0.4f)).Paired()),
         If(look.Has(Extras.Wrinkles), CrowsFeet(look.Skin.Darker(0.2f)).Paired()),
         If(look.Has(Extras.Glasses), Glasses(look.Accent)),
-        If(look.Has(Extras.Moustache), Skull.Lock(new(0, -15), new(30, -21), 5.5f, 0.04f, look.Hair.Color, bend: 2, rootLift: 0.012f).Paired()),
+        If(look.Has(Extras.Moustache), Moustache(look.Hair.Color)),
         If(look.Has(Extras.Beard), Beard(look.Hair.Color)));
 
     private static Model Nose(Appearance look)
@@ -33,7 +36,7 @@ internal static class Heads
         .Turned(yaw: 18).At(Skull.At(86, -8, lift: 0.015f));
 
     private static Model Freckles(Color color) =>
-        Model.Of(new Vector2[] { new(34, -16), new(41, -19.5f), new(46, -14.5f) }.Select(at => Skull.Spot(at, 1.4f, 1.4f, color, layer: 1)));
+        Model.Of(new Vector2[] { new(15, -14.5f), new(21, -17), new(27, -15.5f) }.Select(at => Skull.Spot(at, 1.1f, 1.1f, color)));
 
     private static Model CrowsFeet(Color color) => Model.Of(
         Skull.Stroke(new Vector2(45, 2), 4, 1.5f, x => 1.5f * x, color),
@@ -48,12 +51,15 @@ internal static class Heads
         return Model.Of(Model.Of(rim, arm).Paired(), bridge).Glossy(0.6f);
     }
 
+    private static Model Moustache(Color color) =>
+        Skull.Lock(new(0, -15), new(32, -16), 4.6f, 0.028f, color, bend: -2, rootLift: 0.006f).Paired();
+
     /// <summary>From ear to ear, dipping under the mouth.</summary>
     private static Model Beard(Color color) => Shapes.Surface(color, 14, 5, (u, v) =>
     {
         var azimuth = 172 * u - 86;
         var side = Ramp(MathF.Abs(azimuth), 10, 86);
-        var latitude = float.Lerp(-88, float.Lerp(-37, 2, side * side) + 9 * Ramp(MathF.Abs(azimuth), 10, 32) * (1 - side), v);
+        var latitude = float.Lerp(-88, float.Lerp(-39, 2, side * side) + 9 * Ramp(MathF.Abs(azimuth), 10, 32) * (1 - side), v);
         var fullness = float.Lerp(0.11f, 0.03f, side) * MathF.Sqrt(MathF.Max(0, float.SinPi(v * v)));
         return Skull.At(azimuth, latitude, fullness);
     });

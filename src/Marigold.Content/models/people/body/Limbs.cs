@@ -23,9 +23,9 @@ internal static class Limbs
     public static Model Forearm(Appearance look)
     {
         var isCovered = HasLongSleeves(look);
-        var (color, radius) = isCovered ? (SleeveColor(look), ArmRadius + 0.005f) : (look.Skin, ArmRadius - 0.002f);
+        var (color, radius) = isCovered ? (SleeveColor(look), ArmRadius + 0.005f) : (look.Skin, ArmRadius);
         return Model.Of(
-            Lump(0.119f, color),
+            Lump(MathF.Min(2 * radius, 0.119f), color),
             Sleeve(radius, radius - 0.005f, ForearmLength - 0.04f, color),
             If(isCovered, Sleeve(radius, radius + 0.006f, 0.04f, look.Top.Trim).On(0.075f - ForearmLength)),
             Lump(0.135f, 0.145f, 0.135f, look.Skin).On(-ForearmLength),

@@ -3,7 +3,9 @@ namespace Marigold.Content;
 /// <summary>The surface of every head, about its own centre, and what is laid on it. Places are (azimuth, latitude) in degrees.</summary>
 internal static class Skull
 {
-    public static readonly Vector3 Radii = new(0.325f, 0.3f, 0.3f);
+    public const int ShellColumns = 18;
+
+    private static readonly Vector3 Radii = new(0.325f, 0.3f, 0.3f);
 
     /// <summary>The gap between one layer of paint and the next.</summary>
     private const float Coat = 0.0035f;
@@ -62,7 +64,7 @@ internal static class Skull
     /// <summary>A shell over the head that leaves an opening for the face.</summary>
     /// <param name="hairline">Degrees from the nose to the shell's edge: at the brow, the temple, the ear, the jaw and the nape.</param>
     /// <param name="thickness">By the direction from the head's centre.</param>
-    public static Model Shell(Color color, float[] hairline, Func<Vector3, float> thickness) => Shapes.Surface(color, 18, 8, (u, v) =>
+    public static Model Shell(Color color, float[] hairline, Func<Vector3, float> thickness) => Shapes.Surface(color, ShellColumns, 7, (u, v) =>
     {
         var place = (1 - MathF.Abs(1 - 2 * u)) * (hairline.Length - 1);
         var index = Math.Min((int)place, hairline.Length - 2);

@@ -1,7 +1,8 @@
 namespace Marigold.Content;
 
 /// <summary>The surface of a body from its hips (y = 0) to its neck, and the cloth laid on it. Azimuths are degrees from the front.</summary>
-internal sealed class Trunk(Build build)
+/// <param name="cut">Everything below this height is left off.</param>
+internal sealed class Trunk(Build build, float cut)
 {
     public const float Neck = 0.56f;
     public const float ShoulderHeight = 0.43f;
@@ -15,6 +16,7 @@ internal sealed class Trunk(Build build)
 
     public Vector3 At(float azimuth, float y, float lift = 0)
     {
+        y = MathF.Max(y, cut);
         var slope = Math.Clamp((y - ChestHeight) / (Neck - ChestHeight), 0, 1);
         var around = Clay.Direction(azimuth, 0);
         return around * new Vector3(1, 0, Depth) * Radius(y) + around * lift * Clay.Arch(slope) + new Vector3(0, y + lift * slope, 0);
@@ -43,7 +45,7 @@ internal sealed class Trunk(Build build)
 
     /// <summary>A pleated bell from the waist down, so many degrees to each side of the front.</summary>
     public Model Skirt(float waist, float hem, float flare, Color color, float width = 180, float from = 0, float to = 1, int layer = 1) =>
-        Shapes.Surface(color, (int)(width / 9), to - from > 0.5f ? 3 : 1, (u, v) =>
+        cut > hem ? Model.Empty : Shapes.Surface(color, (int)(width / 11), to - from > 0.5f ? 3 : 1, (u, v) =>
         {
             var (azimuth, down) = ((2 * u - 1) * width, float.Lerp(to, from, v));
             var spread = flare * MathF.Pow(down, 0.7f) * (1 + 0.12f * float.CosPi(azimuth / 36));

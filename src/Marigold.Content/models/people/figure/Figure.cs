@@ -3,8 +3,6 @@ namespace Marigold.Content;
 /// <summary>Shows a person: a node for each piece of the body, placed for a pose.</summary>
 public sealed class Figure : Node
 {
-    private static readonly Color Flushed = new(1, 0.68f, 0.62f);
-
     private readonly Body body;
     private readonly Node[] parts;
     private readonly ModelView head;
@@ -23,7 +21,8 @@ public sealed class Figure : Node
         keepsake = look.Keepsake is null ? null : Add(look.Keepsake.ToNode("Keepsake"));
         Phone = Add(Belongings.Phone.ToNode("Phone"));
         Pose = new Pose();
-        Height = head.Model.Mesh.Vertices.ToArray().Max(vertex => Vector3.Transform(vertex.Position, head.Node.World).Y);
+        foreach (var vertex in head.Model.Mesh.Vertices.Span)
+            Height = MathF.Max(Height, Vector3.Transform(vertex.Position, head.Node.World).Y);
     }
 
     /// <summary>To the top of the hair or the hat, standing still.</summary>
@@ -45,8 +44,7 @@ public sealed class Figure : Node
                 Skeleton[Joint.LeftGrip].ApplyTo(keepsake);
             Skeleton[Joint.RightGrip].ApplyTo(Phone);
             Phone.Active = value.ShowsPhone;
-            (eyes.Model, mouth.Model) = (body[value.Eyes], body[value.Mouth]);
-            head.Tint = Color.Lerp(Color.White, Flushed, value.Flush);
+            (head.Model, eyes.Model, mouth.Model) = (body.HeadWith(value.Eyes), body[value.Eyes], body[value.Mouth]);
         }
     }
 
@@ -60,8 +58,7 @@ public sealed class Figure : Node
         skeleton.Assume(pose);
         var pieces = body.Parts.Select((part, joint) => (Joint)joint switch
         {
-            Joint.Head => Model.Of(
-                part.Recoloured(color => color * Color.Lerp(Color.White, Flushed, pose.Flush)), body[pose.Eyes], body[pose.Mouth]),
+            Joint.Head => Model.Of(body.HeadWith(pose.Eyes), body[pose.Eyes], body[pose.Mouth]),
             Joint.Trunk when isBust => new Outfit(look, isBust: true).Model,
             Joint.LeftLeg or Joint.RightLeg when isBust => Model.Empty,
             _ => part,

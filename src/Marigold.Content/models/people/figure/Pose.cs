@@ -37,9 +37,7 @@ public readonly record struct Pose()
     /// <summary>How heavily it walks, from 0 to 1.</summary>
     public float Stamp { get; init; }
 
-    /// <summary>How red the face is, from 0 to 1.</summary>
-    public float Flush { get; init; }
-
+    /// <summary>Angry ones also redden the face.</summary>
     public Eyes Eyes { get; init; }
 
     public Mouth Mouth { get; init; }
@@ -63,6 +61,5 @@ public readonly record struct Pose()
         RightLeg = Vector2.Lerp(from.RightLeg, to.RightLeg, t),
         ArmSwing = float.Lerp(from.ArmSwing, to.ArmSwing, t),
         Stamp = float.Lerp(from.Stamp, to.Stamp, t),
-        Flush = float.Lerp(from.Flush, to.Flush, t),
     };
 }

@@ -6,11 +6,11 @@ namespace Marigold.Content;
 /// </summary>
 internal sealed class TrayCarrier : Component
 {
-    /// <summary>Degrees by which her shoulders may be turned from square to the camera.</summary>
-    private const float Leeway = 28;
+    /// <summary>Degrees by which her shoulders may be turned from square to the camera. From behind, her head hides more.</summary>
+    private const float FrontLeeway = 24, BackLeeway = 8;
 
     /// <summary>Within so many degrees of facing away from the camera, she shows it her back rather than her front.</summary>
-    private const float BackTurned = 75;
+    private const float BackTurned = 66;
 
     private static readonly Vector3 AboveHand = new(0, 0.06f, 0);
 
@@ -24,8 +24,8 @@ internal sealed class TrayCarrier : Component
     public Pose Twisted(Pose pose)
     {
         var facing = Angles.Turn(Camera.Main?.Node.Yaw ?? 0, Node.Yaw);
-        var offSquare = MathF.Abs(facing) < BackTurned ? facing : Angles.Turn(180, facing);
-        var wanted = leftTray.Active || rightTray.Active ? Math.Clamp(offSquare, -Leeway, Leeway) - offSquare : 0;
+        var (offSquare, leeway) = MathF.Abs(facing) < BackTurned ? (facing, BackLeeway) : (Angles.Turn(180, facing), FrontLeeway);
+        var wanted = leftTray.Active || rightTray.Active ? Math.Clamp(offSquare, -leeway, leeway) - offSquare : 0;
         twist = float.Lerp(wanted, twist, MathF.Exp(-18 * Runtime.Time.Delta));
         return pose with { Trunk = pose.Trunk + new Vector3(twist, 0, 0), Head = pose.Head - new Vector3(twist * 0.6f, 0, 0) };
     }
