@@ -67,6 +67,7 @@ public sealed class PeopleTests : IDisposable
     {
         var mari = Staged(People.Mari());
         (mari.leftTray.Active, mari.rightTray.Active) = (true, true);
+        mari.Graph.SetBool("isTrayPose", true);
         mari.Graph.SetLayerWeight("LeftTrayPose", 1);
         mari.Graph.SetLayerWeight("RightTrayPose", 1);
         for (var yaw = 0; yaw < 360; yaw += 15)

@@ -11,7 +11,8 @@ public static class PeopleShots
 
     public static void Everyone(Shot shot)
     {
-        Show(shot, "queue", LevelHeight, columns: 10, Cast.Everyone.Select(look => new Node().Holding(Facing(People.Guest(look)), Counter())));
+        var queue = Cast.Everyone.Select(look => new Node().Holding(Facing(People.Guest(look)), Counter()));
+        Show(shot, "queue", LevelHeight, columns: 10, queue);
         Show(shot, "backs", LevelHeight * 0.7f, columns: 7, Cast.Everyone.Select(look => People.Guest(look).Turned(yaw: 50)));
         foreach (var (index, group) in Cast.Everyone.Chunk(10).Index())
             Show(shot, $"close-{index + 1}", 4.2f, columns: 5, group.Select(look => Facing(People.Guest(look))));
@@ -32,7 +33,8 @@ public static class PeopleShots
             time => Gait.Walking(Content.Gestures.StampOff(time), time) with { Spin = 60 },
             time => Content.Gestures.Triumph(time + 0.2f),
         ];
-        Show(shot, "", 6.4f, Frames, motions.SelectMany((motion, row) => Enumerable.Range(0, Frames).Select(i => Posed(row, motion((float)i / Frames)))));
+        Show(shot, "", 6.4f, Frames,
+            motions.SelectMany((motion, row) => Enumerable.Range(0, Frames).Select(i => Posed(row, motion((float)i / Frames)))));
     }
 
     public static void Trays(Shot shot) => Show(shot, "", 6.4f, columns: 6, Enumerable.Range(0, 12).Select(i =>
@@ -53,7 +55,8 @@ public static class PeopleShots
         Model[] people =
         [
             Portraits.MariHappy, Portraits.MariSad, Portraits.MariCheering, Portraits.MariSulking,
-            Portraits.Bust(Cast.Professor), Portraits.Bust(Cast.SweetTooth), Portraits.Bust(Cast.Charmer), Portraits.Standing(Cast.Guests[0]),
+            Portraits.Bust(Cast.Professor), Portraits.Bust(Cast.SweetTooth), Portraits.Bust(Cast.Charmer),
+            Portraits.Standing(Cast.Guests[0]),
         ];
         var pictures = people.Select(person => new Image(Portraits.Picture(person, turn: -12)).Sized(460, 510));
         Runtime.Scenes.Open("People", new Node().Holding(
@@ -81,7 +84,8 @@ public static class PeopleShots
 
         Runtime.Scenes.Open("People", new Node()
             .Holding(camera, Shapes.Tile(30, 30, Palette.Cream.Darker(0.08f)).ToStillNode())
-            .Holding(all.Select((node, i) => node.At((i % columns - (columns - 1) / 2f) * across, 0, ((rows - 1) / 2f - i / columns) * deep))));
+            .Holding(all.Select((node, i) =>
+                node.At((i % columns - (columns - 1) / 2f) * across, 0, ((rows - 1) / 2f - i / columns) * deep))));
         game.Wait(0.45f);
         shot.Take(detail);
     }

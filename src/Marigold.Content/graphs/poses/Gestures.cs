@@ -22,7 +22,7 @@ public static partial class Gestures
 
     public static Pose Hurry(float time) => new() { Trunk = new(0, 5, 0), Head = new(0, -6, 0), Hands = new(0.3f, 0.2f, 0.08f) };
 
-    /// <summary>Stands, and makes a gesture for <paramref name="seconds"/> in every <paramref name="period"/>, the first time soon.</summary>
+    /// <summary>Stands, and makes a gesture for some seconds early in every period.</summary>
     public static Motion NowAndThen(Motion gesture, float seconds, float period) => time =>
     {
         const float Lead = 0.5f, Easing = 0.3f;

@@ -16,7 +16,8 @@ internal static class GuestGraph
                 .With(Posing.Of(Gestures.NowAndThen(fidget, seconds: 3, period: 5.5f + index * 0.6f)));
         }
 
-        graph.FromAny(graph.State("Served", Posing.Of(Gestures.Cheer)), When.Is("isServed"), When.Not("isLeavingAngry"), When.Not("isLeaving"));
+        graph.FromAny(graph.State("Served", Posing.Of(Gestures.Cheer)),
+            When.Is("isServed"), When.Not("isLeavingAngry"), When.Not("isLeaving"));
         graph.FromAny(graph.State("Angry", Posing.Of(Gestures.Fume)), When.Is("isLeavingAngry"), When.Not("isLeaving"));
         graph.FromAny(graph.State("Leaving", Posing.Of(Gestures.Skip)), When.Is("isLeaving"), When.Not("isLeavingAngry"));
         graph.FromAny(graph.State("Stamping off", Posing.Of(Gestures.StampOff)), When.Is("isLeaving"), When.Is("isLeavingAngry"));

@@ -27,7 +27,8 @@ internal static class VisitorGraph
         graph.SetInteger(Random, None);
 
         graph.State("Standing", Posing.Of(Gestures.Stand));
-        graph.FromAny(graph.State("Walking", Posing.Of(Gestures.Stroll)), When.Is("isWalk"), When.Equal(Stay, None), When.Equal(Random, None));
+        graph.FromAny(graph.State("Walking", Posing.Of(Gestures.Stroll)),
+            When.Is("isWalk"), When.Equal(Stay, None), When.Equal(Random, None));
         AddChoice(graph, Stay, Reactions, other: Random);
         AddChoice(graph, Random, Pastimes, other: Stay);
         return graph;

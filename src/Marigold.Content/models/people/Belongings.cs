@@ -10,8 +10,8 @@ internal static class Belongings
     private const float TrayRadius = 0.29f;
 
     public static readonly Model Tray = Shapes.Lathe(Color.Hex(0xD5DEE8),
-        (0, 0), (TrayRadius - 0.02f, 0), (TrayRadius, 0.04f), (TrayRadius - 0.02f, 0.04f), (TrayRadius - 0.035f, TrayThickness), (0, TrayThickness))
-        .Glossy();
+        (0, 0), (TrayRadius - 0.02f, 0), (TrayRadius, 0.04f), (TrayRadius - 0.02f, 0.04f),
+        (TrayRadius - 0.035f, TrayThickness), (0, TrayThickness)).Glossy();
 
     public static readonly Model Phone = Model.Of(
         Shapes.Extrude(Outlines.Rectangle(0.16f, 0.26f, 0.03f), 0.03f, Palette.Sky).On(0.13f),
@@ -29,7 +29,8 @@ internal static class Belongings
         Shapes.Around(5, 0.055f, Lump(0.119f, 0.119f, 0.07f, Color.Hex(0xE5304B)).Turned(pitch: -20)).On(0.34f),
         Lump(0.11f, Color.Hex(0xB81D3A)).On(0.38f)).Turned(roll: 16);
 
-    public static readonly Model Books = Shapes.Stack(Book(Palette.Teal, 8), Book(Palette.Coral, -10), Book(Palette.Violet, 14)).At(-0.03f, 0.05f, 0.04f);
+    public static readonly Model Books =
+        Shapes.Stack(Book(Palette.Teal, 8), Book(Palette.Coral, -10), Book(Palette.Violet, 14)).At(-0.03f, 0.05f, 0.04f);
 
     private static Model Book(Color cover, float yaw) => Model.Of(
         Shapes.Box(0.3f, 0.07f, 0.22f, cover),

@@ -14,7 +14,7 @@ public sealed class Cook : Person
     internal Cook(Appearance appearance, float speed) : base(appearance, CookGraph.Build(), speed)
     {
         this.Holding(leftTray, rightTray, handContainer);
-        var carrier = Attach(new TrayCarrier { figure = Figure, leftTray = leftTray, rightTray = rightTray, handContainer = handContainer });
-        Animator.Adjust = carrier.Twisted;
+        var carrier = new TrayCarrier { figure = Figure, leftTray = leftTray, rightTray = rightTray, handContainer = handContainer };
+        Animator.Adjust = Attach(carrier).Twisted;
     }
 }

@@ -19,8 +19,8 @@ internal static class Clay
     public static Model Lump(float size, Color color) => Lump(size, size, size, color);
 
     /// <summary>An open tube that hangs down from the origin.</summary>
-    public static Model Sleeve(float topRadius, float bottomRadius, float length, Color color) =>
-        Shapes.Surface(color, 8, 1, (u, v) => Direction(360 * u, 0) * float.Lerp(bottomRadius, topRadius, v) + new Vector3(0, (v - 1) * length, 0));
+    public static Model Sleeve(float topRadius, float bottomRadius, float length, Color color) => Shapes.Surface(color, 8, 1, (u, v) =>
+        Direction(360 * u, 0) * float.Lerp(bottomRadius, topRadius, v) + new Vector3(0, (v - 1) * length, 0));
 
     /// <summary>A drop that hangs from the origin, swells, and ends in a point that curls towards +z.</summary>
     public static Model Drop(float radius, float length, float curl, Color color) => Shapes.Surface(color, 7, 6, (u, v) =>

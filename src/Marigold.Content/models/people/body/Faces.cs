@@ -6,7 +6,7 @@ public enum Eyes { Open, Shut, Happy, Wink, Aside, Down, Bored, Sad, Angry }
 
 public enum Mouth { Smile, Grin, Round, Flat, Frown, Shout }
 
-/// <summary>Eyes with their brows, and mouths, painted on the <see cref="Skull"/>. Measures are degrees; +x is away from the nose.</summary>
+/// <summary>Eyes, brows and mouths, painted on the <see cref="Skull"/>. Measures are degrees; +x is away from the nose.</summary>
 internal static class Faces
 {
     public static readonly Vector2 EyePlace = new(25, 1);
@@ -30,7 +30,8 @@ internal static class Faces
         Mouth.Round => Model.Of(Skull.Spot(MouthPlace - new Vector2(0, 2), 7, 7, Lips), TongueAt(-5.5f, 4.5f)),
         Mouth.Grin => Model.Of(
             Skull.Patch(MouthPlace, 16, x => 5 - 18 * Arch(x), x => 3 + 2 * x * x, Lips),
-            Skull.Patch(MouthPlace, 12, x => 3.4f - 4.6f * MathF.Sqrt(Arch(x)), x => 2.3f + 1.1f * x * x, Color.White, layer: 1).Glowing(0.4f),
+            Skull.Patch(MouthPlace, 12, x => 3.4f - 4.6f * MathF.Sqrt(Arch(x)), x => 2.3f + 1.1f * x * x, Color.White, layer: 1)
+                .Glowing(0.4f),
             TongueAt(-8.2f, 8)),
         _ => Model.Of(
             Skull.Patch(MouthPlace, 14, x => -9 - 2 * x * x, x => 15 * Arch(x) - 11, Lips),

@@ -34,7 +34,8 @@ internal static class Hairdos
 
     private static Model Short(Color color) => Combed(Skull.Shell(color, ShortLine, direction => 0.034f + 0.014f * direction.Y));
 
-    private static Model Full(Color color) => Combed(Skull.Shell(color, LongLine, direction => 0.045f + 0.07f * Ramp(direction.Y, 0.5f, -0.6f)));
+    private static Model Full(Color color) =>
+        Combed(Skull.Shell(color, LongLine, direction => 0.045f + 0.07f * Ramp(direction.Y, 0.5f, -0.6f)));
 
     /// <summary>With streaks that run back from the face.</summary>
     private static Model Combed(Model shell) => shell.Painted((point, color) =>
@@ -104,7 +105,9 @@ internal static class Hairdos
     {
         Vector2[] places = [new(78, 24), new(104, 10), new(110, 32), new(150, 6)];
         var cloud = Model.Of(places.Select((at, i) => Lump(0.22f, Shade(color, i)).At(Skull.At(at.X, at.Y, lift: 0.035f))));
-        var wisps = Model.Of(Skull.Put(Tuft(0.06f, 0.15f, color), 84, 14, lift: 0.09f), Skull.Put(Tuft(0.06f, 0.12f, color), 88, 32, lift: 0.1f));
+        var wisps = Model.Of(
+            Skull.Put(Tuft(0.06f, 0.15f, color), 84, 14, lift: 0.09f),
+            Skull.Put(Tuft(0.06f, 0.12f, color), 88, 32, lift: 0.1f));
         return Model.Of(cloud, wisps).Paired();
     }
 
@@ -113,7 +116,9 @@ internal static class Hairdos
         Drop(0.17f, 0.68f, 0.02f, color).Scaled(1.75f, 1, 1).At(0, 0.1f, -0.2f));
 
     private static Model Knot(Color color, Color ribbon, float size, float azimuth, float latitude) => Skull.Put(
-        Model.Of(Lump(size, size, size * 0.9f, Shade(color, 0)).At(0, 0, size * 0.42f), Hoop(size * 0.36f, 0.05f, ribbon, 8).Turned(pitch: 90)),
+        Model.Of(
+            Lump(size, size, size * 0.9f, Shade(color, 0)).At(0, 0, size * 0.42f),
+            Hoop(size * 0.36f, 0.05f, ribbon, 8).Turned(pitch: 90)),
         azimuth, latitude, lift: 0.045f);
 
     private static Model Ponytail(Color color, Color ribbon) =>

@@ -28,7 +28,8 @@ internal static class Hats
         };
     }
 
-    private static Model Worn(Model hat, float height = 0.16f, float tilt = 9, float roll = 0) => hat.On(height).Turned(pitch: -tilt, roll: roll);
+    private static Model Worn(Model hat, float height = 0.16f, float tilt = 9, float roll = 0) =>
+        hat.On(height).Turned(pitch: -tilt, roll: roll);
 
     private static Model Crown(float height, Color color) =>
         Shapes.Surface(color, 16, 4, (u, v) => Direction(360 * u, 90 * v) * new Vector3(Rim + 0.015f, height, Rim));

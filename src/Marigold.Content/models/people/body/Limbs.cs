@@ -36,7 +36,8 @@ internal static class Limbs
     {
         const float Ankle = 0.08f, ShortsLength = 0.22f;
         var (height, radius, color) = (look.Build.HipHeight, look.Build.Hips * 0.46f, look.Legs.Color);
-        var bare = Model.Of(Sleeve(0.07f, 0.056f, height - Ankle, look.Skin), Sleeve(0.067f, 0.064f, 0.09f, Palette.White).On(0.18f - height));
+        var sock = Sleeve(0.067f, 0.064f, 0.09f, Palette.White).On(0.18f - height);
+        var bare = Model.Of(Sleeve(0.07f, 0.056f, height - Ankle, look.Skin), sock);
         var leg = look.Legs.Style switch
         {
             Legwear.Trousers => Sleeve(radius, 0.074f, height - Ankle, color),
@@ -54,5 +55,6 @@ internal static class Limbs
     private static bool HasLongSleeves(Appearance look) =>
         look.Top.Style is not (Garment.Tee or Garment.Dress or Garment.Apron or Garment.Dungarees);
 
-    private static Color SleeveColor(Appearance look) => look.Top.Style is Garment.Dungarees or Garment.Waistcoat ? look.Top.Trim : look.Top.Color;
+    private static Color SleeveColor(Appearance look) =>
+        look.Top.Style is Garment.Dungarees or Garment.Waistcoat ? look.Top.Trim : look.Top.Color;
 }

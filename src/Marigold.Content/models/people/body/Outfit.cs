@@ -28,14 +28,16 @@ internal sealed class Outfit(Appearance look, bool isBust = false)
     {
         Garment.Tee => Model.Of(Top(main), trunk.Put(Shapes.Extrude(Outlines.Star(5, 0.09f, 0.045f), 0.02f, trim), 0, 0.3f, lift: 0.004f)),
         Garment.Stripes => Top(main).With(Enumerable.Range(0, 4).Select(i => trunk.Belt(0.06f + 0.11f * i, 0.11f + 0.11f * i, trim))),
-        Garment.Jumper => Model.Of(Top(main), trunk.Belt(Hem, 0.08f, trim), trunk.Belt(0.28f, 0.35f, trim), Hoop(0.13f, 0.09f, trim).On(0.52f)),
+        Garment.Jumper => Top(main).With(
+            trunk.Belt(Hem, 0.08f, trim), trunk.Belt(0.28f, 0.35f, trim), Hoop(0.13f, 0.09f, trim).On(0.52f)),
         Garment.Hoodie => Hoodie(),
         Garment.Cardigan => Model.Of(Top(main), Neckline(0.28f), Buttons(trim, top: 0.25f), Pockets()),
         Garment.Jacket => Jacket(),
         Garment.Coat => Model.Of(Jacket(), trunk.Skirt(0.1f, SkirtHem, 0.06f, main, width: 162).Turned(yaw: 180)),
         Garment.Dungarees => Dungarees(),
         Garment.Waistcoat => Model.Of(Top(main), Neckline(0.24f), trunk.Belt(0.13f, 0.2f, look.Accent)),
-        Garment.Dress => Model.Of(Top(main), RoundCollar(), trunk.Belt(Waist - 0.02f, Waist + 0.04f, trim, layer: 3), Buttons(trim, top: 0.38f, count: 2)),
+        Garment.Dress => Top(main).With(
+            RoundCollar(), trunk.Belt(Waist - 0.02f, Waist + 0.04f, trim, layer: 3), Buttons(trim, top: 0.38f, count: 2)),
         _ => Apron(),
     };
 

@@ -25,7 +25,8 @@ internal static class Skull
         model.Turned(yaw: azimuth, pitch: -latitude).At(At(azimuth, latitude, lift));
 
     /// <summary>Paint between two edges. Each gives degrees above <paramref name="middle"/> for x from -1 to 1 across the patch.</summary>
-    public static Model Patch(Vector2 middle, float halfWidth, Func<float, float> lower, Func<float, float> upper, Color color, int layer = 0)
+    public static Model Patch(
+        Vector2 middle, float halfWidth, Func<float, float> lower, Func<float, float> upper, Color color, int layer = 0)
     {
         var rows = upper(0) - lower(0) > 14 ? 2 : 1;
         return Shapes.Surface(color, halfWidth > 5 ? 7 : 4, rows, (u, v) =>
@@ -57,14 +58,16 @@ internal static class Skull
             var swell = MathF.Max(0, float.SinPi(v)) * (1.2f - 0.45f * along);
             var aside = float.DegreesToRadians(width * swell * float.CosPi(u) + bend * float.SinPi(along));
             var direction = Vector3.Normalize(Vector3.Normalize(Vector3.Lerp(from, to, along)) + side * aside);
-            return At(direction, rootLift * (1 - along * along) * MathF.Min(1, 0.4f + 2 * float.SinPi(u)) + height * swell * float.SinPi(u));
+            var bed = rootLift * (1 - along * along) * MathF.Min(1, 0.4f + 2 * float.SinPi(u));
+            return At(direction, bed + height * swell * float.SinPi(u));
         });
     }
 
     /// <summary>A shell over the head that leaves an opening for the face.</summary>
     /// <param name="hairline">Degrees from the nose to the shell's edge: at the brow, the temple, the ear, the jaw and the nape.</param>
     /// <param name="thickness">By the direction from the head's centre.</param>
-    public static Model Shell(Color color, float[] hairline, Func<Vector3, float> thickness) => Shapes.Surface(color, ShellColumns, 7, (u, v) =>
+    public static Model Shell(
+        Color color, float[] hairline, Func<Vector3, float> thickness) => Shapes.Surface(color, ShellColumns, 7, (u, v) =>
     {
         var place = (1 - MathF.Abs(1 - 2 * u)) * (hairline.Length - 1);
         var index = Math.Min((int)place, hairline.Length - 2);

@@ -1,6 +1,6 @@
 namespace Marigold.Content;
 
-/// <summary>The surface of a body from its hips (y = 0) to its neck, and the cloth laid on it. Azimuths are degrees from the front.</summary>
+/// <summary>A body from its hips (y = 0) to its neck, and the cloth laid on it. Azimuths are degrees from the front.</summary>
 /// <param name="cut">Everything below this height is left off.</param>
 internal sealed class Trunk(Build build, float cut)
 {
@@ -27,7 +27,8 @@ internal sealed class Trunk(Build build, float cut)
 
     public Model Pelvis(float top, Color color) => Shapes.Surface(color, 14, 3, (u, v) => At(360 * u, float.Lerp(Seat, top, v * v)));
 
-    public Model Belt(float bottom, float top, Color color, int layer = 1) => Sheet(color, 14, bottom, top, _ => -180, _ => 180, layer * Cloth);
+    public Model Belt(float bottom, float top, Color color, int layer = 1) =>
+        Sheet(color, 14, bottom, top, _ => -180, _ => 180, layer * Cloth);
 
     /// <summary>A piece down the front, so many degrees to each side at its bottom and at its top.</summary>
     public Model Panel(float bottom, float top, float bottomWidth, float topWidth, Color color, int layer = 1) =>
@@ -36,7 +37,8 @@ internal sealed class Trunk(Build build, float cut)
     public Model Strip(float bottom, float top, (float From, float To) below, (float From, float To) above, Color color, int layer = 1)
     {
         var columns = (int)MathF.Ceiling(MathF.Max(below.To - below.From, above.To - above.From) / 24);
-        return Sheet(color, columns, bottom, top, v => float.Lerp(below.From, above.From, v), v => float.Lerp(below.To, above.To, v), layer * Cloth);
+        return Sheet(color, columns, bottom, top,
+            v => float.Lerp(below.From, above.From, v), v => float.Lerp(below.To, above.To, v), layer * Cloth);
     }
 
     /// <summary>Stands a model that faces +z on the surface.</summary>
