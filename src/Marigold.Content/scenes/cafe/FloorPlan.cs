@@ -23,12 +23,16 @@ public static class FloorPlan
     public const float ServingBack = ServingZ + CounterDepth / 2;
 
     public const int GuestSlots = 4;
+    public const float GuestZ = ServingBack + 0.42f;
 
     /// <summary>The kitchen and the dining room together.</summary>
     public static readonly Footprint Building = new(-9, -3.2f, 9, 11.5f);
 
     public static readonly Footprint Kitchen = Building with { Max = new Vector2(Building.Max.X, ServingBack) };
     public static readonly Footprint DiningRoom = Building with { Min = new Vector2(Building.Min.X, ServingBack) };
+
+    /// <summary>All the floor that anyone walks on, with the terrace outside the door.</summary>
+    public static readonly Footprint Grounds = new(-17, -2.8f, 8.7f, 11.2f);
 
     /// <summary>Where the cook's feet may be.</summary>
     public static readonly Footprint Aisle = new(-4.75f, 0.6f, 4.75f, 2.15f);
@@ -44,7 +48,7 @@ public static class FloorPlan
     /// <summary>The floor point in the middle of a level's view.</summary>
     public static readonly Vector3 KitchenView = new(-0.5f, 0, 4.3f);
 
-    public static readonly Vector3 DiningView = new(-0.8f, 0, 7.2f);
+    public static readonly Vector3 DiningView = new(-1, 0, 6.6f);
 
     public static KitchenSpot Bin => new(new Vector3(6.05f, 0, IslandZ), new Vector3(4.7f, 0, 0.65f));
 

@@ -1,0 +1,78 @@
+namespace Marigold.Content;
+
+public sealed partial class CafeScene
+{
+    private Node Stations(string name, Func<Station, bool> belongs) => new Node(name).Holding(
+        from entry in plan.Stations.Index()
+        where belongs(entry.Item)
+        select StationNode(entry.Item, promtID: entry.Index + 1));
+
+    private static Node StationNode(Station station, int promtID)
+    {
+        List<Node> looks = [.. station.Looks.Select(look => look.ToNode())];
+        var body = new Node("Body").Holding(looks).With(new TweenAnimation("ingredient_taken", Squash));
+        var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, height: 0.7f)
+            .Holding(body);
+        if (station.Kind != StationKind.Source)
+            return Appliance(node, station, looks, promtID);
+
+        var ingredient = Runtime.Assets.Load<Ingredient>(station.Data);
+        return node.With(
+            new IngredientClickableArea { ingredientObject = ingredient, ingredientLevels = looks, promtID = promtID },
+            new IngredientFX(),
+            new EquipSound { ingredientTakenSound = Sounds.PickUp });
+    }
+
+    private static Node Appliance(Node node, Station station, List<Node> looks, int promtID)
+    {
+        var equip = Runtime.Assets.Load<Equip>(station.Data);
+        var food = node.Add(new Node("Food").At(station.FoodPoint));
+        var isTimed = station.Kind is StationKind.Stove or StationKind.Board or StationKind.Drinks;
+        var effects = station.Kind switch
+        {
+            StationKind.Stove => StoveEffects(node, food, equip),
+            StationKind.Board => BoardEffects(node, food),
+            StationKind.Drinks => DrinkEffects(node, food, equip, looks),
+            _ => new EquipFX(),
+        };
+
+        return node.With(
+            new EquipObject
+            {
+                equip = equip,
+                ingrContainer = food,
+                equipLevels = looks,
+                promtID = promtID,
+                useDishAsCookingState = true,
+                timer = isTimed ? node.Add(KitchenMarks.CookingBar().At(0, -0.12f, -0.6f)).Find<TimerObject>() : null,
+            },
+            effects,
+            new EquipSound
+            {
+                startCookingSound = isTimed ? station.WorkSound ?? (station.Kind == StationKind.Drinks ? Sounds.Pour : Sounds.Sizzle) : null,
+                burningCookingSound = Sounds.DishReady,
+                burntSound = Sounds.Burnt,
+                ingredientTakenSound = station.Kind == StationKind.Topping ? Sounds.Topping : Sounds.PickUp,
+            });
+    }
+
+    private Node Bin() => TappableAt(FloorPlan.Bin, "Bin", Tags.Trashbin, height: 1.1f)
+        .Holding(plan.Bin.ToNode().With(new SignalAnimation(ActorController.OnIngredientThrown, Squash)))
+        .With(new TrashbinSound { trashbinSound = Sounds.Bin });
+
+    private static Node TappableAt(KitchenSpot spot, string name, string tag, float height)
+    {
+        var node = new Node(name) { Tag = tag, Layer = Tappable }.At(spot.Position);
+        var stop = node.Add(new Node("Stop").At(spot.Stop - spot.Position));
+        node.Add(KitchenMarks.Selection(out var mark).At(0.3f, height));
+
+        // It reaches down over the counter's front, where the bar is, so that a tap there counts too.
+        const float Apron = 0.45f;
+        var reach = new Bounds(
+            new Vector3(-FloorPlan.SpotWidth / 2, -Apron, -FloorPlan.CounterDepth / 2),
+            new Vector3(FloorPlan.SpotWidth / 2, height, 0.35f));
+        return node.With(BoxCollider.Around(reach), new StopPoint { stopPoint = stop }, mark);
+    }
+
+    private static Tween Squash(Node node) => node.ScaleTo(new Vector3(1.12f, 0.82f, 1.12f), 0.22f).Eased(Ease.Punch);
+}
