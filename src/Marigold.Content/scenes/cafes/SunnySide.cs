@@ -1,0 +1,46 @@
+using static Marigold.Content.FloorPlan;
+using static Marigold.Content.StationKind;
+
+namespace Marigold.Content;
+
+/// <summary>The first cafe: breakfast on a street corner.</summary>
+public static class SunnySide
+{
+    public const string SceneName = "Cafe01Scene";
+
+    private const string Dishes = "cafes/Cafe01/dishes#";
+    private const string Equipment = "cafes/Cafe01/equipment#";
+
+    public static CafePlan Plan { get; } = new()
+    {
+        Data = "cafes/Cafe01",
+        Scenery = [SunnyRoom.Fittings, SunnyRoom.BackWall, SunnyRoom.Floor, .. SunnyStreet.Scenery, SunnyStreet.Ground],
+        Bin = SunnyKitchen.Bin,
+        Stations =
+        [
+            Griddle("Griddle 3", "Griddle3", Island(0)),
+            Griddle("Griddle 2", "Griddle2", Island(1)),
+            Griddle("Griddle", "Griddle", Island(2)),
+            new("Batter", Source, Dishes + "Batter", Island(3), SunnyKitchen.BatterBowl),
+            new("Syrup", Topping, Equipment + "Syrup", Island(4), SunnyKitchen.SyrupStation),
+            new("Berries", Topping, Equipment + "Berries", Island(5), SunnyKitchen.BerryStation),
+            new("Eggs", Source, Dishes + "Egg", Island(6), SunnyKitchen.EggBasket),
+            Pan("Pan", "Pan", Island(7)),
+            Pan("Pan 2", "Pan2", Island(8)),
+            new("Toaster", Topping, Equipment + "Toaster", Island(9), SunnyKitchen.Toaster),
+            new("Juicer", Drinks, Equipment + "Juicer", LeftWing(0), SunnyKitchen.Juicer) { FoodPoint = SunnyKitchen.JuicerFood },
+            new("Coffee machine", Drinks, Equipment + "CoffeeMachine", LeftWing(1), SunnyKitchen.CoffeeMachine)
+            {
+                FoodPoint = SunnyKitchen.CoffeeMachineFood,
+            },
+            new("Tray", Tray, Equipment + "Tray", RightWing(0), SunnyKitchen.HoldingTray) { FoodPoint = SunnyKitchen.HoldingTrayFood },
+            new("Muffins", Source, Dishes + "Muffin", RightWing(1), SunnyKitchen.MuffinStand),
+        ],
+    };
+
+    private static Station Griddle(string name, string id, KitchenSpot spot) =>
+        new(name, Stove, Equipment + id, spot, SunnyKitchen.Griddle) { FoodPoint = SunnyKitchen.GriddleFood };
+
+    private static Station Pan(string name, string id, KitchenSpot spot) =>
+        new(name, Stove, Equipment + id, spot, SunnyKitchen.Pan) { FoodPoint = SunnyKitchen.PanFood };
+}
