@@ -23,5 +23,6 @@ public static class MarigoldCafe
         Runtime.UseContent(Data);
         Runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         Runtime.Scenes.Register(UIScene.Name, UIScene.Build);
+        Runtime.Scenes.Register(SunnySide.SceneName, () => CafeScene.Build(SunnySide.Plan));
     }
 }

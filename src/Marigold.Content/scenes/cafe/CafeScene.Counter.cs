@@ -4,6 +4,9 @@ public sealed partial class CafeScene
 {
     private const float GuestSpeed = 3.3f;
 
+    /// <summary>The level of the first cafe from which boosters can be switched on in the start window.</summary>
+    private const int BuffsFromLevel = 13;
+
     private Node ServingCounter()
     {
         var slots = new Node("Slots").Holding(ForEachSlot(Slot));
@@ -32,6 +35,7 @@ public sealed partial class CafeScene
                 tips = TipStack,
                 tipsContainer = tipPlaces,
             },
+            new Boosters { _unlockAtLevel = cafe.isFirstCafe ? BuffsFromLevel : 1, _anydishDish = Runtime.Assets.Load<Ingredient>("anydish") },
             new Combo { isActive = !cafe.isEventCafe, comboTips = [0, 2, 4, 6, 10], comboSlotFX = [.. combos.FindAll<ComboFXObject>()] },
             new ComboSound { comboSound01 = Sounds.Combo1, comboSound02 = Sounds.Combo2, comboSound03 = Sounds.Combo3 });
     }

@@ -28,11 +28,12 @@ public sealed partial class CafeScene
         var equip = Runtime.Assets.Load<Equip>(station.Data);
         var food = node.Add(new Node("Food").At(station.FoodPoint));
         var isTimed = station.Kind is StationKind.Stove or StationKind.Board or StationKind.Drinks;
+        var workSound = station.WorkSound ?? (station.Kind == StationKind.Drinks ? Sounds.Pour : Sounds.Sizzle);
         var effects = station.Kind switch
         {
             StationKind.Stove => StoveEffects(node, food, equip),
             StationKind.Board => BoardEffects(node, food),
-            StationKind.Drinks => DrinkEffects(node, food, equip, looks),
+            StationKind.Drinks => DrinkEffects(node, food, station.Pouring!, looks),
             _ => new EquipFX(),
         };
 
@@ -49,7 +50,7 @@ public sealed partial class CafeScene
             effects,
             new EquipSound
             {
-                startCookingSound = isTimed ? station.WorkSound ?? (station.Kind == StationKind.Drinks ? Sounds.Pour : Sounds.Sizzle) : null,
+                startCookingSound = isTimed ? (Sound)workSound : null,
                 burningCookingSound = Sounds.DishReady,
                 burntSound = Sounds.Burnt,
                 ingredientTakenSound = station.Kind == StationKind.Topping ? Sounds.Topping : Sounds.PickUp,

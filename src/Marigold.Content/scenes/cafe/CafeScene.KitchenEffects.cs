@@ -24,11 +24,13 @@ public sealed partial class CafeScene
         return new EquipFX { cookingFX = Above(board, food, Effects.Steam()), burningFX = Above(board, food, Effects.Twinkles(0.3f)) };
     }
 
-    private static EquipFX DrinkEffects(Node machine, Node food, Equip equip, List<Node> looks)
+    private static EquipFX DrinkEffects(Node machine, Node food, Pouring pouring, List<Node> looks)
     {
-        var cup = new Node("Filling").Holding(equip.dishesCanBeCooked[0].gameObject!()).With(new TweenAnimation(
+        var fill = pouring.Fill.ToNode().With(new TweenAnimation(
             EquipFX.CupFillAnimID,
-            node => node.Tween(1, t => node.LocalScale = Vector3.Lerp(new Vector3(0.75f, 0.2f, 0.75f), Vector3.One, t)).Eased(Ease.Linear)));
+            node => node.Tween(1, t => node.LocalScale = Vector3.Lerp(new Vector3(0.7f, 0.2f, 0.7f), Vector3.One, t)).Eased(Ease.Linear)));
+        var stream = Shapes.Rod(new Vector3(0, 0.05f, 0), pouring.Spout - food.LocalPosition, 0.02f, pouring.Stream).Glowing(0.4f);
+        var cup = new Node("Filling").Holding(pouring.Vessel.ToNode(), fill, stream.ToNode());
         var hum = machine.Add(new Node("Hum"));
         foreach (var look in looks)
             hum.Attach(new TweenAnimation("", _ => look.ScaleTo(new Vector3(1.015f, 0.98f, 1.015f), 0.14f).Eased(Ease.Punch).Looping()));

@@ -29,6 +29,9 @@ public sealed record Station(string Name, StationKind Kind, string Data, Kitchen
     /// <summary>Where the food sits, in the space of the looks.</summary>
     public Vector3 FoodPoint { get; init; }
 
+    /// <summary>What stands under a drinks machine while it pours.</summary>
+    public Pouring? Pouring { get; init; }
+
     /// <summary>What it sounds like at work, if not as its kind does.</summary>
     public AudioClip? WorkSound { get; init; }
 }

@@ -28,10 +28,15 @@ public static class SunnySide
             Pan("Pan", "Pan", Island(7)),
             Pan("Pan 2", "Pan2", Island(8)),
             new("Toaster", Topping, Equipment + "Toaster", Island(9), SunnyKitchen.Toaster),
-            new("Juicer", Drinks, Equipment + "Juicer", LeftWing(0), SunnyKitchen.Juicer) { FoodPoint = SunnyKitchen.JuicerFood },
+            new("Juicer", Drinks, Equipment + "Juicer", LeftWing(0), SunnyKitchen.Juicer)
+            {
+                FoodPoint = SunnyKitchen.JuicerFood,
+                Pouring = new(Breakfast.EmptyGlass, Breakfast.JuiceFill, SunnyKitchen.JuiceSpout, Palette.Marigold),
+            },
             new("Coffee machine", Drinks, Equipment + "CoffeeMachine", LeftWing(1), SunnyKitchen.CoffeeMachine)
             {
                 FoodPoint = SunnyKitchen.CoffeeMachineFood,
+                Pouring = new(Breakfast.EmptyCup, Breakfast.CoffeeFill, SunnyKitchen.CoffeeSpout, Palette.Cocoa),
             },
             new("Tray", Tray, Equipment + "Tray", RightWing(0), SunnyKitchen.HoldingTray) { FoodPoint = SunnyKitchen.HoldingTrayFood },
             new("Muffins", Source, Dishes + "Muffin", RightWing(1), SunnyKitchen.MuffinStand),

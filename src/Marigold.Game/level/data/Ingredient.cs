@@ -12,6 +12,9 @@ public class Ingredient : DataObject
     /// <summary>Its look while it is being cooked.</summary>
     public Template? cookingStateObject;
 
+    /// <summary>Its look on the equipment that has made it, if that is another: a pancake comes onto its plate only in the hand.</summary>
+    public Template? cookedStateObject;
+
     /// <summary>Its look in an order bubble.</summary>
     public Picture? picture;
 

@@ -65,7 +65,9 @@ public sealed partial class EquipObject : Component
     {
         ingrContainer.DestroyChildren();
         var placed = equip.placedIngredients;
-        if (!equip.isCooking)
+        if (equip.isDishReady && placed is [{ cookedStateObject: { } cookedLook }])
+            ingrContainer.Add(cookedLook());
+        else if (!equip.isCooking)
             placed.ForEach(item => item.ShowOn(ingrContainer));
         else if (equip.availableDishes[0].cookingStateObject is { } cookingLook)
             ingrContainer.Add(cookingLook());

@@ -8,6 +8,7 @@ public sealed class EquipSound : SoundPlayer
     /// <summary>Plays when the dish is ready.</summary>
     public Sound? burningCookingSound;
 
+    public Sound? burntSound;
     public Sound? ingredientTakenSound;
 
     protected override void Enabled()
@@ -16,6 +17,7 @@ public sealed class EquipSound : SoundPlayer
         {
             Listen(equipObject.OnCookingFXState, () => Play(startCookingSound));
             Listen(equipObject.OnBurningFXState, PlayReady);
+            Listen(equipObject.OnBurnedFXState, () => Play(burntSound));
             Listen(equipObject.OnIngredientTakenFX, PlayTaken);
             Listen(equipObject.OnIngredientTakenInstant, PlayTaken);
             Listen(equipObject.OnEmptyFXState, StopSound);
