@@ -105,6 +105,7 @@ public sealed class CustomerTests : TinyKitchen
 
         ServeMuffin();
         Assert.InRange(Waiting(1).timerCounter, 0, 0.1f);
+        Assert.Equal([1], Present.Where(guest => guest.timer.IsRunning).Select(guest => guest.slotNumber));
 
         var reader = Waiting(2);
         Game.Wait(10);
