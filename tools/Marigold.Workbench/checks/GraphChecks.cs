@@ -4,12 +4,18 @@ namespace Marigold.Workbench;
 
 public static class GraphChecks
 {
-    /// <summary>In the graphs that run in a cafe, and in those of the people who come later.</summary>
-    public static void StatesAreReachable(Problems problems)
+    public static void CafeStatesAreReachable(Problems problems)
     {
         using var game = Playtest.InCafe();
-        Person[] people = [People.Mari(), People.Guest(Cast.Guests[0]), People.Visitor(Cast.Guests[0])];
-        foreach (var graph in Runtime.Scenes.FindAll<StateGraph>().Concat(people.Select(person => person.Graph)))
+        FindUnreachable(problems, Runtime.Scenes.FindAll<StateGraph>());
+    }
+
+    public static void PosesAreReachable(Problems problems) =>
+        FindUnreachable(problems, People.Mari().Graph, People.Guest(Cast.Guests[0]).Graph, People.Visitor(Cast.Guests[0]).Graph);
+
+    private static void FindUnreachable(Problems problems, params IEnumerable<StateGraph> graphs)
+    {
+        foreach (var graph in graphs)
         {
             foreach (var state in graph.UnreachableStates)
                 problems.Add($"the graph of {graph.Node.Path}", $"No transition leads to the state \"{state}\".");

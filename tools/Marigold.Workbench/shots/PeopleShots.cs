@@ -21,7 +21,7 @@ public static class PeopleShots
     public static void Gestures(Shot shot)
     {
         var motions = typeof(Content.Gestures).GetMethods().Where(method => method.ReturnType == typeof(Pose)).ToList();
-        Show(shot, "", 6.4f, columns: 8, motions.Select((motion, i) => Posed(i, motion.CreateDelegate<Motion>()(0.3f))));
+        Show(shot, "", 6.4f, columns: 9, motions.Select((motion, i) => Posed(i, motion.CreateDelegate<Motion>()(0.3f))));
     }
 
     public static void Strips(Shot shot)
