@@ -1,7 +1,7 @@
 namespace Marigold.Content;
 
 /// <summary>The colours of a kitchen's counters, and the counters made in them.</summary>
-/// <param name="Bar">The top of the serving counter.</param>
+/// <param name="Bar">The rail along the guests' side of the serving counter.</param>
 public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Handles)
 {
     private const float TopThickness = 0.1f;
@@ -18,7 +18,10 @@ public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Ha
         return Model.Of(
             Cabinet(FloorPlan.IslandWidth, FloorPlan.CounterDepth, FloorPlan.IslandSpots, Worktop).At(0, 0, FloorPlan.IslandZ),
             wing.At(FloorPlan.WingX, 0.003f, FloorPlan.WingFront + wingDepth / 2).Paired(),
-            Cabinet(servingWidth, FloorPlan.CounterDepth, doors: 10, Bar).At(0, 0, FloorPlan.ServingZ));
+            Cabinet(servingWidth, FloorPlan.CounterDepth, doors: 10, Worktop).At(0, 0, FloorPlan.ServingZ),
+            Shapes.RoundedBox(servingWidth - 0.1f, 0.15f, 0.24f, Bar, 0.06f).Glossy(0.4f)
+                .At(0, FloorPlan.CounterHeight - 0.08f, FloorPlan.ServingBack - 0.08f),
+            Model.Of(Enumerable.Range(0, FloorPlan.GuestSlots).Select(PlaceMat)));
     }
 
     public Model Cabinet(float width, float depth, int doors, Color top)
@@ -31,6 +34,11 @@ public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Ha
             Shapes.Row(doors, doorWidth, Door(doorWidth - 0.08f)).At(0, PlinthHeight + 0.05f, -bodyDepth / 2),
             Shapes.RoundedBox(width, TopThickness, depth, top, 0.045f).Glossy(0.25f).On(FloorPlan.CounterHeight - TopThickness));
     }
+
+    private Model PlaceMat(int slot) => Model.Of(
+        Shapes.Slab(Outlines.Rectangle(1.25f, 0.62f, 0.2f), 0.008f, Body.Lighter(0.45f)),
+        Shapes.Slab(Outlines.Rectangle(1.11f, 0.48f, 0.15f), 0.012f, Body.Lighter(0.72f)))
+        .At(FloorPlan.SlotX(slot), FloorPlan.CounterHeight, FloorPlan.ServingZ - 0.1f);
 
     private Model Door(float width)
     {

@@ -12,7 +12,7 @@ internal static class SunnyRoom
     private static readonly Color Orange = Color.Hex(0xFF9626);
     private static readonly Footprint Building = FloorPlan.Building;
 
-    public static readonly CounterStyle Counters = new(Palette.Teal, Palette.Cream, Palette.Wood.Lighter(0.08f), Palette.Marigold);
+    public static readonly CounterStyle Counters = new(Palette.Teal, Palette.Cream, Color.Hex(0xA9623A), Palette.Marigold);
 
     public static Model Floor { get; } = Model.Of(
         Floors.Chequer(FloorPlan.Kitchen, 0.75f, Palette.Cream, Mint),
@@ -27,6 +27,8 @@ internal static class SunnyRoom
 
     public static Model Fittings { get; } = Model.Of(
         Counters.AllCounters(),
+        Shapes.Row(3, FloorPlan.SlotX(1) - FloorPlan.SlotX(0), i => i == 1 ? Condiments() : Posy())
+            .At(-0.1f, FloorPlan.CounterHeight, FloorPlan.ServingZ + 0.08f),
         LowWalls(),
         Doorway().Turned(yaw: -90).At(Building.Min.X, 0, FloorPlan.Entrance.Z),
         LeftStores().At(-7.7f, 0, 0),
@@ -52,6 +54,16 @@ internal static class SunnyRoom
             Shapes.Arc(DoorWidth / 2, 0.24f, Palette.Teal).At(0, PostHeight, 0.15f),
             Shapes.Slab(Outlines.Rectangle(DoorWidth - 0.3f, 1.3f, 0.12f), 0.02f, Palette.Coral).At(0, 0, -0.4f));
     }
+
+    private static Model Posy() => Model.Of(
+        Shapes.SmoothLathe(Palette.Coral, (0, 0), (0.15f, 0), (0.13f, 0.16f), (0.04f, 0.2f), (0.08f, 0.27f), (0, 0.27f)).Glossy(),
+        Shapes.Around(3, 0.1f, Shapes.Ellipsoid(0.09f, 0.04f, 0.18f, Palette.Leaf)).Turned(yaw: 60).On(0.27f),
+        Shapes.Row(3, 0.13f, i => Greenery.Flower(Palette.Marigold, 0.11f).At(0, i % 2 * 0.1f, i % 2 * 0.05f - 0.04f)).On(0.34f));
+
+    private static Model Condiments() => Model.Of(
+        Shapes.RoundedBox(0.56f, 0.06f, 0.28f, Palette.Wood, 0.025f),
+        Shapes.Box(0.2f, 0.24f, 0.06f, Palette.White).At(0.13f, 0.05f, 0.02f),
+        Shapes.Row(2, 0.14f, i => Shapes.Capsule(0.055f, 0.2f, i == 0 ? Palette.White : Palette.Cocoa).Glossy()).At(-0.13f, 0.04f));
 
     private static Model LeftStores() => Model.Of(
         Crate(Orange).Turned(yaw: 8).At(0.1f, 0, 1.5f),

@@ -2,19 +2,31 @@ namespace Marigold.Content;
 
 public sealed partial class CafeScene
 {
+    private const float StationScale = 1.12f;
+
     private Node Stations(string name, Func<Station, bool> belongs) => new Node(name).Holding(
         from entry in plan.Stations.Index()
         where belongs(entry.Item)
-        select StationNode(entry.Item, promtID: entry.Index + 1));
+        let station = StationNode(entry.Item, promtID: entry.Index + 1)
+        from node in new[] { station, Placeholder(station, entry.Index) }
+        select node);
+
+    /// <summary>Keeps a spot from looking bare until its piece joins the kitchen.</summary>
+    private static Node Placeholder(Node station, int index)
+    {
+        var odds = KitchenOdds.All[index % KitchenOdds.All.Count].ToStillNode("Odds and ends").At(station.LocalPosition).Hidden();
+        station.Attach(new StandIn { substitute = odds });
+        return odds;
+    }
 
     private static Node StationNode(Station station, int promtID)
     {
         List<Node> looks = [.. station.Looks.Select(look => look.ToNode())];
         var body = new Node("Body").Holding(looks).With(new TweenAnimation("ingredient_taken", Squash));
-        var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, height: 0.7f)
-            .Holding(body);
+        var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, height: 0.75f);
+        var worktop = node.Add(new Node("Worktop").Scaled(StationScale).Holding(body));
         if (station.Kind != StationKind.Source)
-            return Appliance(node, station, looks, promtID);
+            return Appliance(node, worktop, station, looks, promtID);
 
         var ingredient = Runtime.Assets.Load<Ingredient>(station.Data);
         return node.With(
@@ -23,17 +35,17 @@ public sealed partial class CafeScene
             new EquipSound { ingredientTakenSound = Sounds.PickUp });
     }
 
-    private static Node Appliance(Node node, Station station, List<Node> looks, int promtID)
+    private static Node Appliance(Node node, Node worktop, Station station, List<Node> looks, int promtID)
     {
         var equip = Runtime.Assets.Load<Equip>(station.Data);
-        var food = node.Add(new Node("Food").At(station.FoodPoint));
+        var food = worktop.Add(new Node("Food").At(station.FoodPoint));
         var isTimed = station.Kind is StationKind.Stove or StationKind.Board or StationKind.Drinks;
         var workSound = station.WorkSound ?? (station.Kind == StationKind.Drinks ? Sounds.Pour : Sounds.Sizzle);
         var effects = station.Kind switch
         {
-            StationKind.Stove => StoveEffects(node, food, equip),
-            StationKind.Board => BoardEffects(node, food),
-            StationKind.Drinks => DrinkEffects(node, food, station.Pouring!, looks),
+            StationKind.Stove => StoveEffects(worktop, food, equip),
+            StationKind.Board => BoardEffects(worktop, food),
+            StationKind.Drinks => DrinkEffects(worktop, food, station.Pouring!, looks),
             _ => new EquipFX(),
         };
 
@@ -45,7 +57,7 @@ public sealed partial class CafeScene
                 equipLevels = looks,
                 promtID = promtID,
                 useDishAsCookingState = true,
-                timer = isTimed ? node.Add(KitchenMarks.CookingBar().At(0, -0.12f, -0.6f)).Find<TimerObject>() : null,
+                timer = isTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)).Find<TimerObject>() : null,
             },
             effects,
             new EquipSound

@@ -46,7 +46,7 @@ public static class FloorPlan
     public static readonly Vector3 CookStart = new(0, 0, 1.4f);
 
     /// <summary>The floor point in the middle of a level's view.</summary>
-    public static readonly Vector3 KitchenView = new(-0.5f, 0, 4.3f);
+    public static readonly Vector3 KitchenView = new(-0.6f, 0, 4.55f);
 
     public static readonly Vector3 DiningView = new(-1, 0, 6.6f);
 
@@ -68,7 +68,7 @@ public static class FloorPlan
     /// <summary>The x of a place at the serving counter, from 0 on the left.</summary>
     public static float SlotX(int slot) => (slot - (GuestSlots - 1) / 2f) * 2.45f - 0.1f;
 
-    private static KitchenSpot Wing(int side, int index) => new(
-        new Vector3(side * WingX, CounterHeight, 1.2f + index * 1.6f),
-        new Vector3(side * 4.6f, 0, 1.2f + index * 0.85f));
+    private static KitchenSpot Wing(int side, int index) => index == 0
+        ? new(new Vector3(side * (WingX + 0.03f), CounterHeight, 1.12f), new Vector3(side * 4.6f, 0, 1.15f))
+        : new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f)) { Bar = new Vector3(0, 1.55f, 0) };
 }

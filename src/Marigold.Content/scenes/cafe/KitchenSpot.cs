@@ -1,4 +1,8 @@
 namespace Marigold.Content;
 
 /// <summary>Where a piece of the kitchen stands, and where the cook stands to use it.</summary>
-public readonly record struct KitchenSpot(Vector3 Position, Vector3 Stop);
+public readonly record struct KitchenSpot(Vector3 Position, Vector3 Stop)
+{
+    /// <summary>Where its bar is, from its position: on the counter's front, unless another piece stands there.</summary>
+    public Vector3 Bar { get; init; } = new(0, -0.15f, -0.6f);
+}

@@ -62,7 +62,7 @@ public static class OrderBubble
     private static ProgressBar Part()
     {
         var fill = new Panel(Palette.Leaf, PanelStyle.Round).Fill();
-        return new ProgressBar { FillGraphic = fill }.Growing().FillHeight()
+        return new ProgressBar { FillGraphic = fill }.Growing().Fill()
             .Holding(new Panel(Surfaces.Inset.BorderColor, PanelStyle.Round).Fill(), fill);
     }
 
