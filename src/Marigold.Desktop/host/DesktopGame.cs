@@ -30,6 +30,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
         });
         Log.Info($"Marigold Cafe {Runtime.Platform.Version} has started.");
         Runtime.Scenes.SceneLoaded.Add(scene => Log.Info($"{scene.Name} is loaded."));
+        Runtime.Flow.StateEntered.Add(state => Log.Info($"The flow is at {state}."));
 
         try
         {
