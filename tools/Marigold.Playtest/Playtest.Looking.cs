@@ -4,7 +4,8 @@ namespace Marigold.Testing;
 public sealed partial class Playtest
 {
     private static string Situation =>
-        $"Scene: {Runtime.Scenes.Current.Name}. Flow: {Runtime.Flow.Current}. Views: {string.Join(", ", Runtime.Views.Active.Select(view => view.Id))}. "
+        $"Scene: {Runtime.Scenes.Current.Name}. Flow: {Runtime.Flow.Current}. "
+        + $"Views: {string.Join(", ", Runtime.Views.Active.Select(view => view.Id))}. "
         + $"Popups: {string.Join(", ", Runtime.Popups.Visible.Select(popup => popup.Name).DefaultIfEmpty("none"))}.";
 
     /// <summary>Whether a view, a popup, any other node or a text is shown now.</summary>

@@ -6,7 +6,7 @@ public sealed partial class Playtest
     /// <summary>Seconds to wait for a target that is still on its way.</summary>
     private const float ReachingTime = 4;
 
-    /// <summary>Taps a widget or a scene object. A list is scrolled to it; if it stays hidden, disabled or covered, that is an error.</summary>
+    /// <summary>Taps a widget or a scene object, scrolling to it. One that stays hidden, disabled or covered is an error.</summary>
     public Playtest Tap(string name) => TapAt(PointOf(name));
 
     public Playtest Tap(Node target) => TapAt(PointOf(target));
@@ -74,7 +74,7 @@ public sealed partial class Playtest
     private Vector2 Reach(string what, Func<List<Node>> targets)
     {
         Vector2? point = null;
-        if (TryWait(() => (point = targets().Select(target => Aim.At(target).Point).FirstOrDefault(found => found is not null)) is not null, ReachingTime))
+        if (TryWait(() => targets().Exists(target => (point = Aim.At(target).Point) is not null), ReachingTime))
             return point!.Value;
 
         var reasons = targets().OrderByDescending(Sight.IsShown).Take(3).Select(target => $"{target.Path} {Aim.At(target).Obstacle}");

@@ -11,7 +11,8 @@ public sealed partial class Playtest
     /// <summary>Seconds to wait for something that ought to come by itself.</summary>
     private const float Patience = 20;
 
-    private static bool HasArrived => Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or UIScene.Name) }] && !Runtime.Scenes.IsLoading;
+    private static bool HasArrived =>
+        Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or UIScene.Name) }] && !Runtime.Scenes.IsLoading;
 
     // A bare scene of a test's own never announces a cafe, so the loading screen stays over it.
     private static bool IsBehindLoadingScreen =>
@@ -31,7 +32,8 @@ public sealed partial class Playtest
     public Playtest Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Plays on until the condition holds, and fails if it does not within some seconds.</summary>
-    public Playtest WaitUntil(Func<bool> condition, float within = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Playtest WaitUntil(
+        Func<bool> condition, float within = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWait(condition, within) ? this : throw Failure($"Waited {within} s in vain for {what}. {Situation}");
 
     /// <summary>Until a cafe or the map has loaded and the loading screen is gone.</summary>

@@ -6,7 +6,8 @@ internal sealed class DataFolder : IDisposable
     private const string Name = "MarigoldCafe";
 
     // What opening a file that another process holds fails with: EWOULDBLOCK on Linux and on macOS, a sharing violation on Windows.
-    private static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static readonly int HeldElsewhere =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     // The system lets go of the lock when the process ends, however it ends, so a stale file never keeps the player out.
     private readonly FileStream? hold;
@@ -22,7 +23,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var hold = File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new DataFolder(path, hold);
         }
         catch (IOException held) when (held.HResult == HeldElsewhere)
         {

@@ -48,7 +48,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 PostMouse(TouchPhase.Moved, e.motion.x, e.motion.y);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
                 isMouseDown = e.button.down;
                 PostMouse(isMouseDown ? TouchPhase.Began : TouchPhase.Ended, e.button.x, e.button.y);
                 break;

@@ -14,10 +14,10 @@ internal sealed class RealGame : IDisposable
         Folder = FolderIn(home);
         var description = Programs.Describe("dotnet", Path.Combine(AppContext.BaseDirectory, "Marigold.Desktop.dll"));
         description.Environment["XDG_DATA_HOME"] = home;
-        description.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
         description.Environment["DISPLAY"] = screen?.Display;
         description.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         description.Environment.Remove("WAYLAND_DISPLAY");
+        description.Environment.Remove("XDG_RUNTIME_DIR");
         foreach (var (name, value) in environment)
             description.Environment[name] = value;
 

@@ -58,7 +58,8 @@ public sealed class InputTests : EngineTest
         Assert.Equal(30, Input.Pinch);
     }
 
-    private static void Post(TouchPhase phase, float x, long finger = Touch.Mouse) => Input.Post(new Touch(finger, phase, new Vector2(x, 0)));
+    private static void Post(TouchPhase phase, float x, long finger = Touch.Mouse) =>
+        Input.Post(new Touch(finger, phase, new Vector2(x, 0)));
 
     private static string PlayOut()
     {

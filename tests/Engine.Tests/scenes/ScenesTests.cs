@@ -25,7 +25,8 @@ public sealed class ScenesTests() : EngineTest(new Platform { LoadsInBackground 
     public void A_persistent_branch_outlives_its_scene_undisturbed()
     {
         var keeper = new Node().With(new Witness("kept", story) { On = ("created", witness => witness.Node.MakePersistent()) });
-        var scene = Runtime.Scenes.Open("First", new Node().Holding(new Node().Holding(keeper), new Node().With(new Witness("gone", story))));
+        var other = new Node().With(new Witness("gone", story));
+        var scene = Runtime.Scenes.Open("First", new Node().Holding(new Node().Holding(keeper), other));
         Step();
         story.Clear();
 

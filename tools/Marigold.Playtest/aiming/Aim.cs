@@ -20,8 +20,8 @@ internal readonly record struct Aim(Vector2? Point, string Obstacle = "")
     }
 
     /// <summary>The button that it is part of, or the only one that is part of it.</summary>
-    private static Button? ButtonOf(Node node) =>
-        node.FindAbove<Button>() ?? (node is not Showable && node.FindAll<Button>().Where(Sight.IsShown).ToList() is [var only] ? only : null);
+    private static Button? ButtonOf(Node node) => node.FindAbove<Button>()
+        ?? (node is not Showable && node.FindAll<Button>().Where(Sight.IsShown).ToList() is [var only] ? only : null);
 
     private static Aim AtWidget(Widget target)
     {

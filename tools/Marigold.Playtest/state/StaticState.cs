@@ -66,7 +66,7 @@ public sealed class StaticState
         }
     }
 
-    /// <summary>Our own objects and the containers that hold them. Other libraries' objects keep caches that are not ours to rewind.</summary>
+    /// <summary>Our own objects and the containers that hold them. Other libraries' caches are not ours to rewind.</summary>
     private static bool CanChange(object value) => value switch
     {
         Delegate or Picture or Enum => false,

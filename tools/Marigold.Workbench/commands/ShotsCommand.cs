@@ -23,7 +23,8 @@ internal sealed partial class ShotsCommand : Command
         Add(folder);
         Add(size);
         Add(only);
-        SetAction(options => Run(options.GetRequiredValue(folder).FullName, options.GetRequiredValue(size), options.GetRequiredValue(only)));
+        SetAction(options =>
+            Run(options.GetRequiredValue(folder).FullName, options.GetRequiredValue(size), options.GetRequiredValue(only)));
     }
 
     [GeneratedRegex(@"^([1-9]\d{2,3})x([1-9]\d{2,3})$")]
