@@ -13,7 +13,9 @@ public sealed partial class Flow
                 yield return $"The flow's state \"{state}\" leads to the unknown state \"{link.Target}\".";
             foreach (var view in state.Views.Where(view => !views.Contains(view)))
                 yield return $"The flow's state \"{state}\" shows the unknown view {view}.";
-            if (state != AnyState && !reached.Contains(state.Name))
+
+            // A mere step on the way is no loss in itself; any window that lies behind it is reported.
+            if (state != AnyState && state is not { IsPassThrough: true, Views: [] } && !reached.Contains(state.Name))
                 yield return $"The flow's state \"{state}\" cannot be reached.";
             if (state is { IsPassThrough: true, Links: [] })
                 yield return $"The flow's state \"{state}\" is to be passed through, but has no way out.";
