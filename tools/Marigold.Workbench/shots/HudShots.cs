@@ -10,7 +10,7 @@ public static class HudShots
 
     public static void Settings(Shot shot)
     {
-        using var game = Playtest.InCafe(level: 12).Tap("Settings").Tap("Music switch").Wait(1);
+        using var game = Playtest.InCafe().Tap("Settings").Tap("Music switch").Wait(1);
         shot.Take();
         game.Tap("Start over").Wait(1.5f);
         shot.Take("reset");
@@ -32,7 +32,7 @@ public static class HudShots
 
     public static void ProgressNotices(Shot shot)
     {
-        using var game = Playtest.InCafe(level: 12);
+        using var game = Playtest.InCafe();
         foreach (var notice in Enum.GetValues<ProgressNotice>())
             Runtime.Popups.Enqueue(UI.ProgressNotices.PopupName(notice));
         TakeQueued(shot, game, "restored", "anew", "cannot-save");

@@ -14,8 +14,8 @@ public static class WalletHud
         var wallet = ui.AboveWindows.Add(new View(Id.Category, Id.Name));
         Node[] stores =
         [
-            Store("Energy", Icons.Energy, CookingGame.LivesType.Energy),
-            Store("Lives", Icons.Heart, CookingGame.LivesType.Lives),
+            Store("Energy counter", Icons.Energy, CookingGame.LivesType.Energy),
+            Store("Lives counter", Icons.Heart, CookingGame.LivesType.Lives),
         ];
         wallet.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(wallet, refreshes: true));
 

@@ -20,7 +20,10 @@ public static class LoadingScreen
     public static void AddTo(UIShell ui)
     {
         // A view of its own, which makes way for the consent window and starts its bar anew afterwards.
-        var title = new View("General", "LoadingTitle").Holding(Logo().At(BesideMari, 170), MovingBar().Pinned(Anchor.Bottom, 0, 90));
+        var title = new View("General", "LoadingTitle").Holding(
+            Logo().At(BesideMari, 210),
+            Dishes().Anchored(Anchor.Bottom, BesideMari, CounterHeight - 16),
+            MovingBar().Pinned(Anchor.Bottom, 0, 90));
         ui.Curtain.Add(new View(Id.Category, Id.Name) { HideTime = 0.3f }.Blocking().Holding(
             new Panel(new PanelStyle { Fill = Color.Hex(0xFFC95E), FillBottom = Palette.Cream }).Fill(),
             Sunlight(), Awning(), Mari(), Counter(), title));
@@ -42,6 +45,17 @@ public static class LoadingScreen
 
     private static Image Mari() => new Image(Portraits.Picture(Portraits.MariHappy, turn: -12))
         .Sized(640, 720).Anchored(Anchor.Bottom, -640, CounterHeight - 20).Bobbing(14);
+
+    private static Row Dishes() => new Row(44).Holding(
+        Dish(Breakfast.Coffee, height: 130),
+        Dish(Breakfast.EggOnToast, height: 120),
+        Dish(Breakfast.SyrupBerryPancakes, height: 210),
+        Dish(Breakfast.Muffin, height: 150),
+        Dish(Breakfast.OrangeJuice, height: 200));
+
+    private static Image Dish(Model dish, float height) =>
+        new Image(new ModelPicture(dish, Pitch: 20)).Sized(height * dish.Size.X / (dish.Size.Y + dish.Size.Z / 4), height)
+            .Anchored(Anchor.Bottom);
 
     private static Row Awning() => new Row().Anchored(Anchor.Top, 0, StripeWidth).Holding(
         Enumerable.Range(0, StripeCount).Select(i => new Panel(Stripe(i % 2 == 0 ? Tone.Close : Tone.Pale)).Sized(StripeWidth, 320)));

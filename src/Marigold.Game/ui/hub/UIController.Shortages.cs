@@ -5,11 +5,17 @@ public sealed partial class UIController
 {
     private void ListenToShortages()
     {
-        Listen(CookingGame.OnNoLives, () => Runtime.Popups.Enqueue("NoLivesPopup"));
-        Listen(CookingGame.OnNoEnergy, () => Runtime.Popups.Enqueue("NoEnergyPopup"));
-        Listen(LevelController.OnNoLevels, () => Runtime.Popups.Enqueue("NoLevelsPopup"));
+        Listen(CookingGame.OnNoLives, ShowNoLivesPopup);
+        Listen(CookingGame.OnNoEnergy, ShowNoEnergyPopup);
+        Listen(LevelController.OnNoLevels, ShowNoLevelsPopup);
         Listen(Currency.OnNoCurrency, ShowNoCurrencyPopup);
     }
+
+    private static void ShowNoLivesPopup() => Runtime.Popups.Enqueue("NoLivesPopup");
+
+    private static void ShowNoEnergyPopup() => Runtime.Popups.Enqueue("NoEnergyPopup");
+
+    private static void ShowNoLevelsPopup() => Runtime.Popups.Enqueue("NoLevelsPopup");
 
     private static void ShowNoCurrencyPopup(Price price) =>
         QueuePopup("NoCurrencyPopup", (NoCurrencyPopupUI window) => window.InitWindow(price));
