@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 # What the window tests and the pictures need: a virtual screen, a hand on its mouse, and OpenGL in software.
 debian_packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
-results=artifacts/test-results
+test_log=artifacts/tests.log
 passed=0
 failed=0
 
@@ -38,18 +38,18 @@ step() {
   return 1
 }
 
+# Adds up one figure of the test projects' closing lines, which read "Passed!  - Failed: 0, Passed: 12, ...".
 total_of() {
-  cat "$results"/*.trx 2>/dev/null | sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
+  sed -n "s/^[A-Za-z]*! .* $1: *\([0-9]*\),.*/\1/p" "$test_log" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
 run_tests() {
-  rm -rf "$results"
-  dotnet test -c Release --no-build --logger 'trx;LogFilePrefix=run' --results-directory "$results"
+  dotnet test -c Release --no-build --tl:off | tee "$test_log"
   local status=$?
-  passed=$(total_of passed)
-  failed=$((failed + $(total_of failed)))
-  # A test process that crashed reports no failed test.
-  ((status == 0 || $(total_of failed) > 0))
+  passed=$(total_of Passed)
+  failed=$((failed + $(total_of Failed)))
+  # Failed tests are counted already, but a test process that crashed reports none.
+  ((status == 0 || $(total_of Failed) > 0))
 }
 
 step "Tools for the window tests" install_window_tools
