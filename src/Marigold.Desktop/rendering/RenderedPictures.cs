@@ -29,7 +29,7 @@ public sealed class RenderedPictures : IDisposable
         longerSide = Math.Clamp(longerSide, 8, LargestSide);
         var model = picture.Model.Turned(picture.Yaw);
         var mesh = model.Tessellate(Math.Clamp(1.5f * longerSide / (picture.Model.Size.Length() * CafePixelsPerUnit), 1, 12));
-        var view = Viewpoint.Fitting(mesh, Angles.Euler(0, picture.Pitch, 0));
+        var view = ViewVolume.Fitting(mesh, Angles.Euler(0, picture.Pitch, 0));
 
         // A clear pixel is left all round, so that the smooth edge is not cut off.
         var pixelsPerUnit = (longerSide - 2) / (2 * MathF.Max(view.HalfSize.X, view.HalfSize.Y));

@@ -17,7 +17,7 @@ public sealed class DrawList
 
     public DrawList() => farthestFirst = (a, b) => Vector3.Dot(b.Bounds.Center, forward).CompareTo(Vector3.Dot(a.Bounds.Center, forward));
 
-    public Viewpoint View { get; private set; }
+    public ViewVolume View { get; private set; }
 
     public Light Light { get; private set; }
 
@@ -44,7 +44,7 @@ public sealed class DrawList
     /// <summary>Fills the list with what a camera sees of the running scenes.</summary>
     public void Collect(Camera camera, float aspect)
     {
-        Begin(Viewpoint.Of(camera, aspect), Light.Of(Lighting.Current), camera.Background);
+        Begin(ViewVolume.Of(camera, aspect), Light.Of(Lighting.Current), camera.Background);
         foreach (var drawable in Runtime.Scenes.Drawables)
             drawable.AddTo(this);
         End();
@@ -57,7 +57,7 @@ public sealed class DrawList
         End();
     }
 
-    public void Begin(Viewpoint view, Light light, Color background)
+    public void Begin(ViewVolume view, Light light, Color background)
     {
         (View, Light, Background, Bounds) = (view, light, background, Bounds.Empty);
         (toClip, forward) = (view.ToClip, view.Forward);

@@ -14,7 +14,7 @@ internal sealed class KeptScenery(Gpu gpu) : IDisposable
     private readonly GL gl = gpu.Gl;
     private readonly RenderTarget picture = new(gpu);
     private readonly ScreenPatches shaded = new(gpu);
-    private (Viewpoint, Light, Color, int) subject;
+    private (ViewVolume, Light, Color, int) subject;
     private int passes;
 
     /// <summary>If the scenery has to be drawn this frame, clears a target for it and gives the nudge in clip space.</summary>

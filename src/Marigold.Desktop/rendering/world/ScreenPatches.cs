@@ -11,7 +11,7 @@ internal sealed class ScreenPatches(Gpu gpu)
     private int columns, rows;
     private Matrix4x4 toPatches;
 
-    public void Begin(Viewpoint view, RenderTarget target)
+    public void Begin(ViewVolume view, RenderTarget target)
     {
         (columns, rows) = ((target.Width + Side - 1) / Side, (target.Height + Side - 1) / Side);
         toPatches = view.ToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(target.Size / (2 * Side), 1));

@@ -22,7 +22,7 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
     private readonly RenderTarget moving = new(gpu, Planes.Depth);
     private readonly RenderTarget heights = new(gpu);
     private readonly RenderTarget halfBlurred = new(gpu, Planes.Color);
-    private Viewpoint fromSun;
+    private ViewVolume fromSun;
     private Matrix4x4 toHeightMap;
     private int sceneryVersion = -1;
     private bool isMovingMapEmpty;
@@ -114,8 +114,8 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
 
         // It reaches as far beyond what is seen as the camera can go before the shadow maps are drawn again.
         var half = new Vector2(area.Size.X, area.Size.Z) / 2 + fromSun.HalfSize * (Margin - 1) + new Vector2(CornerReach);
-        var toClip = new Viewpoint(area.Center with { Y = Ceiling / 2 }, Angles.Euler(0, 90, 0), half).ToClip
-            * Matrix4x4.CreateScale(1, 1, 2 * Viewpoint.Reach / Ceiling);
+        var toClip = new ViewVolume(area.Center with { Y = Ceiling / 2 }, Angles.Euler(0, 90, 0), half).ToClip
+            * Matrix4x4.CreateScale(1, 1, 2 * ViewVolume.Reach / Ceiling);
         toHeightMap = toClip * Matrix4x4.CreateScale(1, 1, -1) * ClipToTexture;
 
         heights.Resize(size, size);

@@ -2,7 +2,7 @@ namespace Marigold.Engine;
 
 /// <summary>An orthographic view of the world. It sees as far behind its position as ahead.</summary>
 /// <param name="HalfSize">Half its width and height, in world units.</param>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, Vector2 HalfSize)
+public readonly record struct ViewVolume(Vector3 Position, Quaternion Rotation, Vector2 HalfSize)
 {
     public const float Reach = 150;
 
@@ -13,11 +13,11 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, V
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))
         * Matrix4x4.CreateScale(Vector3.One / new Vector3(HalfSize, Reach));
 
-    public static Viewpoint Of(Camera camera, float aspect) =>
+    public static ViewVolume Of(Camera camera, float aspect) =>
         new(camera.Node.Position, camera.Node.Rotation, new Vector2(aspect, 1) * camera.Size);
 
     /// <summary>The smallest view with this rotation that holds the whole mesh.</summary>
-    public static Viewpoint Fitting(Mesh mesh, Quaternion rotation)
+    public static ViewVolume Fitting(Mesh mesh, Quaternion rotation)
     {
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         var seen = mesh.Vertices.IsEmpty ? default : Bounds.Empty;
