@@ -23,7 +23,11 @@ void main()
     vec3 n = normalize(normal);
     float gloss = finish.x, glow = finish.y;
 
+#ifdef FINE
     float reached = sunThrough(sceneryShadows, shadowPlace);
+#else
+    float reached = texture(sceneryShadows, shadowPlace);
+#endif
 #ifndef SCENERY
     reached *= sunThrough(movingShadows, shadowPlace);
 #endif
@@ -31,7 +35,7 @@ void main()
     float sunlit = facing * (2.0 - facing) * reached;
 
     // What lies below the mean height of the things around it sees less of the sky.
-    float depthBelow = max(textureLod(heights, heightPlace.xy, 0.0).r - heightPlace.z, 0.0);
+    float depthBelow = max(texture(heights, heightPlace.xy).r - heightPlace.z, 0.0);
     float hidden = depthBelow / (depthBelow + 0.3) * (0.65 + 0.35 * n.y);
 
     vec3 light = mix(ground.rgb, sky.rgb, n.y * 0.5 + 0.5) * (1.0 - hidden * vec3(0.26, 0.31, 0.26)) + sun.rgb * sunlit;

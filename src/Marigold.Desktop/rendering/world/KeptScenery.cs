@@ -4,12 +4,13 @@ namespace Marigold.Desktop;
 
 /// <summary>
 /// A picture of the scenery, with its depths, that stands in for it while nothing changes. In the first frames of rest the scenery
-/// is drawn again, nudged by part of a pixel, and blended in: that smooths its edges for no lasting cost.
+/// is drawn again, nudged by part of a pixel, and blended in: that smooths its edges and its shadows for no lasting cost.
 /// </summary>
 internal sealed class KeptScenery(Gpu gpu) : IDisposable
 {
-    /// <summary>In pixels; no two share a row or a column.</summary>
-    private static readonly Vector2[] Nudges = [new(0, 0), new(0.4f, 0.2f), new(-0.4f, -0.2f), new(0.2f, -0.4f), new(-0.2f, 0.4f)];
+    /// <summary>In half pixels; no two share a row or a column.</summary>
+    private static readonly Vector2[] Nudges =
+        [new(0, 0), new(0.86f, -0.29f), new(-0.86f, 0.29f), new(0.29f, -0.86f), new(-0.29f, 0.86f), new(0.57f, 0.57f), new(-0.57f, -0.57f)];
 
     private readonly GL gl = gpu.Gl;
     private readonly RenderTarget picture = new(gpu);
@@ -17,7 +18,7 @@ internal sealed class KeptScenery(Gpu gpu) : IDisposable
     private (ViewVolume, Light, Color, int) subject;
     private int passes;
 
-    /// <summary>If the scenery has to be drawn this frame, clears a target for it and gives the nudge in clip space.</summary>
+    /// <summary>If the scenery has to be drawn this frame, clears a target for it and gives the nudge.</summary>
     public Vector2? BeginPass(DrawList list, int shadowVersion, RenderTarget scratch)
     {
         var now = (list.View, list.Light, list.Background, shadowVersion);
@@ -27,7 +28,7 @@ internal sealed class KeptScenery(Gpu gpu) : IDisposable
             return null;
 
         (passes == 0 ? picture : scratch).Clear(list.Background.WithAlpha(0));
-        return Nudges[passes] * 2 / picture.Size;
+        return Nudges[passes];
     }
 
     public void EndPass(RenderTarget scratch)

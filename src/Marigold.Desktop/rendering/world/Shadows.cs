@@ -61,7 +61,8 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
     }
 
     /// <summary>Hands the maps to the current program, on texture units 0 to 2.</summary>
-    public void Apply(ShaderProgram program)
+    /// <param name="nudge">Shifts the shadows, by up to 1 for the radius of their soft edge.</param>
+    public void Apply(ShaderProgram program, Vector2 nudge = default)
     {
         gpu.BindTexture(0, scenery.Depth);
         gpu.BindTexture(1, moving.Depth);
@@ -69,9 +70,10 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
         program.Set("sceneryShadows", 0);
         program.Set("movingShadows", 1);
         program.Set("heights", 2);
-        program.Set("toShadowMap", ToShadowMap);
+        var spread = new Vector2(Softness / 2) / fromSun.HalfSize;
+        program.Set("toShadowMap", ToShadowMap * Matrix4x4.CreateTranslation(new Vector3(nudge * spread, 0)));
         program.Set("toHeightMap", toHeightMap);
-        program.Set("shadowSpread", new Vector2(Softness / 2) / fromSun.HalfSize);
+        program.Set("shadowSpread", spread);
         program.Set("shadowLift", Softness * 1.1f);
     }
 

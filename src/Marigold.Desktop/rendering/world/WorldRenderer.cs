@@ -59,7 +59,8 @@ internal sealed class WorldRenderer(Gpu gpu, bool isFine, int shadowMapSize = 20
         if (kept.BeginPass(list, shadows.Version, target) is { } nudge)
         {
             var sceneryProgram = UseModelProgram(list, "SCENERY");
-            sceneryProgram.Set("toClip", list.View.ToClip * Matrix4x4.CreateTranslation(new Vector3(nudge, 0)));
+            sceneryProgram.Set("toClip", list.View.ToClip * Matrix4x4.CreateTranslation(new Vector3(nudge / target.Size, 0)));
+            shadows.Apply(sceneryProgram, nudge);
             DrawSolid(sceneryProgram, list, list.Scenery);
             kept.EndPass(target);
         }
