@@ -26,6 +26,10 @@ public readonly record struct ViewVolume(Vector3 Position, Quaternion Rotation, 
         return new(Vector3.Transform(seen.Center, rotation), rotation, Vector2.Max(seen.Size.AsVector2() / 2, new Vector2(0.001f)));
     }
 
+    /// <summary>Whether any of a box may be within the sides of the view that has this <see cref="ToClip"/>.</summary>
+    public static bool Holds(in Matrix4x4 toClip, Bounds bounds) =>
+        bounds.Transformed(toClip) is { Min: { X: <= 1, Y: <= 1 }, Max: { X: >= -1, Y: >= -1 } };
+
     /// <summary>The point at a place in the view, given from -1 to 1 each way.</summary>
     public Vector3 PointAt(Vector2 place) => Position + Vector3.Transform(new Vector3(place * HalfSize, 0), Rotation);
 }

@@ -13,7 +13,7 @@ public static class Effects
     private static readonly Curve Thinning = new((0, 0), (0.2f, 1), (1, 0));
 
     /// <summary>A stream.</summary>
-    public static Node Steam() => Wisps("Steam", Color.White.WithAlpha(0.75f), rate: 6, size: 0.42f);
+    public static Node Steam() => Wisps("Steam", Color.Hex(0xF2F8FF).WithAlpha(0.85f), rate: 7, size: 0.5f);
 
     /// <summary>A stream: the first warning of a burn.</summary>
     public static Node Smoke() => Wisps("Smoke", Color.Hex(0x7D7486).WithAlpha(0.8f), rate: 8, size: 0.52f);
@@ -25,10 +25,11 @@ public static class Effects
         Colors = [Palette.Ink, Color.Hex(0x554C5C), Color.Hex(0x6E6576)],
         Rate = 9,
         Lifetime = (1.1f, 1.5f),
-        Size = (0.18f, 0.34f),
+        Size = (0.24f, 0.42f),
         Area = new(0.12f, 0, 0.1f),
         Velocity = new(0.08f, 0.75f, 0.1f),
         Spread = new(0.2f, 0.1f, 0.1f),
+        Spin = 70,
         SizeOverLife = Billowing,
     });
 
@@ -39,7 +40,7 @@ public static class Effects
         Colors = [Color.Hex(0xFFE9A8), Color.White],
         Rate = 12,
         Lifetime = (0.3f, 0.45f),
-        Size = (0.025f, 0.05f),
+        Size = (0.035f, 0.06f),
         Area = new(0.24f, 0, 0.24f),
         Velocity = new(0, 1.3f, 0),
         Spread = new(0.6f, 0.4f, 0.6f),
@@ -54,9 +55,9 @@ public static class Effects
         Burst = 10 + (int)(16 * radius),
         Lifetime = (0.55f, 1.1f),
         Size = (0.16f, 0.36f),
-        Area = new(radius),
-        Velocity = new(0, 1.4f, 0),
-        Spread = new(3),
+        Area = new(radius, radius / 2, radius),
+        Velocity = new(0, 2.6f, 0),
+        Spread = new(3, 2, 3),
         Drag = 3,
         Spin = 200,
     });
@@ -113,11 +114,11 @@ public static class Effects
     /// <summary>A burst along the floor, where something has landed or vanished.</summary>
     public static Node DustPuff() => Effect("Dust puff", new Particles
     {
-        Looks = [ParticleLooks.Cloud],
+        Looks = [ParticleLooks.Cloud, ParticleLooks.Puff],
         Colors = [Palette.Cream, Palette.White],
         Burst = 16,
         Lifetime = (0.45f, 0.75f),
-        Size = (0.22f, 0.42f),
+        Size = (0.3f, 0.52f),
         Area = new(0.35f, 0.05f, 0.35f),
         Velocity = new(0, 0.9f, 0),
         Spread = new(4.5f, 0.5f, 4.5f),

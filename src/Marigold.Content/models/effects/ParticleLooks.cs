@@ -9,7 +9,10 @@ public static class ParticleLooks
         .Turned(pitch: -90).CutFor(0.15f).Glowing();
 
     /// <summary>A solid, lit billow.</summary>
-    public static Model Cloud { get; } = Shapes.Sphere(0.5f, Color.White).CutFor(0.3f).Glowing(0.35f);
+    public static Model Cloud { get; } = Model.Of(
+        Shapes.Sphere(0.38f, Color.White).At(0, 0.1f),
+        Shapes.Sphere(0.3f, Color.White).At(-0.3f, -0.1f),
+        Shapes.Sphere(0.26f, Color.White).At(0.32f, -0.1f)).CutFor(0.2f).Glowing(0.55f);
 
     public static Model Drop { get; } = Shapes.Sphere(0.5f, Color.White).CutFor(0.05f).Glowing();
 

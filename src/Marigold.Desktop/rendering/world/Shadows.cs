@@ -143,7 +143,7 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
         program.Set("toClip", toClip);
         foreach (ref readonly var item in items)
         {
-            if (!item.CastsShadow)
+            if (!item.CastsShadow || !ViewVolume.Holds(toClip, item.Bounds))
                 continue;
             WorldRenderer.Place(gpu, program, item);
             gpu.Meshes.DrawSolid(item.Mesh);
