@@ -37,6 +37,17 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_cafe_whose_levels_cost_lives_counts_lives_in_place_of_energy()
+    {
+        using var game = Playtest.InCafe().Tap("Settings");
+
+        game.Find<CookingGame>().livesType = CookingGame.LivesType.Lives;
+        game.Tap("Close").WaitForView("CafeHUD");
+
+        Assert.Equal((true, false), (game.Sees("Lives counter"), game.Sees("Energy counter")));
+    }
+
+    [Fact]
     public void The_switches_are_kept()
     {
         using var game = Playtest.InCafe().Tap("Settings").Tap("Music switch").Tap("Close").WaitForView("CafeHUD");

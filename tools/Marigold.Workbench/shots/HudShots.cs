@@ -19,6 +19,7 @@ public static class HudShots
     public static void Shortages(Shot shot)
     {
         using var game = Playtest.InCafe(level: 12, coins: 2480, gems: 1, cash: 90);
+        Runtime.Popups.ClearQueue(instant: true);
         CookingGame.OnEnergyConsume.Raise(EnergyController.currentLivesStatus.CurrentLives - 3);
         while (LivesController.currentLivesStatus.CurrentLives > 0)
             CookingGame.OnLivesConsume.Raise();
