@@ -54,6 +54,8 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
         using var renderer = new FrameRenderer(GlContext.GetProcAddress);
         Log.Info($"Drawing with {renderer.DeviceName}.");
         WindowIcon.Apply(window);
+        LoadUnseen();
+        renderer.Draw();
         window.Show();
 
         while (!IsOver)
@@ -69,6 +71,17 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
             Runtime.Step(seconds);
             renderer.Draw();
             window.Present();
+            KeepPace();
+        }
+    }
+
+    /// <summary>Gets through the first scenes, so that the window opens on the loading screen and not on nothing.</summary>
+    private void LoadUnseen()
+    {
+        events.FitScreen();
+        while (Runtime.Scenes.IsLoading && !IsOver)
+        {
+            Runtime.Step(clock.BeginFrame(minimised: false));
             KeepPace();
         }
     }
