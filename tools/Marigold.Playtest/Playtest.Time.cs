@@ -11,6 +11,9 @@ public sealed partial class Playtest
     /// <summary>Seconds to wait for something that ought to come by itself.</summary>
     private const float Patience = 20;
 
+    /// <summary>Seconds. Longer frames play hours of the game sooner.</summary>
+    public float FrameLength { get; set; } = FrameTime;
+
     private static bool HasArrived =>
         Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or UIScene.Name) }] && !Runtime.Scenes.IsLoading;
 
@@ -22,8 +25,8 @@ public sealed partial class Playtest
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Now += TimeSpan.FromSeconds(FrameTime);
-            Runtime.Step(FrameTime);
+            Clock.Now += TimeSpan.FromSeconds(FrameLength);
+            Runtime.Step(FrameLength);
             FailOnErrors();
         }
         return this;
@@ -39,7 +42,7 @@ public sealed partial class Playtest
     /// <summary>Until a cafe or the map has loaded and the loading screen is gone.</summary>
     public Playtest WaitForCafe() => WaitUntil(() => HasArrived && !IsBehindLoadingScreen, what: "a cafe").Step();
 
-    private static int FramesIn(float seconds) => Maths.Round(seconds / FrameTime);
+    private int FramesIn(float seconds) => Maths.Round(seconds / FrameLength);
 
     private bool TryWait(Func<bool> condition, float seconds)
     {

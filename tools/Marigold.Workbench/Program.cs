@@ -5,5 +5,6 @@ var workbench = new RootCommand("The designer's commands for Marigold Cafe.")
 {
     new CheckCommand(),
     new ShotsCommand(),
+    new TuneCommand(),
 };
 return workbench.Parse(args).Invoke();

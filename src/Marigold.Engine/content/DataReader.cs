@@ -8,6 +8,8 @@ namespace Marigold.Engine;
 /// <summary>Turns the JSON of one file into objects. Each "place" is the way to a value inside the file, for messages.</summary>
 internal sealed class DataReader(Assets assets, string file)
 {
+    private readonly string namesFile = assets.Source.Read(file).TryGetProperty(DataShape.NamesKey, out var other) ? other.ToString() : file;
+
     public ContentException Fault(string place, string problem) =>
         new($"{ContentSource.FileName(file)}: {(place.Length > 0 ? place.TrimStart('.') + ": " : "")}{problem}.");
 
@@ -29,7 +31,7 @@ internal sealed class DataReader(Assets assets, string file)
             throw Mismatch(json, target.GetType(), place);
 
         var shape = DataShape.Of(target.GetType());
-        foreach (var member in json.EnumerateObject().Where(member => !member.NameEquals(DataShape.TypeKey)))
+        foreach (var member in json.EnumerateObject().Where(member => member.Name is not (DataShape.TypeKey or DataShape.NamesKey)))
         {
             var inner = $"{place}.{member.Name}";
             if (!shape.Fields.TryGetValue(member.Name, out var field))
@@ -94,7 +96,8 @@ internal sealed class DataReader(Assets assets, string file)
         if (!type.IsAssignableTo(typeof(DataObject)))
             return assets.Resolve(text, type) ?? throw Fault(place, $"there is no {type.Name} named \"{text}\"");
 
-        var found = assets.Find(text.StartsWith('#') ? file + text : text) ?? throw Fault(place, $"there is no data object \"{text}\"");
+        var path = text.StartsWith('#') ? namesFile + text : text;
+        var found = assets.Find(path) ?? throw Fault(place, $"there is no data object \"{text}\"");
         return type.IsInstanceOfType(found) ? found : throw Fault(place, $"\"{text}\" is a {found.GetType().Name}, not a {type.Name}");
     }
 

@@ -9,6 +9,9 @@ internal sealed class DataShape
 {
     public const string TypeKey = "$type";
 
+    /// <summary>In a file of one object, the file that its "#Name" references are in.</summary>
+    public const string NamesKey = "$names";
+
     private static readonly ConcurrentDictionary<Type, DataShape> Known = [];
 
     private DataShape(Type type)

@@ -1,0 +1,22 @@
+namespace Marigold.Workbench;
+
+/// <summary>Names a level across playtests, each of which loads the content anew.</summary>
+/// <param name="Path">Of its data object.</param>
+/// <param name="IsLesson">It is one of the first cafe's opening levels, which teach rather than test.</param>
+internal sealed record LevelId(string Cafe, int Number, string Path, bool IsLesson)
+{
+    private const int Lessons = 10;
+
+    /// <summary>Its data in the running playtest.</summary>
+    public Level Data => Runtime.Assets.Load<Level>(Path);
+
+    public static IEnumerable<Cafe> CafesWithLevels() => Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => !cafe.isInfiniteLevels);
+
+    public static IEnumerable<LevelId> AllOf(Cafe cafe)
+    {
+        for (var number = 1; LevelController.FindLevel(cafe, number) is { } level; number++)
+            yield return new LevelId(cafe.nameID, number, level.Path, cafe.isFirstCafe && number <= Lessons);
+    }
+
+    public override string ToString() => $"{Cafe} level {Number}";
+}

@@ -1,0 +1,21 @@
+namespace Marigold.Workbench;
+
+/// <summary>Plays a level on its own, away from the campaign.</summary>
+internal static class Trial
+{
+    /// <summary>Seconds. Short enough for the player's timing, and three times as quick to play as a screen's frames.</summary>
+    public const float FrameLength = 1 / 20f;
+
+    /// <summary>Levels by which a kitchen lags behind its recommendations, for saving up and for deliveries.</summary>
+    private const int KitchenLag = 2;
+
+    /// <summary>Arrives before the level with the kitchen that a player has by then.</summary>
+    public static Playtest Before(LevelId level, int randomSeed = 0)
+    {
+        var upgradedTo = level.IsLesson ? level.Number : level.Number - KitchenLag;
+        var game = Playtest.InCafe(level.Cafe, level.Number, seed: () => Seeds.RecommendedKitchen(level.Cafe, upgradedTo), randomSeed: randomSeed);
+        game.FrameLength = FrameLength;
+        game.Find<CookingGame>().isWizardActive = false;
+        return game;
+    }
+}
