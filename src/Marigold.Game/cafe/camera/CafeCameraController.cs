@@ -53,6 +53,7 @@ public sealed partial class CafeCameraController : Component
             MoveToCafe();
         });
         Listen(Runtime.Screen.Resized, KeepKitchenInView);
+        ListenToDecor();
     }
 
     protected override void Started() => MoveToCafeGlobal();

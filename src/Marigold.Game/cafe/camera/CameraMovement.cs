@@ -24,6 +24,9 @@ public sealed class CameraMovement : Component
     public float cameraForwardBound;
     public float cameraBackBound;
 
+    /// <summary>How far past those limits a drag or a glide can pull it.</summary>
+    public float slack = 2;
+
     private Camera camera = null!;
     private bool isTouch;
     private bool isInertia;
@@ -119,12 +122,16 @@ public sealed class CameraMovement : Component
         var from = Node.Position;
         var to = from - (mouseMove - mouseStart);
         Node.Position = new Vector3(
-            SpringBack(to.X, cameraLeftBound, cameraRightBound),
+            SpringBack(from.X, to.X, cameraLeftBound, cameraRightBound),
             from.Y,
-            horizontalOnly ? from.Z : SpringBack(to.Z, cameraBackBound, cameraForwardBound));
+            horizontalOnly ? from.Z : SpringBack(from.Z, to.Z, cameraBackBound, cameraForwardBound));
         return Vector3.Distance(from, Node.Position);
     }
 
-    private float SpringBack(float value, float min, float max) =>
-        float.Lerp(value, Math.Clamp(value, min, max), Maths.Clamp01(springDamping));
+    private float SpringBack(float from, float to, float min, float max)
+    {
+        // A tweened move may have gone beyond the slack. From there it springs back too, and does not jump.
+        var pulled = Math.Clamp(to, Math.Min(from, min - slack), Math.Max(from, max + slack));
+        return float.Lerp(pulled, Math.Clamp(pulled, min, max), Maths.Clamp01(springDamping));
+    }
 }

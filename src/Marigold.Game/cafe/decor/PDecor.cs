@@ -21,4 +21,12 @@ public sealed class PDecor : DataObject
     public int currentVariantIndex;
 
     public bool IsDecorated => currentVariantIndex > 0;
+
+    /// <summary>Its base price has been paid.</summary>
+    public bool IsOwned => boughtVariantsIDs.Count > 0;
+
+    public bool Owns(PDecorVariant variant) => boughtVariantsIDs.Contains(variant.uid);
+
+    /// <summary>What is still to be paid before a variant can be used.</summary>
+    public Price PriceOf(PDecorVariant variant) => Owns(variant) ? Price.Zero : IsOwned ? variant.price : price + variant.price;
 }

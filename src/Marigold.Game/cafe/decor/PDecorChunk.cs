@@ -6,6 +6,7 @@ public sealed class PDecorChunk : DataObject
     /// <summary>Follows the cafe's id in the save key of its energy.</summary>
     public string nameID = "";
 
+    public Term name;
     public List<PDecor> decors = [];
 
     /// <summary>The most energy that it holds.</summary>

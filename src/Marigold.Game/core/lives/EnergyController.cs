@@ -46,6 +46,7 @@ public sealed class EnergyController : LivesManager
         Listen(CookingGame.OnEnergyConsume, ConsumerEnergy);
         Listen(CookingGame.OnLevelWin, RemoveEnergy);
         Listen(CafeController.OnCafeLoaded, () => Publish(isSilent: false));
+        Listen(PDecorChunkObject.OnEnergyCollected, (amount, _, isSilent) => GiveLives(amount, overTheLimit: false, isSilent));
         Listen(Chest.OnInfiniteEnergy, GiveInifinite);
         Listen(Chest.OnAddEnergy, GiveLives);
     }

@@ -5,6 +5,11 @@ public sealed partial class SaveLoadManager
 {
     private const string VariantsKey = "_variants";
 
+    /// <summary>The decor of a cafe's scene shows its saved variants.</summary>
+    public static readonly Signal OnPDecorLoaded = new();
+
+    public static readonly Signal OnDecorChunksLoaded = new();
+
     /// <summary>Loads all decor of a cafe, and shows none.</summary>
     public static void LoadPDecorSilent(Cafe cafe)
     {
@@ -21,6 +26,30 @@ public sealed partial class SaveLoadManager
     public static void LoadDecorChunk(Cafe cafe, PDecorChunk chunk) => chunk.currentEnergyAmount = LoadCount(cafe.nameID + chunk.nameID);
 
     public static void SaveDecorChunk(Cafe cafe, PDecorChunk chunk) => SaveFile.Set(cafe.nameID + chunk.nameID, chunk.currentEnergyAmount);
+
+    private void ListenToDecor()
+    {
+        Listen(PDecorationController.OnLoadPDecor, LoadPDecor);
+        Listen(PDecorationController.OnSavePDecor, SavePDecor);
+        Listen(PDecorationController.OnLoadDecorChunks, LoadDecorChunks);
+        Listen(PDecorationController.OnSaveChunk, SaveDecorChunk);
+    }
+
+    private static void LoadPDecor(Cafe cafe, List<PDecorObject> decorObjects)
+    {
+        foreach (var decorObject in decorObjects)
+        {
+            LoadDecor(cafe, decorObject.decor);
+            decorObject.ShowCurrent(decorObject.decor);
+        }
+        OnPDecorLoaded.Raise();
+    }
+
+    private static void LoadDecorChunks(Cafe cafe, List<PDecorChunkObject> chunkObjects)
+    {
+        chunkObjects.ForEach(chunkObject => LoadDecorChunk(cafe, chunkObject.decorChunk));
+        OnDecorChunksLoaded.Raise();
+    }
 
     private static void LoadDecor(Cafe cafe, PDecor decor)
     {

@@ -21,6 +21,7 @@ public sealed partial class UIController : Component
     {
         ListenToPrivacy();
         ListenToCafe();
+        ListenToDecor();
         ListenToLevel();
         ListenToBoosters();
         ListenToShortages();

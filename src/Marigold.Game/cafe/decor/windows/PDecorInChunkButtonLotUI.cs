@@ -1,0 +1,32 @@
+namespace Marigold.Cafes;
+
+/// <summary>One decor item in the chunk's window.</summary>
+public sealed class PDecorInChunkButtonLotUI : Component
+{
+    public static readonly Signal<PDecor> OnDecorInChunkSelectClick = new();
+
+    public required Button button;
+    public required Image image;
+    public required Label decorName;
+    public required PriceUI priceUI;
+
+    /// <summary>Stands in for the price once the decor is owned.</summary>
+    public required Node restyleMark;
+
+    private PDecor? decor;
+
+    public void InitLot(PDecor decor)
+    {
+        this.decor = decor;
+        decorName.Text = decor.name.Text;
+        image.Picture = decor.decorVariants[Math.Max(decor.currentVariantIndex, 1)].image;
+        priceUI.Set(decor.IsOwned ? Price.Zero : decor.price);
+        restyleMark.Active = decor.IsOwned;
+    }
+
+    protected override void Enabled() => Listen(button.Clicked, () =>
+    {
+        if (decor is not null)
+            OnDecorInChunkSelectClick.Raise(decor);
+    });
+}

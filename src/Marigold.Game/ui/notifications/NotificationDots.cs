@@ -1,0 +1,14 @@
+namespace Marigold.UI;
+
+/// <summary>Shows the dots on the HUD's buttons while there is something to do behind them.</summary>
+public sealed class NotificationDots : Component
+{
+    public required Node decorDot;
+
+    protected override void Created() => Node.MakePersistent();
+
+    protected override void Enabled()
+    {
+        Listen(PDecorationController.OnDecorAvailable, isAvailable => decorDot.Active = isAvailable);
+    }
+}
