@@ -104,7 +104,7 @@ public sealed class DrawList
         scenery.Sort(HighestFirst);
     }
 
-    public bool Sees(Bounds bounds) => ViewVolume.Holds(toClip, bounds);
-
     private static int HighestFirst(DrawItem a, DrawItem b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y);
+
+    private bool Sees(Bounds bounds) => ViewVolume.Holds(toClip, bounds);
 }

@@ -57,13 +57,13 @@ internal sealed unsafe class RenderTarget(Gpu gpu, Planes planes = Planes.Both, 
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Copies it to a framebuffer of the same size, merging the samples of each pixel.</summary>
-    public void CopyTo(uint framebuffer, bool withDepth = false)
+    /// <summary>Copies it to a framebuffer of the same size, shifted by some pixels or merging the samples of each pixel.</summary>
+    public void CopyTo(uint framebuffer, bool withDepth = false, int right = 0, int up = 0)
     {
         var mask = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, mask, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, right, up, Width + right, Height + up, mask, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Its pixels, top row first.</summary>

@@ -33,6 +33,13 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
+    /// <summary>Places the next mesh. A mirrored one has its triangles the other way round.</summary>
+    public void SetWorld(in Matrix4x4 world)
+    {
+        Set("world", world);
+        gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")!);

@@ -27,9 +27,6 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
     private int sceneryVersion = -1;
     private bool isMovingMapEmpty;
 
-    /// <summary>Goes up whenever the scenery's maps are drawn again.</summary>
-    public int Version { get; private set; }
-
     public Matrix4x4 ToShadowMap => fromSun.ToClip * ClipToTexture;
 
     /// <summary>The radius of a shadow's soft edge, in world units.</summary>
@@ -51,7 +48,6 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
         if (sceneryVersion != list.SceneryVersion)
         {
             sceneryVersion = list.SceneryVersion;
-            Version++;
             DrawDepths(scenery, fromSun.ToClip, list.Scenery);
             DrawHeights(list);
         }
@@ -145,7 +141,7 @@ internal sealed class Shadows(Gpu gpu, int sceneryMapSize, int movingMapSize) : 
         {
             if (!item.CastsShadow || !ViewVolume.Holds(toClip, item.Bounds))
                 continue;
-            WorldRenderer.Place(gpu, program, item);
+            program.SetWorld(item.World);
             gpu.Meshes.DrawSolid(item.Mesh);
         }
         gpu.Gl.Disable(EnableCap.DepthClamp);
