@@ -3,12 +3,16 @@ namespace Marigold.Desktop;
 /// <summary>Draws a draw list: lit, with shadows.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>A software renderer with fewer has no time to spare for smooth edges.</summary>
+    private const int ProcessorsForSoftening = 6;
+
     private readonly Gpu gpu;
     private readonly bool isFine;
     private readonly Shadows shadows;
     private readonly ModelPass models;
     private readonly RenderTarget multisampled;
     private readonly KeptScenery kept;
+    private readonly EdgeSoftener softener;
 
     /// <param name="isFine">
     /// Draws everything each time, multisampled and with the softest shadows. Otherwise it spares a software renderer all it can.
@@ -20,6 +24,7 @@ internal sealed class WorldRenderer : IDisposable
         models = new ModelPass(gpu, shadows);
         multisampled = new RenderTarget(gpu, Planes.Both, gpu.Samples);
         kept = new KeptScenery(gpu, models, shadows);
+        softener = new EdgeSoftener(gpu);
     }
 
     public void Draw(DrawList list, RenderTarget target)
@@ -43,6 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         shadows.Dispose();
         multisampled.Dispose();
         kept.Dispose();
+        softener.Dispose();
     }
 
     private void DrawFinely(DrawList list, RenderTarget target)
@@ -63,5 +69,7 @@ internal sealed class WorldRenderer : IDisposable
         models.Begin(ModelPass.Quick, kept.View, list.Light);
         models.DrawSolid(list.Solids);
         models.DrawBlended(list.Blended);
+        if (Environment.ProcessorCount >= ProcessorsForSoftening)
+            softener.Soften(list.Solids, kept.View, target);
     }
 }
