@@ -17,11 +17,17 @@ public static class UIScene
         WalletHud.AddTo(ui);
         SettingsWindow.AddTo(ui);
         ShortagePopups.AddTo(ui);
+        UpgradeNews.AddTo(ui);
+        var shop = new KitchenShop(ui);
+        ui.Root.With(new NotificationDots { upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
 
         // A window that the hub writes to is an object here, and hands over its parts below.
         var hub = new UIController
         {
             _mainCanvas = ui.Hud,
+            shopLotsContainer = shop.Entries,
+            shopLotTemplate = ShopEntry.Build,
+            shopScrollView = shop.List.View,
         };
         return new Node().Holding(ui.Root.With(hub, new SettingsController(), new UISounds()));
     }

@@ -25,6 +25,7 @@ public sealed partial class CafeScene
         var body = new Node("Body").Holding(looks).With(new TweenAnimation("ingredient_taken", Squash));
         var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, height: 0.75f);
         var worktop = node.Add(new Node("Worktop").Scaled(StationScale).Holding(body));
+        node.With(UpgradeEffect(node, body));
         if (station.Kind != StationKind.Source)
             return Appliance(node, worktop, station, looks, promtID);
 

@@ -21,6 +21,7 @@ public sealed partial class CafeScene
         Music.InCafe(),
         Stations("Equipment", station => station.Kind != StationKind.Source).As(out var equipment),
         Stations("Ingredients", station => station.Kind == StationKind.Source).As(out var ingredients),
+        Upgrades(),
         Bin(),
         Cook(),
         ServingCounter(),

@@ -8,6 +8,9 @@ public static class TextStyles
     public static readonly TextStyle Body = Strong with { Weight = FontWeight.Bold, LineHeight = 1.3f };
     public static readonly TextStyle Note = Body with { Size = 27, Color = Color.Hex(0x94664A) };
 
+    /// <summary>What gets better.</summary>
+    public static readonly TextStyle Gain = Strong with { Color = Color.Hex(0x358A3C), LineHeight = 1.35f };
+
     public static readonly TextStyle Logo = Outlined(210, Color.Hex(0x8F3A10)) with { Color = Palette.White };
     public static readonly TextStyle Banner = Outlined(88, Color.Hex(0x8F3A10)) with { Color = Color.Hex(0xFFDC62) };
     public static readonly TextStyle Large = Outlined(56, Color.Hex(0x4E2E22));

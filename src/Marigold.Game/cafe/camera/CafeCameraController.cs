@@ -52,6 +52,7 @@ public sealed partial class CafeCameraController : Component
             isLock = false;
             MoveToCafe();
         });
+        Listen(UpgradesManager.OnUpgradeFXShow, MoveToKithcen);
         Listen(Runtime.Screen.Resized, KeepKitchenInView);
         ListenToDecor();
     }

@@ -56,13 +56,22 @@ public sealed class KitchenItem : DataObject
     public void Init(int currentLevelNumber)
     {
         if (unlockAtLevel < currentLevelNumber)
-        {
-            if (upgradeEquip is [{ isNeedToBuy: false }, ..] && currentUpgradeLevel == 0)
-                (currentUpgradeLevel, isBought) = (1, true);
-            isLocked = false;
-        }
+            Unlock();
         SetLevel(currentUpgradeLevel);
     }
+
+    /// <summary>Equipment that needs no purchase comes with its first level.</summary>
+    public void Unlock()
+    {
+        if (upgradeEquip is [{ isNeedToBuy: false }, ..] && currentUpgradeLevel == 0)
+            (currentUpgradeLevel, isBought) = (1, true);
+        isLocked = false;
+    }
+
+    /// <summary>What the kitchen has of it at a level. An extra pan comes only with the level that brings it.</summary>
+    public IEnumerable<Equip> EquipmentAt(int level) => upgradeEquip
+        .Except(upgradeLevels.Skip(level).SelectMany(upgrade => upgrade.activateEquip))
+        .Union(upgradeLevels.Take(level).SelectMany(upgrade => upgrade.activateEquip));
 
     /// <summary>Gives the item's dishes, ingredients and equipment the prices and times of a level.</summary>
     public void SetLevel(int level)

@@ -24,4 +24,6 @@ public sealed class LotUpgrade
 
     /// <summary>Equipment that joins the kitchen with this level.</summary>
     public List<Equip> activateEquip = [];
+
+    public bool IsInstant => timeToUpgrade < 1;
 }

@@ -52,6 +52,9 @@ public sealed class CafeController : Component
         Listen(UIController.OnPlayClick, LoadLevel);
         Listen(KitchenItem.OnUpgradeBought, PlaceNewUpgrade);
         Listen(CookingGame.OnCookingGameStateEnter, CheckKitchenUpgrades);
+
+        // What the next level adds can be upgraded from now on, so it has to be there to see.
+        Listen(CookingGame.OnCookingGameStateExit, InitCafe);
     }
 
     // The kitchen items come before InitCafe: equipment takes its look from them only while it is still shown.
@@ -86,10 +89,7 @@ public sealed class CafeController : Component
 
     private void PlaceNewUpgrade(KitchenItem item)
     {
-        // An extra pan follows its item's cooking time, but comes only with the level that brings it.
-        var stillToCome = item.upgradeLevels.Skip(item.currentUpgradeLevel).SelectMany(level => level.activateEquip);
-        var brought = item.upgradeLevels.Take(item.currentUpgradeLevel).SelectMany(level => level.activateEquip);
-        var owned = item.upgradeEquip.Except(stillToCome).Concat(brought).ToHashSet();
+        var owned = item.EquipmentAt(item.currentUpgradeLevel).ToHashSet();
         foreach (var equipment in Equipment.Where(equipment => owned.Contains(equipment.equip)))
             equipment.Node.Active = true;
     }

@@ -10,7 +10,11 @@ public sealed partial class SaveLoadManager
     /// <summary>What the first cafe's lesson at level 7 has the player buy.</summary>
     public KitchenItem? trayItem;
 
-    private void ListenToKitchen() => Listen(KitchenItem.OnSaveUpgradeItem, SaveKitchenItem);
+    private void ListenToKitchen()
+    {
+        Listen(KitchenItem.OnSaveUpgradeItem, SaveKitchenItem);
+        Listen(UpgradesManager.OnKitchenItemSave, SaveKitchenItem);
+    }
 
     private static void SaveKitchenItem(KitchenItem item)
     {

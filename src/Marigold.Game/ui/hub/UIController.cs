@@ -24,6 +24,8 @@ public sealed partial class UIController : Component
         ListenToDecor();
         ListenToLevel();
         ListenToBoosters();
+        ListenToKitchenShop();
+        ListenToDeliveries();
         ListenToShortages();
     }
 

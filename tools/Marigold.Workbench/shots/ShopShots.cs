@@ -1,0 +1,24 @@
+namespace Marigold.Workbench;
+
+public static class ShopShots
+{
+    public static void Items(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 12, coins: 2600, gems: 12).Tap("Kitchen shop").Wait(1);
+        shot.Take();
+        game.Tap("Upgrade").Wait(0.3f);
+        shot.Take("upgraded");
+        game.Tap("Upgrade").GoAway(TimeSpan.FromMinutes(6)).Wait(1);
+        shot.Take("delivering");
+        game.ChooseInShop(game.KitchenItem("Tray")).Wait(1);
+        shot.Take("unbought");
+        game.Tap("ShopWindow > Close").Wait(1);
+        shot.Take("hud");
+        game.Tap("Delivery bar").Wait(1).Tap("Get now").Wait(1);
+        shot.Take("delivered");
+        game.AcceptDeliveries().Wait(2);
+        shot.Take("complete");
+        game.Tap("ShopWindow > Close").Wait(1.05f);
+        shot.Take("installed");
+    }
+}
