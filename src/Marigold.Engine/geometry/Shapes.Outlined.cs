@@ -15,6 +15,23 @@ public static partial class Shapes
     public static Model Slab(IEnumerable<Corner> outline, float height, Color color, float bevel = 0) =>
         Extrude(outline, height, color, bevel).Turned(pitch: 90).On(height / 2);
 
+    /// <summary>Only the front of <see cref="Extrude"/>, at z = 0: a painted mark, for a quarter of the triangles.</summary>
+    public static Model Cutout(IEnumerable<Corner> outline, Color color)
+    {
+        var corners = Contour.Tidy(outline, isClosed: true);
+        return Model.Shape(color, builder =>
+        {
+            var (line, first) = (Contour.Trace(corners, isClosed: true, builder), builder.VertexCount);
+            foreach (var (point, _) in line)
+                builder.Add(new Vector3(point, 0), -Vector3.UnitZ);
+            foreach (var (a, b, c) in Contour.Fill([.. line.Select(static at => at.Point)]))
+                builder.Triangle(first + a, first + b, first + c);
+        });
+    }
+
+    /// <summary>A <see cref="Cutout"/> of (x, z) points that faces up.</summary>
+    public static Model Patch(IEnumerable<Corner> outline, Color color) => Cutout(outline, color).Turned(pitch: 90);
+
     private static void AddPrism(MeshBuilder builder, List<(Vector2 Point, Vector2 Normal)> line, float half, float bevel)
     {
         var face = line.Select((at, i) => at.Point - Mitre(line, i) * bevel).ToList();

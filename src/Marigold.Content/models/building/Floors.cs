@@ -15,16 +15,38 @@ public static class Floors
     /// <param name="paint">The colour of the tile in a column and row.</param>
     public static Model Tiles(Footprint area, float tileSize, float joint, Color grout, Func<int, int, Color> paint)
     {
-        var (columns, rows) = (Maths.Round(area.Size.X / tileSize), Maths.Round(area.Size.Y / tileSize));
-        var cell = area.Size / new Vector2(columns, rows);
-        var middle = (area.Min + area.Max) / 2;
-        var tiles = Shapes.Grid(columns, rows, cell.X, cell.Y,
-            (column, row) => Shapes.Tile(cell.X - joint, cell.Y - joint, paint(column, row)));
-        return Model.Of(tiles.At(middle.X, 0, middle.Y), joint > 0 ? Plain(area, grout).On(-Lift) : Model.Empty);
+        var cell = area.Size / new Vector2(Maths.Round(area.Size.X / tileSize), Maths.Round(area.Size.Y / tileSize));
+        var tiles = Inlay(area, tileSize, (column, row) => Shapes.Tile(cell.X - joint, cell.Y - joint, paint(column, row)));
+        return Model.Of(tiles, joint > 0 ? Plain(area, grout).On(-Lift) : Model.Empty);
     }
 
     public static Model Chequer(Footprint area, float tileSize, Color light, Color dark) =>
         Tiles(area, tileSize, joint: 0, grout: dark, (column, row) => (column + row) % 2 == 0 ? light : dark);
+
+    /// <summary>A motif in the middle of each tile that <see cref="Tiles"/> would lay.</summary>
+    public static Model Inlay(Footprint area, float tileSize, Func<int, int, Model> motif)
+    {
+        var (columns, rows) = (Maths.Round(area.Size.X / tileSize), Maths.Round(area.Size.Y / tileSize));
+        var middle = (area.Min + area.Max) / 2;
+        return Shapes.Grid(columns, rows, area.Size.X / columns, area.Size.Y / rows, motif).At(middle.X, 0, middle.Y);
+    }
+
+    /// <summary>A band just inside the rectangle's edge.</summary>
+    public static Model Border(Footprint area, float width, Color color) => Model.Of(
+        Plain(area with { Max = area.Max with { Y = area.Min.Y + width } }, color),
+        Plain(area with { Min = area.Min with { Y = area.Max.Y - width } }, color),
+        Plain(area with { Max = area.Max with { X = area.Min.X + width } }, color),
+        Plain(area with { Min = area.Min with { X = area.Max.X - width } }, color));
+
+    /// <summary>Squares of three strips, laid crosswise to their neighbours.</summary>
+    public static Model Parquet(Footprint area, float squareSize, Color wood, Color joints)
+    {
+        var chance = new Chance(5);
+        var square = area.Size / new Vector2(Maths.Round(area.Size.X / squareSize), Maths.Round(area.Size.Y / squareSize));
+        return Plain(area, joints).On(-Lift).With(Inlay(area, squareSize, (column, row) =>
+            Shapes.Row(3, 1 / 3f, _ => Shapes.Tile(0.31f, 0.975f, wood.Lighter(chance.Range(0, 0.12f) + (column + row) % 2 * 0.12f)))
+                .Turned(yaw: (column + row) % 2 * 90).Scaled(square.X, 1, square.Y)));
+    }
 
     /// <summary>Stones of slightly different shades.</summary>
     public static Model Paving(Footprint area, float stoneSize, Color color)
