@@ -14,16 +14,10 @@ internal static class SunnyRoom
 
     public static readonly CounterStyle Counters = new(Palette.Teal, Palette.Cream, Color.Hex(0xA9623A), Palette.Marigold);
 
-    public static Model Floor { get; } = Model.Of(
-        Floors.Chequer(FloorPlan.Kitchen, 0.75f, Palette.Cream, Mint),
-        Floors.Planks(FloorPlan.DiningRoom, Palette.Wood));
+    /// <summary>The kitchen's only: the dining room's is decor, like all that covers the back wall.</summary>
+    public static Model Floor { get; } = Floors.Chequer(FloorPlan.Kitchen, 0.75f, Palette.Cream, Mint);
 
-    public static Model BackWall { get; } = Model.Of(
-        Walls.Plain(Building.Size.X + 2 * Walls.Thickness, Butter, Palette.White),
-        Walls.Stripes(Building.Size.X, Butter.Lighter(0.4f)),
-        Walls.Panelling(Building.Size.X, Palette.Teal, Palette.White),
-        Shapes.Row(3, 6, Walls.Window(2.6f, 1.7f, Palette.White, Palette.Sky.Lighter(0.6f), Palette.Sky, panes: 3)).On(1.45f))
-        .At(0, 0, Building.Max.Y);
+    public static Model BackWall { get; } = Walls.Plain(Building.Size.X + 2 * Walls.Thickness, Butter, Palette.White).At(0, 0, Building.Max.Y);
 
     public static Model Fittings { get; } = Model.Of(
         Counters.AllCounters(),

@@ -13,6 +13,8 @@ public sealed record CafePlan
 
     public required Model Bin { get; init; }
 
+    public IReadOnlyList<DecorChunkPlan> Decor { get; init; } = [];
+
     public IReadOnlyList<GuestPlan> Guests { get; init; } = GuestPlan.Regulars;
 
     public CookingGame.LivesType LevelCost { get; init; } = CookingGame.LivesType.Energy;

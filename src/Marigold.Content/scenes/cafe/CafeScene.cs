@@ -17,6 +17,7 @@ public sealed partial class CafeScene
         CameraRig(),
         new Node("Light").With(plan.Light()),
         new Node("Scenery").Holding(plan.Scenery.Select(piece => piece.ToStillNode())),
+        new Node("Decor").Holding(plan.Decor.SelectMany(chunk => chunk.Items).Select(item => item.Show(0))),
         WalkableFloor(),
         Music.InCafe(),
         Stations("Equipment", station => station.Kind != StationKind.Source).As(out var equipment),

@@ -15,6 +15,7 @@ public static class SunnySide
     {
         Data = "cafes/Cafe01",
         Scenery = [SunnyRoom.Fittings, SunnyRoom.BackWall, SunnyRoom.Floor, .. SunnyStreet.Scenery, SunnyStreet.Ground],
+        Decor = SunnyDecor.Chunks,
         Bin = SunnyKitchen.Bin,
         Stations =
         [
