@@ -5,6 +5,9 @@ namespace Marigold.Content;
 /// <summary>The small parts of kitchen machines. Those for a front face -z, with their backs at z = 0 and their middles at the origin.</summary>
 public static class Appliances
 {
+    /// <summary>A vessel stands well in front of its drinks machine, so that a camera from above sees it fill.</summary>
+    public const float DripTrayTop = 0.06f, VesselZ = -0.19f, MachineZ = 0.235f;
+
     public static readonly Color Ember = Color.Hex(0xFF7A33);
     public static readonly Color GasFlame = Color.Hex(0x6CC6FF);
     public static readonly Color Ready = Color.Hex(0x8CF07A);
@@ -33,4 +36,20 @@ public static class Appliances
         Box(width - wall, wall, depth - wall, color.Darker(0.12f)),
         Grid(1, 2, 0, depth - wall, RoundedBox(width, height, wall, color, wall / 3)),
         Row(2, width - wall, RoundedBox(wall, height, depth, color, wall / 3)));
+
+    public static Model DripTray(float width, Color body, Color grille) => Model.Of(
+        RoundedBox(width, DripTrayTop - 0.006f, 0.84f, body, rounding: 0.025f),
+        Slab(Outlines.Rectangle(MathF.Min(width - 0.08f, 0.6f), 0.42f, rounding: 0.05f), DripTrayTop - 0.002f, grille).At(0, 0, VesselZ + 0.02f),
+        Row(5, 0.08f, Tile(0.025f, 0.3f, grille.Darker(0.35f))).At(0, DripTrayTop, VesselZ + 0.02f)).Glossy(0.6f);
+
+    public static Model Spout(Vector3 tip, Color metal) =>
+        Tube(0.04f, 0.028f, metal, new(0, tip.Y + 0.08f, 0.1f), tip + new Vector3(0, 0.075f, 0.05f), tip).Glossy();
+
+    public static Model Hob(Color enamel, Color trim) => Model.Of(
+        RoundedBox(0.78f, 0.11f, 0.74f, enamel, rounding: 0.04f),
+        Slab(Outlines.Rectangle(0.72f, 0.68f, rounding: 0.06f), 0.018f, trim, bevel: 0.008f).On(0.104f)).Glossy();
+
+    public static Model Burner(Color flame) => Model.Of(
+        Cylinder(0.19f, 0.1f, Metals.Iron).On(0.1f),
+        Flames(14, 0.235f, flame).On(0.125f));
 }

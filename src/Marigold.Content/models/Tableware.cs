@@ -60,6 +60,14 @@ public static class Tableware
     public static Model Star(float radius, Color color) =>
         Extrude(Outlines.Star(5, radius, radius * 0.48f, rounding: radius * 0.12f), radius * 0.3f, color, bevel: radius * 0.08f);
 
+    /// <summary>A checked napkin to stand things on.</summary>
+    public static Model Cloth(Color color) =>
+        Grid(7, 6, 0.12f, 0.12f, (column, row) => Tile(0.12f, 0.12f, Color.Lerp(Palette.White, color, (column % 2 + row % 2) * 0.45f))).On(0.004f);
+
+    public static Model SpareCup() => Model.Of(
+        Bowl(0.085f, 0.11f, Palette.White, Palette.White),
+        Ear(0.032f, Palette.White).At(0.092f, 0.06f));
+
     private static Model Coins(int count) => Model.Of(Enumerable.Range(0, count).Select(i =>
         (i == count - 1 ? Coin : Disc(CoinRadius, CoinHeight, Metals.Gold, 0.012f).Graded(Metals.OldGold, Metals.Gold).Glowing(0.25f))
         .At(0.012f * MathF.Sin(i * 2.4f), i * CoinHeight, 0.012f * MathF.Cos(i * 2.4f))));

@@ -9,6 +9,9 @@ public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Ha
     private const float Overhang = 0.06f;
     private const float BodyHeight = FloorPlan.CounterHeight - TopThickness - PlinthHeight;
 
+    /// <summary>Makes one bay of a front from its width and height, for counters that have no doors.</summary>
+    public Func<float, float, Model>? Bay { get; init; }
+
     /// <summary>The island, both wings and the serving counter, where the floor plan has them.</summary>
     public Model AllCounters()
     {
@@ -28,10 +31,11 @@ public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Ha
     {
         var (bodyWidth, bodyDepth) = (width - 2 * Overhang, depth - 2 * Overhang);
         var doorWidth = (bodyWidth - 0.06f) / doors;
+        var bay = Bay?.Invoke(doorWidth, BodyHeight) ?? Door(doorWidth - 0.08f).On(0.05f);
         return Model.Of(
             Shapes.Box(bodyWidth - 0.1f, PlinthHeight, bodyDepth - 0.1f, Body.Darker(0.45f)),
             Shapes.RoundedBox(bodyWidth, BodyHeight, bodyDepth, Body.Darker(0.12f), 0.03f).On(PlinthHeight),
-            Shapes.Row(doors, doorWidth, Door(doorWidth - 0.08f)).At(0, PlinthHeight + 0.05f, -bodyDepth / 2),
+            Shapes.Row(doors, doorWidth, bay).At(0, PlinthHeight, -bodyDepth / 2),
             Shapes.RoundedBox(width, TopThickness, depth, top, 0.045f).Glossy(0.25f).On(FloorPlan.CounterHeight - TopThickness));
     }
 

@@ -36,12 +36,7 @@ internal static class BreakfastParts
         Ball(0.075f, Orange).Glossy(0.4f),
         Slab(Outlines.Star(3, 0.03f, 0.012f), 0.008f, Palette.Leaf).On(0.146f));
 
-    /// <summary>Upright, about its middle.</summary>
-    public static readonly Model OrangeSlice = Model.Of(
-        Cylinder(0.1f, 0.026f, Orange.Darker(0.04f)),
-        Circle(0.085f, Palette.Cream).On(0.028f),
-        Around(6, 0.048f, Slab([(0, 0.04f), (-0.034f, -0.024f), (0, -0.033f), (0.034f, -0.024f)], 0.003f, Orange.Lighter(0.12f))).On(0.028f))
-        .On(-0.013f).Turned(pitch: -90).Glowing(0.3f);
+    public static readonly Model OrangeSlice = Provisions.CitrusSlice(Orange);
 
     public static Model Shell(Color color) =>
         Ball(0.5f, color).Scaled(0.15f, 0.2f, 0.15f).Glossy(0.5f);

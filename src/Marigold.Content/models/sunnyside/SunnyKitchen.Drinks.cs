@@ -4,11 +4,8 @@ using static Marigold.Engine.Shapes;
 
 namespace Marigold.Content;
 
-// The vessel stands well in front of its machine, so that a camera from above sees it fill.
 public static partial class SunnyKitchen
 {
-    private const float DripTrayTop = 0.06f, VesselZ = -0.19f, MachineZ = 0.235f;
-
     public static readonly Vector3 CoffeeMachineFood = new(0, DripTrayTop, VesselZ);
     public static readonly Vector3 JuicerFood = new(0, DripTrayTop, VesselZ);
 
@@ -30,7 +27,7 @@ public static partial class SunnyKitchen
             Gauge(0.065f, Metals.Steel).At(-0.2f, 0.67f, -0.02f),
             Row(3, 0.085f, i => Lamp(i == 0 ? Ready : Palette.Cream, 0.026f)).At(0.17f, 0.67f, -0.02f),
             Beans(0.14f, Metals.Steel).At(0.17f, 0.79f, 0.22f),
-            SpareCup().At(-0.19f, 0.8f, 0.2f)),
+            Tableware.SpareCup().At(-0.19f, 0.8f, 0.2f)),
         EspressoMachine(0.92f, Palette.Coral, Metals.Gold).With(
             Row(2, 0.56f, Gauge(0.07f, Metals.Gold)).At(0, 0.67f, -0.02f),
             Row(3, 0.09f, Lamp(Ready, 0.024f)).At(0, 0.68f, -0.02f),
@@ -38,7 +35,7 @@ public static partial class SunnyKitchen
             Model.Of(
                 Lathe(Metals.Gold, (0.19f, 0), (0.19f, 0.03f), (0.16f, 0.04f), (0.17f, 0.22f, 0.14f), (0, 0.24f)),
                 Tableware.Star(0.085f, Metals.Gold).On(0.3f)).At(0, 0.8f, 0.2f).Glossy(),
-            Row(2, 0.62f, SpareCup()).At(0, 0.8f, 0.2f)),
+            Row(2, 0.62f, Tableware.SpareCup()).At(0, 0.8f, 0.2f)),
     ];
 
     public static IReadOnlyList<Model> Juicer { get; } =
@@ -68,14 +65,6 @@ public static partial class SunnyKitchen
                 Dome(0.1f, 0.07f, Metals.Gold).On(0.62f).Glossy())).At(0, DripTrayTop, 0.2f)),
     ];
 
-    private static Model DripTray(float width, Color body, Color grille) => Model.Of(
-        RoundedBox(width, DripTrayTop - 0.006f, 0.84f, body, rounding: 0.025f),
-        Slab(Outlines.Rectangle(MathF.Min(width - 0.08f, 0.6f), 0.42f, rounding: 0.05f), DripTrayTop - 0.002f, grille).At(0, 0, VesselZ + 0.02f),
-        Row(5, 0.08f, Tile(0.025f, 0.3f, grille.Darker(0.35f))).At(0, DripTrayTop, VesselZ + 0.02f)).Glossy(0.6f);
-
-    private static Model Spout(Vector3 tip, Color metal) =>
-        Tube(0.04f, 0.028f, metal, new(0, tip.Y + 0.08f, 0.1f), tip + new Vector3(0, 0.075f, 0.05f), tip).Glossy();
-
     private static Model EspressoMachine(float width, Color enamel, Color trim) => Model.Of(
         DripTray(width, enamel, trim),
         RoundedBox(width - 0.06f, 0.66f, 0.34f, enamel, rounding: 0.07f).At(0, 0, MachineZ).Glossy(),
@@ -91,10 +80,6 @@ public static partial class SunnyKitchen
         Cone(radius * 0.6f, 0.13f, Espresso, topRadius: radius),
         Ring(radius, 0.025f, metal).On(0.12f).Glossy(),
         Scatter(9, radius * 0.8f, Ellipsoid(0.06f, 0.035f, 0.042f, Espresso.Lighter(0.12f)).Glossy(), heap: 0.03f).On(0.125f));
-
-    private static Model SpareCup() => Model.Of(
-        Tableware.Bowl(0.085f, 0.11f, Palette.White, Palette.White),
-        Tableware.Ear(0.032f, Palette.White).At(0.092f, 0.06f));
 
     private static Model JuiceTank(float width, Color enamel, Color trim) => Model.Of(
         DripTray(width, enamel, trim),

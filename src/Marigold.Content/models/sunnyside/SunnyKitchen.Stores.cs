@@ -13,7 +13,7 @@ public static partial class SunnyKitchen
     [
         Model.Of(MixingBowl(0.33f, Metals.Tin, Metals.Steel), WoodenSpoon()),
         Model.Of(
-            Cloth(Palette.Coral),
+            Tableware.Cloth(Palette.Coral),
             MixingBowl(0.36f, Cornflower, Palette.White),
             Around(12, 0.354f, Ellipsoid(0.06f, 0.06f, 0.02f, Palette.White)).On(0.18f),
             Whisk().Turned(yaw: -20, roll: -38).At(0.02f, 0.2f, 0.03f)),
@@ -58,10 +58,6 @@ public static partial class SunnyKitchen
     private static Model Whisk() => Model.Of(
         Around(3, 0, Arc(0.08f, 0.014f, Metals.Steel, degrees: 360).Scaled(1, 1.9f, 1)).On(0.13f),
         Capsule(0.033f, 0.26f, Palette.Coral).On(0.27f)).Glossy();
-
-    /// <summary>A checked napkin to stand things on.</summary>
-    private static Model Cloth(Color color) =>
-        Grid(7, 6, 0.12f, 0.12f, (column, row) => Tile(0.12f, 0.12f, Color.Lerp(Palette.White, color, (column % 2 + row % 2) * 0.45f))).On(0.004f);
 
     private static Model StandMixer() => Model.Of(
         RoundedBox(0.92f, 0.06f, 0.56f, Palette.Coral).Glossy(),

@@ -67,14 +67,6 @@ public static partial class SunnyKitchen
         Slab(Outlines.Rectangle(width, 0.74f, rounding: 0.07f), 0.035f, trim, bevel: 0.015f).On(0.16f).Glossy(),
         HotPlate(width - 0.1f, 0.63f));
 
-    private static Model Hob(Color enamel, Color trim) => Model.Of(
-        RoundedBox(0.78f, 0.11f, 0.74f, enamel, rounding: 0.04f),
-        Slab(Outlines.Rectangle(0.72f, 0.68f, rounding: 0.06f), 0.018f, trim, bevel: 0.008f).On(0.104f)).Glossy();
-
-    private static Model Burner(Color flame) => Model.Of(
-        Cylinder(0.19f, 0.1f, Metals.Iron).On(0.1f),
-        Flames(14, 0.235f, flame).On(0.125f));
-
     private static Model Skillet(Color outside, Color rim, Color grip) => Model.Of(
         Lathe(outside, (0, -0.03f), (PanRadius - 0.03f, -0.03f, 0.04f), (PanRadius, 0.06f)).Glossy(),
         Lining(Metals.Iron, (PanRadius - 0.015f, 0.06f), (PanRadius - 0.045f, -0.002f, 0.02f), (0, -0.002f)).Glossy(0.3f),

@@ -29,7 +29,7 @@ public static partial class SunnyKitchen
             Grid(3, 4, 0.098f, 0.105f, Blueberry.Scaled(1.22f)).At(-0.15f, 0.09f),
             Grid(2, 3, 0.145f, 0.14f, Strawberry.Scaled(1.1f)).At(0.15f, 0.1f)),
         Model.Of(
-            Cloth(Cornflower),
+            Tableware.Cloth(Cornflower),
             BerryBowl(Palette.White, Blueberry.Scaled(1.15f), BerryBlue, 13).At(-0.22f, 0, -0.1f),
             BerryBowl(Palette.Teal, Strawberry, BerryRed, 7).Scaled(1.1f).At(0.21f, 0, 0.1f)),
         Model.Of(

@@ -8,7 +8,6 @@ internal static class SunnyRoom
     private static readonly Color Mint = Color.Hex(0xC4E6CF);
     private static readonly Color Butter = Color.Hex(0xFFE3AC);
     private static readonly Color Brick = Color.Hex(0xEE9B72);
-    private static readonly Color Sacking = Color.Hex(0xEBD5AA);
     private static readonly Color Orange = Color.Hex(0xFF9626);
     private static readonly Footprint Building = FloorPlan.Building;
 
@@ -60,8 +59,8 @@ internal static class SunnyRoom
         Shapes.Row(2, 0.14f, i => Shapes.Capsule(0.055f, 0.2f, i == 0 ? Palette.White : Palette.Cocoa).Glossy()).At(-0.13f, 0.04f));
 
     private static Model LeftStores() => Model.Of(
-        Crate(Orange).Turned(yaw: 8).At(0.1f, 0, 1.5f),
-        Crate(Palette.Coral).Turned(yaw: -10).At(-0.2f, 0, 0.4f),
+        Provisions.Crate(Orange).Turned(yaw: 8).At(0.1f, 0, 1.5f),
+        Provisions.Crate(Palette.Coral).Turned(yaw: -10).At(-0.2f, 0, 0.4f),
         Sack().At(0.2f, 0, -0.9f),
         Sack().Scaled(0.85f).Turned(yaw: 40).At(-0.5f, 0, -1.2f),
         Sack().Scaled(0.9f).Turned(yaw: -25).At(-0.4f, 0, -2.2f));
@@ -69,19 +68,10 @@ internal static class SunnyRoom
     private static Model RightStores() => Model.Of(
         Churn().At(0, 0, 1.6f),
         Churn().Scaled(0.85f).At(0.6f, 0, 1.2f),
-        Crate(Palette.Leaf).Turned(yaw: 12).At(0.3f, 0, -0.1f),
+        Provisions.Crate(Palette.Leaf).Turned(yaw: 12).At(0.3f, 0, -0.1f),
         Sack().Turned(yaw: 15).At(0.5f, 0, -2.2f));
 
-    private static Model Crate(Color fruit) => Model.Of(
-        Shapes.Box(0.84f, 0.34f, 0.64f, Palette.Wood.Darker(0.25f)),
-        Shapes.Stack(2, Shapes.Box(0.9f, 0.14f, 0.7f, Palette.Wood.Lighter(0.15f)).On(0.04f)),
-        Shapes.Grid(3, 2, 0.26f, 0.27f, Shapes.Ball(0.135f, fruit).Glossy(0.5f)).On(0.28f),
-        Shapes.Row(2, 0.26f, Shapes.Ball(0.135f, fruit).Glossy(0.5f)).On(0.44f));
-
-    private static Model Sack() => Model.Of(
-        Shapes.SmoothLathe(Sacking, (0, 0), (0.42f, 0), (0.4f, 0.62f), (0.08f, 0.74f), (0.24f, 0.92f), (0, 0.88f)),
-        Shapes.Ring(0.15f, 0.05f, Palette.Coral).On(0.72f),
-        Greenery.Flower(Palette.Marigold, 0.15f).Turned(pitch: -62).At(0, 0.34f, -0.4f));
+    private static Model Sack() => Provisions.Sack(Palette.Coral, Palette.Marigold);
 
     private static Model Churn() => Model.Of(
         Shapes.Lathe(Color.Hex(0xC3CEDB), (0.28f, 0), (0.28f, 0.56f, 0.06f), (0.16f, 0.72f), (0.16f, 0.82f), (0.21f, 0.88f), (0, 0.94f)).Glossy(),

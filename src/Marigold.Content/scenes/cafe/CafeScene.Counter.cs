@@ -55,7 +55,7 @@ public sealed partial class CafeScene
         const float BubbleHeight = 2.15f;
         var (guest, voice) = (People.Guest(plan.Appearance, GuestSpeed), plan.Appearance.Voice);
         (guest.Tag, guest.Layer) = (Tags.Customer, Tappable);
-        var bubble = guest.Add(OrderBubble.Build(out var patience).At(0, BubbleHeight));
+        var bubble = guest.Add(OrderBubble.Build(out var patience, plan.Sign?.Invoke()).At(0, BubbleHeight));
         guest.Add(KitchenMarks.Selection(out var mark).At(-0.6f, 1.3f));
         return guest.With(
             plan.Behaviour?.Invoke(patience) ?? new Customer { timer = patience },

@@ -10,12 +10,15 @@ public static class OrderBubble
 
     private static readonly Gradient Mood = new((0.2f, Palette.Coral), (0.45f, Palette.Marigold), (0.7f, Palette.Leaf));
 
-    public static WorldCanvas Build(out CustomerTimer patience)
+    /// <param name="sign">Tells what is special about the guest.</param>
+    public static WorldCanvas Build(out CustomerTimer patience, Picture? sign = null)
     {
         List<Image> dishes = [.. Enumerable.Range(0, 3).Select(_ => new Image().Sized(DishSize - 10, DishSize).At(0, 14))];
         var frame = new Panel(Surfaces.Bubble()).Sized(SizeFor(1).X, Height).Anchored(Anchor.Bottom, y: Surfaces.Bubble().Tail.Length)
             .Holding([.. dishes, PatienceBar(out patience)])
             .With(TweenAnimation.OnShow(node => node.ScaleFrom(0.3f, 0.3f).Eased(Ease.OutBack)));
+        if (sign is not null)
+            frame.Add(Badge(sign));
 
         return KitchenMarks.InKitchen("Order").Sized(SizeFor(3).X, Height).Pivoted(Anchor.Bottom).Holding(frame).With(new OrderFrameUI
         {
@@ -31,6 +34,9 @@ public static class OrderBubble
     }
 
     private static Vector2 SizeFor(int dishes) => new(Math.Max(dishes * DishSpacing + 22, 160), Height);
+
+    private static Widget Badge(Picture sign) => new Panel(Palette.Violet, PanelStyle.Round).Sized(62).Pinned(Anchor.TopRight, x: -8, y: -2)
+        .Holding(new Panel(Palette.White, PanelStyle.Round).Sized(52), new Image(sign).Sized(44));
 
     private static Widget PatienceBar(out CustomerTimer timer)
     {
