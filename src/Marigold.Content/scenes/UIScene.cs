@@ -22,12 +22,18 @@ public static class UIScene
         ui.Root.With(new NotificationDots { upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
 
         // A window that the hub writes to is an object here, and hands over its parts below.
+        var level = new LevelWindows(ui);
         var hub = new UIController
         {
             _mainCanvas = ui.Hud,
             shopLotsContainer = shop.Entries,
             shopLotTemplate = ShopEntry.Build,
             shopScrollView = shop.List.View,
+            customerAmountText = level.Hud.GuestsToCome,
+            pauseButton = level.Hud.PauseButton,
+            noBurntBoosterToggle = level.Start.Toggles[BoosterType.noBurnt],
+            instantBoosterToggle = level.Start.Toggles[BoosterType.instance],
+            twiceCoinsBoosterToggle = level.Start.Toggles[BoosterType.twiceCoins],
         };
         return new Node().Holding(ui.Root.With(hub, new SettingsController(), new UISounds()));
     }

@@ -6,6 +6,12 @@ public static class WalletHud
     /// <summary>For a state of the flow to show. It lies above the windows.</summary>
     public static readonly ViewId Id = new("HUD", "Wallet");
 
+    // The counters' names, which flights aim at.
+    public const string Energy = "Energy";
+    public const string Coins = "Coins";
+    public const string Cash = "Cash";
+    public const string Gems = "Gems";
+
     private const float Width = 240;
     private const float Pitch = Width + 62;
 
@@ -18,6 +24,8 @@ public static class WalletHud
             Store("Lives counter", Icons.Heart, CookingGame.LivesType.Lives),
         ];
         wallet.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(wallet, refreshes: true));
+        foreach (var counter in wallet.FindAll<Pill>())
+            ui.Root.With(new CurrencyAnimatorTarget { uid = counter.Name, rect = counter.Icon });
 
         // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.
         ui.Root.With(Currencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), refreshes: false));
@@ -32,9 +40,9 @@ public static class WalletHud
 
     private static Component[] Currencies(View view, bool refreshes) =>
     [
-        new CoinsCounterController { counterText = view.Add(Counter("Coins", Icons.Coin, place: 1)).Label, onEnableUpdate = refreshes },
-        new CashCounterController { counterText = view.Add(Counter("Cash", Icons.Cash, place: 2)).Label, onEnableUpdate = refreshes },
-        new GemsCounterController { counterText = view.Add(Counter("Gems", Icons.Gem, place: 3)).Label, onEnableUpdate = refreshes },
+        new CoinsCounterController { counterText = view.Add(Counter(Coins, Icons.Coin, place: 1)).Label, onEnableUpdate = refreshes },
+        new CashCounterController { counterText = view.Add(Counter(Cash, Icons.Cash, place: 2)).Label, onEnableUpdate = refreshes },
+        new GemsCounterController { counterText = view.Add(Counter(Gems, Icons.Gem, place: 3)).Label, onEnableUpdate = refreshes },
     ];
 
     private static Pill Counter(string name, Picture icon, int place) =>

@@ -24,6 +24,15 @@ public static class Ornaments
         new Image(Icons.Sparkle).Sized(size * 0.26f).Pinned(Anchor.TopRight, 10, -20).Pulsing(0.5f, seconds: 0.7f),
         new Image(Icons.Sparkle).Sized(size * 0.18f).Pinned(Anchor.BottomLeft, -14, 40).Pulsing(0.5f, seconds: 0.9f));
 
+    /// <summary>Springs up from nothing to the scale that it has now, each time it is shown.</summary>
+    public static T PoppingIn<T>(this T widget, float delay = 0) where T : Widget
+    {
+        var scale = widget.LocalScale.X;
+        return widget.With(
+            TweenAnimation.OnShow(node => node.Tween(0.3f, t => node.Scaled(t * scale)).Eased(Ease.OutBack).Delayed(delay).Unscaled()),
+            new WhenShown(() => widget.Scaled(0)));
+    }
+
     public static T Pulsing<T>(this T widget, float scale, float seconds = 0.5f) where T : Widget =>
         widget.Swinging(node => node.ScaleTo(scale, seconds));
 

@@ -13,6 +13,7 @@ public static class TextStyles
 
     public static readonly TextStyle Logo = Outlined(210, Color.Hex(0x8F3A10)) with { Color = Palette.White };
     public static readonly TextStyle Banner = Outlined(88, Color.Hex(0x8F3A10)) with { Color = Color.Hex(0xFFDC62) };
+    public static readonly TextStyle Reward = Outlined(56, Banner.OutlineColor) with { Color = Banner.Color };
     public static readonly TextStyle Large = Outlined(56, Color.Hex(0x4E2E22));
     public static readonly TextStyle Amount = Outlined(38, Large.OutlineColor);
     public static readonly TextStyle Caption = Outlined(28, Large.OutlineColor);

@@ -21,6 +21,9 @@ public static class TimeText
     /// <summary>Like <see cref="Clock"/>, but "04:05" within an hour.</summary>
     public static string ShortClock(TimeSpan span) => span.TotalHours >= 1 ? Clock(span) : $@"{NotNegative(span):mm\:ss}";
 
+    /// <summary>"1:05".</summary>
+    public static string MinutesAndSeconds(int seconds) => $"{Math.Max(seconds, 0) / 60}:{Math.Max(seconds, 0) % 60:00}";
+
     private static string[] Units(TimeSpan span)
     {
         span = NotNegative(span);

@@ -37,6 +37,8 @@ public sealed class Boosters : Component
 
     private Routine? speedTimer;
 
+    public static bool AreBuffsUnlocked => CafeController.currentCafe?.currentLevelNumber >= unlockAtLevel;
+
     private static Booster Speed => boosters[BoosterType.speed];
 
     public static bool IsActive(BoosterType type) => boosters[type].isActive;

@@ -8,4 +8,6 @@ public sealed class CookTask(TaskType type, int value, bool isInstant)
 
     /// <summary>A limit, tested after every counted event. Otherwise a target, tested when the play is over.</summary>
     public readonly bool isInstant = isInstant;
+
+    public string ValueText => type == TaskType.time ? TimeText.MinutesAndSeconds(value) : value.ToString();
 }

@@ -37,6 +37,7 @@ public sealed partial class CookingGame
         Runtime.Flow.Send("OfferAcceptAdd");
         foreach (var counter in currentTasks.Values.Where(counter => counter.isInstant))
             counter.value = 0;
+        OnMishapsChange.Raise();
         if (Goal(TaskType.burnt) > 0)
             OnRemoveBurntDish.Raise();
         if (Goal(TaskType.unhappy) > 0)

@@ -72,6 +72,7 @@ public sealed partial class CookingGame
         if (!IsUndecided)
             return;
         currentTasks[type].value++;
+        OnMishapsChange.Raise();
         CheckTask();
     }
 

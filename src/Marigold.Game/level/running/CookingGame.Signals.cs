@@ -52,6 +52,9 @@ public sealed partial class CookingGame
     /// <summary>Coins earned, their target, and whether to show them at once.</summary>
     public static readonly Signal<int, int, bool> OnMoneyAmountChange = new();
 
+    /// <summary>The count of a limit has gone up, or all of them were reset.</summary>
+    public static readonly Signal OnMishapsChange = new();
+
     public static readonly Signal<List<Order>> OnOrdersChanged = new();
     public static readonly Signal<bool[]> OnTipsSlotChanges = new();
     public static readonly Signal<Tips> OnAutoTipsCollect = new();

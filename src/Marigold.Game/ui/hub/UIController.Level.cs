@@ -30,9 +30,14 @@ public sealed partial class UIController
     {
         OnPlayClick.Raise(doShowStartLevelWindow);
         if (doShowStartLevelWindow)
+        {
             OnWizardStartLevelWindow.Raise(currentCafe!.currentLevelNumber);
-        else
-            OnStartLevelClick.Raise(0);
+            return;
+        }
+
+        // What was switched on for an earlier level must not be spent unasked.
+        ResetPermanentBoostersToggle();
+        OnStartLevelClick.Raise(0);
     }
 
     public void OnStartLevelButtonClick(float startDelay = 0) => OnStartLevelClick.Raise(startDelay);

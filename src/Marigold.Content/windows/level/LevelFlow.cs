@@ -1,0 +1,58 @@
+namespace Marigold.Content;
+
+/// <summary>
+/// The road of a level through the flow. What the running level announces is answered in any state, so that the windows cannot fall
+/// out of step with it. A variant of a window takes over by linking the same message from the state before it.
+/// </summary>
+public sealed class LevelFlow : Component
+{
+    /// <summary>Paid for, and about to be entered.</summary>
+    public const string Starting = "Level/Starting";
+
+    public const string Playing = "Level/Playing";
+
+    /// <summary>Between the win and its window.</summary>
+    public const string Celebrating = "Level/Celebrating";
+
+    /// <summary>The reward flies to the counters.</summary>
+    public const string Collecting = "Level/Collecting";
+
+    private const string Won = "LevelWon";
+
+    /// <summary>Real seconds for which a failure is shown before its window. Taps meant for the kitchen die away in them.</summary>
+    private const float FailureTime = 0.9f;
+
+    public static void AddTo(UIShell ui)
+    {
+        ui.Root.With(new LevelFlow(), new FXAnimController());
+        ui.AddToFlow(flow =>
+        {
+            flow.AnyState.On("OnEnergyConsumeOnStart", Starting).On("P_OnCookingGameStart", Playing).On(Won, Celebrating);
+            flow.State(Starting).Shows(WalletHud.Id).On("P_OnCookingGameStart", Playing);
+            flow.State(Playing).Shows(LevelHud.Id);
+            flow.State(Celebrating).Shows(LevelHud.Id);
+
+            // The counters of the cafe show the whole wallet as soon as they appear, so they wait for the coins.
+            flow.State(Collecting).After(0.2f, UIFlow.First<AfterWin>(), when: () => !CurrencyAnimatorSource.AnyActive);
+        });
+    }
+
+    /// <summary>The state of a window that answers a failure, reached through a moment in which only the failed goal is shown.</summary>
+    public static FlowState AfterFailure(Flow flow, string message, View window)
+    {
+        var moment = flow.State($"Level/Before{window.Name}").Shows(LevelHud.Id).After(FailureTime, window.Name);
+        flow.AnyState.On(message, moment.OnEnter(() => UISounds.Play(Sounds.Refusal)).Name);
+        return flow.State(window.Name).Shows(window.Id);
+    }
+
+    /// <summary>A window whose buttons cost or end something: the second half of a double click does not reach them.</summary>
+    public static View Guarded(Widget content, string name, bool dims = true)
+    {
+        var view = content.InView(name, dims);
+        view.ShowStarted.Add(() => content.IgnoresPointer = true);
+        view.ShowFinished.Add(() => content.IgnoresPointer = false);
+        return view;
+    }
+
+    protected override void Enabled() => Listen(CookingGame.OnLevelWin, () => Runtime.Flow.Send(Won));
+}

@@ -1,0 +1,124 @@
+namespace Marigold.Content;
+
+/// <summary>What is up while a level is played. It keeps to a strip along the top and to the bottom left corner.</summary>
+public sealed class LevelHud
+{
+    public static readonly ViewId Id = new("HUD", "LevelHUD");
+
+    private const string CoinsAnimation = "money_anim";
+    private const float Margin = 20;
+    private const float BarHeight = 62;
+
+    /// <summary>From the top of the screen to the middle of the strip.</summary>
+    private const float StripMiddle = 62;
+
+    /// <summary>Between two bars, of which an icon takes most.</summary>
+    private const float Gap = 58;
+
+    private const int ComboLevels = 5;
+
+    private readonly Dictionary<TaskType, Bar> bars = [];
+
+    public LevelHud(UIShell ui)
+    {
+        var guests = new Pill(Icons.Guest, width: 150).Named("Guests to come").Sized(150, BarHeight);
+        GuestsToCome = guests.Label;
+        PauseButton = Buttons.Square("Pause", Icons.Pause, Tone.Plain, size: 96).Sends(PauseWindow.Open);
+        var clock = Clock(out var countdown);
+        var goals = Goals();
+
+        var strip = new Row(Gap).Sized(0, 2 * StripMiddle).Anchored(Anchor.Top).FillWidth()
+            .Padded(new Insets(Left: Margin + 40, Right: Margin))
+            .Holding(clock, guests, Combo(), LevelLists.Fitted(goals.Anchored(Anchor.Right), BarHeight).Growing(), PauseButton)
+            .With(countdown);
+        View = ui.Hud.Add(new View(Id.Category, Id.Name).Holding(strip, BoosterButtons(), new StartBanner().OnWidget(), FailureShade()));
+    }
+
+    public View View { get; }
+
+    public Label GuestsToCome { get; }
+
+    public Button PauseButton { get; }
+
+    public Widget IconOf(TaskType goal) => bars[goal].Icon!;
+
+    private Bar Clock(out LevelTimerUI countdown)
+    {
+        var clock = bars[TaskType.time] = new Bar(Tone.Pale, width: 200, BarHeight, Icons.Clock).Named("Clock");
+        countdown = new LevelTimerUI
+        {
+            clock = clock,
+            timerText = clock.Label,
+            timerFill = clock.FillGraphic!,
+            timerFillGradient = new((0, Tone.Plain.Light), (0.55f, Tone.Plain.Light), (0.7f, Palette.Marigold), (0.9f, Palette.Coral)),
+        };
+        return clock.With(
+            new TweenAnimation(LevelTimerUI.EndAnimation, node => node.ScaleTo(1.1f, 0.5f).Eased(Ease.Punch).Looping()),
+            new TweenAnimation(LevelTimerUI.EndAnimation, node => node.Tween(0, _ => { }).Then(() => UISounds.Play(Sounds.ClockRunningOut))));
+    }
+
+    private Row Goals()
+    {
+        var row = new Row(Gap).Padded(new Insets(Left: 20));
+        var goals = GoalLook.All.Where(look => look.Type != TaskType.time).ToDictionary(look => look.Type, look =>
+        {
+            var width = look.IsLimit ? 150 : look.Type == TaskType.money ? 290 : 200;
+            var bar = bars[look.Type] = row.Add(new Bar(look.Tone, width, BarHeight, look.Icon).Named($"{look.Type} goal"));
+            var item = bar.Attach(new TaskItemUI { amount = bar.Label });
+            if (look.IsLimit)
+                bar.Icon!.Add(new Image(Icons.Cross).Sized(42).Anchored(Anchor.BottomLeft, -4, 0));
+            else
+                item.doneImg = bar.Add(DoneMark(besideAmount: look.Type == TaskType.money));
+            return (item, (ProgressBar)bar);
+        });
+
+        var served = goals[TaskType.customers].item;
+        served.defaultIcon = IconOf(TaskType.customers);
+        served.alterIcon = served.Node.Add(new Image(Icons.Star).Sized(BarHeight * 1.5f).Pinned(Anchor.Left, 9).Floating().Hidden());
+        IconOf(TaskType.money).With(
+            new IconFX { moneyAnimID = CoinsAnimation },
+            new TweenAnimation(CoinsAnimation, node => node.ScaleTo(1.25f, 0.25f).Eased(Ease.Punch).Unscaled()));
+        return row.With(new GoalsGameUI { goals = goals });
+    }
+
+    private static Image DoneMark(bool besideAmount)
+    {
+        var tick = new Image(Icons.Tick).Floating().Hidden().PoppingIn();
+        return besideAmount ? tick.Sized(54).Pinned(Anchor.Right, -4, -16) : tick.Sized(68).At(20, 0);
+    }
+
+    private static Widget Combo()
+    {
+        var time = new Bar(Tone.Close, width: 240, height: 30).Anchored(Anchor.Bottom);
+        Image[] marks = [.. Enumerable.Range(0, ComboLevels).Select(_ => new Image(Icons.Star).Fill().PoppingIn())];
+        var panel = new Widget("Combo").Fill().PoppingIn().Holding(
+            time,
+            Labels.Of("level/combo", TextStyles.Caption).Pinned(Anchor.Bottom, 0, 12),
+            new Row().Anchored(Anchor.Top).Holding(marks.Select(mark => new Image(Icons.StarEmpty).Sized(48).Holding(mark))));
+
+        return new Widget().Sized(240, 84).At(-16, 0).Holding(panel).With(new ComboUI
+        {
+            panel = panel,
+            timeBar = time,
+            comboLevelsObjs = marks,
+            comboTipsText = () => new Label("", TextStyles.Reward).Pinned(Anchor.Right, 44).Floating(),
+        });
+    }
+
+    private static Row BoosterButtons()
+    {
+        var speed = BoosterControls.Button(BoosterType.speed, hub => hub.OnSpeedBoosterClick());
+        var waiting = BoosterControls.Button(BoosterType.waiting, hub => hub.OnWaitingBoosterClick());
+        var anyDish = BoosterControls.Button(BoosterType.anyDish, hub => hub.OnAnydishBoosterClick());
+        return new Row(18).Named("Boosters").Anchored(Anchor.BottomLeft, Margin, Margin).Holding(speed, waiting, anyDish)
+            .With(new UIElementsController { uiElements = [new(8, speed), new(11, waiting), new(11, anyDish)] });
+    }
+
+    private Widget FailureShade()
+    {
+        var shade = new Spotlight(Surfaces.Dim.WithAlpha(0.66f)) { Softness = 24 }.Named("Failed goal").Blocking().Floating().Hidden();
+        var goals = GoalLook.All.ToDictionary(look => look.Type, look => ((Widget)bars[look.Type], (Node)shade.Add(
+            Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24).Pivoted(Anchor.Top).PoppingIn())));
+        return new Widget().Fill().Holding(shade).With(new LoseTaskShade { shade = shade, goals = goals });
+    }
+}

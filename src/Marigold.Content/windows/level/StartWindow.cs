@@ -1,0 +1,73 @@
+namespace Marigold.Content;
+
+/// <summary>What the next level asks and pays, the buffs to take into it, and the button that starts it.</summary>
+public sealed class StartWindow
+{
+    /// <summary>Seconds between paying energy and entering, in which the counter is seen to go down.</summary>
+    private const float StartDelay = 0.4f;
+
+    private const int MostNewDishes = 3;
+
+    public StartWindow(UIShell ui)
+    {
+        var card = new Card(default, width: 1400).At(0, -60).Holding(
+            new Row(28).FillWidth().Holding(new Column(20).FillWidth().FillHeight().Growing().Holding(Goals(), Extras()), Buffs()),
+            new Row(90).Holding(PlotPlace, StartButton()));
+        View = ui.Windows.Add(LevelFlow.Guarded(card.With(new HeaderLevelNumberUI { headerText = card.Title }), "StartWindow"));
+
+        ui.AddToFlow(flow => flow.WindowOverCafe(View, openedBy: "P_ShowLevelWindow").Shows(WalletHud.Id));
+    }
+
+    public View View { get; }
+
+    /// <summary>Left of the start button: room for a bar up to 700 wide. Hidden until someone fills it.</summary>
+    public Widget PlotPlace { get; } = new Widget("Plot place").Hidden();
+
+    public Dictionary<BoosterType, Toggle> Toggles { get; } = [];
+
+    /// <summary>Shows what a level of this cafe costs, unless it is free.</summary>
+    public static GlossyButton StartButton()
+    {
+        var cost = new Label("", TextStyles.Amount).With(new EnergyCostNumberUI());
+        var energy = new Row(2).Holding(new Image(Icons.Energy).Sized(64), cost);
+        Node[] looks = [new Widget().Holding(energy), new Image(Icons.Heart).Sized(64), new Image(Icons.Ticket).Sized(64)];
+
+        var button = new GlossyButton("level/start", Tone.Go) { MinSize = new Vector2(420, 124), Label = { Style = Tone.Go.Lettering(54) } };
+        button.Content.Holding(looks);
+        return button.CallsHub(hub => hub.OnStartLevelButtonClick(StartDelay))
+            .With(new StartCostLooks { looks = looks }, new WhenShown(() => energy.Active = !EnergyController.IsFree));
+    }
+
+    private static Panel Goals()
+    {
+        var (time, guests) = (LevelLists.Chip(Icons.Clock), LevelLists.Chip(Icons.Guest));
+        var heading = new Row(28).FillWidth().Holding(Labels.Heading("level/goals").LeftAligned().FillWidth().Growing(), time, guests)
+            .With(new LevelLengthUI { time = time.Require<TaskItemUI>(), guests = guests.Require<TaskItemUI>() });
+        return Boxes.Inset(new Column(16).Anchored(Anchor.Top).FillWidth().Holding(heading, LevelLists.Goals()));
+    }
+
+    private static Column Extras()
+    {
+        var rewards = new Row(26);
+        rewards.With(LevelLists.Rewards(rewards, LevelLists.Chip, isPreview: true));
+        Image[] pictures = [.. Enumerable.Range(0, MostNewDishes).Select(_ => new Image().Sized(104).Pulsing(1.08f))];
+        var news = new Panel(Surfaces.ChosenTile).Padded(Insets.Of(24, 10)).FillWidth().Holding(
+            new Row(12).FillWidth().Holding(Labels.Heading("level/new_dishes").LeftAligned().FillWidth().Growing()).Holding(pictures));
+
+        return new Column(20).FillWidth()
+            .Holding(Boxes.Inset(new Row(20).FillWidth().Holding(Labels.Heading("level/reward"), LevelLists.Fitted(rewards, 60).Growing())), news)
+            .With(new NewDishesUI { panel = news, pictures = pictures });
+    }
+
+    private Panel Buffs()
+    {
+        var lines = new Column(24).FillWidth().Holding(Labels.Heading("booster/title").Anchored(Anchor.Left));
+        foreach (var type in (BoosterType[])[BoosterType.noBurnt, BoosterType.instance, BoosterType.twiceCoins])
+        {
+            lines.Add(BoosterControls.ToggleLine(type, out var toggle));
+            Toggles[type] = toggle;
+        }
+        return new Panel(Surfaces.Inset).Padded(28).Sized(500, 0).Anchored(Anchor.Top)
+            .Holding(lines, BoosterControls.InfoButton().Anchored(Anchor.TopRight, -20, -20).Floating());
+    }
+}

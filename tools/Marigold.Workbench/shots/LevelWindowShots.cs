@@ -1,0 +1,70 @@
+namespace Marigold.Workbench;
+
+public static class LevelWindowShots
+{
+    public static void FirstLevel(Shot shot)
+    {
+        using var game = Playtest.InCafe("Cafe01").Tap("Play").Wait(0.6f);
+        shot.Take("start");
+        game.Tap("Start").Wait(1.2f);
+        shot.Take("ready");
+        game.Wait(1.55f);
+        shot.Take("go");
+        game.Find<CookingGame>().LevelWinImmediatly();
+        game.Wait(1);
+        shot.Take("cheer");
+        game.WaitForView("WinWindow").Wait(1.6f);
+        shot.Take("win");
+        game.Tap("Collect").Wait(0.5f);
+        shot.Take("collect");
+        game.WaitFor("Play");
+    }
+
+    public static void Busy(Shot shot)
+    {
+        using var game = At(level: 49).Tap("Play").Tap("Instant cooking booster").Wait(0.6f);
+        shot.Take("start");
+        game.Tap("About boosters").Wait(0.6f);
+        shot.Take("boosters");
+        game.Tap("Okay").Tap("Start").WaitForView("LevelHUD").PlayFor(25).Tap("Speed booster").PlayFor(4);
+        game.PlayUntil(() => game.Find<Combo>().comboLevel == 3).Wait(0.5f);
+        shot.Take("hud");
+        game.Tap("Pause").Wait(0.6f);
+        shot.Take("pause");
+        game.Tap("Resume").WaitForView("ContinueWindow", within: 200).Wait(0.6f);
+        shot.Take("continue");
+        game.Tap("Give up").Wait(0.6f);
+        shot.Take("lose");
+    }
+
+    public static void Limit(Shot shot)
+    {
+        using var game = At(level: 48).StartLevel().WaitForView("ContinueLimitsWindow", within: 200).Wait(0.6f);
+        shot.Take();
+    }
+
+    public static void NewDish(Shot shot)
+    {
+        using var game = At(level: 14).Tap("Play").Wait(0.6f);
+        shot.Take("start");
+        game.Tap("Start").WaitForView("LevelHUD").PlayLevel();
+        game.WaitForView("WinWindow").Wait(2);
+        shot.Take("win");
+    }
+
+    public static void EveryGoal(Shot shot)
+    {
+        using var game = At(level: 50);
+        LevelController.currentLevel!.goals = Enum.GetValues<TaskType>().ToDictionary(type => type, type => type == TaskType.money ? 1500 : 12);
+        game.Tap("Play").Wait(0.6f);
+        shot.Take("start");
+        game.Tap("Start").WaitForView("ContinueWindow", within: 30).Wait(0.6f);
+        shot.Take("continue");
+    }
+
+    private static Playtest At(int level) => Playtest.InCafe("Cafe01", level, coins: 1250, gems: 12, seed: () =>
+    {
+        Seeds.RecommendedKitchen("Cafe01", level);
+        Seeds.BoosterCharges(2, energy: 12);
+    });
+}
