@@ -21,7 +21,9 @@ public static class Celebration
 
         var parent = new Widget("Celebration").Fill().Hidden()
             .Holding(Enumerable.Range(0, ConfettiCount).Select(_ => Confetto(chance))).Holding(cheer.Scaled(0));
-        ui.AboveWindows.Holding(parent).With(new WinLevelFX { parent = parent });
+
+        // In this order: an animation answers to its id only once it has been shown.
+        ui.AboveWindows.Holding(parent).With(new WinLevelFX { parent = parent }, new FXAnimController());
     }
 
     private static float CheerSize(float t) => Ease.OutBack(Maths.Clamp01(t * 4)) * Maths.Clamp01((1 - t) * 10);

@@ -24,7 +24,7 @@ public sealed class LevelFlow : Component
 
     public static void AddTo(UIShell ui)
     {
-        ui.Root.With(new LevelFlow(), new FXAnimController());
+        ui.Root.With(new LevelFlow());
         ui.AddToFlow(flow =>
         {
             flow.AnyState.On("OnEnergyConsumeOnStart", Starting).On("P_OnCookingGameStart", Playing).On(Won, Celebrating);
