@@ -3,6 +3,8 @@ namespace Marigold.Content;
 /// <summary>The bubble over a guest: what they want, and how long they will wait for it.</summary>
 public static class OrderBubble
 {
+    public const int MostDishes = 3;
+
     private const float DishSize = 100;
     private const float DishSpacing = 96;
     private const float Height = 146;
@@ -13,7 +15,7 @@ public static class OrderBubble
     /// <param name="sign">Tells what is special about the guest.</param>
     public static WorldCanvas Build(out CustomerTimer patience, Picture? sign = null)
     {
-        List<Image> dishes = [.. Enumerable.Range(0, 3).Select(_ => new Image().Sized(DishSize - 10, DishSize).At(0, 14))];
+        List<Image> dishes = [.. Enumerable.Range(0, MostDishes).Select(_ => new Image().Sized(DishSize - 10, DishSize).At(0, 14))];
         var frame = new Panel(Surfaces.Bubble()).Sized(SizeFor(1).X, Height).Anchored(Anchor.Bottom, y: Surfaces.Bubble().Tail.Length)
             .Holding([.. dishes, PatienceBar(out patience)])
             .With(TweenAnimation.OnShow(node => node.ScaleFrom(0.3f, 0.3f).Eased(Ease.OutBack)));
