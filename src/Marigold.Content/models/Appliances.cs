@@ -2,7 +2,7 @@ using static Marigold.Engine.Shapes;
 
 namespace Marigold.Content;
 
-/// <summary>The small parts of kitchen machines. Those for a front face -z, with their backs at z = 0 and their middles at the origin.</summary>
+/// <summary>The small parts of kitchen machines. Those for a front face -z, with the middle of their back at the origin.</summary>
 public static class Appliances
 {
     /// <summary>A vessel stands well in front of its drinks machine, so that a camera from above sees it fill.</summary>

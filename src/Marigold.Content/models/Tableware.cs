@@ -5,16 +5,11 @@ namespace Marigold.Content;
 /// <summary>What every cafe serves with.</summary>
 public static class Tableware
 {
-    public const float PlateRadius = 0.28f, PlateTop = 0.028f, TrayTop = 0.02f;
+    public const float PlateRadius = 0.28f, PlateTop = 0.028f;
 
     private const float CoinRadius = 0.125f, CoinHeight = 0.042f;
 
     public static Model Plate { get; } = PlateOf(Palette.White, Palette.Teal.Lighter(0.25f));
-
-    /// <summary>The one that the cook carries on each hand.</summary>
-    public static Model Tray { get; } = Model.Of(
-        Lathe(Metals.Steel, (0, 0), (0.3f, 0), (0.335f, 0.045f, 0.012f), (0.305f, 0.045f), (0.29f, TrayTop), (0, TrayTop)).Glossy(),
-        Circle(0.26f, Metals.Steel.Lighter(0.35f)).On(TrayTop + 0.002f));
 
     /// <summary>The golden cover that stands for any dish.</summary>
     public static Model Cloche { get; } = Model.Of(

@@ -24,7 +24,8 @@ public sealed unsafe class OffscreenSurface : IDisposable
             }
             SDL_Quit();
         }
-        throw new InvalidOperationException("Pictures need OpenGL 3.3, which was not found. On Debian, install libegl1 and libgl1-mesa-dri.");
+        throw new InvalidOperationException(
+            "Pictures need OpenGL 3.3, which was not found. On Debian, install libegl1 and libgl1-mesa-dri.");
     }
 
     public FrameRenderer Renderer { get; }

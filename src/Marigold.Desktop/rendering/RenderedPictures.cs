@@ -10,6 +10,9 @@ public sealed class RenderedPictures : IDisposable
 
     private const int LargestSide = 2048;
 
+    /// <summary>From over the camera's left shoulder, so that a face seen from the level is as well lit as a dish from above.</summary>
+    private static readonly Vector3 StudioLight = Vector3.Normalize(new Vector3(0.42f, -0.42f, 0.8f));
+
     private readonly Gpu gpu;
     private readonly GRContext skia;
     private readonly DrawList list = new();
@@ -34,7 +37,8 @@ public sealed class RenderedPictures : IDisposable
         // A clear pixel is left all round, so that the smooth edge is not cut off.
         var pixelsPerUnit = (longerSide - 2) / (2 * MathF.Max(view.HalfSize.X, view.HalfSize.Y));
         var size = Vector2.Round(view.HalfSize * 2 * pixelsPerUnit) + new Vector2(2);
-        list.Begin(view with { HalfSize = size / (2 * pixelsPerUnit) }, Light.Of(Lighting.Default), Color.Clear);
+        var light = Light.Of(Lighting.Default) with { Direction = Vector3.Transform(StudioLight, view.Rotation) };
+        list.Begin(view with { HalfSize = size / (2 * pixelsPerUnit) }, light, Color.Clear);
         list.Add(new DrawItem(mesh, Matrix4x4.Identity, Color.White), isStill: true);
         list.End();
 

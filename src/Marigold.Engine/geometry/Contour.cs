@@ -103,7 +103,8 @@ internal static class Contour
         }
 
         bool IsEar(int a, int b, int c) =>
-            Side(a, b, c) >= 0 && !left.Exists(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
+            Side(a, b, c) >= 0
+            && !left.Exists(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
 
         float Side(int from, int to, int point) => Vector2.Cross(polygon[to] - polygon[from], polygon[point] - polygon[from]);
     }

@@ -8,7 +8,10 @@ public static class Outlines
         corners.Select(static corner => corner.Rounding > 0 ? corner : corner with { Rounding = float.MaxValue });
 
     public static IEnumerable<Corner> Rectangle(float width, float height, float rounding = 0) =>
-        [(-width / 2, -height / 2, rounding), (width / 2, -height / 2, rounding), (width / 2, height / 2, rounding), (-width / 2, height / 2, rounding)];
+    [
+        (-width / 2, -height / 2, rounding), (width / 2, -height / 2, rounding),
+        (width / 2, height / 2, rounding), (-width / 2, height / 2, rounding),
+    ];
 
     /// <summary>A regular polygon with a corner at the top.</summary>
     public static IEnumerable<Corner> Polygon(int sides, float radius, float rounding = 0) => Radial(sides, _ => radius, rounding);

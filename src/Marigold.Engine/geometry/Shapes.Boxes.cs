@@ -18,7 +18,17 @@ public static partial class Shapes
     });
 
     /// <param name="rounding">The radius of the edges; at most half the shortest side.</param>
-    public static Model RoundedBox(float width, float height, float depth, Color color, float rounding = 0.04f) => Model.Shape(color, builder =>
+    public static Model RoundedBox(float width, float height, float depth, Color color, float rounding = 0.04f) =>
+        Model.Shape(color, builder => AddRoundedBox(builder, width, height, depth, rounding));
+
+    /// <summary>A flat rectangle that faces up: 2 triangles. Lift it by 0.002 or more above what it lies on.</summary>
+    public static Model Tile(float width, float depth, Color color) => Model.Shape(color, builder =>
+        AddFace(builder, Vector3.Zero, Vector3.UnitY, new Vector3(width / 2, 0, 0), new Vector3(0, 0, depth / 2)));
+
+    /// <summary>A flat upright rectangle that faces the camera's side, -z.</summary>
+    public static Model Quad(float width, float height, Color color) => Tile(width, height, color).Turned(pitch: -90).On(height / 2);
+
+    private static void AddRoundedBox(MeshBuilder builder, float width, float height, float depth, float rounding)
     {
         var radius = MathF.Min(rounding, MathF.Min(width, MathF.Min(height, depth)) / 2);
         var core = new Vector3(width, height, depth) / 2 - new Vector3(radius);
@@ -44,14 +54,7 @@ public static partial class Shapes
         }
         foreach (var lid in (ReadOnlySpan<int>)[first, builder.VertexCount - perLoop])
             builder.Quad(lid, lid + perLoop / 4, lid + perLoop / 2, lid + perLoop * 3 / 4);
-    });
-
-    /// <summary>A flat rectangle that faces up: 2 triangles. Lift it by 0.002 or more above what it lies on.</summary>
-    public static Model Tile(float width, float depth, Color color) => Model.Shape(color, builder =>
-        AddFace(builder, Vector3.Zero, Vector3.UnitY, new Vector3(width / 2, 0, 0), new Vector3(0, 0, depth / 2)));
-
-    /// <summary>A flat upright rectangle that faces the camera's side, -z.</summary>
-    public static Model Quad(float width, float height, Color color) => Tile(width, height, color).Turned(pitch: -90).On(height / 2);
+    }
 
     private static void AddFace(MeshBuilder builder, Vector3 centre, Vector3 normal, Vector3 across, Vector3 along) => builder.Quad(
         builder.Add(centre - across - along, normal), builder.Add(centre + across - along, normal),

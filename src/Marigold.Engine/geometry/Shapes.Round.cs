@@ -41,7 +41,8 @@ public static partial class Shapes
     public static Model Disc(float radius, float height, Color color, float? rounding = null) =>
         Cylinder(radius, height, color, rounding ?? MathF.Min(height / 2, 0.05f));
 
-    public static Model Cylinder(float radius, float height, Color color, float rounding = 0) => Cone(radius, height, color, radius, rounding);
+    public static Model Cylinder(float radius, float height, Color color, float rounding = 0) =>
+        Cone(radius, height, color, radius, rounding);
 
     /// <summary>Pointed, or cut off (or widening) to <paramref name="topRadius"/>.</summary>
     public static Model Cone(float radius, float height, Color color, float topRadius = 0, float rounding = 0) =>

@@ -17,7 +17,7 @@ public static partial class Shapes
     /// <summary>A straight, round-ended stick between two points.</summary>
     public static Model Rod(Vector3 from, Vector3 to, float radius, Color color) => Tube(radius, color, from, to);
 
-    /// <summary>Part of an upright ring about the origin, in the x-y plane, with its middle at the top: a handle, an arch, a brow.</summary>
+    /// <summary>Part of an upright ring about the origin, in the x-y plane, with its middle at the top: a handle, an arch.</summary>
     public static Model Arc(float radius, float thickness, Color color, float degrees = 180) => Model.Shape(color, builder =>
     {
         var steps = Math.Max(builder.StepsFor(radius, float.DegreesToRadians(degrees)), (int)MathF.Ceiling(degrees / 45));

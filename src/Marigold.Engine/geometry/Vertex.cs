@@ -28,5 +28,6 @@ public struct Vertex
 
     internal static byte ToByte(float fraction) => (byte)(Maths.Clamp01(fraction) * 255 + 0.5f);
 
-    internal static uint Pack(Color color) => (uint)(ToByte(color.R) | ToByte(color.G) << 8 | ToByte(color.B) << 16 | ToByte(color.A) << 24);
+    internal static uint Pack(Color color) =>
+        (uint)(ToByte(color.R) | ToByte(color.G) << 8 | ToByte(color.B) << 16 | ToByte(color.A) << 24);
 }

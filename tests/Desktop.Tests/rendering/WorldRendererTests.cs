@@ -53,7 +53,7 @@ public sealed class WorldRendererTests : IDisposable
 
     private void AssertSeen(OffscreenSurface surface, Vector3 at, Vector3 notAt)
     {
-        for (var frame = 0; frame < 12; frame++)
+        for (var frame = 0; frame < 20; frame++)
         {
             Runtime.Step(0.1f);
             using var image = surface.Renderer.Capture();

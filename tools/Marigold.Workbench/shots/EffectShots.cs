@@ -14,7 +14,8 @@ public static class EffectShots
             .With(new Camera { Size = 3.7f, Background = Palette.Cocoa });
         var stage = Runtime.Scenes.Open("Effects", new Node().Holding(camera)).Root;
 
-        Line(stage, z: -1, Effects.Steam(), Effects.Smoke(), Effects.BurntSmoke(), Effects.Sizzle(), Effects.Twinkles(), Effects.SpeedTrail());
+        Line(stage, z: -1,
+            Effects.Steam(), Effects.Smoke(), Effects.BurntSmoke(), Effects.Sizzle(), Effects.Twinkles(), Effects.SpeedTrail());
         game.Wait(1.5f);
         Line(stage, z: 2.5f, Effects.Sparkles(), Effects.Hearts(), Effects.DustPuff(), Effects.Confetti());
         game.Wait(0.25f);

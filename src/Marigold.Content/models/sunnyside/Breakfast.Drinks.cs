@@ -16,7 +16,8 @@ public static partial class Breakfast
 
     public static Model CoffeeFill { get; } = Model.Of(
         Lathe(Espresso, (0, 0), (0.05f, 0), (0.14f, 0.11f), (0.15f, CoffeeLevel), (0, CoffeeLevel)),
-        Lathe(Crust, (0.15f, 0), (0.115f, 0)).Painted((point, color) => point.Length() < 0.13f ? Espresso : color).On(CoffeeLevel + 0.002f));
+        Lathe(Crust, (0.15f, 0), (0.115f, 0))
+            .Painted((point, color) => point.Length() < 0.13f ? Espresso : color).On(CoffeeLevel + 0.002f));
 
     public static Model Coffee { get; } = Model.Of(
         EmptyCup,
@@ -35,13 +36,15 @@ public static partial class Breakfast
         JuiceFill,
         EmptyGlass.Recoloured(Metals.Glass, Metals.Glass.WithAlpha(0.08f)),
         OrangeSlice.Turned(yaw: -10).At(0.15f, 0.42f, -0.03f),
-        Tube(0.018f, Palette.Teal, new(-0.02f, 0.3f, 0.03f), new(-0.06f, 0.51f, 0.04f), new(-0.09f, 0.555f, 0.04f), new(-0.2f, 0.575f, 0.04f)).Glossy());
+        Tube(0.018f, Palette.Teal,
+            new(-0.02f, 0.3f, 0.03f), new(-0.06f, 0.51f, 0.04f), new(-0.09f, 0.555f, 0.04f), new(-0.2f, 0.575f, 0.04f)).Glossy());
 
     public static Model Muffin { get; } = Model.Of(
         Cone(0.125f, 0.18f, Palette.Violet, topRadius: 0.172f),
         Around(14, 0, Box(0.03f, 0.186f, 0.02f, Palette.Violet.Lighter(0.35f)).Turned(pitch: -14.6f).At(0, 0, -0.122f)),
         Model.Of(
-            Lathe(Crust, (0.15f, 0), (0.245f, 0.02f, 0.06f), (0.17f, 0.19f, 0.12f), (0, 0.2f)).Graded(Color.Hex(0xD9822E), Color.Hex(0xFAC56A)),
+            Lathe(Crust, (0.15f, 0), (0.245f, 0.02f, 0.06f), (0.17f, 0.19f, 0.12f), (0, 0.2f))
+                .Graded(Color.Hex(0xD9822E), Color.Hex(0xFAC56A)),
             Around(6, 0.19f, Chip()).Turned(yaw: 20).On(0.07f),
             Around(4, 0.115f, Chip()).Turned(yaw: -15).On(0.145f),
             Chip().On(0.175f)).On(0.16f));

@@ -6,7 +6,8 @@ namespace Marigold.Content;
 public static partial class Breakfast
 {
     public static Model Egg { get; } = Model.Of(
-        Lathe(Palette.Coral, (0, 0), (0.13f, 0, 0.015f), (0.12f, 0.03f), (0.04f, 0.055f, 0.03f), (0.15f, 0.1f, 0.08f), (0.158f, 0.2f)).Glossy(),
+        Lathe(Palette.Coral, (0, 0), (0.13f, 0, 0.015f), (0.12f, 0.03f), (0.04f, 0.055f, 0.03f), (0.15f, 0.1f, 0.08f), (0.158f, 0.2f))
+            .Glossy(),
         Ring(0.152f, 0.026f, Palette.White).On(0.19f),
         SmoothLathe(Palette.Cream, (0, 0.1f), (0.15f, 0.1f), (0.16f, 0.29f), (0.085f, 0.46f), (0, 0.46f)).Glossy(0.6f));
 

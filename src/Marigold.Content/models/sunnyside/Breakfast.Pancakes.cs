@@ -18,7 +18,8 @@ public static partial class Breakfast
         Tableware.Ear(0.085f, Cornflower).At(0.205f, 0.17f).Glossy(),
         Around(8, 0.188f, Ellipsoid(0.05f, 0.05f, 0.016f, Palette.White)).On(0.11f),
         Dome(0.165f, 0.04f, RawBatter).On(0.28f).Glossy(0.5f),
-        Tube(0.042f, 0.026f, RawBatter, new(-0.08f, 0.29f, -0.06f), new(-0.145f, 0.295f, -0.11f), new(-0.155f, 0.19f, -0.118f)).Glossy(0.5f));
+        Tube(0.042f, 0.026f, RawBatter, new(-0.08f, 0.29f, -0.06f), new(-0.145f, 0.295f, -0.11f), new(-0.155f, 0.19f, -0.118f))
+            .Glossy(0.5f));
 
     public static Model PancakeCooking { get; } = Model.Of(
         Slab(Outlines.Blob(0.235f, seed: 3, wobble: 0.07f), 0.04f, RawBatter, bevel: 0.02f).Glossy(0.4f),
@@ -64,7 +65,8 @@ public static partial class Breakfast
 
     private static Model Pancake(Color side, Color face) => Model.Of(
         Disc(PancakeRadius, PancakeHeight, side).Graded(Color.Lerp(side, face, 0.9f), side),
-        Lathe(face, (PancakeRadius - 0.008f, PancakeHeight - 0.008f), (PancakeRadius - 0.035f, PancakeHeight + 0.002f), (0, PancakeHeight + 0.002f))
+        Lathe(face, (PancakeRadius - 0.008f, PancakeHeight - 0.008f),
+                (PancakeRadius - 0.035f, PancakeHeight + 0.002f), (0, PancakeHeight + 0.002f))
             .Painted((point, color) => point.Y < PancakeHeight ? Color.Lerp(side, color, 0.5f) : color));
 
     private static Model SyrupPour()
@@ -73,12 +75,14 @@ public static partial class Breakfast
         return Model.Of(
             Slab(Outlines.Blob(0.178f, seed: 4, wobble: 0.1f, lobes: 7), 0.022f, Maple, bevel: 0.011f).On(StackTop - 0.002f),
             Around(dripLengths.Length, 0, i => Tube(0.021f, 0.027f, Maple,
-                new(0, 0, -0.14f), new(0, -0.015f, -0.196f), new(0, -dripLengths[i], -0.204f)).Scaled(1.35f, 1, 1)).Turned(yaw: 12).On(StackTop),
+                new(0, 0, -0.14f), new(0, -0.015f, -0.196f), new(0, -dripLengths[i], -0.204f)).Scaled(1.35f, 1, 1))
+                    .Turned(yaw: 12).On(StackTop),
             Ellipsoid(0.2f, 0.025f, 0.11f, Maple).At(-0.03f, 0.038f, -0.2f)).Glossy();
     }
 
     private static Model BerryCrown() => Model.Of(
-        Around(8, 0.135f, i => i % 2 == 0 ? Blueberry.Scaled(1.1f) : Blueberry.Recoloured(BerryBlue, BerryRed).Scaled(1.1f)).On(StackTop - 0.005f),
+        Around(8, 0.135f, i => i % 2 == 0 ? Blueberry.Scaled(1.1f) : Blueberry.Recoloured(BerryBlue, BerryRed).Scaled(1.1f))
+            .On(StackTop - 0.005f),
         Blueberry.At(0.17f, 0.045f, -0.17f),
         Blueberry.At(-0.2f, 0.045f, -0.13f));
 

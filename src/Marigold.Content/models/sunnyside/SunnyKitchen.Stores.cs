@@ -26,7 +26,9 @@ public static partial class SunnyKitchen
             RoundedBox(0.68f, 0.11f, 0.46f, Color.Hex(0xB9C4B0)),
             RoundedBox(0.68f, 0.36f, 0.06f, Color.Hex(0xC9D3BF)).Turned(pitch: 16).At(0, 0.06f, 0.23f),
             Grid(3, 2, 0.21f, 0.21f, (column, row) => Shell((column + row) % 2 == 0 ? Palette.Cream : BrownShell).Scaled(1.15f)).On(0.05f)),
-        Model.Of(Nest(0.36f, Wicker, Wicker.Darker(0.15f), 8), Arc(0.35f, 0.045f, Wicker.Darker(0.15f)).Scaled(1, 1.2f, 1).Turned(pitch: 18).On(0.2f)),
+        Model.Of(
+            Nest(0.36f, Wicker, Wicker.Darker(0.15f), 8),
+            Arc(0.35f, 0.045f, Wicker.Darker(0.15f)).Scaled(1, 1.2f, 1).Turned(pitch: 18).On(0.2f)),
         Model.Of(
             Disc(0.3f, 0.04f, Metals.Gold).Glossy(),
             Nest(0.4f, Palette.Teal, Metals.Gold, 10).Glossy(0.6f).On(0.03f),
@@ -72,10 +74,12 @@ public static partial class SunnyKitchen
         MixingBowl(0.35f, Metals.Gold, Metals.Gold.Lighter(0.4f)).At(-0.09f, 0.05f, -0.02f));
 
     private static Model Nest(float radius, Color weave, Color rim, int eggs) => Model.Of(
-        Model.Of(Enumerable.Range(0, 3).Select(i => Ring(radius * (0.78f + 0.07f * i), 0.075f, i == 1 ? weave.Lighter(0.15f) : weave).On(0.058f * i))),
+        Model.Of(Enumerable.Range(0, 3).Select(i =>
+            Ring(radius * (0.78f + 0.07f * i), 0.075f, i == 1 ? weave.Lighter(0.15f) : weave).On(0.058f * i))),
         Ring(radius - 0.015f, 0.06f, rim).On(0.175f),
         Slab(Outlines.Star(13, radius * 1.04f, radius * 0.8f), 0.02f, Straw).On(0.225f),
-        Scatter(eggs, radius * 0.68f, i => Shell(i % 3 == 0 ? BrownShell : Palette.Cream).Scaled(1.1f).Turned(pitch: 16), seed: 3, heap: 0.07f).On(0.17f));
+        Scatter(eggs, radius * 0.68f, i => Shell(i % 3 == 0 ? BrownShell : Palette.Cream).Scaled(1.1f).Turned(pitch: 16),
+            seed: 3, heap: 0.07f).On(0.17f));
 
     /// <summary>A china hen that looks towards -x.</summary>
     private static Model Hen() => Model.Of(
@@ -86,7 +90,8 @@ public static partial class SunnyKitchen
         Ellipsoid(0.04f, 0.07f, 0.04f, Palette.Coral).At(-0.215f, 0.25f),
         Sphere(0.016f, Palette.Ink).At(-0.17f, 0.37f, -0.075f),
         Ellipsoid(0.22f, 0.14f, 0.07f, Palette.Marigold).Turned(roll: 15).At(0.05f, 0.1f, -0.14f),
-        Model.Of(Enumerable.Range(0, 3).Select(i => Ellipsoid(0.09f, 0.24f, 0.08f, i == 1 ? Palette.Coral : Palette.Marigold).Turned(roll: -12 - 24 * i)))
+        Model.Of(Enumerable.Range(0, 3).Select(i =>
+                Ellipsoid(0.09f, 0.24f, 0.08f, i == 1 ? Palette.Coral : Palette.Marigold).Turned(roll: -12 - 24 * i)))
             .At(0.12f, 0.17f)).Glossy(0.7f);
 
     private static Model CakeStand(float radius, float height, Color color) => Model.Of(

@@ -36,7 +36,8 @@ public static partial class SunnyKitchen
             Slab(Outlines.Rectangle(0.98f, 0.8f, rounding: 0.25f), MatTop, Metals.Gold, bevel: 0.012f).Glossy(),
             Slab(Outlines.Rectangle(0.9f, 0.72f, rounding: 0.22f), MatTop + 0.004f, Palette.White),
             BerryBowl(Metals.Gold, Blueberry.Scaled(1.15f), BerryBlue, 13).At(-0.24f, MatTop, -0.15f),
-            BerryBowl(Metals.Gold, Blueberry.Recoloured(BerryBlue, Color.Hex(0xF0528A)).Scaled(1.15f), BerryRed, 13).At(0.24f, MatTop, -0.15f),
+            BerryBowl(Metals.Gold, Blueberry.Recoloured(BerryBlue, Color.Hex(0xF0528A)).Scaled(1.15f), BerryRed, 13)
+                .At(0.24f, MatTop, -0.15f),
             Cone(0.15f, 0.3f, Metals.Gold, topRadius: 0.04f).At(0, MatTop, 0.16f).Glossy(),
             BerryBowl(Metals.Gold, Strawberry, BerryRed, 8).Scaled(1.1f).At(0, 0.3f, 0.16f)),
     ];
@@ -83,7 +84,8 @@ public static partial class SunnyKitchen
         var depth = 0.15f + slots * SlotSpacing;
         var slot = Model.Of(
             Slab(Outlines.Rectangle(width - 0.2f, 0.1f, rounding: 0.03f), 0.024f, Palette.Ink).On(Height + 0.02f),
-            Row(slicesInSlot, 0.325f, Breakfast.Toast.Scaled(slicesInSlot == 1 ? 0.8f : 0.72f).Turned(pitch: -90)).At(0, Height + 0.09f, 0.026f));
+            Row(slicesInSlot, 0.325f, Breakfast.Toast.Scaled(slicesInSlot == 1 ? 0.8f : 0.72f).Turned(pitch: -90))
+                .At(0, Height + 0.09f, 0.026f));
         return Model.Of(
             RoundedBox(width + 0.03f, 0.07f, depth + 0.03f, trim, rounding: 0.035f).Glossy(),
             RoundedBox(width, Height, depth, body, rounding).On(0.025f).Glossy(),

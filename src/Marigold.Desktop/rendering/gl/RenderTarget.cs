@@ -32,7 +32,8 @@ internal sealed unsafe class RenderTarget(Gpu gpu, Planes planes = Planes.Both, 
         if (planes.HasFlag(Planes.Color))
             Color = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, GLEnum.Linear);
         if (planes == Planes.Both)
-            Depth = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
+            Depth = Attach(GLEnum.DepthStencilAttachment,
+                GLEnum.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
         if (planes == Planes.Depth)
         {
             Depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float, GLEnum.Linear);

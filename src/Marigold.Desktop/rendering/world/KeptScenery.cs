@@ -10,7 +10,7 @@ namespace Marigold.Desktop;
 internal sealed class KeptScenery(Gpu gpu, ModelPass models, Shadows shadows) : IDisposable
 {
     /// <summary>A finger that drags the camera does not move it in every frame.</summary>
-    private const int FramesBeforeRest = 4;
+    private const int FramesBeforeRest = 6;
 
     /// <summary>In half pixels; no two share a row or a column.</summary>
     private static readonly Vector2[] Nudges =
@@ -20,7 +20,6 @@ internal sealed class KeptScenery(Gpu gpu, ModelPass models, Shadows shadows) : 
     private readonly RenderTarget picture = new(gpu);
     private readonly ScreenPatches shaded = new(gpu);
     private (Quaternion, Vector2, Light, Color, int) subject;
-    private Vector3 cameraPosition;
     private long framesUnchanged;
 
     /// <summary>What the picture shows. It slides by whole pixels, so it is within half a pixel of the camera's view.</summary>
@@ -32,11 +31,11 @@ internal sealed class KeptScenery(Gpu gpu, ModelPass models, Shadows shadows) : 
     {
         var now = (list.View.Rotation, list.View.HalfSize, list.Light, list.Background, list.SceneryVersion);
         var isNew = picture.Resize(scratch.Width, scratch.Height) || now != subject;
-        framesUnchanged = isNew || list.View.Position != cameraPosition ? 0 : framesUnchanged + 1;
-        (subject, cameraPosition) = (now, list.View.Position);
+        var travel = Vector3.Transform(list.View.Position - View.Position, Quaternion.Conjugate(View.Rotation));
+        var slide = isNew ? Vector2.Zero : Vector2.Round(travel.AsVector2() / PixelSize);
+        framesUnchanged = isNew || slide != Vector2.Zero ? 0 : framesUnchanged + 1;
+        subject = now;
 
-        var travel = Vector3.Transform(cameraPosition - View.Position, Quaternion.Conjugate(View.Rotation));
-        var slide = Vector2.Round(travel.AsVector2() / PixelSize);
         if (isNew || Vector2.GreaterThanAny(Vector2.Abs(slide), picture.Size / 2) || MathF.Abs(travel.Z) > ViewVolume.Reach / 4)
         {
             View = list.View;
