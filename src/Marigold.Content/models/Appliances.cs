@@ -39,7 +39,8 @@ public static class Appliances
 
     public static Model DripTray(float width, Color body, Color grille) => Model.Of(
         RoundedBox(width, DripTrayTop - 0.006f, 0.84f, body, rounding: 0.025f),
-        Slab(Outlines.Rectangle(MathF.Min(width - 0.08f, 0.6f), 0.42f, rounding: 0.05f), DripTrayTop - 0.002f, grille).At(0, 0, VesselZ + 0.02f),
+        Slab(Outlines.Rectangle(MathF.Min(width - 0.08f, 0.6f), 0.42f, rounding: 0.05f), DripTrayTop - 0.002f, grille)
+            .At(0, 0, VesselZ + 0.02f),
         Row(5, 0.08f, Tile(0.025f, 0.3f, grille.Darker(0.35f))).At(0, DripTrayTop, VesselZ + 0.02f)).Glossy(0.6f);
 
     public static Model Spout(Vector3 tip, Color metal) =>

@@ -57,7 +57,8 @@ public static class Tableware
 
     /// <summary>A checked napkin to stand things on.</summary>
     public static Model Cloth(Color color) =>
-        Grid(7, 6, 0.12f, 0.12f, (column, row) => Tile(0.12f, 0.12f, Color.Lerp(Palette.White, color, (column % 2 + row % 2) * 0.45f))).On(0.004f);
+        Grid(7, 6, 0.12f, 0.12f, (column, row) => Tile(0.12f, 0.12f, Color.Lerp(Palette.White, color, (column % 2 + row % 2) * 0.45f)))
+            .On(0.004f);
 
     public static Model SpareCup() => Model.Of(
         Bowl(0.085f, 0.11f, Palette.White, Palette.White),
