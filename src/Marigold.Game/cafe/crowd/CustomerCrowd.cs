@@ -1,0 +1,172 @@
+namespace Marigold.Cafes;
+
+/// <summary>A visitor: walks from one viewing point to the next, poses and speaks there, and leaves. Its node has an agent and a graph.</summary>
+public sealed class CustomerCrowd : Component
+{
+    private const string IdleStay = "idleStay";
+    private const string RandomIdle = "randomIdle";
+    private const int RandomIdles = 6;
+    private const float ArrivalDistance = 0.1f;
+    private const float ExitDistance = 0.5f;
+
+    public static readonly Signal<CustomerCrowd> OnCustomerCrowdInitaited = new();
+
+    /// <summary>It has reached the exit.</summary>
+    public static readonly Signal<CustomerCrowd> OnCustomerDestroyed = new();
+
+    /// <summary>Builds a widget with a <see cref="CustomerDialogueObject"/>.</summary>
+    public required Template bubble;
+
+    public int maxInteractPoints = 3;
+    public Node? phone;
+
+    private NavAgent agent = null!;
+    private StateGraph graph = null!;
+    private List<InteractPoint> viewingPoints = [];
+    private Node destroyer = null!;
+    private InteractPointActions actions = null!;
+    private CustomersCrowdSettings setting = null!;
+    private Chance chance = null!;
+    private Routine? speaking;
+
+    /// <summary>Seconds of posing that are left at this point.</summary>
+    private float idleStateDuration;
+
+    public CustomerDialogueObject? dialogueObject { get; private set; }
+
+    /// <summary>Where it stands, or is going.</summary>
+    public InteractPoint? currentPoint { get; private set; }
+
+    public int visitedPointsCount { get; private set; }
+
+    public void Init(
+        List<InteractPoint> viewingPoints, Node destroyer, InteractPointActions actions, CustomersCrowdSettings settings, Chance chance)
+    {
+        (this.viewingPoints, this.destroyer, this.actions, setting, this.chance) = (viewingPoints, destroyer, actions, settings, chance);
+        CreateBubble();
+        phone?.Active = false;
+        StopPosing();
+        GoToPoint(GetDestPoint());
+        OnCustomerCrowdInitaited.Raise(this);
+    }
+
+    /// <summary>Puts it where it was going.</summary>
+    public void SkipWalk()
+    {
+        agent.Warp(currentPoint!.transform.Position);
+        Node.Rotation = currentPoint.transform.Rotation;
+    }
+
+    protected override void Created() => (agent, graph) = (Node.Require<NavAgent>(), Node.Require<StateGraph>());
+
+    protected override void Frame()
+    {
+        if (currentPoint is null)
+            return;
+        if (Vector3.Distance(Node.Position, destroyer.Position) < ExitDistance)
+        {
+            OnCustomerDestroyed.Raise(this);
+            Node.Destroy();
+            return;
+        }
+
+        if (!agent.IsStopped && agent.RemainingDistance < ArrivalDistance)
+        {
+            agent.IsStopped = true;
+            Run(Idle(currentPoint));
+        }
+        if (agent.IsStopped)
+            TurnTo(Angles.YawOf(currentPoint.transform.Rotation), rate: 4);
+        else if (agent.HasPath)
+            TurnTo(Angles.YawOf(agent.SteeringTarget - Node.Position), rate: 5);
+
+        if (Runtime.Input.WasPressed(Key.RightShift))
+            CreateBubble();
+    }
+
+    protected override void Destroyed() => dialogueObject?.Node.Destroy();
+
+    private void CreateBubble()
+    {
+        dialogueObject?.Node.Destroy();
+        dialogueObject = bubble().Hidden().Require<CustomerDialogueObject>();
+        dialogueObject.followObject = Node;
+
+        // Beneath the HUD's buttons.
+        UIController.mainCanvas?.Add(dialogueObject.Node).SiblingIndex = 0;
+    }
+
+    private InteractPoint GetDestPoint()
+    {
+        var free = viewingPoints.Shuffle(chance).Where(point => !point.isBusy && point != currentPoint);
+        if (visitedPointsCount >= maxInteractPoints || chance.Value < setting.exitThreshold || free.MaxBy(point => point.priority) is not { } next)
+            return new InteractPoint(destroyer, isBase: false);
+        visitedPointsCount++;
+        return next;
+    }
+
+    private void GoToPoint(InteractPoint point)
+    {
+        speaking?.Stop();
+        dialogueObject?.HideFrame();
+        currentPoint = point;
+        point.isBusy = true;
+        graph.SetBool("isWalk", true);
+        agent.IsStopped = false;
+        agent.Destination = point.transform.Position;
+    }
+
+    private void TurnTo(float yaw, float rate) =>
+        Node.Rotation = Angles.Yaw(Angles.Lerp(Angles.YawOf(Node.Rotation), yaw, Runtime.Time.Delta * rate));
+
+    private IEnumerable<Wait> Idle(InteractPoint point)
+    {
+        // The piece may have been replaced on the way here, and then there is nothing to say about it.
+        if (viewingPoints.Contains(point) && actions.GetAction(point)?.GetRandomSpeech(chance) is { } speech)
+        {
+            speech.ShuffleSpeechVariations(chance);
+            idleStateDuration = speech.animationParam.Sum(animation => animation.duration);
+            speaking = Run(Speak(speech, point.dialoguePosition));
+            foreach (var animation in speech.animationParam)
+            {
+                Pose(animation.idleAnimation);
+                for (var left = animation.duration; left > 0; left -= Runtime.Time.Delta)
+                {
+                    yield return Wait.Frame;
+                    idleStateDuration -= Runtime.Time.Delta;
+                }
+            }
+            StopPosing();
+        }
+        point.isBusy = false;
+        GoToPoint(GetDestPoint());
+    }
+
+    private IEnumerable<Wait> Speak(Speech speech, DialoguePosition side)
+    {
+        while (speech.speechVariations.Count > 0)
+        {
+            var showTime = speech.speechVariationsDuration.GetRandomRange(chance);
+            if (showTime > idleStateDuration)
+                yield break;
+            dialogueObject?.ShowFrame(speech.GetSpeechVariant(), side);
+            yield return Wait.Seconds(showTime);
+            dialogueObject?.HideFrame();
+            yield return Wait.Seconds(speech.speechVariationsDelay.GetRandomRange(chance));
+        }
+    }
+
+    private void Pose(Speech.IdleAnim pose)
+    {
+        if (pose == Speech.IdleAnim.RandomIdle)
+            graph.SetInteger(RandomIdle, chance.Range(0, RandomIdles));
+        else
+            graph.SetInteger(IdleStay, (int)pose);
+    }
+
+    private void StopPosing()
+    {
+        graph.SetInteger(IdleStay, -1);
+        graph.SetInteger(RandomIdle, -1);
+    }
+}
