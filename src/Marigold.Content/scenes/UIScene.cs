@@ -18,8 +18,9 @@ public static class UIScene
         SettingsWindow.AddTo(ui);
         ShortagePopups.AddTo(ui);
         UpgradeNews.AddTo(ui);
+        var decorDot = DecorWindows.AddTo(ui);
         var shop = new KitchenShop(ui);
-        ui.Root.With(new NotificationDots { upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
+        ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
 
         // A window that the hub writes to is an object here, and hands over its parts below.
         var level = new LevelWindows(ui);

@@ -20,9 +20,7 @@ public static class SunnyDecorShots
     /// <param name="look">The variant of the item with this number, counted through all chunks.</param>
     private static void Tour(Shot shot, Func<int, int> look)
     {
-        using var game = Playtest.InCafe("Cafe01", level: 9).Wait(2);
-        foreach (var (number, item) in SunnyDecor.Chunks.SelectMany(chunk => chunk.Items).Index())
-            game.Find<ModelView>($"{item.Name} 0").Model = item.Looks[look(number)];
+        using var game = Playtest.InCafe("Cafe01", level: 9, seed: () => Seeds.Decor("Cafe01", look)).Wait(2);
 
         Show("whole", new Vector3(-4.6f, 0, 6.6f), size: 8);
         Show("room", new Vector3(-0.8f, 0, 9.8f), size: 5.4f);

@@ -13,7 +13,11 @@ public sealed record CafePlan
 
     public required Model Bin { get; init; }
 
+    /// <summary>A cafe without decor has no visitors either.</summary>
     public IReadOnlyList<DecorChunkPlan> Decor { get; init; } = [];
+
+    /// <summary>The path of its <see cref="InteractPointActions"/>.</summary>
+    public string? VisitorTalk { get; init; }
 
     public IReadOnlyList<GuestPlan> Guests { get; init; } = GuestPlan.Regulars;
 

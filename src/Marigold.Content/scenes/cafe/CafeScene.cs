@@ -17,8 +17,8 @@ public sealed partial class CafeScene
         CameraRig(),
         new Node("Light").With(plan.Light()),
         new Node("Scenery").Holding(plan.Scenery.Select(piece => piece.ToStillNode())),
-        new Node("Decor").Holding(plan.Decor.SelectMany(chunk => chunk.Items).Select(item => item.Show(0))),
         WalkableFloor(),
+        new Node("Dining room").Holding(plan.Decor.Count > 0 ? [Crowd(), Decor()] : []),
         Music.InCafe(),
         Stations("Equipment", station => station.Kind != StationKind.Source).As(out var equipment),
         Stations("Ingredients", station => station.Kind == StationKind.Source).As(out var ingredients),
@@ -35,7 +35,7 @@ public sealed partial class CafeScene
         }));
 
     /// <summary>One grid in two regions: the cook's aisle, and all that is open to guests.</summary>
-    private static Node WalkableFloor()
+    private Node WalkableFloor()
     {
         const float Clearance = 0.25f;
         var kitchen = FloorPlan.Kitchen with { Min = FloorPlan.Kitchen.Min - new Vector2(Walls.Thickness) };
@@ -52,6 +52,7 @@ public sealed partial class CafeScene
                 kitchen with { Max = new Vector2(aisle.Min.X, kitchen.Max.Y) },
                 kitchen with { Min = new Vector2(aisle.Max.X, kitchen.Min.Y) },
                 new Footprint(kitchen.Min.X, doorEnd, FloorPlan.Building.Min.X, FloorPlan.Building.Max.Y),
+                .. AllDecor.SelectMany(decor => decor.Blocks),
 
                 // Unseen rails before the slots lead arrivals behind those who are waiting.
                 .. Enumerable.Range(0, FloorPlan.GuestSlots).Select(slot => FloorPlan.SlotX(slot) - 1.2f)

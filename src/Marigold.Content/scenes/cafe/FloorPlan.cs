@@ -43,6 +43,10 @@ public static class FloorPlan
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>
     public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
 
+    // Where visitors step onto the grounds, and off them.
+    public static readonly Vector3 StreetArrival = new(-16.8f, 0, 5.5f);
+    public static readonly Vector3 StreetExit = new(-16.8f, 0, 3.9f);
+
     public static readonly Vector3 CookStart = new(0, 0, 1.4f);
 
     /// <summary>The floor point in the middle of a level's view.</summary>

@@ -15,8 +15,9 @@ public static class SunnySide
     {
         Data = "cafes/Cafe01",
         Scenery = [SunnyRoom.Fittings, SunnyRoom.BackWall, SunnyRoom.Floor, .. SunnyStreet.Scenery, SunnyStreet.Ground],
-        Decor = SunnyDecor.Chunks,
         Bin = SunnyKitchen.Bin,
+        Decor = SunnyDecor.Chunks,
+        VisitorTalk = "cafes/Cafe01/visitors#Talk",
         Stations =
         [
             Griddle("Griddle 3", "Griddle3", Island(0)),

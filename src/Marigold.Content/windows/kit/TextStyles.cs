@@ -6,6 +6,7 @@ public static class TextStyles
     public static readonly TextStyle Heading = new() { Size = 44, Color = Palette.Cocoa };
     public static readonly TextStyle Strong = Heading with { Size = 34 };
     public static readonly TextStyle Body = Strong with { Weight = FontWeight.Bold, LineHeight = 1.3f };
+    public static readonly TextStyle Speech = Strong with { Size = 27, LineHeight = 1.15f };
     public static readonly TextStyle Note = Body with { Size = 27, Color = Color.Hex(0x94664A) };
 
     /// <summary>What gets better.</summary>

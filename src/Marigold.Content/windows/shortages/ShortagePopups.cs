@@ -11,9 +11,32 @@ public static class ShortagePopups
         ui.AddPopup("NoLevelsPopup", () => Messages.Popup("shortage/levels_title", Icons.Trophy, "shortage/levels"));
     }
 
-    private static Popup NoEnergy() => Refusal("shortage/energy_title",
-        Recovery(CookingGame.LivesType.Energy, Icons.Energy),
-        Labels.Body("shortage/energy").With(new EnergyCostNumberUI { doReplace = true }));
+    private static Popup NoEnergy()
+    {
+        var rules = new UINoEnergyPopup();
+        var collect = WayOut("shortage/show_me").OnClick(rules.OnGoToChunkClick);
+        var decorate = WayOut("decor/decorate").Calls((PDecorationController decoration) => decoration.SelectCurrentChunk());
+        var hints = new Column(10).FillWidth().Holding(
+            Hint(Icons.Energy, "shortage/chunk_hint", collect, "shortage/no_chunk", out rules.chunkNotif),
+            Hint(Icons.Brush, "shortage/decor_hint", decorate, "shortage/no_decor", out rules.decorNotif));
+        var advice = Labels.Body("shortage/energy").With(new EnergyCostNumberUI { doReplace = true });
+
+        var card = new Card("shortage/energy_title", width: 1280, Tone.Close).Holding(
+            new Row(32).FillWidth().Holding(Recovery(CookingGame.LivesType.Energy, Icons.Energy).Growing(1.4f), advice.Growing()),
+            hints,
+            Messages.Okay());
+        return Refusal(card).With(rules);
+
+        // It also closes the start window beneath the popup, so that the cafe is in sight.
+        static GlossyButton WayOut(Term text) => new GlossyButton(text, Tone.Plain).Closes().Sends(UIFlow.Close);
+    }
+
+    /// <summary>One way to more energy: its button, or a note in its place while it has nothing to offer.</summary>
+    private static Row Hint(Picture icon, Term text, Button button, Term nothing, out Node? note)
+    {
+        note = Labels.Note(nothing).With(new StandIn { substitute = button });
+        return Boxes.Line(icon, text, new Widget().Sized(300, 108).Holding(button, note));
+    }
 
     private static Popup NoLives() => Refusal("shortage/lives_title",
         Recovery(CookingGame.LivesType.Lives, Icons.Heart),
@@ -32,9 +55,12 @@ public static class ShortagePopups
         TaskItemUI Tile(Picture icon) => tiles.Add(new AmountTile(icon, width: 220)).Item;
     }
 
-    private static Popup Refusal(Term title, Widget shortage, Label advice)
+    private static Popup Refusal(Term title, Widget shortage, Label advice) =>
+        Refusal(new Card(title, tone: Tone.Close).Holding(shortage, advice, Messages.Okay()));
+
+    private static Popup Refusal(Card card)
     {
-        var popup = new Card(title, tone: Tone.Close).Holding(shortage, advice, Messages.Okay()).InPopup();
+        var popup = card.InPopup();
         popup.ShowStarted.Add(() => UISounds.Play(Sounds.Refusal));
         return popup;
     }

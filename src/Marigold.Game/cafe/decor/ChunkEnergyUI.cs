@@ -3,6 +3,8 @@ namespace Marigold.Cafes;
 /// <summary>The widget over a finished chunk, from which its energy is collected. It is on the chunk's node.</summary>
 public sealed class ChunkEnergyUI : Component
 {
+    private const int MostFlyingIcons = 4;
+
     public static readonly Signal<PDecorChunk> OnEnergyCollectClick = new();
 
     public required Node parent;
@@ -16,6 +18,8 @@ public sealed class ChunkEnergyUI : Component
 
     /// <summary>Plays whenever it is shown, and ends by itself.</summary>
     public required Node maxEnergyEffect;
+
+    public required CurrencyAnimatorSource currencyAnim;
 
     private PDecorChunkObject chunkObject = null!;
 
@@ -52,6 +56,7 @@ public sealed class ChunkEnergyUI : Component
             isCooking = false;
             ShowGetEnergyButton();
         });
+        Listen(PDecorChunkObject.OnEnergyCollected, (amount, chunk, _) => CurrencyAnimationStart(amount, chunk));
         Listen(PDecorChunkObject.OnMaxEnergyMessage, MaxEnergyMessage);
         Listen(Runtime.Views.ShowStarted, view =>
         {
@@ -73,6 +78,14 @@ public sealed class ChunkEnergyUI : Component
     {
         OnEnergyCollectClick.Raise(chunkObject.decorChunk);
         UpdateEnergyAmountText();
+    }
+
+    private void CurrencyAnimationStart(int amount, PDecorChunkObject chunk)
+    {
+        if (chunk != chunkObject)
+            return;
+        currencyAnim._params.particlesAmount = Math.Clamp(amount, 1, MostFlyingIcons);
+        currencyAnim.StartAnim();
     }
 
     private void MaxEnergyMessage(PDecorChunkObject chunk)

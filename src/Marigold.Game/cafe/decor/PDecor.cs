@@ -25,6 +25,9 @@ public sealed class PDecor : DataObject
     /// <summary>Its base price has been paid.</summary>
     public bool IsOwned => boughtVariantsIDs.Count > 0;
 
+    /// <summary>The variant whose picture stands for it: the one in use, or else the first on offer.</summary>
+    public PDecorVariant Showcase => decorVariants[Math.Max(currentVariantIndex, 1)];
+
     public bool Owns(PDecorVariant variant) => boughtVariantsIDs.Contains(variant.uid);
 
     /// <summary>What is still to be paid before a variant can be used.</summary>

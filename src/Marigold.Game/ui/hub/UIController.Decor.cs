@@ -8,5 +8,9 @@ public sealed partial class UIController
 
     private void ListenToDecor() => Listen(PDecorChunkObject.OnChunkCompleteEvent, ShowChunkCompletePopup);
 
-    private void ShowChunkCompletePopup() => After(Wait.Seconds(ChunkCompleteDelay), () => Runtime.Popups.Show("ChunkCompletePopup"));
+    private void ShowChunkCompletePopup()
+    {
+        Runtime.Flow.Send("OnChunkComplete");
+        After(Wait.Seconds(ChunkCompleteDelay), () => Runtime.Popups.Show("ChunkCompletePopup"));
+    }
 }

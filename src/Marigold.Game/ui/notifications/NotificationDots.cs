@@ -3,7 +3,7 @@ namespace Marigold.UI;
 /// <summary>Shows the dots on the HUD's buttons while there is something to do behind them.</summary>
 public sealed class NotificationDots : Component
 {
-    public Node? decorDot;
+    public required Node decorDot;
     public required Node upgradeShopDot;
     public required Node deliveryDot;
 
@@ -11,7 +11,7 @@ public sealed class NotificationDots : Component
 
     protected override void Enabled()
     {
-        Listen(PDecorationController.OnDecorAvailable, isAvailable => decorDot?.Active = isAvailable);
+        Listen(PDecorationController.OnDecorAvailable, isAvailable => decorDot.Active = isAvailable);
         Listen(UpgradesManager.OnUpgradeAvailable, isAvailable => upgradeShopDot.Active = isAvailable);
         Listen(UpgradesManager.OnDeliveryActive, isActive => deliveryDot.Active = isActive);
     }

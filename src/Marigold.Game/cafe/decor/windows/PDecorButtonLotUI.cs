@@ -14,6 +14,7 @@ public sealed class PDecorButtonLotUI : Component
 
     public required PriceUI priceUI;
     public required Label rating;
+    public required Node ratingPanel;
     public required Node boughtMark;
 
     /// <summary>Marks the one that is chosen.</summary>
@@ -31,7 +32,7 @@ public sealed class PDecorButtonLotUI : Component
         pricePanel.Active = PDecorationChunkHUD.isShowPrice && !decor.Owns(variant);
 
         // Restyling earns no rating, so it promises none.
-        rating.Active = PDecorationChunkHUD.isShowPrice && variant.rating > 0 && !decor.IsDecorated;
+        ratingPanel.Active = PDecorationChunkHUD.isShowPrice && variant.rating > 0 && !decor.IsDecorated;
         rating.Text = variant.rating.ToString();
         pressedPanel.Active = variantIndex == decor.currentVariantIndex;
     }

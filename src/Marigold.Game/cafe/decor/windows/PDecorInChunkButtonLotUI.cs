@@ -19,7 +19,7 @@ public sealed class PDecorInChunkButtonLotUI : Component
     {
         this.decor = decor;
         decorName.Text = decor.name.Text;
-        image.Picture = decor.decorVariants[Math.Max(decor.currentVariantIndex, 1)].image;
+        image.Picture = decor.Showcase.image;
         priceUI.Set(decor.IsOwned ? Price.Zero : decor.price);
         restyleMark.Active = decor.IsOwned;
     }

@@ -1,0 +1,66 @@
+namespace Marigold.Content;
+
+/// <summary>The widgets that float in the dining room: price buttons, and the energy of finished chunks.</summary>
+public static class DecorMarks
+{
+    private const float TileSize = 104;
+    private const float NoticeTime = 2.2f;
+
+    /// <summary>A brush on a tile, with the rating on its corner, the name above and the price below.</summary>
+    public static WorldCanvas PriceButton(Action pick)
+    {
+        var (name, rating, price) = (new Label("", TextStyles.Caption), new Label("", Tone.Gold.Lettering(26)), new PriceTag(TextStyles.Caption));
+        var (affordable, tooDear) = (Tile(Tone.Go), Tile(Tone.Pale));
+        var button = new Button("Price").Sized(TileSize + 30, TileSize + 44).OnClick(pick).Faced(new Widget().Holding(
+            affordable,
+            tooDear,
+            DecorStar(rating).Pinned(Anchor.TopRight, -14, -14),
+            name.Pinned(Anchor.Top, 0, 32).Floating(),
+            new Panel(Surfaces.Trough with { Border = 4 }).Sized(0, 52).Padded(Insets.Of(18, 0)).Anchored(Anchor.Bottom).Floating().Holding(price)));
+
+        return new WorldCanvas("Price button") { SortOrder = 1 }.Holding(button.Bobbing(6).PoppingIn()).With(new PDecorButton
+        {
+            nameText = name,
+            ratingText = rating,
+            priceUI = price.Price,
+            normalObject = affordable,
+            notavailableObject = tooDear,
+        });
+
+        static Panel Tile(Tone tone) =>
+            new Panel(tone.Glossy(radius: 34)).Sized(TileSize).Anchored(Anchor.Top).Holding(new Image(Icons.Brush).Sized(72).At(0, 5));
+    }
+
+    /// <summary>The rating that a piece earns, written on a star.</summary>
+    public static Widget DecorStar(Label rating) => new Image(Icons.Star).Sized(66).Floating().Holding(rating.At(0, -3));
+
+    /// <param name="rules">Belongs on the chunk's node.</param>
+    public static WorldCanvas Energy(PDecorChunk chunk, out ChunkEnergyUI rules)
+    {
+        var (amount, time) = (new Label("", Tone.Close.Lettering(30)), new Label("", TextStyles.Caption));
+        var button = Buttons.Round("Collect", Icons.Energy, Tone.Plain).Holding(Ornaments.Badge(amount).At(-6, -8)).Bobbing(7);
+        var countdown = Beneath(time).With(new TimerUI { timerUID = chunk.timerUID, timerText = time, isShort = true });
+        var full = Beneath(Labels.Of("decor/full", TextStyles.Caption));
+        var notice = MaxEnergyNotice().Anchored(Anchor.Bottom, 0, 150).Floating();
+        var widget = new Widget().Sized(104).Holding(button, countdown, full, notice).PoppingIn();
+        var flight = CurrencyFlights.ToCounter("Energy", Icons.Energy, from: button, amount: 1);
+        (flight.showCurrencyPanel, flight.OnCompleteEvent) = (false, () => UISounds.Play(Sounds.Energy));
+
+        rules = new ChunkEnergyUI
+        {
+            parent = widget,
+            energyButton = button,
+            chunkEnergyAmount = amount,
+            energyTimerObj = countdown,
+            fullObject = full,
+            maxEnergyEffect = notice,
+            currencyAnim = flight,
+        };
+        return new WorldCanvas("Chunk energy").Holding(widget).With(flight, new GivesWay(DecorWindows.ProgressId));
+
+        static Widget Beneath(Label label) => new Widget().Pinned(Anchor.Bottom, 0, -16).Floating().Holding(label);
+    }
+
+    private static Widget MaxEnergyNotice() => Boxes.Bubble(Labels.Of("decor/energy_is_full", TextStyles.Strong)).PoppingIn()
+        .With(TweenAnimation.OnShow(node => node.Tween(NoticeTime, static _ => { }).Then(() => node.Active = false)));
+}
