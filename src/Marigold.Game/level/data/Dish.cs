@@ -32,6 +32,10 @@ public sealed class Dish : Ingredient
     public int GetDishPrice(bool isMinLevel) =>
         kitchenItems.Sum(item => item.upgradeLevels[isMinLevel ? 0 : Math.Max(item.currentUpgradeLevel - 1, 0)].sellingPrice);
 
+    /// <summary>The price with the kitchen items at the given levels. One that is not given a level it has adds nothing.</summary>
+    public int GetDishPrice(List<UpgradeEditor> upgrades) => kitchenItems.Sum(item =>
+        item.upgradeLevels.ElementAtOrDefault(upgrades.Find(upgrade => upgrade.nameID == item.nameID)?.level - 1 ?? -1)?.sellingPrice ?? 0);
+
     /// <summary>The item is an input of this dish, or the input of one of its alternative inputs.</summary>
     public bool HasIngredient(Ingredient item) =>
         isAlterRecipes ? alterRecipes.Exists(recipe => recipe.StartsFrom(item)) : ingredient == item;

@@ -8,6 +8,8 @@ public sealed class Order(List<Dish> dishes)
 
     public Order() : this([]) { }
 
-    /// <inheritdoc cref="Dish.GetDishPrice"/>
+    /// <inheritdoc cref="Dish.GetDishPrice(bool)"/>
     public int GetPrice(bool isMinLevel) => dishes.Sum(dish => dish.GetDishPrice(isMinLevel));
+
+    public int GetPrice(List<UpgradeEditor> upgrades) => dishes.Sum(dish => dish.GetDishPrice(upgrades));
 }
