@@ -12,9 +12,11 @@ public sealed partial class Playtest
 
     /// <summary>The items whose next level could be bought now, the cheapest first.</summary>
     public IEnumerable<KitchenItem> AffordableUpgrades => KitchenItems
-        .Where(item => item is { isLocked: false, isUpgrading: false, IsFullyUpgraded: false })
+        .Where(item => HasKitchenShop && item is { isLocked: false, isUpgrading: false, IsFullyUpgraded: false })
         .Where(item => Currency.IsEnough(item.upgradeLevels[item.currentUpgradeLevel].price))
         .OrderBy(item => item.upgradeLevels[item.currentUpgradeLevel].price.coins);
+
+    private static bool HasKitchenShop => CafeController.currentCafe is not { isFirstCafe: true, currentLevelNumber: < KitchenShop.FirstLevel };
 
     private static List<KitchenItem> KitchenItems => CafeController.currentCafe!.upgradeItems;
 

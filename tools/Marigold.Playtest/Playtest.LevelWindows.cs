@@ -7,7 +7,8 @@ public sealed partial class Playtest
     /// <param name="buffs">The names of the toggles to switch on.</param>
     public Playtest StartLevel(params string[] buffs)
     {
-        Tap("Play");
+        if (AcceptDeliveries().Tap("Play").Wait(0.1f).Sees("RecommendationWindow"))
+            Tap("Not now");
         foreach (var buff in buffs)
             Tap(buff);
         return Tap("Start").WaitUntil(() => Find<PlayerController>().isGameSession, what: "the level to start");

@@ -17,13 +17,12 @@ public static class UIScene
         WalletHud.AddTo(ui);
         SettingsWindow.AddTo(ui);
         ShortagePopups.AddTo(ui);
-        UpgradeNews.AddTo(ui);
         var decorDot = DecorWindows.AddTo(ui);
-        var shop = new KitchenShop(ui);
-        ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
 
         // A window that the hub writes to is an object here, and hands over its parts below.
         var level = new LevelWindows(ui);
+        var shop = new KitchenShop(ui, level.Start);
+        ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
         var hub = new UIController
         {
             _mainCanvas = ui.Hud,

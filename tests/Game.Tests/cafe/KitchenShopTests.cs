@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Game.Tests;
 
 public sealed class KitchenShopTests

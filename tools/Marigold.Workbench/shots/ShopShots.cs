@@ -21,4 +21,17 @@ public static class ShopShots
         game.Tap("ShopWindow > Close").Wait(1.05f);
         shot.Take("installed");
     }
+
+    public static void AfterALoss(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 13, coins: 900, seed: () => Seeds.RecommendedKitchen("Cafe01", 12));
+        game.Tap("Play").Tap("Start").Tap("Pause").Tap("Give up").Tap("Try again").Wait(1);
+        shot.Take("recommendation");
+        game.Tap("Not now").Wait(1);
+        shot.Take("upgrade-hint");
+        game.Tap("StartWindow > Upgrade hint").Wait(1).Wheel(-9, over: "ShopWindow > Eggs").Wait(1);
+        shot.Take("locked");
+        game.Tap("Details > Upgrade").Tap("ShopWindow > Close").Wait(1);
+        shot.Take("delivery-hint");
+    }
 }

@@ -10,15 +10,21 @@ public sealed class StartWindow
 
     public StartWindow(UIShell ui)
     {
-        var card = new Card(default, width: 1400).At(0, -60).Holding(
+        Card = new Card(default, width: 1400).At(0, -60).Holding(
             new Row(28).FillWidth().Holding(new Column(20).FillWidth().FillHeight().Growing().Holding(Goals(), Extras()), Buffs()),
             new Row(90).Holding(PlotPlace, StartButton()));
-        View = ui.Windows.Add(LevelFlow.Guarded(card.With(new HeaderLevelNumberUI { headerText = card.Title }), "StartWindow"));
+        View = ui.Windows.Add(LevelFlow.Guarded(Card.With(new HeaderLevelNumberUI { headerText = Card.Title }), "StartWindow"));
 
-        ui.AddToFlow(flow => flow.WindowOverCafe(View, openedBy: "P_ShowLevelWindow").Shows(WalletHud.Id));
+        ui.AddToFlow(flow =>
+        {
+            flow.State(UIFlow.Cafe).On("P_ShowLevelWindow", RecommendationWindow.Check);
+            flow.State(View.Name).Shows(View.Id, WalletHud.Id).On(UIFlow.Close, UIFlow.Cafe);
+        });
     }
 
     public View View { get; }
+
+    public Card Card { get; }
 
     /// <summary>Left of the start button: room for a bar up to 700 wide. Hidden until someone fills it.</summary>
     public Widget PlotPlace { get; } = new Widget("Plot place").Hidden();

@@ -6,31 +6,43 @@ public sealed class KitchenShop
     public const string Open = "OpenKitchenShop";
     public const string Name = "ShopWindow";
 
+    /// <summary>The state in which the shop is a detour on the way to a level: it closes to the start window.</summary>
+    public const string BeforeLevel = "ShopBeforeLevel";
+
+    /// <summary>The first cafe has no way to the shop before this level.</summary>
+    public const int FirstLevel = 5;
+
     private const float ListWidth = 820;
     private const float Height = 652;
 
-    public KitchenShop(UIShell ui)
+    public KitchenShop(UIShell ui, StartWindow start)
     {
-        List = new ScrollList(Axis.Vertical, Entries);
-        Window = ui.Windows.Add(new Card("shop/title", width: 1680).Holding(new Row(24).Sized(0, Height).FillWidth().Holding(
-            List.Sized(ListWidth, Height),
-            ShopDetails.Build().Fill().Growing().With(
-                new SignalSound(KitchenItem.OnStartUpgradingAny, Sounds.Purchase)))).InView(Name));
+        List = new ScrollList(Axis.Vertical, Entries).Sized(ListWidth, Height);
+        Card = new Card("shop/title", width: 1680).With(new SignalSound(KitchenItem.OnStartUpgradingAny, Sounds.Purchase))
+            .Holding(new Row(24).Sized(0, Height).FillWidth().Holding(List, ShopDetails.Build().Fill().Growing()));
+        Window = ui.Windows.Add(LevelFlow.Guarded(Card, Name));
 
         Button = ui.CafeHud.Put(HudPlace.KitchenShop, new HudButton("shop/button", Icons.Kitchen).Named("Kitchen shop").Sends(Open));
-        DeliveryDot = Button.Dot.Parent!.Add(new Image(Icons.Van).Named("Delivery dot").Sized(68).Pinned(Anchor.TopLeft, 16, -8).Floating());
-        DeliveryDot.Hidden().Bobbing(4, seconds: 0.3f);
+        DeliveryDot = new Image(Icons.Van).Named("Delivery dot").Sized(68).Pinned(Anchor.TopLeft, 16, -8).Floating().Hidden();
+        Button.Dot.Parent!.Add(DeliveryDot.Bobbing(4, seconds: 0.3f));
+        ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, Button)] });
         AddDeliveryBar(ui);
 
         ui.AddToFlow(flow =>
         {
-            flow.WindowOverCafe(Window, openedBy: Open).Shows(WalletHud.Id)
-                .OnEnter(() => UIScene.Hub.OnShopKitchenWindowShow(selectRecommendedLot: true));
+            flow.WindowOverCafe(Window, openedBy: Open).Shows(WalletHud.Id).OnEnter(Refresh);
+            flow.State(BeforeLevel).Shows(Window.Id, WalletHud.Id).OnEnter(Refresh).On(UIFlow.Close, start.View.Name);
             flow.State(UIFlow.Cafe).OnEnter(() => UIScene.Hub.OnShowCafeHUD());
         });
+
+        DeliveryPopup.AddTo(ui);
+        RecommendationWindow.AddTo(ui, start);
+        ShopHints.AddTo(ui, this, start);
     }
 
     public View Window { get; }
+
+    public Card Card { get; }
 
     public ScrollList List { get; }
 
@@ -39,6 +51,8 @@ public sealed class KitchenShop
     public HudButton Button { get; }
 
     public Widget DeliveryDot { get; }
+
+    private static void Refresh() => UIScene.Hub.OnShopKitchenWindowShow(selectRecommendedLot: true);
 
     private static void AddDeliveryBar(UIShell ui)
     {

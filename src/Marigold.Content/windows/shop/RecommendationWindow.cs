@@ -9,12 +9,15 @@ public static class RecommendationWindow
     public static void AddTo(UIShell ui, StartWindow start)
     {
         var price = new PriceTag(TextStyles.Heading);
-        var offer = new RecommendationUI { itemText = Labels.Heading(), preview = UpgradeNews.Preview(), price = price.Price };
+        var offer = new RecommendationUI { itemText = Labels.Heading(), preview = DeliveryPopup.Preview(), price = price.Price };
+        var cost = new Row(14).Holding(Labels.Of("shop/costs", TextStyles.Note), price);
+        var upgrade = Boxes.Inset(new Row(30).FillWidth().Holding(
+            Ornaments.Showpiece(offer.preview.image, size: 280).At(24, 0),
+            new Column(14).FillWidth().Growing().Holding(offer.itemText, offer.preview.gainsText, cost)));
+        upgrade.ClipsChildren = true;
         var card = new Card("shop/tip_title", width: 1160).With(offer, offer.preview).Holding(
             Labels.Body("shop/tip"),
-            Boxes.Inset(new Row(30).FillWidth().Holding(
-                Ornaments.Showpiece(offer.preview.image, size: 280),
-                new Column(14).FillWidth().Growing().Holding(offer.itemText, offer.preview.gainsText, price))),
+            upgrade,
             new Row(28).Holding(
                 new GlossyButton("shop/not_now", Tone.Plain).Closes(),
                 new GlossyButton("shop/visit", Tone.Go).Sends(KitchenShop.Open)));

@@ -50,7 +50,7 @@ public static class ShopDetails
             actions = new Row(16).Sized(0, 108).Anchored(Anchor.Bottom, 0, Margin).Holding(upgrade, speedUp, completed),
         };
 
-        var after = new Widget().Sized(260, 196).Holding(Ornaments.Rays(300), info.image, info.upgradeCompleteUIFX);
+        var after = new Widget().Sized(260, 196).Padded(Insets.Of(0, 8)).Holding(Ornaments.Rays(300), info.image, info.upgradeCompleteUIFX);
         var comparison = new Column(8).Sized(0, 380).Anchored(Anchor.Top, 0, -72).FillWidth(Margin)
             .Holding(new Row(14).Holding(info.prevInfo, after), new Row(16).Holding(price, speed), info.extraInfo);
         var delivery = new Widget().Sized(0, 56).Anchored(Anchor.Bottom, 0, 140).Holding(info.instantDeliveryObj, info.upgradeInfo);

@@ -18,7 +18,7 @@ public static class ShopEntry
         {
             button = button,
             selectedObj = new Panel(Surfaces.ChosenTile).Fill().Hidden(),
-            image = new Image().Sized(196, 138).Anchored(Anchor.Top, 0, -14),
+            image = new Image().Sized(176, 128).Anchored(Anchor.Top, 0, -24),
             lotName = new Label("", TextStyles.Strong with { Size = 28 }).Sized(0, 40).Anchored(Anchor.Bottom, 0, 58).FillWidth(8),
             lotLevelsEmpty = [.. stars],
             lotLevelsFill = [.. earned],

@@ -1,7 +1,7 @@
 namespace Marigold.Content;
 
-/// <summary>The two windows that show a single upgrade: the one just delivered, and the one worth buying.</summary>
-public static class UpgradeNews
+/// <summary>Announces an upgrade that has been delivered.</summary>
+public static class DeliveryPopup
 {
     public static void AddTo(UIShell ui) => ui.AddPopup("UpgradeCompletePopup", Delivered);
 
@@ -17,6 +17,6 @@ public static class UpgradeNews
         return popup;
     }
 
-    private static UpgradePreviewUI Preview() =>
+    internal static UpgradePreviewUI Preview() =>
         new() { image = new Image(), gainsText = new Label("", TextStyles.Gain).Wrapping().FillWidth() };
 }
