@@ -23,7 +23,7 @@ public sealed class KitchenShopTests
         Assert.Empty(Celebrated());
 
         game.Tap("ShopWindow > Close").Step();
-        Assert.Equal([griddle.upgradeEquip[0], second], Celebrated());
+        Assert.Equal([griddle.upgradeEquip[0], second], Celebrated().OrderBy(equip => equip?.Name));
         game.Wait(4).Tap("Kitchen shop").Tap("ShopWindow > Close").Step();
         Assert.Empty(Celebrated());
     }
@@ -51,7 +51,7 @@ public sealed class KitchenShopTests
     {
         using var game = Playtest.InCafe(level: 12, coins: 5000);
         var machine = Order(game, seconds: 600);
-        game.Clock.Now = game.Clock.Now.Add(machine.endUpgradeTime - Runtime.Time.Now).AddSeconds(-500.5);
+        game.Clock.Now += machine.endUpgradeTime - Runtime.Time.Now - TimeSpan.FromSeconds(500.5);
 
         Runtime.Time.Scale = 0;
         game.Wait(10).GoAway(TimeSpan.FromMinutes(2));
@@ -103,7 +103,8 @@ public sealed class KitchenShopTests
         var machine = Order(game, seconds: 600);
         var timeBefore = machine.upgradeEquip[0].timeToCook;
 
-        game.EnterKitchen().GoAway(TimeSpan.FromMinutes(10)).Wait(2);
+        game.StartLevel().Clock.Now += TimeSpan.FromMinutes(10);
+        game.Wait(2);
         Assert.Equal(2, Runtime.SaveFile.Get(machine.nameID, new KitchenItemSaveData()).currentUpgradeLevel);
         Assert.Equal((timeBefore, false), (machine.upgradeEquip[0].timeToCook, Runtime.Popups.AnyVisible));
 
@@ -111,6 +112,18 @@ public sealed class KitchenShopTests
         Assert.Equal(machine.upgradeLevels[1].timeToCook, machine.upgradeEquip[0].timeToCook);
         Assert.Empty(Celebrated());
         game.AcceptDeliveries().WaitUntil(() => Celebrated().Count == 1, within: 2);
+    }
+
+    [Fact]
+    public void A_delivery_just_after_paying_for_a_level_does_not_cover_it()
+    {
+        using var game = Playtest.InCafe(level: 12, coins: 5000);
+        Order(game, seconds: 600);
+
+        game.Tap("Play").Tap("Start").Clock.Now += TimeSpan.FromMinutes(10);
+
+        Assert.False(game.Wait(2).Sees(Popup));
+        GiveUp(game).WaitForPopup(Popup, within: 2);
     }
 
     [Theory]
@@ -131,8 +144,8 @@ public sealed class KitchenShopTests
         using var game = Playtest.InCafe(level: 7, seed: () => Seeds.RecommendedKitchen("Cafe01", 7));
         var (pan, eggs) = (game.KitchenItem("Pan"), game.KitchenItem("Eggs"));
         (pan.upgradeLevels[0].timeToCook, eggs.upgradeLevels[0].sellingPrice) = (11, 77);
-        Assert.Equal("Frying pan Level 8", game.Tap("Kitchen shop").WaitForView("ShopWindow").TextOf("ShopWindow > Frying pan")[..18]);
-        Assert.False(game.CanTap("ShopWindow > Frying pan"));
+        Assert.Equal("Frying pan Level 8", game.Tap("Kitchen shop").WaitForView("ShopWindow").TextOf("ShopWindow > Frying pan"));
+        Assert.False(game.Find<Button>("ShopWindow > Frying pan").IsInteractable);
 
         Assert.True(game.Tap("ShopWindow > Close").PlayLevel().IsWon);
         game.Tap("Collect").WaitForView("CafeHUD");

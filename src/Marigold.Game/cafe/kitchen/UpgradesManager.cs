@@ -119,13 +119,14 @@ public sealed partial class UpgradesManager : Component
 
     private void FinishUpgrade_New(UpgradeItem entry)
     {
+        var isSilent = isCookingState || Runtime.Scenes.Find<CookingGame>() is { IsAboutToStart: true };
         activeUpgrades.Remove(entry);
         fxQueueList.Add(entry.kitchenItem);
-        if (isCookingState)
+        if (isSilent)
             waitingList_new.Add(entry);
 
         entry.kitchenItem.endUpgradeTime = KitchenItem.NoDelivery;
-        entry.kitchenItem.UpgradeFinish_New(isSilent: isCookingState);
+        entry.kitchenItem.UpgradeFinish_New(isSilent);
         CheckActiveUpgrades();
         OnUpgradeFinished.Raise(entry);
     }

@@ -46,6 +46,8 @@ public sealed partial class CookingGame : Component
     /// <summary>From entering a level to leaving it.</summary>
     public bool isGameActive => phase > Phase.Paid;
 
+    public bool IsAboutToStart => phase == Phase.Paid;
+
     /// <summary>The level entered last.</summary>
     public Level currentLevel { get; private set; } = new();
 
