@@ -16,7 +16,8 @@ public sealed partial class Playtest
         .Where(item => Currency.IsEnough(item.upgradeLevels[item.currentUpgradeLevel].price))
         .OrderBy(item => item.upgradeLevels[item.currentUpgradeLevel].price.coins);
 
-    private static bool HasKitchenShop => CafeController.currentCafe is not { isFirstCafe: true, currentLevelNumber: < KitchenShop.FirstLevel };
+    private static bool HasKitchenShop =>
+        CafeController.currentCafe is not { isFirstCafe: true, currentLevelNumber: < KitchenShop.FirstLevel };
 
     private static List<KitchenItem> KitchenItems => CafeController.currentCafe!.upgradeItems;
 

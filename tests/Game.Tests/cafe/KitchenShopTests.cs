@@ -222,7 +222,8 @@ public sealed class KitchenShopTests
 
         Assert.Equal(2 * 7, new Order([dish, dish]).GetPrice([new(pan, 2), new(pan, 1), new(eggs, 3)]));
 
-        static KitchenItem Item(string id) => new() { nameID = id, upgradeLevels = [new() { sellingPrice = 3 }, new() { sellingPrice = 7 }] };
+        static KitchenItem Item(string id) =>
+            new() { nameID = id, upgradeLevels = [new() { sellingPrice = 3 }, new() { sellingPrice = 7 }] };
     }
 
     /// <summary>Buys the coffee machine's second level, with a delivery of the test's own length that costs 10 gems to skip.</summary>

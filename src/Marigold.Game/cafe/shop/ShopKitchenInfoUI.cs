@@ -92,8 +92,9 @@ public sealed partial class ShopKitchenInfoUI : Component
         (prevImage.Picture, image.Picture) = (prev.lotImage, (next ?? prev).lotImage);
         prevInfo.Active = next is not null;
         nextValueMarks.ForEach(mark => mark.Active = next is not null);
-        (priceInfo.Active, pricePrevValue.Text, priceNextValue.Text) = (prev.sellingPrice > 0, $"{prev.sellingPrice}", $"{next?.sellingPrice}");
-        (speedInfo.Active, speedPrevValue.Text, speedNextValue.Text) = (prev.timeToCook > 0, $"{prev.timeToCook}", $"{next?.timeToCook}");
+        (priceInfo.Active, speedInfo.Active) = (prev.sellingPrice > 0, prev.timeToCook > 0);
+        (pricePrevValue.Text, priceNextValue.Text) = ($"{prev.sellingPrice}", $"{next?.sellingPrice}");
+        (speedPrevValue.Text, speedNextValue.Text) = ($"{prev.timeToCook}", $"{next?.timeToCook}");
     }
 
     private void SetPriceText(Price price)

@@ -35,7 +35,8 @@ public sealed partial class UIController
         if (delivering is null && !selectRecommendedLot)
             return;
 
-        var chosen = delivering ?? upgradesLotsList.Find(lot => lot.kitchenItem.isCurrentlyRecommended) ?? upgradesLotsList.FirstOrDefault();
+        var chosen = delivering ?? upgradesLotsList.Find(lot => lot.kitchenItem.isCurrentlyRecommended)
+            ?? upgradesLotsList.FirstOrDefault();
         if (chosen is null)
             return;
         shopScrollView.GlideTo(1 - Maths.Fraction(shopScrollView.OffsetToCenter(chosen.button), shopScrollView.Range), ShopScrollTime);
