@@ -12,8 +12,8 @@ public static class Clutter
         var slats = Math.Max(2, Maths.Round(height / 0.2f));
         return Model.Of(
             Box(width - 0.05f, height - 0.02f, depth - 0.05f, wood.Darker(0.4f)),
-            Model.Of(Enumerable.Range(0, slats).Select(i =>
-                Box(width - 0.02f, height / slats - 0.04f, depth - 0.02f, wood.Lighter(i % 2 * 0.12f)).On(i * height / slats + 0.01f))),
+            Joinery.Repeat(slats, i =>
+                Box(width - 0.02f, height / slats - 0.04f, depth - 0.02f, wood.Lighter(i % 2 * 0.12f)).On(i * height / slats + 0.01f)),
             Joinery.Legs(width - 0.07f, depth - 0.07f, height - 0.01f, wood.Lighter(0.22f), 0.09f),
             Grid(1, 3, 0, depth / 3, Box(width, 0.03f, depth / 3 - 0.03f, wood.Lighter(0.16f))).On(height - 0.03f));
     }
@@ -23,11 +23,16 @@ public static class Clutter
         Box(size * 0.16f, size * 0.25f, size * 0.81f, Linen).On(size * 0.475f),
         Quad(size * 0.22f, size * 0.14f, Palette.Coral).At(size * 0.26f, size * 0.14f, -size * 0.405f));
 
-    public static Model Barrel(float radius, float height) => Model.Of(
-        Lathe(Walnut.Lighter(0.12f), (radius * 0.82f, 0), (radius * 1.08f, height / 2, height / 2), (radius * 0.82f, height)),
-        Circle(radius * 0.83f, Palette.Wood).On(height - 0.01f),
-        Lathe(Tin, (radius * 0.92f, height * 0.17f), (radius * 0.96f, height * 0.27f)),
-        Lathe(Tin, (radius * 0.96f, height * 0.73f), (radius * 0.92f, height * 0.83f)));
+    public static Model Barrel(float radius, float height)
+    {
+        var staves = Walnut.Lighter(0.12f);
+        var half = Model.Of(
+            Lathe(staves, (1, 0), (0.97f, 0.2f)),
+            Lathe(Tin, (0.97f, 0.2f), (1, 0.2f), (0.96f, 0.32f), (0.93f, 0.32f)),
+            Lathe(staves, (0.94f, 0.32f), (0.82f, 0.5f)));
+        var seams = Around(12, 1.005f, Quad(0.03f, 0.38f, Walnut.Darker(0.2f)).On(-0.19f));
+        return Model.Of(half, half.Scaled(1, -1, 1), seams, Circle(0.82f, Pine).On(0.5f)).On(0.5f).Scaled(radius, height, radius);
+    }
 
     public static Model Bucket(Color color) => Model.Of(
         Lathe(color, (0.16f, 0), (0.22f, 0.34f), (0.19f, 0.34f), (0.18f, 0.26f)).Glossy(0.4f),
@@ -55,7 +60,7 @@ public static class Clutter
 
     /// <summary>A square of cloth with stitches, which faces up.</summary>
     public static Model Darn(Color color) =>
-        Tile(0.24f, 0.24f, color).With(Around(4, 0.12f, Row(2, 0.11f, Tile(0.02f, 0.08f, Palette.Cocoa))).On(0.003f));
+        Tile(0.28f, 0.28f, color).With(Around(4, 0.125f, Row(3, 0.07f, Tile(0.016f, 0.05f, Palette.White))).On(0.003f));
 
     /// <summary>Spun in a corner at the origin; it hangs down and towards +x.</summary>
     public static Model Cobweb(float size)
@@ -90,7 +95,8 @@ public static class Clutter
         Joinery.Post(0.06f, 0.06f, Palette.Coral).On(0.34f),
         Joinery.Post(0.025f, 1.45f, Walnut));
 
-    public static Model Puddle(float radius, Color color, int seed = 0) => Patch(Outlines.Blob(radius, seed, 0.25f), color).Glossy().On(0.014f);
+    public static Model Puddle(float radius, Color color, int seed = 0) =>
+        Patch(Outlines.Blob(radius, seed, 0.25f), color).Glossy().On(0.014f);
 
     /// <summary>A dandelion.</summary>
     public static Model Weed() => Model.Of(

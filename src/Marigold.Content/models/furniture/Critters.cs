@@ -15,6 +15,13 @@ public static class Critters
             Box(0.05f, 0.014f, 0.02f, Palette.Ink).At(0.055f, 0.14f, -0.095f).Paired(),
             Box(0.03f, 0.02f, 0.02f, Palette.Coral).At(0, 0.105f, -0.115f)).At(-0.18f, 0.05f, -0.13f)).CutFor(0.6f);
 
+    public static Model Mouse() => Model.Of(
+        Cone(0.075f, 0.24f, Tin, rounding: 0.07f).Turned(roll: 90).At(0.1f, 0.07f),
+        Row(2, 0.07f, i => Joinery.Roundel(0.045f, Blush).At(0, 0, -0.06f * (1 - i))).On(0.15f),
+        Box(0.016f, 0.016f, 0.07f, Palette.Ink).At(-0.05f, 0.08f),
+        Tube(0.01f, Blush, new(0.1f, 0.05f, 0), new(0.22f, 0.04f, 0), new(0.28f, 0.14f, 0)),
+        Slab([(0, 0.08f), (-0.18f, 0), (0, -0.08f)], 0.08f, Palette.Marigold).At(-0.17f, 0));
+
     public static Model Bird(Color feathers) => Model.Of(
         Ellipsoid(0.22f, 0.16f, 0.15f, feathers),
         Ball(0.06f, feathers.Lighter(0.15f)).At(-0.08f, 0.11f),
@@ -33,7 +40,8 @@ public static class Critters
 
     /// <summary>Flat, about the origin.</summary>
     public static Model Fish(Color color) => Model.Of(
-        Cutout([(-0.13f, 0, 0.04f), (-0.02f, -0.09f, 0.08f), (0.1f, 0), (0.18f, -0.07f), (0.18f, 0.07f), (0.1f, 0.01f), (-0.02f, 0.09f, 0.08f)], color),
+        Joinery.Roundel(0.12f, color).Scaled(1, 0.65f, 1),
+        Cutout([(0.08f, 0), (0.2f, -0.08f), (0.2f, 0.08f)], color),
         Joinery.Roundel(0.014f, Palette.Ink).At(-0.06f, 0.015f).InFront());
 
     /// <summary>Flat, about the origin.</summary>

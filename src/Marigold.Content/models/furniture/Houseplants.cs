@@ -16,7 +16,7 @@ public static class Houseplants
 
     /// <summary>It faces up.</summary>
     public static Model Blossom(float radius, Color petals) => Model.Of(
-        Patch(Outlines.Star(6, radius, radius * 0.68f), petals),
+        Around(5, 0, Patch([(0, 0), (-0.46f, -0.7f), (-0.2f, -1), (0.2f, -1), (0.46f, -0.7f)], petals)).Scaled(radius),
         Patch(Outlines.Polygon(5, radius * 0.36f), petals == Palette.Marigold ? Rust : Palette.Marigold).On(0.006f));
 
     /// <summary>Two whorls of leaves.</summary>
@@ -60,26 +60,29 @@ public static class Houseplants
 
     public static Model Cactus(float height) => Model.Of(
         Capsule(height * 0.17f, height, Palette.Leaf),
-        Tube(height * 0.09f, Palette.Leaf, new(0, height * 0.35f, 0), new(height * 0.3f, height * 0.42f, 0), new(height * 0.34f, height * 0.7f, 0))
-            .Paired(),
+        Tube(0.09f, Palette.Leaf, new(0, 0.35f, 0), new(0.3f, 0.42f, 0), new(0.34f, 0.7f, 0)).Scaled(height).Paired(),
         Blossom(height * 0.14f, Neon).On(height + 0.005f)).CutFor(0.6f);
 
-    /// <summary>Leaves that face the camera along a straight line, with a blossom now and then if it has <paramref name="petals"/>.</summary>
+    /// <summary>Leaves that face the camera along a straight line, with a blossom now and then if it has petals.</summary>
     public static Model Vine(Vector3 from, Vector3 to, Color? petals = null)
     {
         var count = (int)(Vector3.Distance(from, to) / 0.13f) + 1;
-        return Model.Of(Enumerable.Range(0, count).Select(i =>
+        return Joinery.Repeat(count, i =>
         {
             var leaf = Leaf(0.26f, (i % 3) switch { 0 => Forest.Lighter(0.08f), 1 => Palette.Leaf, _ => Lime }, 0.7f).Turned(yaw: i * 137);
             var sprig = petals is { } color && i % 4 == 1 ? leaf.With(Blossom(0.11f, color).On(0.08f)) : leaf;
             return sprig.Turned(pitch: -62).At(Vector3.Lerp(from, to, (i + 0.5f) / count)).At(0, 0, -0.1f);
-        }));
+        });
     }
 
     /// <summary>A vine that hangs from the origin.</summary>
     public static Model Trailing(float length, Color? petals = null) => Vine(Vector3.Zero, new Vector3(0, -length, 0), petals);
 
     /// <summary>A cluster of wisteria that hangs from the origin.</summary>
-    public static Model Raceme(float length, Color color) =>
-        Lathe(color, (0, -length), (0.09f, -length * 0.3f), (0, 0)).CutFor(0.4f).Graded(color.Lighter(0.55f), color);
+    public static Model Raceme(float length, Color color) => Joinery.Repeat(8, i =>
+    {
+        var share = i / 8f;
+        return Cutout(Outlines.Polygon(6, 0.085f - share * 0.045f), color.Lighter(share * 0.45f + i % 3 * 0.1f)).Glowing(0.3f)
+            .At((i % 2 * 2 - 1) * 0.06f * (1 - share), -0.06f - length * share, i * 0.002f);
+    });
 }

@@ -15,6 +15,9 @@ public static class Joinery
     /// <summary>An upholstered block.</summary>
     public static Model Pad(float width, float height, float depth, Color color) => RoundedBox(width, height, depth, color, 0.07f);
 
+    /// <summary>A numbered run of parts that place themselves.</summary>
+    public static Model Repeat(int count, Func<int, Model> part) => Model.Of(Enumerable.Range(0, count).Select(part));
+
     public static Model Legs(float width, float depth, float height, Color color, float thickness = 0.07f) =>
         Grid(2, 2, width, depth, Box(thickness, height, thickness, color));
 
@@ -24,7 +27,8 @@ public static class Joinery
     public static Model Roundel(float radius, Color color) => Circle(radius, color).Turned(pitch: -90);
 
     /// <summary>An upright ring about the origin.</summary>
-    public static Model Hoop(float radius, float thickness, Color color) => Ring(radius, thickness, color).On(-thickness / 2).Turned(pitch: -90);
+    public static Model Hoop(float radius, float thickness, Color color) =>
+        Ring(radius, thickness, color).On(-thickness / 2).Turned(pitch: -90);
 
     /// <summary>The outline of a round-topped door or window that stands on y = 0.</summary>
     public static Corner[] Arch(float width, float height) =>
@@ -36,7 +40,7 @@ public static class Joinery
     /// <summary>It stands on its tyre and rolls along x.</summary>
     public static Model Wheel(float radius, float thickness, Color tyre, Color spokes) => Model.Of(
         Hoop(radius - thickness / 2, thickness, tyre),
-        Model.Of(Enumerable.Range(0, 4).Select(i => Box(0.025f, 2 * radius - thickness, 0.025f, spokes).Centred().Turned(roll: 45 * i))),
+        Repeat(4, i => Box(0.025f, 2 * radius - thickness, 0.025f, spokes).Centred().Turned(roll: 45 * i)),
         Sphere(0.05f, spokes)).On(radius);
 
     public static Model Cupboard(float width, float height, float depth, Color body, Color top, int doors = 2)

@@ -52,9 +52,9 @@ public static class Knickknacks
         return i == count - 1 ? book.Turned(roll: 14).At(0.07f, 0) : book;
     });
 
-    public static Model BookPile(int count, int seed = 0) => Model.Of(Enumerable.Range(0, count).Select(i =>
+    public static Model BookPile(int count, int seed = 0) => Joinery.Repeat(count, i =>
         Box(0.36f, 0.075f, 0.26f, Assorted(i + seed)).With(Box(0.33f, 0.045f, 0.26f, Palette.White).At(0, 0.015f, -0.005f))
-            .Turned(yaw: (i * 37 + seed * 11) % 40 - 20).On(i * 0.075f)));
+            .Turned(yaw: (i * 37 + seed * 11) % 40 - 20).On(i * 0.075f));
 
     /// <summary>A gramophone record about the origin that faces the camera.</summary>
     public static Model Record(float radius, Color label) => Model.Of(

@@ -25,9 +25,9 @@ public static class Lettering
         Row(text.Length, Advance, i => Letter(text[i], color)).Scaled(height / Rows);
 
     /// <summary>Wavy chalk lines that stand for small writing, from y = 0 downwards.</summary>
-    public static Model Scribble(int lines, float width, Color color) => Model.Of(Enumerable.Range(0, lines).Select(i => Model.Of(
+    public static Model Scribble(int lines, float width, Color color) => Joinery.Repeat(lines, i => Model.Of(
         Quad(width * (0.7f - i % 3 * 0.1f), 0.03f, color).At(-width * (0.15f + i % 3 * 0.05f), 0),
-        Quad(width * 0.14f, 0.03f, Butter).At(width * 0.43f, 0)).On(-0.11f * i)));
+        Quad(width * 0.14f, 0.03f, Butter).At(width * 0.43f, 0)).On(-0.11f * i));
 
     private static Model Letter(char letter, Color color) => Model.Of(
         from stroke in Strokes[letter].Split(' ', StringSplitOptions.RemoveEmptyEntries)

@@ -63,7 +63,7 @@ public static class Seats
     /// <summary>A plump square that leans back.</summary>
     public static Model Cushion(Color color, Color motif) => Model.Of(
         Extrude(Outlines.Star(4, 0.27f, 0.18f, 0.05f), 0.12f, color, 0.05f).Turned(roll: 45),
-        Cutout(Outlines.Star(6, 0.11f, 0.07f), motif).At(0, 0, -0.065f)).On(0.18f).Turned(pitch: 20);
+        Houseplants.Blossom(0.12f, motif).Turned(pitch: -90).At(0, 0, -0.065f)).On(0.18f).Turned(pitch: 20);
 
     /// <summary>Slats between two ends.</summary>
     public static Model Bench(float length, Color slats, Color ends) => Model.Of(

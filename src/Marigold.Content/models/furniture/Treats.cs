@@ -17,7 +17,7 @@ public static class Treats
     public static Model Pie(Color filling) => Model.Of(
         Slab(Outlines.Star(10, 0.24f, 0.21f), 0.07f, Crust),
         Circle(0.18f, filling).Glossy().On(0.074f),
-        Around(2, 0, i => Row(3, 0.11f, Tile(0.04f, 0.33f, Butter)).Turned(yaw: 45 + 90 * i)).On(0.08f));
+        Joinery.Repeat(2, i => Row(3, 0.11f, Tile(0.04f, 0.33f, Butter)).Turned(yaw: 45 + 90 * i)).On(0.08f));
 
     public static Model Cupcake(Color icing) => Model.Of(
         Lathe(Crust, (0.05f, 0), (0.075f, 0.08f)),

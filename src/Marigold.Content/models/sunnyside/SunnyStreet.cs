@@ -23,7 +23,7 @@ internal static class SunnyStreet
     public static IReadOnlyList<Model> Scenery { get; } =
     [
         Shapes.Row(4, 4.5f, i => Greenery.Planter(3.1f, Palette.White, Palette.Marigold, i % 2 == 0 ? Palette.Coral : Palette.White)).At(0, 0, -4),
-        Shapes.Row(2, 24, Street.Lamp).At(-1.5f, 0, -6.3f),
+        Shapes.Row(2, 27.4f, Street.Lamp).At(-3.2f, 0, -6.3f),
         Street.Bench.At(13.5f, 0, -3.9f),
         Street.Car(Palette.Coral).At(7, 0, FrontRoadZ + 1.4f),
         Street.Car(Palette.Marigold).Turned(yaw: 90).At(SideRoadX + 1.4f, 0, 9),

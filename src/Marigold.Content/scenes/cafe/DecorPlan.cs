@@ -33,7 +33,7 @@ public sealed record DecorPlan(string Data, Vector3 Place, IReadOnlyList<Model> 
         new Node($"{Name} {look}") { Position = Place, Rotation = Angles.Euler(Yaw, 0, 0) }
             .With(new ModelView { Model = Looks[look], IsStill = true, CastsShadow = CastsShadow });
 
-    /// <summary>With one more blocked rectangle, whose middle is (<paramref name="x"/>, <paramref name="z"/>) away from its place.</summary>
+    /// <summary>With one more blocked rectangle, whose middle is x and z away from its place.</summary>
     public DecorPlan Blocking(float width, float depth, float x = 0, float z = 0)
     {
         var (middle, half) = (new Vector2(Place.X + x, Place.Z + z), new Vector2(width, depth) / 2);

@@ -15,21 +15,27 @@ public static class SunnyBackWall
     private const float GalleryHeight = 2.25f;
     private const float PaperHeight = Walls.Height - Walls.DadoHeight;
 
+    /// <summary>The sun only grazes the wall, which would leave its paper dull.</summary>
+    private const float Brightening = 0.35f;
+
     private static readonly float Length = FloorPlan.Building.Size.X;
     private static readonly Color Haze = Palette.Sky.Lighter(0.65f);
     private static readonly Func<float, Model>[] Papers = [TiredPlaster, SunnyStripes, DinerTiles, LeafyTrellis];
 
     public static IReadOnlyList<Model> WallpaperSwatches { get; } = [.. Papers.Select(Swatches.OfWall)];
 
-    public static IReadOnlyList<Model> Wallpaper { get; } = [Papers[0](Length).With(Decay()), .. Papers[1..].Select(paper => paper(Length))];
+    public static IReadOnlyList<Model> Wallpaper { get; } =
+        [Papers[0](Length).With(Decay()), .. Papers[1..].Select(paper => paper(Length))];
 
     public static IReadOnlyList<Model> WindowsSwatches { get; } = [BoardedWindow(), CottageWindow(), DinerWindow(), ArchedWindow()];
 
-    public static IReadOnlyList<Model> Windows { get; } = [.. WindowsSwatches.Select(window => window.At(Bay, Sill, -0.04f).Paired())];
+    public static IReadOnlyList<Model> Windows { get; } =
+        [.. WindowsSwatches.Select(window => Row(2, 2 * Bay, window).At(0, Sill, -0.04f))];
 
     public static IReadOnlyList<Model> BoothsSwatches { get; } = [Lumber(0), Settles(0), VinylBooth(0), Daybed(0)];
 
-    public static IReadOnlyList<Model> Booths { get; } = [Row(3, Bay, Lumber), Row(3, Bay, Settles), Row(3, Bay, VinylBooth), Row(3, Bay, Daybed)];
+    public static IReadOnlyList<Model> Booths { get; } =
+        [Row(3, Bay, Lumber), Row(3, Bay, Settles), Row(3, Bay, VinylBooth), Row(3, Bay, Daybed)];
 
     public static IReadOnlyList<Model> PicturesSwatches { get; } = [CrookedPictures(), SunrisePictures(), NeonSign(), Herbarium()];
 
@@ -46,14 +52,16 @@ public static class SunnyBackWall
     private static Model Hung(int look, Model garland) =>
         Model.Of(PicturesSwatches[look].At(0, GalleryHeight, -0.04f), garland.At(0, Walls.Height - 0.03f, -0.3f));
 
-    private static Model Paper(float length, Color below, Color above) => Quad(length, Walls.Height, below).Graded(below, above).InFront();
+    private static Model Paper(float length, Color below, Color above) =>
+        Quad(length, Walls.Height, below).Graded(below, above).Glowing(Brightening).InFront();
 
     private static Model TiredPlaster(float length)
     {
         var chance = new Chance(4);
         var boards = Row((int)(length / 0.4f), 0.4f, i => i % 9 == 5 ? Model.Empty
-            : Box(0.37f, chance.Range(0.92f, 1.1f), 0.06f, Color.Hex(0x7FB3A3).Lighter(chance.Range(0, 0.25f))).Turned(roll: i % 7 == 3 ? 5 : 0));
-        return Model.Of(Paper(length, Color.Hex(0xDDB27F), Color.Hex(0xF2D5A4)), boards.InFront(4));
+            : Box(0.37f, chance.Range(0.92f, 1.1f), 0.06f, Color.Hex(0x7FB3A3).Lighter(chance.Range(0, 0.25f)))
+                .Turned(roll: i % 7 == 3 ? 5 : 0));
+        return Model.Of(Paper(length, Color.Hex(0xDDB27F), Color.Hex(0xF5DDB0)), boards.InFront(4));
     }
 
     private static Model Decay()
@@ -61,10 +69,11 @@ public static class SunnyBackWall
         var bare = Model.Of(
             Cutout(Outlines.Blob(0.62f, 1, 0.2f), Linen).Scaled(1.4f, 0.85f, 1),
             Patterns.Bricks(3, 3, Brick).Turned(pitch: -90).InFront());
-        var rose = Cutout(Outlines.Star(5, 0.09f, 0.06f), Palette.Coral.Lighter(0.2f));
+        var rose = Cutout(Outlines.Heart(0.16f), Palette.Coral.Lighter(0.2f));
         var shred = Model.Of(
-            Cutout([(-0.45f, 0), (-0.45f, -1.3f), (-0.2f, -1.05f), (0, -1.5f), (0.2f, -1.1f), (0.45f, -0.9f), (0.45f, 0)], Color.Hex(0xF7C9B4)),
-            Model.Of(Enumerable.Range(0, 3).Select(i => Row(2 - i % 2, 0.46f, rose).On(-0.2f - i * 0.3f))).InFront(),
+            Cutout([(-0.45f, 0), (-0.45f, -1.3f), (-0.2f, -1.05f), (0, -1.5f), (0.2f, -1.1f), (0.45f, -0.9f), (0.45f, 0)],
+                Color.Hex(0xF7C9B4)),
+            Repeat(3, i => Row(2 - i % 2, 0.46f, rose).On(-0.2f - i * 0.3f)).InFront(),
             Cutout([(0, -1.5f), (0.45f, -0.9f), (0.02f, -1)], Palette.Cream).InFront(2)).On(Walls.Height);
         return Model.Of(
             bare.At(-5.4f, 2.9f), bare.Mirrored().At(5.3f, 2.7f), bare.Scaled(0.8f).At(8.2f, 1.9f),
@@ -75,8 +84,9 @@ public static class SunnyBackWall
 
     private static Model SunnyStripes(float length) => Model.Of(
         Paper(length, Color.Hex(0xFFD983), Butter),
-        Walls.Stripes(length, Palette.Cream).InFront(),
-        Grid((int)(length / 0.6f), 4, 0.6f, 0.58f, Patterns.Diamond(0.06f, Palette.Coral)).Upright(PaperHeight).On(Walls.DadoHeight).InFront(3),
+        Walls.Stripes(length, Palette.Cream).Glowing(Brightening).InFront(),
+        Grid((int)(length / 0.6f), 4, 0.6f, 0.58f, Patterns.Diamond(0.06f, Palette.Coral)).Upright(PaperHeight)
+            .On(Walls.DadoHeight).InFront(3),
         Walls.Panelling(length, Palette.Teal, Palette.White));
 
     private static Model DinerTiles(float length)
@@ -97,7 +107,7 @@ public static class SunnyBackWall
     {
         const float TrellisBay = 0.6f;
         var bays = (int)(length / TrellisBay);
-        var sprig = Row(2, 0, i => Houseplants.Leaf(0.27f, i == 0 ? Lime : Sage, 0.6f).Turned(yaw: 140 + 80 * i)).Scaled(1, 0.1f, 1);
+        var sprig = Repeat(2, i => Houseplants.Leaf(0.27f, i == 0 ? Lime : Sage, 0.6f).Turned(yaw: 140 + 80 * i)).Scaled(1, 0.1f, 1);
         return Model.Of(
             Paper(length, Forest, Color.Hex(0x58A57A)),
             Patterns.Trellis(bays, 4, TrellisBay, Sage.Lighter(0.4f)).On(Walls.DadoHeight + 0.1f).InFront(2),
@@ -112,16 +122,19 @@ public static class SunnyBackWall
         Clutter.NailedPlank(2.45f, Palette.Wood).Turned(roll: 13).At(0, 0.95f, -0.1f),
         Clutter.NailedPlank(2.3f, Pine).Turned(roll: -8).At(0, 0.45f, -0.15f),
         Clutter.Cobweb(0.6f).At(-WindowWidth / 2, WindowHeight, -0.08f),
-        Cutout([(0, 0), (0.1f, -0.9f), (0.24f, -0.7f), (0.34f, -1.2f), (0.45f, -0.95f), (0.55f, -1.3f), (0.55f, 0)], Palette.Coral.Lighter(0.25f))
+        Cutout([(0, 0), (0.1f, -0.9f), (0.24f, -0.7f), (0.34f, -1.2f), (0.45f, -0.95f), (0.55f, -1.3f), (0.55f, 0)],
+            Palette.Coral.Lighter(0.25f))
             .At(0.75f, WindowHeight + 0.15f, -0.2f));
 
     private static Model View(float width) => Model.Of(
-        Cutout([(-width / 2, 0), (width / 2, 0), (width / 2, 0.3f), (width / 5, 0.65f, 1), (-width / 6, 0.25f, 1), (-width / 2, 0.5f)], Lime),
+        Cutout([(-width / 2, 0), (width / 2, 0), (width / 2, 0.3f), (width / 5, 0.65f, 1), (-width / 6, 0.25f, 1),
+            (-width / 2, 0.5f)], Lime),
         Cutout(Outlines.Blob(0.2f, 3), Palette.White).Scaled(1.5f, 0.6f, 1).At(-width / 5, 1.15f)).Glowing(0.8f).At(0, 0, -0.042f);
 
     private static Model CottageWindow()
     {
-        var curtain = Row(3, 0.15f, i => Lathe(i == 1 ? Palette.White : Palette.Coral, (0.09f, 0), (0.045f, 0.55f), (0.11f, 1.75f)).CutFor(0.5f));
+        var curtain = Row(3, 0.15f, i => Lathe(i == 1 ? Palette.White : Palette.Coral, (0.09f, 0), (0.045f, 0.55f), (0.11f, 1.75f))
+            .CutFor(0.5f));
         return Model.Of(
             Walls.Window(WindowWidth, WindowHeight, Palette.White, Haze, Palette.Sky, panes: 3),
             View(WindowWidth),
@@ -136,7 +149,8 @@ public static class SunnyBackWall
         const float Width = WindowWidth + 0.3f;
         return Model.Of(
             Extrude(Outlines.Rectangle(Width + 0.24f, WindowHeight + 0.1f, 0.45f), 0.06f, Chrome, 0.02f).Glossy().On(0.82f),
-            Cutout(Outlines.Rectangle(Width, WindowHeight - 0.14f, 0.36f), Haze).Graded(Haze, Palette.Sky).Glowing(0.8f).At(0, 0.82f, -0.035f),
+            Cutout(Outlines.Rectangle(Width, WindowHeight - 0.14f, 0.36f), Haze).Graded(Haze, Palette.Sky)
+                .Glowing(0.8f).At(0, 0.82f, -0.035f),
             Row(2, 0.3f, i => Quad(0.16f - i * 0.09f, 0.9f, Palette.White).Turned(roll: -30)).Glowing().At(-0.85f, 0.25f, -0.042f),
             Hoop(0.34f, 0.05f, Neon).Scaled(1.6f, 0.75f, 1).With(Lettering.Word("OPEN", 0.2f, Cherry)).Glowing().At(0.35f, 0.48f, -0.08f),
             Walls.Awning(Width + 0.35f, 0.5f, Cherry, Palette.White).On(WindowHeight + 0.2f));
@@ -182,7 +196,8 @@ public static class SunnyBackWall
     {
         const float Width = 1.4f;
         var cloth = bay == 1 ? Palette.Teal : Palette.Coral;
-        var end = Extrude([(-0.3f, 0), (0.3f, 0), (0.3f, 1.25f, 0.1f), (0.02f, 1.25f, 0.2f), (0, 0.68f, 0.1f), (-0.3f, 0.66f, 0.1f)], 0.08f, Palette.White);
+        var end = Extrude([(-0.3f, 0), (0.3f, 0), (0.3f, 1.25f, 0.1f), (0.02f, 1.25f, 0.2f), (0, 0.68f, 0.1f), (-0.3f, 0.66f, 0.1f)],
+            0.08f, Palette.White);
         var settle = Model.Of(
             Box(Width, Seats.Height - 0.06f, 0.52f, Palette.White),
             Board(Width, 0.12f, 0.54f, cloth).On(Seats.Height - 0.06f),
@@ -205,7 +220,8 @@ public static class SunnyBackWall
         var bench = Model.Of(
             Box(Width - 0.06f, 0.26f, 0.6f, Chrome).At(0, 0, 0.04f),
             Pad(Width, 0.22f, 0.66f, Cherry).On(0.26f),
-            Row(3, Width / 3, i => RoundedBox(Width / 3, 0.8f, 0.26f, i == 1 ? Palette.White : Cherry, 0.11f).CutFor(0.6f)).At(0, 0.36f, 0.26f));
+            Row(3, Width / 3, i => RoundedBox(Width / 3, 0.8f, 0.26f, i == 1 ? Palette.White : Cherry, 0.11f).CutFor(0.6f))
+                .At(0, 0.36f, 0.26f));
         return Model.Of(
             Seats.Facing(bench.Glossy(0.6f), 0.98f),
             Tables.Diner(1.15f, 1.4f, Aqua),
@@ -221,7 +237,8 @@ public static class SunnyBackWall
         var fan = Model.Of(
             Extrude(Arch(0.74f, 0.9f), 0.07f, Rattan),
             Cutout(Arch(0.56f, 0.8f), Rattan.Lighter(0.4f)).InFront(5),
-            Model.Of(Enumerable.Range(-2, 5).Select(i => Quad(0.03f, 0.68f, Rattan.Darker(0.1f)).Turned(roll: i * 11))).At(0, 0.1f, -0.05f));
+            Model.Of(Enumerable.Range(-2, 5).Select(i => Quad(0.03f, 0.68f, Rattan.Darker(0.1f)).Turned(roll: i * 11)))
+                .At(0, 0.1f, -0.05f));
         return Model.Of(
             Legs(1.9f, 0.55f, 0.3f, Rattan).With(Board(2.1f, 0.12f, 0.7f, Rattan).On(0.22f)).At(0, 0, 0.35f),
             Pad(1.95f, 0.16f, 0.64f, Palette.White).At(0, 0.33f, 0.33f),
@@ -237,7 +254,8 @@ public static class SunnyBackWall
     private static Model Sunrise(float size) => Model.Of(
         Cutout(Outlines.Star(12, 0.34f, 0.25f), Palette.Marigold).On(0.06f),
         Roundel(0.2f, Butter).On(0.06f).InFront(),
-        Cutout([(-0.6f, -0.42f), (0.6f, -0.42f), (0.6f, 0), (0.1f, -0.3f, 1), (-0.3f, 0.05f, 1), (-0.6f, -0.15f)], Palette.Leaf).InFront(2)).Scaled(size);
+        Cutout([(-0.6f, -0.42f), (0.6f, -0.42f), (0.6f, 0), (0.1f, -0.3f, 1), (-0.3f, 0.05f, 1), (-0.6f, -0.15f)], Palette.Leaf).InFront(2))
+            .Scaled(size);
 
     private static Model CrookedPictures() => Model.Of(
         Frame(0.95f, 0.72f, Driftwood, Haze, Sunrise(0.66f)).Turned(roll: 13).At(-0.2f, 0.1f),
@@ -261,8 +279,8 @@ public static class SunnyBackWall
 
     private static Model Herbarium()
     {
-        var frond = Model.Of(Enumerable.Range(0, 5).Select(i =>
-            Houseplants.Leaf(0.24f - i * 0.03f, Palette.Leaf).Turned(yaw: 125).Scaled(1, 0.1f, 1).At(0, 0, i * 0.12f - 0.3f).Paired()));
+        var frond = Repeat(5, i =>
+            Houseplants.Leaf(0.24f - i * 0.03f, Palette.Leaf).Turned(yaw: 125).Scaled(1, 0.1f, 1).At(0, 0, i * 0.12f - 0.3f).Paired());
         return Model.Of(
             Hoop(0.5f, 0.09f, Brass).Glossy().InFront(6),
             Roundel(0.5f, Haze).Graded(Palette.Sky, Palette.White).Glossy().InFront(3),

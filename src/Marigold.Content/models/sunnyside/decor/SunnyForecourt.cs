@@ -9,7 +9,7 @@ public static class SunnyForecourt
 {
     public static IReadOnlyList<Model> MenuBoard { get; } = [ProppedSlate(), Chalkboard(), GiantSundae(), FlowerEasel()];
 
-    public static IReadOnlyList<Model> Bench { get; } = [BrokenBench(), PorchBench(), BusStop(), TopiaryBench()];
+    public static IReadOnlyList<Model> Bench { get; } = [BrokenBench(), PorchBench(), FillingStation(), TopiaryBench()];
 
     public static IReadOnlyList<Model> Wheels { get; } = [Wheelbarrow(), Bicycle(), Scooter(), FlowerCart()];
 
@@ -55,7 +55,7 @@ public static class SunnyForecourt
         Row(2, 1.2f, i => Seats.Cushion(Assorted(i), Palette.White)).At(0, Seats.Height + 0.02f, 0.1f),
         Clutter.Barrel(0.36f, 0.5f).With(Houseplants.Posy(0.45f, Palette.Marigold).On(0.45f)).At(1.45f, 0).Paired());
 
-    private static Model BusStop()
+    private static Model FillingStation()
     {
         var pump = Model.Of(
             Extrude(Outlines.Rectangle(0.62f, 1.35f, 0.14f), 0.45f, Cherry, 0.03f).On(0.675f),
@@ -89,7 +89,8 @@ public static class SunnyForecourt
     private static Model Wheelbarrow() => Model.Of(
         Extrude([(-0.45f, 0.35f), (0.4f, 0.35f), (0.55f, 0.75f), (-0.75f, 0.75f)], 0.7f, Rust).Graded(Rust, Palette.Teal.Lighter(0.2f)),
         Tile(1.15f, 0.58f, Palette.Cocoa).With(Row(2, 0.5f, Clutter.Weed())).At(-0.1f, 0.755f),
-        Grid(1, 2, 0, 0.6f, Rod(new(-0.7f, 0.27f, 0), new(1.1f, 0.6f, 0), 0.035f, Driftwood).With(Box(0.06f, 0.45f, 0.06f, Driftwood).At(0.4f, 0))),
+        Grid(1, 2, 0, 0.6f, Rod(new(-0.7f, 0.27f, 0), new(1.1f, 0.6f, 0), 0.035f, Driftwood)
+            .With(Box(0.06f, 0.45f, 0.06f, Driftwood).At(0.4f, 0))),
         Wheel(0.27f, 0.08f, Slate, Rust).At(-0.75f, 0, -0.1f),
         Wheel(0.36f, 0.06f, Slate, Tin).Centred().Turned(pitch: 86).At(0.5f, 0.05f, -0.65f));
 
@@ -106,7 +107,8 @@ public static class SunnyForecourt
             Ellipsoid(0.34f, 0.1f, 0.2f, Walnut).CutFor(0.4f).At(saddle),
             Tube(0.028f, Chrome, new(0.2f, 0, -0.3f), Vector3.Zero, new(0.2f, 0, 0.3f)).At(head),
             Knickknacks.Basket(0.27f, Houseplants.Posy(0.3f, Palette.Marigold)).At(-0.78f, 0.95f),
-            Clutter.Crate(0.5f, 0.24f, 0.42f).With(Row(2, 0.2f, Treats.Loaf(0.6f).Turned(roll: 55)).On(0.25f)).At(0.78f, 0.92f)).Turned(yaw: -8);
+            Clutter.Crate(0.5f, 0.24f, 0.42f).With(Row(2, 0.2f, Treats.Loaf(0.6f).Turned(roll: 55)).On(0.25f)).At(0.78f, 0.92f))
+                .Turned(yaw: -8);
     }
 
     private static Model Scooter() => Model.Of(
@@ -128,7 +130,8 @@ public static class SunnyForecourt
         return Model.Of(
             Board(1.8f, 0.36f, 0.85f, Forest).On(Bed - 0.36f),
             Grid(1, 2, 0, 0.95f, Wheel(0.44f, 0.07f, Palette.White, Palette.White)).At(-0.35f, 0),
-            Grid(1, 2, 0, 0.7f, Box(0.07f, 0.5f, 0.07f, Palette.White).With(Rod(new(0, 0.6f, 0), new(0.45f, 0.75f, 0), 0.03f, Rattan))).At(0.75f, 0),
+            Grid(1, 2, 0, 0.7f, Box(0.07f, 0.5f, 0.07f, Palette.White).With(Rod(new(0, 0.6f, 0), new(0.45f, 0.75f, 0), 0.03f, Rattan)))
+                .At(0.75f, 0),
             Row(4, 0.43f, i => Houseplants.Potted(0.14f, Tin, Houseplants.Posy(0.28f, petals[i], i))).At(0, Bed - 0.05f, -0.18f),
             Row(2, 1.7f, Box(0.05f, 1.35f, 0.05f, Palette.White)).At(0, Bed, 0.38f),
             Walls.Awning(1.95f, 0.75f, Lilac, Palette.White).At(0, Bed + 1.35f, 0.42f));
@@ -138,7 +141,7 @@ public static class SunnyForecourt
         Box(0.16f, 2.3f, 0.16f, Driftwood).Turned(roll: 2).At(-1.4f, 0),
         Box(0.16f, 1.7f, 0.16f, Driftwood).Turned(roll: -5).At(1.3f, 0),
         Model.Of(
-            Row(2, 0, i => Clutter.NailedPlank(3, Sage.Lighter(0.15f + i * 0.2f)).Scaled(1, 1.4f, 1).On(i * 0.35f - 0.175f)),
+            Repeat(2, i => Clutter.NailedPlank(3, Sage.Lighter(0.15f + i * 0.2f)).Scaled(1, 1.4f, 1).On(i * 0.35f - 0.175f)),
             Lettering.Word("SU NY S DE", 0.25f, Palette.Coral).InFront(5)).Turned(roll: -12).At(0, 1.6f, -0.12f),
         Lettering.Word("N", 0.25f, Palette.Coral).Turned(yaw: 30, pitch: 90).At(-0.4f, 0.03f, -0.4f),
         Knickknacks.Basket(0.2f, Critters.Bird(Palette.Marigold)).At(-1.48f, 2.3f),
@@ -169,9 +172,11 @@ public static class SunnyForecourt
             Arc(0.15f, 0.07f, Palette.White).Turned(roll: -90).At(0.38f, 0.28f),
             Cutout(Outlines.Heart(0.3f), Cherry).At(0, 0.28f, -0.105f));
         return Model.Of(
-            Board(1.6f, 0.3f, 0.7f, Palette.White).With(Patterns.Chequer(12, 2, 0.125f, Palette.White, Slate).Upright(0.3f).At(0, 0, -0.355f)),
+            Board(1.6f, 0.3f, 0.7f, Palette.White).With(Patterns.Chequer(12, 2, 0.125f, Palette.White, Slate)
+                .Upright(0.3f).At(0, 0, -0.355f)),
             Box(0.14f, 1.6f, 0.14f, Chrome).Turned(roll: -12).At(0.3f, 0).Paired(),
-            Extrude([(-1.7f, 1.75f, 0.15f), (1.5f, 1.55f, 0.15f), (1.8f, 2.55f, 0.15f), (-1.6f, 2.4f, 0.15f)], 0.22f, Cherry, 0.03f).Glossy(),
+            Extrude([(-1.7f, 1.75f, 0.15f), (1.5f, 1.55f, 0.15f), (1.8f, 2.55f, 0.15f), (-1.6f, 2.4f, 0.15f)],
+                0.22f, Cherry, 0.03f).Glossy(),
             Name(0.3f, Lamplight).Glowing().At(0, 2.06f, -0.13f),
             Extrude([(-1, 0.17f), (-1, -0.17f), (0.8f, -0.17f), (0.8f, -0.36f), (1.4f, 0), (0.8f, 0.36f), (0.8f, 0.17f)], 0.12f, Aqua)
                 .With(Row(8, 0.26f, Roundel(0.06f, Palette.White).Glowing()).At(0.08f, 0, -0.065f)).At(0, 1.15f, -0.14f),
@@ -181,8 +186,9 @@ public static class SunnyForecourt
 
     private static Model RoseSign()
     {
-        const float Half = 1.45f, Spring = 1.75f, Rise = 0.75f;
-        var bow = Enumerable.Range(0, 7).Select(i => new Vector3(Half * MathF.Cos(i * MathF.PI / 6), Spring + Rise * 1.4f * MathF.Sin(i * MathF.PI / 6), 0)).ToList();
+        const float Half = 1.45f, Spring = 1.75f, Rise = 1.05f;
+        var bow = Enumerable.Range(0, 7).Select(i => new Vector3(Half * float.CosPi(i / 6f),
+            Spring + Rise * float.SinPi(i / 6f), 0)).ToList();
         return Model.Of(
             Board(0.45f, 0.4f, 0.45f, Stone).With(Post(0.05f, Spring, Palette.White)).At(Half, 0).Paired(),
             Tube(0.05f, Palette.White, bow).CutFor(0.4f),

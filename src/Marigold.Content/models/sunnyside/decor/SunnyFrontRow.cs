@@ -14,9 +14,9 @@ public static class SunnyFrontRow
 
     private static readonly Func<Footprint, Model>[] Floorings = [WornBoards, HoneyParquet, DinerChequer, GardenTiles];
 
-    public static IReadOnlyList<Model> SmallTable { get; } = [BarrelTable(), GinghamTable(), SodaTable(), IronTable()];
+    public static IReadOnlyList<Model> SmallTable { get; } = Enlarged(1.2f, BarrelTable(), GinghamTable(), SodaTable(), IronTable());
 
-    public static IReadOnlyList<Model> FamilyTable { get; } = [ShroudedTable(), HarvestTable(), HorseshoeBooth(), TeaParty()];
+    public static IReadOnlyList<Model> FamilyTable { get; } = Enlarged(1.1f, ShroudedTable(), HarvestTable(), HorseshoeBooth(), TeaParty());
 
     public static IReadOnlyList<Model> Pastries { get; } = [TrestleStall(), BakersStall(), PieCase(), CakeTrolley()];
 
@@ -25,12 +25,15 @@ public static class SunnyFrontRow
 
     public static IReadOnlyList<Model> FloorSwatches { get; } = [.. Floorings.Select(Swatches.OfFloor)];
 
+    /// <summary>The tables are the first things that a player buys, and must hold their own beside the guests.</summary>
+    private static Model[] Enlarged(float scale, params Model[] looks) => [.. looks.Select(look => look.Scaled(scale))];
+
     private static Model BarrelTable() => Model.Of(
         Clutter.Barrel(0.42f, Top),
         Knickknacks.Cup(Palette.Teal).At(-0.14f, Top, -0.1f),
         Knickknacks.Bottle(Palette.Leaf, Palette.Leaf).With(Greenery.Flower(Palette.Marigold).On(0.32f)).At(0.13f, Top, 0.08f),
         Clutter.Crate(0.52f, 0.42f, 0.52f, Palette.Teal).Turned(yaw: 14).At(-0.88f, 0),
-        Seats.At(Seats.Spindle(Driftwood, Palette.Coral.Lighter(0.25f)).Turned(roll: 6), 0.88f, 70));
+        Seats.At(Seats.Spindle(Butter, Palette.Coral.Lighter(0.15f)).Turned(roll: 6), 0.85f, 55));
 
     private static Model GinghamTable() => Model.Of(
         Patterns.RoundRug(1.2f, Palette.Teal, Palette.Cream, Palette.Marigold, Palette.Cream).Scaled(1.1f, 1, 0.85f),
@@ -42,6 +45,7 @@ public static class SunnyFrontRow
         Knickknacks.Cup(Palette.Marigold).At(0.3f, Top, -0.2f));
 
     private static Model SodaTable() => Model.Of(
+        Patterns.RoundRug(1.15f, Blush, Palette.White, Blush, Butter).Scaled(1.1f, 1, 0.82f),
         Tables.Round(0.6f, Aqua, Chrome, Chrome).Glossy(0.5f),
         Seats.Facing(Seats.Diner(Cherry), 0.85f),
         Treats.Milkshake(Blush).At(-0.28f, Top, -0.12f),
@@ -58,7 +62,7 @@ public static class SunnyFrontRow
 
     private static Model ShroudedTable() => Model.Of(
         Clutter.DustSheet(1.9f, Top, 1.1f, Linen, Denim).Turned(yaw: -5),
-        Seats.Spindle(Palette.Teal.Lighter(0.25f), Driftwood).Turned(yaw: 25, roll: 180).At(-0.45f, Top + Seats.Height, 0.1f),
+        Seats.Stool(Palette.Teal, Palette.Teal.Lighter(0.3f), 0.4f).Turned(yaw: 25, roll: 180).At(-0.5f, Top + 0.46f, 0.1f),
         Critters.SleepingCat(Palette.Marigold).At(0.45f, Top, -0.15f),
         Clutter.Carton(0.6f).Turned(yaw: -20).At(1.3f, 0, 0.3f),
         Clutter.Bucket(Palette.Coral).At(-1.25f, 0, -0.55f));
@@ -87,8 +91,8 @@ public static class SunnyFrontRow
             Treats.Milkshake(Aqua).At(0.38f, Top, -0.22f)).At(0, 0, -0.25f);
 
         static Model Section(int i) => Model.Of(
-            Box(0.62f, 0.26f, 0.5f, Chrome),
-            Board(0.6f, 0.2f, 0.56f, Cherry).On(0.26f + i % 2 * 0.004f),
+            Box(0.56f, 0.26f, 0.5f, Chrome),
+            Slab([(-0.22f, -0.28f), (0.22f, -0.28f), (0.35f, 0.22f), (-0.35f, 0.22f)], 0.2f, Cherry, 0.04f).On(0.26f),
             Pad(0.72f, 0.9f, 0.18f, i % 2 == 0 ? Cherry : Palette.White).At(0, 0.05f, 0.24f));
     }
 
@@ -106,11 +110,12 @@ public static class SunnyFrontRow
         Clutter.Crate(0.62f, 0.6f, 0.7f, Palette.Coral.Lighter(0.15f)).At(-0.72f, 0),
         Clutter.Carton(0.75f).At(0.68f, 0),
         Model.Of(
-            Board(2.2f, 0.06f, 0.66f, Driftwood),
+            Board(2.2f, 0.06f, 0.66f, Sage),
+            Patterns.Gingham(7, 5, 0.11f, Denim).Turned(yaw: 6).At(-0.3f, 0.064f),
             Treats.Stand(Tin, Treats.Cupcake(Palette.Cream)).At(-0.3f, 0.06f),
             Knickknacks.Basket(0.24f, Model.Empty).At(0.4f, 0.06f),
             Knickknacks.Jar(Sage, Rust).At(-0.85f, 0.06f, 0.1f)).Turned(roll: -2.5f).On(0.575f),
-        Box(0.9f, 0.4f, 0.03f, Cardboard).With(Lettering.Word("SOON", 0.17f, Palette.Coral).At(0, 0.2f, -0.02f))
+        Box(0.9f, 0.4f, 0.03f, Linen).With(Lettering.Word("SOON", 0.17f, Palette.Coral).At(0, 0.2f, -0.02f))
             .Turned(pitch: 20).At(0, 0, -0.5f));
 
     private static Model BakersStall()
@@ -123,7 +128,8 @@ public static class SunnyFrontRow
                 : Knickknacks.Basket(0.27f, Grid(1, 2, 0, 0.17f, Treats.Loaf(0.44f).Turned(roll: 14)))).At(0, Step, 0.25f),
             Treats.Pie(Cherry).At(-0.76f, Counter, -0.22f),
             Treats.Pie(Palette.Violet).At(0.76f, Counter, -0.22f),
-            Patterns.Gingham(9, 4, 0.1f, Palette.Teal).With(Row(4, 0.21f, i => Treats.Cupcake(Assorted(i)))).At(0, Counter + 0.004f, -0.24f));
+            Patterns.Gingham(9, 4, 0.1f, Palette.Teal)
+                .With(Row(4, 0.21f, i => Treats.Cupcake(Assorted(i)))).At(0, Counter + 0.004f, -0.24f));
     }
 
     private static Model PieCase()
@@ -159,21 +165,22 @@ public static class SunnyFrontRow
             Houseplants.Vine(new(-0.85f, Upper - 0.05f, -0.38f), new(-0.3f, Upper - 0.08f, -0.38f), Blush));
     }
 
-    private static Model WornBoards(Footprint area) => Floors.Planks(area, Color.Hex(0xBC8553), 0.56f, 3.1f, unevenness: 0.2f);
+    private static Model WornBoards(Footprint area) => Floors.Planks(area, Color.Hex(0xC68D55), 0.56f, 3.1f, unevenness: 0.2f);
 
     /// <summary>Holes, mends, leaks and the leaves that have blown in at the door.</summary>
     private static Model Litter()
     {
-        var hole = Patch([(-0.7f, -0.24f), (0.5f, -0.24f), (0.32f, -0.08f), (0.75f, 0.05f), (0.45f, 0.24f), (-0.5f, 0.24f), (-0.85f, 0.1f), (-0.55f, 0)],
-            Palette.Cocoa.Darker(0.25f)).On(0.008f);
+        Corner[] splinters =
+            [(-0.7f, -0.24f), (0.5f, -0.24f), (0.32f, -0.08f), (0.75f, 0.05f), (0.45f, 0.24f), (-0.85f, 0.24f), (-0.55f, 0)];
+        var hole = Patch(splinters, Palette.Cocoa.Darker(0.1f)).On(0.008f);
         var mend = Row(2, 0.3f, i => Clutter.NailedPlank(1.1f - i * 0.15f, Pine.Darker(i * 0.08f)).Turned(yaw: 84 + i * 9, pitch: 90));
         return Model.Of(
             hole.With(Clutter.Weed()).At(-0.6f, 0, 8.9f),
-            hole.Mirrored().With(mend).At(4.1f, 0, 6.1f),
-            hole.Scaled(0.7f).At(-4.3f, 0, 6.25f),
+            hole.Mirrored().With(mend).At(5.2f, 0, 5.4f),
+            Critters.Mouse().Scaled(1.5f).At(4.4f, 0, 6.7f),
             mend.Turned(yaw: 70).At(-3.4f, 0, 9),
             mend.Turned(yaw: 100).At(-6.9f, 0, 4.6f),
-            Clutter.Puddle(0.55f, Water.Lighter(0.3f)).At(0.3f, 0, 6.3f),
+            Clutter.Puddle(0.42f, Water.Lighter(0.3f)).At(0.25f, 0, 6.5f),
             Clutter.Puddle(0.4f, Water.Lighter(0.3f), 3).At(3.4f, 0, 9.1f),
             Clutter.FallenLeaves(9, 1).At(-7.8f, 0, 5.1f),
             Clutter.FallenLeaves(5, 0.9f, 2).At(1.6f, 0, 9.1f),
@@ -187,7 +194,7 @@ public static class SunnyFrontRow
         Floors.Border(area.Grown(-0.12f), 0.07f, Palette.Cream).On(Floors.Lift));
 
     private static Model DinerChequer(Footprint area) => Model.Of(
-        Floors.Chequer(area.Grown(-0.3f), 0.66f, Color.Hex(0xFBEFE6), Color.Hex(0x625E7E)).Glossy(0.3f),
+        Floors.Chequer(area.Grown(-0.3f), 0.66f, Color.Hex(0xF3E4E0), Color.Hex(0x77749A)).Glossy(0.3f),
         Floors.Border(area, 0.3f, Cherry),
         Floors.Border(area.Grown(-0.2f), 0.06f, Palette.White).On(Floors.Lift));
 

@@ -52,7 +52,7 @@ public static class SunnyMusicCorner
             Ball(0.05f, Assorted(i)).On(0.44f)));
         var counter = Model.Of(
             Slab(Outlines.Rectangle(2.5f, 0.72f, 0.35f), BarTop - 0.08f, Blush),
-            Row(3, 0, i => Slab(Outlines.Rectangle(2.53f, 0.75f, 0.36f), 0.045f, Chrome).On(0.08f + i * 0.12f)),
+            Repeat(3, i => Slab(Outlines.Rectangle(2.53f, 0.75f, 0.36f), 0.045f, Chrome).On(0.08f + i * 0.12f)),
             Slab(Outlines.Rectangle(2.7f, 0.88f, 0.42f), 0.08f, Chrome).On(BarTop - 0.084f),
             Patch(Outlines.Rectangle(2.58f, 0.76f, 0.36f), Cherry).On(BarTop),
             tap.At(-0.75f, BarTop, 0.15f),
@@ -104,17 +104,21 @@ public static class SunnyMusicCorner
         return Model.Of(
             Lathe(Cherry, (0.4f, 0), (0.38f, 0.08f), (0.2f, 0.2f, 0.1f), (0.3f, 0.7f), (0.3f, Neck), (0, Neck)).Glossy(),
             Board(0.24f, 0.3f, 0.08f, Chrome).With(Box(0.16f, 0.04f, 0.14f, Slate).On(0.16f)).At(0, 0.64f, -0.3f),
-            Row(3, 0, layer => Scatter(8, layer == 0 ? 0.22f : 0.3f, i => Ball(0.085f, i % 5 == 3 ? Neon : Assorted(i + layer)).CutFor(0.4f), layer)
-                .On(Neck + 0.02f + layer * 0.14f)).Glossy(),
+            Model.Of(new[] { 0.2f, 0.29f, 0.31f }.Select((radius, layer) =>
+                Around(7 + layer, radius, i => Gumball(i + 2 * layer)).On(Neck + 0.02f + layer * 0.14f))),
+            Around(4, 0.13f, Gumball).On(Neck + 0.38f),
             Ball(Globe, Glass).Glossy().On(Neck - 0.06f),
             Dome(0.2f, 0.12f, Cherry).Glossy().On(Neck + 2 * Globe - 0.12f));
+
+        static Model Gumball(int i) => Ball(0.09f, i % 5 == 3 ? Neon : Assorted(i)).CutFor(0.4f).Glossy().Glowing(0.3f);
     }
 
     private static Model Birdcage()
     {
         const float Radius = 0.42f, Floor = 0.85f, Bars = 0.65f;
         return Model.Of(
-            Lathe(Palette.White, (0.34f, 0), (0.06f, 0.14f), (0.1f, 0.45f, 0.2f), (0.05f, Floor - 0.1f), (Radius + 0.04f, Floor), (0, Floor)),
+            Lathe(Palette.White, (0.34f, 0), (0.06f, 0.14f), (0.1f, 0.45f, 0.2f), (0.05f, Floor - 0.1f),
+                (Radius + 0.04f, Floor), (0, Floor)),
             Around(12, Radius, Box(0.022f, Bars, 0.022f, Brass)).On(Floor),
             Around(3, 0, Arc(Radius, 0.026f, Brass).CutFor(0.4f)).On(Floor + Bars),
             Lathe(Brass, (Radius + 0.015f, 0), (Radius + 0.015f, 0.045f)).On(Floor + Bars - 0.02f),
@@ -146,7 +150,8 @@ public static class SunnyMusicCorner
                 Row(5, 0.27f, i => Knickknacks.Jar(i % 2 == 0 ? Cherry : Palette.Marigold, Palette.White)).At(0, 0, -0.1f),
                 Row(4, 0.37f, Knickknacks.Plate(Palette.Teal)),
                 Row(4, 0.37f, i => Knickknacks.Plate(i % 2 == 0 ? Palette.Marigold : Denim))).At(0, Worktop, 0.2f),
-            Extrude([(-0.9f, 0), (0.9f, 0), (0.9f, 0.08f), (0.4f, 0.1f, 1), (0, 0.42f, 1), (-0.4f, 0.1f, 1), (-0.9f, 0.08f)], 0.06f, Palette.Coral)
+            Extrude([(-0.9f, 0), (0.9f, 0), (0.9f, 0.08f), (0.4f, 0.1f, 1), (0, 0.42f, 1), (-0.4f, 0.1f, 1), (-0.9f, 0.08f)],
+                0.06f, Palette.Coral)
                 .With(Cutout(Outlines.Heart(0.2f), Palette.Cream).At(0, 0.15f, -0.035f)).At(0, Worktop + 1.56f, 0.08f),
             Knickknacks.Teapot(Palette.Teal).At(0.55f, Worktop, -0.2f));
     }
@@ -160,7 +165,7 @@ public static class SunnyMusicCorner
             Box(1.15f, 0.12f, 0.6f, Chrome),
             Cutout(Outlines.Rectangle(1.02f, 1.12f, 0.1f), Chrome).At(0, 0.85f, -0.375f),
             Cutout(Outlines.Rectangle(0.92f, 1.02f, 0.07f), Aqua.Lighter(0.6f)).Glowing().At(0, 0.85f, -0.385f),
-            Row(3, 0, i => bottles.Scaled(1, 1, 0.4f).With(Box(0.92f, 0.02f, 0.06f, Chrome)).At(0, 0.36f + i * 0.33f, -0.41f)),
+            Repeat(3, i => bottles.Scaled(1, 1, 0.4f).With(Box(0.92f, 0.02f, 0.06f, Chrome)).At(0, 0.36f + i * 0.33f, -0.41f)),
             Rod(new(0.56f, 0.7f, -0.42f), new(0.56f, 1.15f, -0.42f), 0.03f, Chrome),
             Lettering.Word("SODA", 0.22f, Cherry).At(0, 1.66f, -0.37f),
             Knickknacks.Radio(Aqua).On(Height));
@@ -202,11 +207,13 @@ public static class SunnyMusicCorner
             Board(1.85f, 0.13f, 0.42f, Palette.Teal).At(0, Keybed, -0.08f),
             Keys(16).At(0, Keybed + 0.12f, -0.12f),
             Lathe(Palette.Teal, (0.05f, 0), (0.09f, 0.5f, 0.2f), (0.05f, Keybed)).At(0.82f, 0, -0.2f).Paired(),
-            Quad(0.42f, 0.42f, Palette.Cream).With(Houseplants.Blossom(0.16f, Palette.Marigold).Upright(0.42f).InFront()).At(0.6f, 0.98f, 0.095f).Paired(),
+            Quad(0.42f, 0.42f, Palette.Cream).With(Houseplants.Blossom(0.16f, Palette.Marigold).Upright(0.42f).InFront())
+                .At(0.6f, 0.98f, 0.095f).Paired(),
             music.Turned(pitch: 10).At(0, 0.95f, 0.02f),
             Legs(0.75f, 0.24f, 0.4f, Palette.Teal).With(Pad(0.95f, 0.14f, 0.38f, Palette.Marigold).On(0.36f)).At(0, 0, -0.58f),
             Knickknacks.Vase(Palette.White, Palette.Coral).Scaled(1.3f).At(0.6f, Lid + 0.07f, 0.35f),
-            Frame(0.36f, 0.42f, Brass, Palette.Cream, Cutout(Outlines.Heart(0.17f), Palette.Coral)).Turned(pitch: 10).At(-0.55f, Lid + 0.28f, 0.4f),
+            Frame(0.36f, 0.42f, Brass, Palette.Cream, Cutout(Outlines.Heart(0.17f), Palette.Coral))
+                .Turned(pitch: 10).At(-0.55f, Lid + 0.28f, 0.4f),
             Knickknacks.Candle(Brass).At(-0.05f, Lid + 0.07f, 0.35f));
     }
 
@@ -216,7 +223,8 @@ public static class SunnyMusicCorner
         var front = Model.Of(
             NeonArch(0.66f, Palette.Marigold),
             NeonArch(0.53f, Neon),
-            Cutout(Arch(0.9f, 0.6f), Aqua.Lighter(0.5f)).Glowing().With(Knickknacks.Record(0.24f, Cherry).On(0.28f).InFront()).On(Spring - 0.16f),
+            Cutout(Arch(0.9f, 0.6f), Aqua.Lighter(0.5f)).Glowing()
+                .With(Knickknacks.Record(0.24f, Cherry).On(0.28f).InFront()).On(Spring - 0.16f),
             Row(6, 0.14f, i => Box(0.1f, 0.1f, 0.08f, i % 2 == 0 ? Palette.White : Aqua)).On(1),
             Quad(0.8f, 0.76f, Slate).With(Patterns.Trellis(3, 3, 0.25f, Chrome).InFront()).On(0.16f),
             Extrude(Outlines.Star(5, 0.18f, 0.09f), 0.06f, Brass).At(0, 0.55f, -0.03f));
@@ -234,19 +242,20 @@ public static class SunnyMusicCorner
     {
         Vector3 foot = new(-0.35f, 0.15f, 0), crown = new(-0.5f, 2, 0), shoulder = new(0.62f, 1.55f, 0);
         var strings = Enumerable.Range(1, 8).Select(i =>
-            Rod(Vector3.Lerp(foot, shoulder, i / 10f), Vector3.Lerp(foot, shoulder, i / 10f) with { Y = 1.98f - i * 0.05f }, 0.009f, Palette.White));
+            Rod(Vector3.Lerp(foot, shoulder, i / 10f), Vector3.Lerp(foot, shoulder, i / 10f) with { Y = 1.98f - i * 0.05f },
+                0.009f, Palette.White));
         var harp = Model.Of(
             Cone(0.32f, 0.16f, Brass, 0.22f).At(foot.X, 0),
             Rod(foot, crown, 0.06f, Brass),
             Tube(0.15f, 0.07f, Walnut, foot, shoulder),
             Tube(0.075f, Brass, crown, new(-0.15f, 2, 0), new(0.2f, 1.68f, 0), new(0.5f, 1.7f, 0), shoulder),
             Sphere(0.12f, Brass).At(crown)).Glossy().With(strings);
-        var horn = Lathe(Blush, (0.03f, 0), (0.08f, 0.3f, 0.2f), (0.3f, 0.5f), (0, 0.32f)).Graded(Brass, Blush).Glossy();
+        var horn = Lathe(Blush, (0.03f, 0), (0.08f, 0.3f, 0.2f), (0.3f, 0.5f), (0, 0.32f)).Graded(Palette.Ink, Neon.Lighter(0.4f));
         var gramophone = Model.Of(
             Legs(0.4f, 0.4f, 0.6f, Palette.White, 0.05f),
             Board(0.55f, 0.2f, 0.55f, Walnut).On(0.6f),
             Knickknacks.Record(0.21f, Lilac).Turned(pitch: 90).On(0.805f),
-            Post(0.03f, 0.25f, Brass).With(horn.Turned(yaw: 25, pitch: -50).On(0.24f)).At(0.1f, 0.8f, 0.2f));
+            Post(0.03f, 0.25f, Brass).With(horn.Turned(yaw: 35, pitch: -65).On(0.24f)).At(0.1f, 0.8f, 0.2f));
         return Model.Of(
             Patterns.RoundRug(0.95f, Forest, Palette.White, Lilac).Scaled(1.2f, 1, 0.75f),
             harp.At(-0.35f, 0, -0.05f),

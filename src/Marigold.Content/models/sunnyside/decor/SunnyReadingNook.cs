@@ -36,8 +36,10 @@ public static class SunnyReadingNook
 
     private static Model WingChairs() => Model.Of(
         Patterns.RoundRug(1.25f, Palette.Coral, Palette.Cream, Palette.Teal, Palette.Cream, Palette.Marigold).Scaled(1.35f, 1, 0.9f),
-        TwoChairs(Seats.Sofa(1, Palette.Coral, Palette.Cream, 1.15f).With(Seats.Cushion(Palette.Marigold, Palette.White).At(0, 0.46f, 0.06f))),
-        LowTable(Pine, Palette.White).With(Knickknacks.BookPile(2), Knickknacks.Cup(Palette.Teal).On(SideTable)).At(0, 0, -0.35f));
+        TwoChairs(Seats.Sofa(1, Palette.Coral, Palette.Cream, 1.15f)
+            .With(Seats.Cushion(Palette.Marigold, Palette.White).At(0, 0.46f, 0.06f))),
+        LowTable(Pine, Palette.White).With(Knickknacks.BookPile(2).With(Knickknacks.Cup(Palette.Teal).On(0.15f)).On(SideTable))
+            .At(0, 0, -0.35f));
 
     /// <summary>The back end of a car, upholstered.</summary>
     private static Model TailfinSofa()
@@ -53,7 +55,8 @@ public static class SunnyReadingNook
             Pad(1.8f, 0.16f, 0.75f, Palette.White).At(0, 0.36f, -0.02f),
             Row(6, 0.3f, i => Pad(0.3f, 0.65f, 0.2f, i % 2 == 0 ? Palette.White : Blush)).At(0, 0.38f, 0.38f),
             Rod(new(-1.15f, 0.2f, -0.54f), new(1.15f, 0.2f, -0.54f), 0.07f, Chrome),
-            Box(0.44f, 0.2f, 0.04f, Palette.Marigold).With(Lettering.Word("YUM", 0.1f, Slate).At(0, 0.1f, -0.02f)).At(0, 0.12f, -0.62f)).Glossy(0.6f);
+            Box(0.44f, 0.2f, 0.04f, Palette.Marigold).With(Lettering.Word("YUM", 0.1f, Slate).At(0, 0.1f, -0.02f)).At(0, 0.12f, -0.62f))
+                .Glossy(0.6f);
     }
 
     private static Model PeacockChairs()
@@ -81,19 +84,21 @@ public static class SunnyReadingNook
         Model.Of(
             Cone(0.38f, 0.44f, Color.Hex(0xE9C58C), 0.22f).Glowing(0.3f),
             Clutter.Crack(0.4f, Palette.Cocoa).Turned(pitch: 20).At(0, 0.42f, -0.24f)).Turned(roll: -24).At(0.02f, 1.48f),
-        Clutter.Cobweb(0.5f).At(0.02f, 1.3f)).Turned(roll: 4);
+        Clutter.Cobweb(0.5f).At(0.02f, 1.45f)).Turned(roll: 4);
 
     private static Model FringedLamp() => Model.Of(
         Standard(1.6f, Walnut),
         Lathe(Walnut, (0.03f, 0.7f), (0.09f, 0.82f, 0.08f), (0.03f, 1)),
-        Lathe(Butter, (0.46f, 0), (0.3f, 0.2f, 0.2f), (0.22f, 0.52f), (0, 0.5f)).Graded(Palette.Marigold, Lamplight).Glowing(0.7f).On(1.55f),
+        Lathe(Butter, (0.46f, 0), (0.3f, 0.2f, 0.2f), (0.22f, 0.52f), (0, 0.5f)).Graded(Palette.Marigold, Lamplight)
+            .Glowing(0.7f).On(1.55f),
         Around(14, 0.45f, Roundel(0.07f, Palette.Coral)).On(1.53f));
 
     private static Model RocketLamp() => Model.Of(
         Around(3, 0, Rod(new(0, 0, -0.3f), new(0, 0.6f, 0), 0.025f, Chrome)),
         Post(0.028f, 1.6f, Chrome).On(0.55f),
         Around(3, 0.06f, i => Model.Of(
-            Lathe(i switch { 0 => Cherry, 1 => Aqua, _ => Palette.Marigold }, (0.2f, -0.36f), (0.06f, -0.04f), (0.1f, 0.1f), (0, 0.1f)).Glossy(),
+            Lathe(i switch { 0 => Cherry, 1 => Aqua, _ => Palette.Marigold }, (0.2f, -0.36f), (0.06f, -0.04f),
+                (0.1f, 0.1f), (0, 0.1f)).Glossy(),
             Sphere(0.13f, Lamplight).CutFor(0.5f).Glowing().On(-0.36f)).Turned(pitch: 55).On(1.4f + i * 0.33f)).Turned(yaw: 40));
 
     private static Model BluebellLamp() => Model.Of(
@@ -101,7 +106,8 @@ public static class SunnyReadingNook
         Around(5, 0, Houseplants.Leaf(0.6f, Palette.Leaf, 0.3f).Turned(pitch: 55)).On(0.1f),
         Around(3, 0, i => Model.Of(
             Tube(0.025f, Forest, new(0, -0.9f, 0), new(0, 0.1f, -0.12f), new(0, 0.16f, -0.34f), new(0, 0, -0.42f)).CutFor(0.5f),
-            Lathe(Lilac, (0.21f, -0.3f), (0.13f, -0.2f), (0.12f, -0.04f, 0.08f), (0, 0)).Graded(Lamplight, Lilac).Glowing(0.8f).At(0, 0, -0.42f))
+            Lathe(Lilac, (0.21f, -0.3f), (0.13f, -0.2f), (0.12f, -0.04f, 0.08f), (0, 0)).Graded(Lamplight, Lilac)
+                .Glowing(0.8f).At(0, 0, -0.42f))
             .On(1.6f + i * 0.25f)).Turned(yaw: -50));
 
     private static Model CollapsedShelves() => Model.Of(
@@ -148,14 +154,16 @@ public static class SunnyReadingNook
         ];
         return Model.Of(
             Grid(1, 2, 0, 0.36f, Box(0.07f, 2.2f, 0.07f, Rattan).Turned(roll: 12)).At(0.78f, 0).Paired(),
-            Model.Of(rows.Select((things, i) => Board(1.7f - i * 0.24f, 0.05f, 0.55f, Palette.White).With(things.On(0.05f)).On(0.2f + i * 0.6f))));
+            Model.Of(rows.Select((things, i) => Board(1.7f - i * 0.24f, 0.05f, 0.55f, Palette.White)
+                .With(things.On(0.05f)).On(0.2f + i * 0.6f))));
     }
 
     private static Model RustyStove() => Model.Of(
         Patterns.Bricks(5, 5, Brick).On(0.012f),
         Legs(0.5f, 0.45f, 0.25f, Slate),
         SmoothLathe(Slate, (0, 0.2f), (0.46f, 0.2f), (0.52f, 0.7f), (0.3f, 1.05f), (0, 1.05f)).Graded(Slate, Rust),
-        Cutout(Arch(0.36f, 0.34f), Palette.Marigold).Glowing().With(Row(3, 0.1f, Quad(0.035f, 0.34f, Slate)).InFront()).At(0, 0.38f, -0.51f),
+        Cutout(Arch(0.36f, 0.34f), Palette.Marigold).Glowing()
+            .With(Row(3, 0.1f, Quad(0.035f, 0.34f, Slate)).InFront()).At(0, 0.38f, -0.51f),
         Tube(0.11f, Rust, new(0, 1, 0.1f), new(0, 1.7f, 0.1f), new(0.35f, 2.05f, 0.15f), new(0.4f, 2.6f, 0.2f), new(0.4f, 2.75f, 0.5f)),
         Post(0.125f, 0.16f, Linen).At(-0.02f, 1.4f, 0.1f),
         Knickknacks.Teapot(Denim).At(-0.1f, 1.02f, -0.16f),
@@ -170,7 +178,8 @@ public static class SunnyReadingNook
     private static Model BrickFireplace()
     {
         const float Mantel = 1.36f, Front = -0.25f;
-        var flame = Cutout([(0, 0), (0.22f, 0.08f, 0.2f), (0.14f, 0.34f, 0.2f), (0.02f, 0.6f), (-0.08f, 0.34f, 0.1f), (-0.24f, 0.1f, 0.2f)], Palette.Coral)
+        var flame = Cutout([(0, 0), (0.22f, 0.08f, 0.2f), (0.14f, 0.34f, 0.2f), (0.02f, 0.6f), (-0.08f, 0.34f, 0.1f), (-0.24f, 0.1f, 0.2f)],
+            Palette.Coral)
             .Graded(Butter, Color.Hex(0xFF6A2B)).Glowing();
         return Model.Of(
             Board(2.2f, 0.1f, 0.95f, Stone).At(0, 0, -0.03f),
@@ -184,7 +193,8 @@ public static class SunnyReadingNook
             Knickknacks.Candle(Brass).At(0.85f, Mantel + 0.12f, -0.1f).Paired(),
             Row(3, 0.4f, i => Knickknacks.Plate(Assorted(i))).At(0, Mantel + 0.12f, 0.05f),
             Around(14, 0.36f, i => Houseplants.Leaf(0.24f, Palette.Leaf, 0.7f).Turned(yaw: 60)
-                .With(i % 2 == 0 ? Houseplants.Blossom(0.11f, Palette.Marigold).On(0.05f) : Model.Empty)).Turned(pitch: -90).At(0, 2.5f, 0.12f),
+                .With(i % 2 == 0 ? Houseplants.Blossom(0.11f, Palette.Marigold).On(0.05f) : Model.Empty))
+                .Turned(pitch: -90).At(0, 2.5f, 0.12f),
             Critters.SleepingCat(Palette.Marigold).At(0.78f, 0.1f, -0.42f));
     }
 
@@ -212,16 +222,19 @@ public static class SunnyReadingNook
     private static Model Aquarium()
     {
         const float Stand = 0.8f, Width = 1.9f, Height = 1.1f;
-        (float X, float Y, Color Color)[] fish = [(-0.5f, 0.62f, Palette.Coral), (0.1f, 0.4f, Palette.Marigold), (0.55f, 0.75f, Palette.White), (-0.05f, 0.85f, Neon)];
-        var weed = Row(3, 0.09f, i => Cutout([(0, 0), (0.07f, 0.25f, 1), (0, 0.7f - i * 0.14f), (-0.06f, 0.2f, 1)], i == 1 ? Lime : Forest).InFront(i * 0.2f));
+        (float X, float Y, Color Color)[] fish =
+            [(-0.5f, 0.62f, Palette.Coral), (0.1f, 0.4f, Palette.Marigold), (0.55f, 0.75f, Palette.White), (-0.05f, 0.85f, Neon)];
+        var weed = Row(3, 0.09f, i => Cutout([(0, 0), (0.07f, 0.25f, 1), (0, 0.7f - i * 0.14f), (-0.06f, 0.2f, 1)], i == 1 ? Lime : Forest)
+            .InFront(i * 0.2f));
         var scene = Model.Of(
             Cutout([(-Width / 2, 0), (Width / 2, 0), (Width / 2, 0.2f), (0, 0.08f, 1), (-Width / 2, 0.16f)], Butter).InFront(2),
             weed.At(0.72f, 0.05f).Paired().InFront(),
             Model.Of(fish.Select(one => Critters.Fish(one.Color).At(one.X, one.Y))).InFront(3),
-            Model.Of(Enumerable.Range(0, 4).Select(i => Roundel(0.02f + i * 0.006f, Palette.White).At(-0.3f + i % 2 * 0.06f, 0.25f + i * 0.12f))).InFront());
+            Repeat(4, i => Roundel(0.02f + i * 0.006f, Palette.White).At(-0.3f + i % 2 * 0.06f, 0.25f + i * 0.12f)).InFront());
         return Model.Of(
             Cupboard(Width + 0.1f, Stand, 0.75f, Forest, Brass, doors: 3),
-            Box(Width, Height, 0.6f, Water).Graded(Color.Hex(0x2E9FC9), Aqua.Lighter(0.3f)).With(scene.At(0, 0, -0.3f)).Glowing(0.75f).On(Stand),
+            Box(Width, Height, 0.6f, Water).Graded(Color.Hex(0x2E9FC9), Aqua.Lighter(0.3f))
+                .With(scene.At(0, 0, -0.3f)).Glowing(0.75f).On(Stand),
             Legs(Width, 0.62f, Height, Brass, 0.07f).On(Stand),
             Board(Width + 0.16f, 0.1f, 0.74f, Brass).On(Stand + Height),
             Row(3, 0.65f, i => Houseplants.PottedFern(i == 1 ? 0.5f : 0.34f, Palette.White)).On(Stand + Height + 0.1f));

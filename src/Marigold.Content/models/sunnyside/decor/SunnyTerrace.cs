@@ -36,7 +36,7 @@ public static class SunnyTerrace
         var chance = new Chance(11);
         var earth = Patch(Outlines.Blob(0.5f, 2, 0.2f), Color.Hex(0xB99268)).With(Clutter.Weed());
         return Model.Of(
-            Floors.Tiles(area, Size, 0.1f, Color.Hex(0xA6B46E), (_, _) => Color.Hex(0xD8BC94).Lighter(chance.Range(0, 0.3f))),
+            Floors.Tiles(area, Size, 0.1f, Color.Hex(0xB2AE78), (_, _) => Color.Hex(0xD8BC94).Lighter(chance.Range(0, 0.3f))),
             Floors.Inlay(area, Size, (_, _) => chance.Range(0, 12) switch
             {
                 0 => earth,
@@ -67,14 +67,15 @@ public static class SunnyTerrace
         return Model.Of(
             Floors.Plain(area, Color.Hex(0x7FC06A)),
             Floors.Inlay(area.Grown(-0.25f), 1, (_, _) => chance.Value < 0.2f ? daisies
-                : Patch(Outlines.Polygon(7, chance.Range(0.42f, 0.5f)), Stone.Lighter(chance.Range(0, 0.5f))).Turned(yaw: chance.Range(0, 90)))
+                : Patch(Outlines.Polygon(7, chance.Range(0.42f, 0.5f)), Stone.Lighter(chance.Range(0, 0.5f)))
+                    .Turned(yaw: chance.Range(0, 90)))
                 .On(Floors.Lift),
             Floors.Border(area, 0.2f, Greenery.Terracotta).On(Floors.Lift));
     }
 
     private static Model CableDrum() => Model.Of(
         Post(0.3f, Top, Walnut),
-        Row(2, 0, i => Post(0.62f, 0.08f, Driftwood.Lighter(0.15f)).On(i * (Top - 0.08f))),
+        Repeat(2, i => Post(0.62f, 0.08f, Driftwood.Lighter(0.15f)).On(i * (Top - 0.08f))),
         Houseplants.Potted(0.14f, Tin, Clutter.Weed()).On(Top),
         Clutter.Crate(0.5f, 0.42f, 0.5f, Palette.Coral.Lighter(0.2f)).Turned(yaw: 20).At(0.95f, 0, -0.1f));
 
@@ -96,7 +97,8 @@ public static class SunnyTerrace
         Tables.Round(0.62f, Palette.White, Chrome, Chrome),
         Around(3, 0.95f, Seats.SwivelStool(Cherry).Scaled(1, 0.75f, 1)).Turned(yaw: 180),
         Treats.Milkshake(Blush).At(0.28f, Top, -0.25f).Paired(),
-        Post(0.04f, 2.2f, Chrome),
+        Post(0.04f, 2.3f, Chrome),
+        Repeat(2, i => Box(1.2f, 0.04f, 0.04f, Chrome).Turned(yaw: 45 + 90 * i)).On(2.26f),
         Model.Of(
             Ring(0.72f, 0.75f, Color.Hex(0xE9A85C)).CutFor(0.7f).Painted((point, dough) => point.Y > 0.4f ? Neon.Lighter(0.3f) : dough),
             Around(16, 0.72f, i => Box(0.05f, 0.04f, 0.17f, Assorted(i + 1)).Turned(yaw: i * 67).At(0, 0, (i % 3 - 1) * 0.13f)).On(0.725f))
@@ -118,7 +120,8 @@ public static class SunnyTerrace
             Street.Fence(2.6f, Driftwood).Turned(pitch: 10, roll: 3).At(-2.3f, 0, 0.3f),
             Street.Fence(2, Sage).Turned(pitch: -8, roll: -5).At(2.5f, 0, 0.3f),
             Box(0.1f, 2.1f, 0.1f, Driftwood).Turned(roll: 4).At(2.1f, 0).Paired(),
-            Festoon(3.9f, 1, 5, 0.35f, Palette.Cocoa, i => cloth.Recoloured(Assorted(i).Lighter(0.3f)).Scaled(1, 1 - i % 2 * 0.3f, 1)).On(2),
+            Festoon(3.9f, 1, 5, 0.35f, Palette.Cocoa, i => cloth.Recoloured(Assorted(i).Lighter(0.3f))
+                .Scaled(1, 1 - i % 2 * 0.3f, 1)).On(2),
             Knickknacks.Basket(0.38f, Dome(0.32f, 0.25f, Linen)).At(0.9f, 0, -0.2f),
             Clutter.Carton(0.7f).Turned(yaw: 15).At(-3.1f, 0, -0.15f),
             Row(4, 1.9f, Clutter.Weed().Scaled(1.6f)));
@@ -142,7 +145,8 @@ public static class SunnyTerrace
             Model.Of(
                 Board(1.8f, 0.3f, 0.8f, Palette.Wood),
                 Row(2, 0.8f, Houseplants.Sunflowers(3, 1.45f)).At(0, 0.3f, 0.15f),
-                Row(3, 0.55f, i => Houseplants.Posy(0.32f, i == 1 ? Palette.White : Palette.Coral, i)).At(0, 0.3f, -0.18f)).At(2.7f, 0).Paired());
+                Row(3, 0.55f, i => Houseplants.Posy(0.32f, i == 1 ? Palette.White : Palette.Coral, i)).At(0, 0.3f, -0.18f))
+                    .At(2.7f, 0).Paired());
     }
 
     private static Model Caravan()
@@ -164,7 +168,7 @@ public static class SunnyTerrace
             hatch.At(-0.55f, 1.1f, Front),
             Extrude(Arch(0.7f, 1.5f), 0.08f, Cherry).With(Hoop(0.18f, 0.05f, Chrome).With(Roundel(0.18f, Palette.Sky)).At(0, 1.1f, -0.05f))
                 .At(1.15f, 0.4f, Front),
-            Hoop(0.22f, 0.2f, Palette.Ink).With(Roundel(0.18f, Palette.White).InFront(10)).At(-0.5f, 0.32f, Front),
+            Hoop(0.22f, 0.2f, Palette.Ink).With(Roundel(0.18f, Palette.White).InFront(10)).At(-1.3f, 0.32f, Front),
             Lettering.Word("SHAKES", 0.32f, Neon).Glowing().At(0, 2.52f, -0.2f),
             palm.At(3.1f, 0).Paired());
     }
@@ -180,7 +184,8 @@ public static class SunnyTerrace
             Patterns.Trellis(4, 4, 0.55f, Palette.White).At(Width / 3, 0.1f, 0.45f).Paired(),
             Houseplants.Vine(new(-Width / 2, Height + 0.25f, -0.4f), new(Width / 2, Height + 0.25f, -0.4f)),
             Row(8, Width / 8, Houseplants.Fern(0.55f, 0.55f)).At(0, Height + 0.22f, 0.15f),
-            Row(21, Width / 20, i => Houseplants.Raceme(0.45f + i * 2 % 3 * 0.15f, i % 3 == 0 ? Palette.Violet : Lilac)).At(0, Height + 0.05f, -0.58f),
+            Row(21, Width / 20, i => Houseplants.Raceme(0.45f + i * 2 % 3 * 0.15f, i % 3 == 0 ? Palette.Violet : Lilac))
+                .At(0, Height + 0.05f, -0.58f),
             Houseplants.Vine(new(Width / 2, 0.2f, -0.48f), new(Width / 2, Height, -0.48f), Lilac).Paired(),
             Seats.Bench(1.7f, Forest, Palette.White),
             Houseplants.Trough(1.7f, Greenery.Terracotta, Blush, Palette.White).At(Width / 3, 0).Paired());
@@ -193,7 +198,8 @@ public static class SunnyTerrace
     private static Model OldBathtub() => Model.Of(
         Patch(Outlines.Blob(1.05f, 7), Lime.Darker(0.1f)).On(0.012f),
         Legs(1.1f, 0.5f, 0.2f, Rust, 0.12f),
-        Basin(0.6f, 0.5f, Palette.White, Aqua).Scaled(1.6f, 1, 0.9f).Painted((point, color) => point.Y < 0.1f ? Rust.Lighter(0.3f) : color).On(0.16f),
+        Basin(0.6f, 0.5f, Palette.White, Aqua).Scaled(1.6f, 1, 0.9f)
+            .Painted((point, color) => point.Y < 0.1f ? Rust.Lighter(0.3f) : color).On(0.16f),
         Tube(0.04f, Rust, new(1.05f, 0, 0), new(1.05f, 1.05f, 0), new(0.8f, 1.15f, 0), new(0.7f, 1, 0)),
         Critters.Bird(Color.Hex(0xFFD93B)).Scaled(1.6f).At(-0.1f, 0.52f),
         Around(3, 0.95f, Clutter.Weed().Scaled(1.3f)).Turned(yaw: 25));
@@ -201,11 +207,12 @@ public static class SunnyTerrace
     private static Model WishingWell()
     {
         const float Wall = 0.7f, Eaves = 1.85f;
-        var slope = Grid(1, 3, 0, 0.24f, (_, i) => Row(6, 0.32f, x => Box(0.31f, 0.05f, 0.3f, Palette.Coral.Lighter((x + i) % 2 * 0.15f)).Turned(pitch: 8)))
+        var slope = Grid(1, 3, 0, 0.24f, (_, i) => Row(6, 0.32f, x => Box(0.31f, 0.05f, 0.3f, Palette.Coral.Lighter((x + i) % 2 * 0.15f))
+            .Turned(pitch: 8)))
             .Turned(pitch: -35).At(0, Eaves + 0.2f, -0.3f);
         return Model.Of(
             Basin(0.8f, Wall, Stone, Water),
-            Row(3, 0, course => Around(12, 0.8f, i => Box(0.36f, 0.17f, 0.06f, Brick.Lighter((i + course) % 3 * 0.12f)))
+            Repeat(3, course => Around(12, 0.8f, i => Box(0.36f, 0.17f, 0.06f, Brick.Lighter((i + course) % 3 * 0.12f)))
                 .Turned(yaw: course * 15).On(0.03f + course * 0.2f)),
             Row(2, 1.45f, Box(0.11f, Eaves - Wall + 0.35f, 0.11f, Walnut)).On(Wall),
             slope.With(slope.Turned(yaw: 180)),
@@ -224,7 +231,7 @@ public static class SunnyTerrace
         Around(9, 0.835f, Roundel(0.09f, Palette.White).Turned(pitch: -5)).On(0.66f),
         Arc(0.24f, 0.13f, Cherry, 200).Turned(roll: 90).At(-0.82f, 0.58f),
         Tube(0.09f, 0.055f, Walnut, new(0.1f, 0.84f, 0.2f), new(0.14f, 1.35f, 0.2f), new(0.26f, 1.66f, 0.2f)),
-        Knickknacks.Teapot(Aqua).Scaled(3).Turned(roll: 42).At(1.14f, 1.66f, 0.2f)).Glossy(0.7f);
+        Knickknacks.Teapot(Palette.Marigold).Scaled(3).Turned(roll: 42).At(1.14f, 1.66f, 0.2f)).Glossy(0.7f);
 
     private static Model LilyFountain()
     {

@@ -1,0 +1,48 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+public sealed class SunnyDecorTests
+{
+    /// <summary>What is lower than this, such as a rug or a weed, is walked over.</summary>
+    private const float AnkleHeight = 0.3f;
+
+    private const float HeadHeight = 1.3f;
+
+    private static IEnumerable<DecorPlan> Items => SunnyDecor.Chunks.SelectMany(chunk => chunk.Items);
+
+    [Fact]
+    public void The_plan_has_the_chunks_and_items_of_the_data_and_a_look_for_every_variant()
+    {
+        using var game = Playtest.Empty();
+        var chunks = Runtime.Assets.Load<Cafe>(SunnySide.Plan.Data).allDecorChunks;
+        var decors = chunks.SelectMany(chunk => chunk.decors).ToList();
+
+        Assert.Equal(chunks, SunnyDecor.Chunks.Select(chunk => Runtime.Assets.Load<PDecorChunk>(chunk.Data)));
+        Assert.Equal(decors, Items.Select(item => Runtime.Assets.Load<PDecor>(item.Data)));
+        Assert.Equal(decors.Select(decor => decor.decorVariants.Count), Items.Select(item => item.Looks.Count));
+    }
+
+    [Fact]
+    public void No_look_stands_in_the_guests_lane_or_where_a_visitor_stands()
+    {
+        var keptFree = Items.SelectMany(item => item.Viewpoints).Select(point => Footprint.PointUnder(point.Position))
+            .Select(point => new Footprint(point, point).Grown(0.25f)).Append(FloorPlan.GuestLane).ToList();
+
+        var inTheWay =
+            from item in Items
+            from look in item.Looks.Index()
+            from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
+            where vertex.Position.Y is > AnkleHeight and < HeadHeight
+            where keptFree.Exists(area => area.Contains(Footprint.PointUnder(vertex.Position)))
+            select $"{item.Name}[{look.Index}]";
+
+        Assert.Empty(inTheWay.Distinct());
+    }
+
+    [Fact]
+    public void The_heaviest_mix_of_looks_leaves_room_for_the_kitchen_and_its_guests()
+    {
+        Assert.InRange(Items.Sum(item => item.Looks.Max(look => look.Mesh.TriangleCount)), 0, 70_000);
+    }
+}
