@@ -4,6 +4,7 @@ using Marigold.Workbench;
 var workbench = new RootCommand("The designer's commands for Marigold Cafe.")
 {
     new CheckCommand(),
+    new ExportCommand(),
     new ShotsCommand(),
     new TuneCommand(),
 };

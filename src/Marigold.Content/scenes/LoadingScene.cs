@@ -1,3 +1,5 @@
+using Marigold.DevTools;
+
 namespace Marigold.Content;
 
 /// <summary>The first scene: the managers that last for the whole run, each after those it depends on.</summary>
@@ -10,6 +12,10 @@ public static class LoadingScene
         var cafes = Runtime.Assets.LoadAll<Cafe>("cafes");
         var tray = cafes.Find(cafe => cafe.isFirstCafe)?.upgradeItems.Find(item => item.upgradeEquip.Exists(equip => equip.isTray));
         return new Node().Holding(
+            new Node("Developer").With(
+                new ClearSavesOnStart { clearOnStart = Runtime.Assets.Load<DeveloperSettings>("developer").clearOnStart },
+                new DevMenuHandler { _active = Runtime.Platform.IsDebugBuild },
+                new DevInput()),
             new Node("Tuning").With(new GameDataHandler { _data = Runtime.Assets.Load<GameData>("settings") }),
             new Node("Saving").With(new SaveLoadManager { trayItem = tray }),
             new Node("Energy").With(new EnergyController { AdvancedSettings = Store("energy") }),

@@ -16,6 +16,7 @@ public static class UIScene
         ProgressPopups.AddTo(ui);
         WalletHud.AddTo(ui);
         SettingsWindow.AddTo(ui);
+        DeveloperMenu.AddTo(ui);
         ShortagePopups.AddTo(ui);
         var decorDot = DecorWindows.AddTo(ui);
 

@@ -1,7 +1,7 @@
 namespace Marigold.Desktop;
 
 /// <summary>The folder of the progress and the log, held against other copies of the game until it is disposed.</summary>
-internal sealed class DataFolder : IDisposable
+public sealed class DataFolder : IDisposable
 {
     private const string Name = "MarigoldCafe";
 
@@ -16,10 +16,13 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Where this user's folder is, whether or not it exists yet.</summary>
+    public static string Location => System.IO.Path.GetFullPath(System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Name));
+
     public static DataFolder Claim()
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var path = System.IO.Path.GetFullPath(System.IO.Path.Combine(home, Name));
+        var path = Location;
         try
         {
             Directory.CreateDirectory(path);

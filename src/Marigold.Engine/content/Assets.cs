@@ -58,6 +58,16 @@ public sealed class Assets
             return new DataWriter(resolvedNames).Write(data);
     }
 
+    /// <summary>Reads a text that is not part of the content, but may refer to it, into a new object.</summary>
+    /// <param name="name">What messages call the text.</param>
+    public T FromJson<T>(string text, string name) where T : DataObject
+    {
+        var json = ContentSource.Parse(name, text);
+        var reader = new DataReader(this, name, json);
+        lock (gate)
+            return (T)reader.Fill(reader.Create(json, typeof(T), ""), json, "");
+    }
+
     internal DataObject? Find(string path)
     {
         lock (gate)
@@ -115,7 +125,7 @@ public sealed class Assets
         if (member.Length > 0 ? !root.TryGetProperty(member, out json) : root.EnumerateObject().Any(other => IsMember(other.Name)))
             return null;
 
-        var reader = new DataReader(this, file);
+        var reader = new DataReader(this, file, root);
         if (member.Length > 0 && root.EnumerateObject().Select(other => other.Name).FirstOrDefault(IsStray) is { } stray)
             throw reader.Fault(stray, "in a file of several objects, every name starts with #");
 

@@ -47,15 +47,15 @@ public sealed class ContentSource(IReadOnlyDictionary<string, Func<string>> file
     internal IEnumerable<string> FilesIn(string folder) =>
         files.Keys.Where(file => folder.Length == 0 || file == folder || file.StartsWith(folder + "/")).Order(StringComparer.Ordinal);
 
-    internal JsonElement Read(string file) => parsed.GetOrAdd(file, Parse);
+    internal JsonElement Read(string file) => parsed.GetOrAdd(file, file => Parse(file, files[file]()));
 
     internal Type? FindType(string name, Type baseType) => types[name].FirstOrDefault(baseType.IsAssignableFrom);
 
-    private JsonElement Parse(string file)
+    internal static JsonElement Parse(string file, string text)
     {
         try
         {
-            var root = JsonElement.Parse(files[file](), Syntax);
+            var root = JsonElement.Parse(text, Syntax);
             return root.ValueKind == JsonValueKind.Object ? root : throw new JsonException("The file must hold a JSON object.");
         }
         catch (JsonException exception)

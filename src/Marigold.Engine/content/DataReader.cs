@@ -6,9 +6,9 @@ using System.Text.Json;
 namespace Marigold.Engine;
 
 /// <summary>Turns the JSON of one file into objects. Each "place" is the way to a value inside the file, for messages.</summary>
-internal sealed class DataReader(Assets assets, string file)
+internal sealed class DataReader(Assets assets, string file, JsonElement root)
 {
-    private readonly string namesFile = assets.Source.Read(file).TryGetProperty(DataShape.NamesKey, out var other) ? other.ToString() : file;
+    private readonly string namesFile = root.TryGetProperty(DataShape.NamesKey, out var other) ? other.ToString() : file;
 
     public ContentException Fault(string place, string problem) =>
         new($"{ContentSource.FileName(file)}: {(place.Length > 0 ? place.TrimStart('.') + ": " : "")}{problem}.");

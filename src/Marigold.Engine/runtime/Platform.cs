@@ -10,6 +10,11 @@ public sealed record Platform
     /// <summary>The application's version, such as "1.0.0".</summary>
     public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 
+    public bool IsDebugBuild { get; init; }
+#if DEBUG
+        = true;
+#endif
+
     /// <summary>Builds scenes on another thread. Without it a load takes exactly one frame, so a run can be replayed.</summary>
     public bool LoadsInBackground { get; init; }
 

@@ -9,7 +9,8 @@ public sealed class PauseWindow(Button pauseButton) : Component
     {
         var window = ui.Windows.Add(LevelFlow.Guarded(new Card("level/paused", width: 840).Holding(
             SettingsWindow.SoundSwitches(),
-            new Row(28).Holding(LoseWindow.GiveUpButton(), new GlossyButton("level/resume", Tone.Go, Icons.Play).Closes())), "PauseWindow"));
+            new Row(28).Holding(LoseWindow.GiveUpButton(), new GlossyButton("level/resume", Tone.Go, Icons.Play).Closes()),
+            DeveloperMenu.VersionLabel()), "PauseWindow"));
         ui.Root.With(new PauseWindow(hud.PauseButton));
 
         ui.AddToFlow(flow =>

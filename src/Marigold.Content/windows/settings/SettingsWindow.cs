@@ -15,7 +15,7 @@ public static class SettingsWindow
         var window = ui.Windows.Add(new Card("settings/title", width: 840).Holding(
             SoundSwitches(),
             new GlossyButton("settings/reset", Tone.Close).OnClick(() => Runtime.Popups.Show(ResetPopup)),
-            Labels.Note().Named("Version").With(new VersionSetUI())).InView("SettingsWindow"));
+            DeveloperMenu.VersionLabel()).InView("SettingsWindow"));
 
         ui.AddPopup(ResetPopup, ResetConfirmation);
         ui.AddToFlow(flow => flow.WindowOverCafe(window, openedBy: Open));

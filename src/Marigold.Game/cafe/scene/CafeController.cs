@@ -51,6 +51,7 @@ public sealed class CafeController : Component
     {
         Listen(UIController.OnPlayClick, LoadLevel);
         Listen(KitchenItem.OnUpgradeBought, PlaceNewUpgrade);
+        Listen(DevTools.SelectLevelLot.OnSelectLevelButtonClick, LoadSelectedLevel);
         Listen(CookingGame.OnCookingGameStateEnter, CheckKitchenUpgrades);
 
         // What the next level adds can be upgraded from now on, so it has to be there to see.

@@ -113,6 +113,7 @@ public sealed partial class CookingGame : Component
         Listen(UIController.OnCollectRewardLevelComplete, OnExit);
         Listen(UIController.OnAcceptContinueOffer, ContinueTheLevel);
         Listen(UIController.OnAcceptContinueOfferAdd, ResetAdditionalTask);
+        Listen(DevTools.DevInput.OnLevelWinImmediatly, LevelWinImmediatly);
         Listen(Customer.OnCustomerDestroy, UnsubscribeFromCustomer);
         Currency.UpdateAll();
     }

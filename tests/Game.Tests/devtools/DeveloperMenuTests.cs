@@ -1,0 +1,63 @@
+using Marigold.Content;
+using Marigold.DevTools;
+
+namespace Marigold.Game.Tests;
+
+public class DeveloperMenuTests
+{
+    private static int Energy => EnergyController.currentLivesStatus.CurrentLives;
+
+    [Fact]
+    public void Ten_quick_taps_open_a_menu_whose_buttons_fill_and_empty_the_stores()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 12, coins: 0).AsDebugBuild().Tap("Settings");
+        game.TapVersion(times: 9).Wait(1).TapVersion(times: 1);
+        Assert.False(game.Sees("Fill wallet"));
+        var energy = Energy;
+
+        game.Wait(1).TapVersion().Tap("Fill wallet").Tap("Fill wallet").Tap("Energy +10").Tap("Energy +10").Tap("Energy -10");
+        Assert.Equal((100000, energy + 10), (Currency.GetCoins(), Energy));
+        Assert.All(Boosters.boosters.Values, booster => Assert.Equal(2 * booster.capacity, booster.energyAmount));
+
+        game.Tap("Empty wallet");
+        Assert.Equal((0, 0, 0), (Currency.GetCoins(), Currency.GetGems(), Currency.GetCash()));
+    }
+
+    [Fact]
+    public void A_picked_level_is_won_from_the_pause_window_and_leads_to_the_next()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 12).AsDebugBuild();
+        game.Tap("Settings").TapVersion().Tap("Pick level").Tap("4").EnterKitchen().Wait(3);
+
+        game.Tap("Pause").TapVersion().Tap("Win level").WaitFor("Collect").Restart();
+
+        Assert.Equal(5, CafeController.currentCafe!.currentLevelNumber);
+    }
+
+    [Fact]
+    public void With_the_switch_off_nothing_opens_and_nothing_acts()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 4, coins: 7).AsDebugBuild(false).EnterKitchen().Wait(3);
+        game.Tap("Pause").TapVersion();
+        Assert.False(Runtime.Popups.AnyVisible);
+
+        Runtime.Popups.Show(DeveloperMenu.Menu);
+        game.Tap("Fill wallet").Tap("Empty wallet").Tap("Win level");
+        DevMenu.winLevel.Raise();
+        game.Wait(3);
+
+        Assert.Equal((7, 4), (Currency.GetCoins(), CafeController.currentCafe!.currentLevelNumber));
+    }
+
+    [Fact]
+    public void The_save_wipe_makes_a_first_run_that_saves_again()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 12, coins: 900);
+        Runtime.Scenes.Current.Root.Attach(new ClearSavesOnStart { clearOnStart = true });
+        Currency.SetGems(3, isInstant: true);
+
+        game.Step().KillAndRestart();
+
+        Assert.Equal((1, 100, 3), (CafeController.currentCafe!.currentLevelNumber, Currency.GetCoins(), Currency.GetGems()));
+    }
+}

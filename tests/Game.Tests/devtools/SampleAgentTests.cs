@@ -1,0 +1,33 @@
+using Marigold.Content;
+using Marigold.DevTools.Samples;
+
+namespace Marigold.Game.Tests;
+
+public class SampleAgentTests
+{
+    [Fact]
+    public void Gatherers_fill_the_stockpile_and_one_drops_its_load_to_flee_the_beast()
+    {
+        using var game = Playtest.Empty();
+        var scene = Runtime.Scenes.Open("Gathering", GatheringScene.Build()).Root;
+        var (pile, bear, gatherer) = (scene.Find<StockPile>()!, scene.Find<Beast>()!, scene.Find<Gatherer>()!);
+        bear.Node.Active = false;
+
+        game.Wait(20);
+        Assert.True(pile._gathered > gatherer._maxCarried);
+        game.WaitUntil(() => gatherer._gathered == 0).WaitUntil(() => gatherer._gathered == 5);
+
+        var scare = gatherer.Node.Position;
+        bear.Node.At(scare + new Vector3(0, 0, 1)).Active = true;
+        game.Step(3);
+        Assert.Equal(0, gatherer._gathered);
+        Assert.Contains(scene.Find<WoodDropper>()!.Node.FindAll<GatherableResource>(), wood => wood._available == 5);
+
+        game.Wait(0.7f);
+        Assert.Equal("Fleeing", gatherer.poses.Current!.Name);
+        Assert.True(Vector3.Distance(scare, gatherer.Node.Position) > 3);
+
+        bear.Node.Active = false;
+        game.WaitUntil(() => gatherer._gathered > 0);
+    }
+}
