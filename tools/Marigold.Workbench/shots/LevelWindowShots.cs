@@ -55,7 +55,8 @@ public static class LevelWindowShots
     public static void EveryGoal(Shot shot)
     {
         using var game = At(level: 50);
-        LevelController.currentLevel!.goals = Enum.GetValues<TaskType>().ToDictionary(type => type, type => type == TaskType.money ? 1500 : 12);
+        var goals = LevelController.currentLevel!.goals;
+        (goals[TaskType.time], goals[TaskType.customers], goals[TaskType.burnt], goals[TaskType.thrown]) = (12, 20, 1, 2);
         game.Tap("Play").Wait(0.6f);
         shot.Take("start");
         game.Tap("Start").WaitForView("ContinueWindow", within: 30).Wait(0.6f);

@@ -19,6 +19,10 @@ public sealed class GlossyButton : Button
 
     public Row Content { get; }
 
+    /// <summary>The large green button that a whole window leads up to.</summary>
+    public static GlossyButton Main(Term text) =>
+        new(text, Tone.Go) { MinSize = new Vector2(400, 124), Label = { Style = Tone.Go.Lettering(54) } };
+
     /// <summary>Puts something after the word, such as a price tag.</summary>
     public GlossyButton Showing(Widget extra)
     {

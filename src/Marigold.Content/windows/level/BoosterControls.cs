@@ -22,11 +22,16 @@ public static class BoosterControls
 
     public static Button Button(BoosterType type, Action<UIController> use)
     {
-        var button = new Button(NameOf(type)).Sized(116).CallsHub(use).Faced(Face(type).Holding(Count(type)));
+        // The face is grey while the effect lasts. Its colours come back over it, like the hand of a clock.
+        var colours = Face(type).Fill();
+        var cooldown = new ProgressBar("Cooldown").Fill().Holding(colours);
+        foreach (var dial in colours.FindAll<Graphic>())
+        {
+            (dial.FillMethod, dial.FillAmount) = (FillMethod.Radial, 0);
+            cooldown.ValueChanged.Add(progress => dial.FillAmount = progress);
+        }
 
-        // Beside the face, which is grey while the effect lasts.
-        var light = new Panel(Tone.Violet.Flat(Radius)) { Opacity = 0.6f, FillMethod = FillMethod.Vertical }.Fill(4);
-        var cooldown = button.Add(new ProgressBar("Cooldown") { FillGraphic = light }.Fill().Holding(light));
+        var button = new Button(NameOf(type)).Sized(116).CallsHub(use).Faced(Face(type)).Holding(cooldown, Count(type));
         return button.With(new BoosterButtonUI { booster = type, button = button, cooldownTimer = cooldown });
     }
 

@@ -1,14 +1,14 @@
 namespace Marigold.Content;
 
-/// <summary>The cheer between a win and its window, and the confetti that goes on falling until the level is left.</summary>
+/// <summary>The cheer between a win and its window, and the confetti that goes on falling over it.</summary>
 public static class Celebration
 {
-    private const int ConfettiCount = 70;
+    private const int ConfettiCount = 110;
 
     /// <summary>Real seconds for which the cheer is up.</summary>
     private const float CheerTime = 1.5f;
 
-    private static readonly Color[] ConfettiColors = [Palette.Marigold, Palette.Coral, Palette.Teal, Palette.Leaf, Palette.Violet, Palette.White];
+    private static readonly Color[] Colors = [Palette.Marigold, Palette.Coral, Palette.Teal, Palette.Leaf, Palette.Violet, Palette.White];
 
     public static void AddTo(UIShell ui, VictoryUISound sounds)
     {
@@ -16,7 +16,8 @@ public static class Celebration
         var cheer = new Widget("Cheer").At(0, 200).Holding(
             Ornaments.Rays(900), Labels.Of("win/cheer", TextStyles.Logo with { Size = 150, Color = Tone.Gold.Light }));
         cheer.With(
-            new TweenAnimation(FXAnimController.WinAnimation, node => node.Tween(CheerTime, t => node.Scaled(CheerSize(t))).Eased(Ease.Linear)),
+            new TweenAnimation(FXAnimController.WinAnimation, node =>
+                node.Tween(CheerTime, t => node.Scaled(CheerSize(t))).Eased(Ease.Linear)),
             new WhenShown(sounds.VictorySoundPlay));
 
         var parent = new Widget("Celebration").Fill().Hidden()
@@ -31,9 +32,9 @@ public static class Celebration
     /// <summary>Falls once through the screen, whatever its height, swaying and tumbling.</summary>
     private static Panel Confetto(Chance chance)
     {
-        var (across, seconds, delay) = (chance.Value, chance.Range(1.8f, 3f), chance.Range(0, 1.4f));
+        var (across, seconds, delay) = (chance.Value, chance.Range(1.8f, 3f), chance.Range(0, 2f));
         var (sway, turns) = (chance.Range(20f, 60f), chance.Range(-3f, 3f));
-        var piece = new Panel(chance.Pick(ConfettiColors), radius: 5).Sized(18, 32).Pinned(new Vector2(across, 1), 0, 40).Floating();
+        var piece = new Panel(chance.Pick(Colors), radius: 5).Sized(20, 36).Pinned(new Vector2(across, 1), 0, 40).Floating();
         return piece.With(TweenAnimation.OnShow(node => node.Tween(seconds, t =>
         {
             var fall = (((Widget)node.Parent!).Rect.Height + 80) * t;

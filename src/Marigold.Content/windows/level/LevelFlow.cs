@@ -25,15 +25,18 @@ public sealed class LevelFlow : Component
     public static void AddTo(UIShell ui)
     {
         ui.Root.With(new LevelFlow());
+
+        // While no window is up and the cafe is not back yet, taps must not reach its decor.
+        var shield = ui.Hud.Add(new View("HUD", "TapShield").Blocking());
         ui.AddToFlow(flow =>
         {
             flow.AnyState.On("OnEnergyConsumeOnStart", Starting).On("P_OnCookingGameStart", Playing).On(Won, Celebrating);
-            flow.State(Starting).Shows(WalletHud.Id).On("P_OnCookingGameStart", Playing);
+            flow.State(Starting).Shows(WalletHud.Id, shield.Id).On("P_OnCookingGameStart", Playing);
             flow.State(Playing).Shows(LevelHud.Id);
             flow.State(Celebrating).Shows(LevelHud.Id);
 
             // The counters of the cafe show the whole wallet as soon as they appear, so they wait for the coins.
-            flow.State(Collecting).After(0.2f, UIFlow.First<AfterWin>(), when: () => !CurrencyAnimatorSource.AnyActive);
+            flow.State(Collecting).Shows(shield.Id).After(0.2f, UIFlow.First<AfterWin>(), when: () => !CurrencyAnimatorSource.AnyActive);
         });
     }
 

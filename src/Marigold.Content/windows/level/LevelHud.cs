@@ -54,7 +54,8 @@ public sealed class LevelHud
         };
         return clock.With(
             new TweenAnimation(LevelTimerUI.EndAnimation, node => node.ScaleTo(1.1f, 0.5f).Eased(Ease.Punch).Looping()),
-            new TweenAnimation(LevelTimerUI.EndAnimation, node => node.Tween(0, _ => { }).Then(() => UISounds.Play(Sounds.ClockRunningOut))));
+            new TweenAnimation(LevelTimerUI.EndAnimation, node =>
+                node.Tween(0, _ => { }).Then(() => UISounds.Play(Sounds.ClockRunningOut))));
     }
 
     private Row Goals()
@@ -89,19 +90,18 @@ public sealed class LevelHud
 
     private static Widget Combo()
     {
-        var time = new Bar(Tone.Close, width: 240, height: 30).Anchored(Anchor.Bottom);
         Image[] marks = [.. Enumerable.Range(0, ComboLevels).Select(_ => new Image(Icons.Star).Fill().PoppingIn())];
-        var panel = new Widget("Combo").Fill().PoppingIn().Holding(
-            time,
-            Labels.Of("level/combo", TextStyles.Caption).Pinned(Anchor.Bottom, 0, 12),
-            new Row().Anchored(Anchor.Top).Holding(marks.Select(mark => new Image(Icons.StarEmpty).Sized(48).Holding(mark))));
+        var time = new Bar(Tone.Close, width: 250, BarHeight).Named("Combo bar").PoppingIn().Holding(
+            new Row().At(0, 4).Holding(marks.Select(mark => new Image(Icons.StarEmpty).Sized(44).Holding(mark))),
+            Labels.Of("level/combo", TextStyles.Caption).Pinned(Anchor.Bottom, 0, -4).Floating());
 
-        return new Widget().Sized(240, 84).At(-16, 0).Holding(panel).With(new ComboUI
+        // Its room is kept while it is hidden, so that the goals never move.
+        return new Widget().Sized(220, BarHeight).At(-16, 0).Holding(time.Floating()).With(new ComboUI
         {
-            panel = panel,
+            panel = time,
             timeBar = time,
             comboLevelsObjs = marks,
-            comboTipsText = () => new Label("", TextStyles.Reward).Pinned(Anchor.Right, 44).Floating(),
+            comboTipsText = () => new Label("", TextStyles.Reward).Pinned(Anchor.Right, 56).Floating(),
         });
     }
 
@@ -117,8 +117,12 @@ public sealed class LevelHud
     private Widget FailureShade()
     {
         var shade = new Spotlight(Surfaces.Dim.WithAlpha(0.66f)) { Softness = 24 }.Named("Failed goal").Blocking().Floating().Hidden();
-        var goals = GoalLook.All.ToDictionary(look => look.Type, look => ((Widget)bars[look.Type], (Node)shade.Add(
-            Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24).Pivoted(Anchor.Top).PoppingIn())));
+        var goals = GoalLook.All.ToDictionary(look => look.Type, look =>
+        {
+            var barAndIcon = bars[look.Type].Add(new Widget().Fill(new Insets(Left: -62, Top: -30, Right: -20, Bottom: -30)).Floating());
+            var message = Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24);
+            return (barAndIcon, (Node)shade.Add(message.Pivoted(Anchor.Top).PoppingIn()));
+        });
         return new Widget().Fill().Holding(shade).With(new LoseTaskShade { shade = shade, goals = goals });
     }
 }

@@ -3,19 +3,21 @@ namespace Marigold.Content;
 /// <summary>The lists of goals and rewards that the level's windows are made of. Each fills itself when it is shown.</summary>
 public static class LevelLists
 {
-    private const float TileHeight = 186;
+    public const float TileHeight = 186;
 
-    /// <summary>A line of plain words for each goal.</summary>
-    public static Column Goals()
+    /// <summary>A line of plain words for each goal, in whatever room it is given.</summary>
+    public static Widget Goals()
     {
-        var list = new Column(6).FillWidth();
+        var list = new Column(6).Anchored(Anchor.TopLeft).Floating().With(new GoalsPanelFitterUI());
         var goals = GoalLook.All.ToDictionary(look => look.Type, look => Line(look.Icon, default));
-        return list.With(new TaskShowUI { goals = goals, wording = GoalLook.InWords, noGoals = Line(Icons.Guest, "goal/none").Node });
+        var noGoals = Line(Icons.Guest, "goal/none").Node;
+        return new Widget().Fill().Holding(list).With(new TaskShowUI { goals = goals, wording = GoalLook.InWords, noGoals = noGoals });
 
         TaskItemUI Line(Picture icon, Term words)
         {
-            var label = Labels.Of(words, TextStyles.Strong with { Size = 38 }).LeftAligned().FillWidth().Growing();
-            return list.Add(new Row(20).FillWidth().Holding(new Image(icon).Sized(72), label)).Attach(new TaskItemUI { amount = label });
+            var label = Labels.Of(words, TextStyles.Heading);
+            var line = list.Add(new Row(20).Anchored(Anchor.Left).Holding(new Image(icon).Sized(88), label));
+            return line.Attach(new TaskItemUI { amount = label });
         }
     }
 
@@ -23,7 +25,8 @@ public static class LevelLists
     public static Widget Results()
     {
         var row = new Row(24).Named("Results");
-        var goals = GoalLook.All.ToDictionary(look => look.Type, look => row.Add(new AmountTile(look.Icon).Named($"{look.Type} result")).Item);
+        var goals = GoalLook.All.ToDictionary(look => look.Type, look =>
+            row.Add(new AmountTile(look.Icon, width: look.Type == TaskType.money ? 220 : 180).Named($"{look.Type} result")).Item);
         var noGoals = row.Add(Labels.Heading("goal/none"));
         return Fitted(row, TileHeight).With(new TaskShowUI { goals = goals, slashMode = true, noGoals = noGoals });
     }

@@ -5,18 +5,23 @@ public sealed class PauseWindow(Button pauseButton) : Component
 {
     public const string Open = "OpenPause";
 
+    private bool isAway;
+
+    private static PauseController Controller => Runtime.Scenes.Find<PauseController>()!;
+
     public static void AddTo(UIShell ui, LevelHud hud)
     {
-        var window = ui.Windows.Add(LevelFlow.Guarded(new Card("level/paused", width: 840).Holding(
+        var card = new Card("level/paused", width: 840).Holding(
             SettingsWindow.SoundSwitches(),
             new Row(28).Holding(LoseWindow.GiveUpButton(), new GlossyButton("level/resume", Tone.Go, Icons.Play).Closes()),
-            DeveloperMenu.VersionLabel()), "PauseWindow"));
+            DeveloperMenu.VersionLabel());
+        var window = ui.Windows.Add(LevelFlow.Guarded(card, "PauseWindow"));
         ui.Root.With(new PauseWindow(hud.PauseButton));
 
         ui.AddToFlow(flow =>
         {
             flow.State(LevelFlow.Playing).On(Open, window.Name);
-            flow.State(window.Name).Shows(LevelHud.Id, window.Id).OnEnter(PauseController.Pause)
+            flow.State(window.Name).Shows(LevelHud.Id, window.Id).OnEnter(() => Controller.PauseClick())
                 .On(UIFlow.Close, LevelFlow.Playing).On(LoseWindow.GiveUp, LoseWindow.Name);
 
             // A level can also be won in the very frame in which it is paused.
@@ -25,16 +30,25 @@ public sealed class PauseWindow(Button pauseButton) : Component
         });
     }
 
-    // The tutorial hides the button where a level must not be interrupted.
+    // A level that was paid for just before the application was put away is entered unseen.
+    protected override void Enabled() => Listen(CookingGame.OnCookingGameStateEnter, OpenIfAway);
+
     protected override void AppPaused(bool paused)
     {
-        if (paused && pauseButton.IsActiveInScene)
+        isAway = paused;
+        OpenIfAway();
+    }
+
+    // The tutorial hides the button where a level must not be interrupted.
+    private void OpenIfAway()
+    {
+        if (isAway && pauseButton.IsActiveInScene)
             Runtime.Flow.Send(Open);
     }
 
     private static void Resume()
     {
         if (PauseController.isPause)
-            PauseController.Unpause();
+            Controller.UnpauseClick();
     }
 }

@@ -11,7 +11,7 @@ public sealed class StartWindow
     public StartWindow(UIShell ui)
     {
         Card = new Card(default, width: 1400).At(0, -60).Holding(
-            new Row(28).FillWidth().Holding(new Column(20).FillWidth().FillHeight().Growing().Holding(Goals(), Extras()), Buffs()),
+            new Row(28).FillWidth().Holding(Brief(), Buffs()),
             new Row(90).Holding(PlotPlace, StartButton()));
         View = ui.Windows.Add(LevelFlow.Guarded(Card.With(new HeaderLevelNumberUI { headerText = Card.Title }), "StartWindow"));
 
@@ -38,32 +38,33 @@ public sealed class StartWindow
         var energy = new Row(2).Holding(new Image(Icons.Energy).Sized(64), cost);
         Node[] looks = [new Widget().Holding(energy), new Image(Icons.Heart).Sized(64), new Image(Icons.Ticket).Sized(64)];
 
-        var button = new GlossyButton("level/start", Tone.Go) { MinSize = new Vector2(420, 124), Label = { Style = Tone.Go.Lettering(54) } };
+        var button = GlossyButton.Main("level/start");
         button.Content.Holding(looks);
         return button.CallsHub(hub => hub.OnStartLevelButtonClick(StartDelay))
             .With(new StartCostLooks { looks = looks }, new WhenShown(() => energy.Active = !EnergyController.IsFree));
     }
 
-    private static Panel Goals()
+    /// <summary>The goals at the top of a hollow, and what the level brings at its bottom.</summary>
+    private static Panel Brief()
     {
         var (time, guests) = (LevelLists.Chip(Icons.Clock), LevelLists.Chip(Icons.Guest));
-        var heading = new Row(28).FillWidth().Holding(Labels.Heading("level/goals").LeftAligned().FillWidth().Growing(), time, guests)
+        var heading = Headed("level/goals", time, guests)
             .With(new LevelLengthUI { time = time.Require<TaskItemUI>(), guests = guests.Require<TaskItemUI>() });
-        return Boxes.Inset(new Column(16).Anchored(Anchor.Top).FillWidth().Holding(heading, LevelLists.Goals()));
+
+        Image[] dishes = [.. Enumerable.Range(0, MostNewDishes).Select(_ => new Image().Sized(96).Pulsing(1.08f))];
+        var news = new Panel(Surfaces.ChosenTile).Padded(Insets.Of(24, 8)).FillWidth().Holding(Headed("level/new_dishes", dishes));
+
+        var rewards = new Row(26).Anchored(Anchor.Right);
+        var reward = new Panel(Surfaces.Tile).Padded(Insets.Of(24, 16)).FillWidth()
+            .Holding(new Row(20).FillWidth().Holding(Labels.Heading("level/reward"), LevelLists.Fitted(rewards, 60).Growing()))
+            .With(LevelLists.Rewards(rewards, LevelLists.Chip, isPreview: true));
+
+        return Boxes.Inset(new Column(12).Fill().Holding(heading, LevelLists.Goals().Growing(), news, reward))
+            .FillHeight().Growing().With(new NewDishesUI { panel = news, pictures = dishes });
     }
 
-    private static Column Extras()
-    {
-        var rewards = new Row(26);
-        rewards.With(LevelLists.Rewards(rewards, LevelLists.Chip, isPreview: true));
-        Image[] pictures = [.. Enumerable.Range(0, MostNewDishes).Select(_ => new Image().Sized(104).Pulsing(1.08f))];
-        var news = new Panel(Surfaces.ChosenTile).Padded(Insets.Of(24, 10)).FillWidth().Holding(
-            new Row(12).FillWidth().Holding(Labels.Heading("level/new_dishes").LeftAligned().FillWidth().Growing()).Holding(pictures));
-
-        return new Column(20).FillWidth()
-            .Holding(Boxes.Inset(new Row(20).FillWidth().Holding(Labels.Heading("level/reward"), LevelLists.Fitted(rewards, 60).Growing())), news)
-            .With(new NewDishesUI { panel = news, pictures = pictures });
-    }
+    private static Row Headed(Term heading, params Widget[] atTheRight) =>
+        new Row(20).FillWidth().Holding(Labels.Heading(heading).LeftAligned().FillWidth().Growing()).Holding(atTheRight);
 
     private Panel Buffs()
     {
@@ -73,7 +74,7 @@ public sealed class StartWindow
             lines.Add(BoosterControls.ToggleLine(type, out var toggle));
             Toggles[type] = toggle;
         }
-        return new Panel(Surfaces.Inset).Padded(28).Sized(500, 0).Anchored(Anchor.Top)
+        return new Panel(Surfaces.Inset).Padded(28).Sized(500, 0).FillHeight()
             .Holding(lines, BoosterControls.InfoButton().Anchored(Anchor.TopRight, -20, -20).Floating());
     }
 }

@@ -8,21 +8,27 @@ public sealed class WinWindow
     /// <summary>Real seconds from the window's opening to its first star, and from each star to the next.</summary>
     private const float Beat = 0.24f;
 
-    private readonly VictoryUISound sounds = new() { starSound = Sounds.Star, rewardSound = Sounds.Reward, buttonSound = Sounds.CoinArrival };
+    private readonly VictoryUISound sounds = new()
+    {
+        starSound = Sounds.Star,
+        rewardSound = Sounds.Reward,
+        buttonSound = Sounds.Purchase,
+        victorySound = Sounds.Victory,
+    };
+
     private readonly CurrencyAnimatorSource[] flights;
 
     public WinWindow(UIShell ui)
     {
         var tiles = new Row(24).Named("Rewards");
         Rewards = LevelLists.Rewards(tiles, icon => RewardTile(icon, place: tiles.Children.Count));
-        var collect = new GlossyButton("win/collect", Tone.Go) { MinSize = new Vector2(380, 120), Label = { Style = Tone.Go.Lettering(52) } };
-        var card = new Card(default, width: 1240, Tone.Gold, hasClose: false).At(0, -90);
+        var card = new Card(default, width: 1320, Tone.Gold, hasClose: false).At(0, -100);
         card.With(Rewards, new HeaderLevelNumberUI { headerText = card.Title }).Holding(
-            Stars(sounds).Pinned(Anchor.Top, 0, 130).Floating(),
+            Stars(sounds).Pinned(Anchor.Top, 0, 124).Floating(),
             new Row(20).FillWidth().Holding(CheeringMari(), new Column(20).FillWidth().Growing().Holding(
-                Boxes.Inset(LevelLists.Results()),
-                new Panel(Surfaces.ChosenTile).Padded(24).FillWidth().Holding(LevelLists.Fitted(tiles, 186)))),
-            new Row(28).Holding(AdPlace, collect.Sends(Collect)));
+                Shelf(Surfaces.Inset, "level/goals", LevelLists.Results()),
+                Shelf(Surfaces.ChosenTile, "level/reward", LevelLists.Fitted(tiles, LevelLists.TileHeight)))),
+            new Row(28).Holding(AdPlace, GlossyButton.Main("win/collect").Sends(Collect)));
         View = ui.Windows.Add(LevelFlow.Guarded(card, "WinWindow"));
 
         flights =
@@ -31,7 +37,6 @@ public sealed class WinWindow
             CurrencyFlights.ToCounter(WalletHud.Cash, Icons.Cash, Rewards.cashReward.image!, amount: 8),
             CurrencyFlights.ToCounter(WalletHud.Gems, Icons.Gem, Rewards.gemsReward.image!, amount: 5),
         ];
-        sounds.victorySound = Sounds.Victory;
         ui.Root.With(sounds).With(flights);
         Celebration.AddTo(ui, sounds);
 
@@ -61,6 +66,9 @@ public sealed class WinWindow
 
     public static Widget CheeringMari() => new Widget().Sized(320, 480).Holding(
         Ornaments.Rays(520), new Image(Portraits.Picture(Portraits.MariCheering, turn: -14)).Fill().Bobbing(16, seconds: 0.35f));
+
+    private static Panel Shelf(PanelStyle style, Term heading, Widget tiles) => new Panel(style).Padded(Insets.Of(28, 20)).FillWidth()
+        .Holding(new Row(12).FillWidth().Holding(Labels.Heading(heading).LeftAligned().Sized(190, 60), tiles.Growing()));
 
     private static TweenAnimation Cue(float seconds, Action action) =>
         TweenAnimation.OnShow(node => node.Tween(seconds, _ => { }).Unscaled().Then(action));

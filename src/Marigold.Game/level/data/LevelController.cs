@@ -7,7 +7,7 @@ public static class LevelController
     public static readonly Signal<Cafe> OnLevelLoaded = new();
     public static readonly Signal OnNoLevels = new();
 
-    /// <summary>The start window is to be shown. A level loaded by number is not yet current when this is raised.</summary>
+    /// <summary>The start window is to be shown.</summary>
     public static readonly Signal OnLevelFound = new();
 
     /// <summary>The level being played or to be played next; none after the last one.</summary>
@@ -46,7 +46,8 @@ public static class LevelController
 
     public static bool LoadCurrentLevel(Cafe cafe, bool startLevel)
     {
-        if (!MakeCurrent(LoadLevel(cafe, cafe.currentLevelNumber, startLevel)))
+        // Found only once it is current, for the start window fills itself as it opens.
+        if (!LoadCurrentLevel(LoadCustomLevel(cafe, cafe.currentLevelNumber), doShowStartWindow: startLevel))
             return false;
         OnLevelLoaded.Raise(cafe);
         return true;

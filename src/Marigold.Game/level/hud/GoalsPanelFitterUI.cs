@@ -1,13 +1,13 @@
 namespace Marigold.Levels;
 
-/// <summary>Shrinks its row of goals or rewards while that is wider than its parent.</summary>
+/// <summary>Shrinks its list of goals or rewards while that is larger than its parent.</summary>
 public sealed class GoalsPanelFitterUI : Component
 {
     protected override void LateFrame()
     {
-        var (row, room) = ((Widget)Node, (Widget)Node.Parent!);
-        var scale = row.Rect.Width > room.Rect.Width ? room.Rect.Width / row.Rect.Width : 1;
-        if (row.LocalScale.X != scale)
-            row.Scaled(scale);
+        var (size, room) = (((Widget)Node).Rect.Size, ((Widget)Node.Parent!).Rect.Size);
+        var scale = Math.Min(size.X > room.X ? room.X / size.X : 1, size.Y > room.Y ? room.Y / size.Y : 1);
+        if (Node.LocalScale.X != scale)
+            Node.Scaled(scale);
     }
 }

@@ -3,9 +3,6 @@ namespace Marigold.Levels;
 /// <summary>Shades everything but the goal that failed, and says what went wrong, until the level goes on.</summary>
 public sealed class LoseTaskShade : Component
 {
-    /// <summary>What the hole in the shade is larger than the goal, whose icon sticks out.</summary>
-    private static readonly Vector2 Surround = new(130, 60);
-
     public required Widget shade;
 
     /// <summary>For each kind of goal, its place on the HUD and its message.</summary>
@@ -26,7 +23,7 @@ public sealed class LoseTaskShade : Component
     {
         if (highlighted is null)
             return;
-        shade.Size = highlighted.Rect.Size * highlighted.Parent!.LocalScale.X + Surround;
+        shade.Size = highlighted.ScreenRect.Size / shade.FindAbove<CanvasBase>()!.PixelScale;
         shade.Position = new Vector3(highlighted.ScreenRect.Center, 0);
     }
 

@@ -1,0 +1,50 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+public class CurrencyFlightTests
+{
+    private static CurrencyAnimatorSource GemsFrom(Playtest game, string target)
+    {
+        var source = CurrencyFlights.ToCounter(target, Icons.Gem, game.Find<Button>("Play"), amount: 3);
+        source._params.value = new Price(0, 7, 0);
+        Currency.Add(source._params.value, isUpdate: false);
+        UIScene.Hub.Node.Add(new Node().With(source));
+        return source;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gems_are_counted_when_they_land_and_the_counters_go_again_even_if_the_source_is_gone(bool followsPath)
+    {
+        using var game = Playtest.InCafe("Cafe01", gems: 5).Wait(1);
+        var source = GemsFrom(game, WalletHud.Gems);
+        if (followsPath)
+            source.path = [new(default, default, new(-300, 0)), new(new(-600, 300), new(-600, 100), new(-600, 500)), default];
+        var landed = new List<int>();
+        using var landing = CurrencyAnimator.OnGemsAddFXComplete.Add(landed.Add);
+
+        source.StartAnim();
+        source.Node.Destroy();
+
+        Assert.Equal("5", game.Wait(0.5f).TextOf("Gems"));
+        Assert.True(Runtime.Views.IsVisible("HUD", "Currencies"));
+        Assert.Equal("12", game.Wait(2).TextOf("Gems"));
+        Assert.Equal([7], landed);
+        Assert.False(Runtime.Views.IsVisible("HUD", "Currencies"));
+    }
+
+    [Fact]
+    public void Nothing_flies_to_an_unknown_target_and_the_first_of_a_name_keeps_it()
+    {
+        using var game = Playtest.InCafe("Cafe01").Wait(1);
+        var counter = CurrencyAnimator.FindTarget(WalletHud.Gems);
+
+        GemsFrom(game, "Nowhere").StartAnim();
+        UIController.mainCanvas!.Add(new Widget().With(new CurrencyAnimatorTarget { uid = WalletHud.Gems }));
+
+        Assert.False(CurrencyAnimatorSource.AnyActive);
+        Assert.Same(counter, CurrencyAnimator.FindTarget(WalletHud.Gems));
+    }
+}

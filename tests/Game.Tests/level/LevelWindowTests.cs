@@ -1,0 +1,213 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+/// <summary>The roads through a level's windows, in Sunny Side and by taps.</summary>
+public class LevelWindowTests
+{
+    private const float WholeLevel = 200;
+
+    private static Playtest At(int level, int gems = 0, int boosters = 0) =>
+        Playtest.InCafe("Cafe01", level, coins: 100, gems, cash: 0, seed: () =>
+        {
+            Seeds.RecommendedKitchen("Cafe01", level);
+            Seeds.BoosterCharges(boosters, energy: 15);
+        });
+
+    /// <summary>Level 49 with only these goals.</summary>
+    private static Playtest With(Dictionary<TaskType, int> goals, int gems = 0)
+    {
+        var game = At(level: 49, gems);
+        LevelController.currentLevel!.goals = goals;
+        return game;
+    }
+
+    private static int Energy => EnergyController.currentLivesStatus.CurrentLives;
+
+    private static int Charges(BoosterType type) => Boosters.boosters[type].GetAmount();
+
+    private static void DoubleTap(Playtest game, string name)
+    {
+        var point = game.PointOf(name);
+        game.TapAt(point).Wait(0.1f).TapAt(point);
+    }
+
+    [Fact]
+    public void A_win_is_paid_once_reaches_the_counters_with_the_flight_and_leads_to_the_next_level()
+    {
+        using var game = At(level: 13);
+        var energy = Energy;
+        game.Tap("Play");
+        DoubleTap(game, "Start");
+        Assert.True(game.WaitForView("LevelHUD").PlayLevel().IsWon);
+        var reward = LevelController.currentLevel!.reward + new Price(CookingGame.GetCurrentTask(TaskType.money), 0, 0);
+
+        game.WaitForView("WinWindow").Wait(2);
+        Assert.True(game.Sees("Level 13"));
+        Assert.Equal($"{reward.coins}", game.TextOf("Coins reward"));
+        DoubleTap(game, "Collect");
+        Assert.Equal(("100", "0"), (game.TextOf("Coins"), game.TextOf("Cash")));
+
+        game.WaitFor("Play").Wait(1.2f);
+        Assert.Equal(($"{100 + reward.coins}", $"{reward.cash}"), (game.TextOf("Coins"), game.TextOf("Cash")));
+        Assert.Equal((100 + reward.coins, energy - 10), (Currency.GetCoins(), Energy));
+        Assert.False(Runtime.Views.IsVisible("HUD", "Currencies"));
+
+        game.Tap("Play").WaitFor("Level 14").Wait(0.5f);
+        Assert.True(game.Sees($"Earn {LevelController.currentLevel!.goals[TaskType.money]} coins"));
+        Assert.True(game.Sees("New on the menu!"));
+    }
+
+    [Fact]
+    public void Tips_reach_the_goal_bar_when_they_land_and_it_never_runs_ahead_of_the_takings()
+    {
+        using var game = With(new() { [TaskType.money] = 900 }).StartLevel();
+        var landings = 0;
+        using var landed = CurrencyAnimator.OnTipsFXComplete.Add(() => landings++);
+        Assert.False(game.Sees("Clock") || game.Sees("likes goal"));
+
+        game.Find<Combo>().IsEnabled = false;
+        game.PlayUntil(() => CookingGame.GetCurrentTask(TaskType.money) > 0);
+        Assert.Equal("0/900", game.TextOf("money goal"));
+        game.Find<Combo>().IsEnabled = true;
+        game.PlayUntil(() => game.Find<Combo>().comboLevel == 3).Wait(0.4f);
+        Assert.True(game.Sees("Combo bar"));
+
+        game.Wait(6);
+        Assert.Equal($"{CookingGame.GetCurrentTask(TaskType.money)}/900", game.TextOf("money goal"));
+        Assert.True(landings > 0);
+        Assert.False(game.Sees("Combo bar"));
+    }
+
+    [Fact]
+    public void More_time_is_offered_once_and_the_second_failure_loses()
+    {
+        using var game = With(new() { [TaskType.time] = 5, [TaskType.money] = 900 }, gems: 12).StartLevel();
+
+        game.WaitForView("ContinueWindow");
+        Assert.True(game.Sees("Time's up!"));
+        DoubleTap(game, "Continue");
+        Assert.Equal((7, "0:30", 1), (Currency.GetGems(), game.TextOf("Clock"), Runtime.Time.Scale));
+        Assert.False(game.Sees("Failed goal"));
+
+        game.WaitForView("LoseWindow", WholeLevel);
+        DoubleTap(game, "Try again");
+        game.Wait(1);
+        Assert.True(game.Sees("Level 49"));
+        Assert.Equal((false, 1), (game.Find<CookingGame>().isGameActive, Runtime.Time.Scale));
+    }
+
+    [Fact]
+    public void A_reached_limit_shows_as_failed_a_kept_one_as_done_and_the_continue_resets_it()
+    {
+        using var game = With(new() { [TaskType.thrown] = 1, [TaskType.burnt] = 2 }, gems: 5).StartLevel();
+
+        game.Tap("Batter").Tap("Bin").WaitForView("ContinueLimitsWindow").Wait(0.5f);
+        Assert.True(game.Sees("Food went in the bin!"));
+        var marks = Runtime.Views.Find("Windows", "ContinueLimitsWindow")!.Find<TaskShowUI>()!.goals;
+        Assert.Equal((true, false), (marks[TaskType.thrown].failImg!.Active, marks[TaskType.thrown].doneImg!.Active));
+        Assert.Equal((false, true), (marks[TaskType.burnt].failImg!.Active, marks[TaskType.burnt].doneImg!.Active));
+        Assert.Equal("1/1", game.TextOf("thrown goal"));
+
+        game.Tap("Continue").Wait(0.5f);
+        Assert.Equal((0, "0/1", LevelFlow.Playing), (Currency.GetGems(), game.TextOf("thrown goal"), Runtime.Flow.Current!.Name));
+    }
+
+    [Fact]
+    public void A_continue_that_cannot_be_afforded_stays_on_offer()
+    {
+        using var game = With(new() { [TaskType.time] = 3, [TaskType.money] = 900 }, gems: 4).StartLevel();
+
+        game.WaitForView("ContinueWindow").Tap("Continue").WaitForPopup("NoCurrencyPopup").Tap("NoCurrencyPopup > Close").Wait(1);
+        Assert.True(game.CanTap("Continue"));
+        Assert.Equal((4, 0), (Currency.GetGems(), Runtime.Time.Scale));
+
+        game.Tap("Give up").Tap("Leave").WaitFor("Play");
+        Assert.Equal((false, 1), (game.Find<CookingGame>().isGameActive, Runtime.Time.Scale));
+    }
+
+    [Fact]
+    public void The_pause_holds_the_clock_comes_by_itself_when_the_game_is_put_away_and_can_give_up()
+    {
+        using var game = At(level: 49).StartLevel().Wait(2).Tap("Pause").Step();
+        var time = game.TextOf("Clock");
+
+        Assert.Equal(time, game.Wait(5).TextOf("Clock"));
+        Assert.NotEqual(time, game.Tap("Resume").Wait(2).TextOf("Clock"));
+
+        game.GoAway(TimeSpan.FromMinutes(1)).WaitForView("PauseWindow").Tap("Give up").Tap("Leave").WaitFor("Play");
+        Assert.Equal((false, 1, 49), (PauseController.isPause, Runtime.Time.Scale, CafeController.currentCafe!.currentLevelNumber));
+        Assert.Equal("2:20", game.StartLevel().TextOf("Clock"));
+    }
+
+    [Fact]
+    public void A_level_won_as_it_is_paused_still_comes_to_its_window()
+    {
+        using var game = At(level: 3).StartLevel().Tap("Pause");
+
+        game.Find<CookingGame>().LevelWinImmediatly();
+
+        game.WaitForView("WinWindow").Tap("Collect").WaitFor("Play");
+    }
+
+    [Theory]
+    [InlineData("No burning booster", BoosterType.noBurnt)]
+    [InlineData("Instant cooking booster", BoosterType.instance)]
+    [InlineData("Double coins booster", BoosterType.twiceCoins)]
+    public void A_toggle_spends_its_buff_on_that_level_only(string toggle, BoosterType type)
+    {
+        using var game = At(level: 20, boosters: 2).StartLevel(toggle);
+        Assert.Equal([type], Boosters.boosters.Keys.Where(Boosters.IsActive));
+
+        game.Tap("Pause").Tap("Give up").Tap("Leave").EnterKitchen();
+
+        Assert.Equal((false, 1), (Boosters.IsActive(type), Charges(type)));
+    }
+
+    [Theory]
+    [InlineData(12, 1, "From level 13")]
+    [InlineData(13, 0, "15/30")]
+    public void A_buff_that_is_locked_or_used_up_cannot_be_switched_on(int level, int charges, string note)
+    {
+        using var game = At(level, boosters: charges).Tap("Play").Wait(1);
+
+        Assert.False(game.CanTap("No burning booster"));
+        Assert.True(game.Sees(note));
+        Assert.Equal(level >= 13, game.CanTap("About boosters"));
+    }
+
+    [Fact]
+    public void The_booster_buttons_spend_a_charge_each_and_speed_cools_down_on_the_levels_clock()
+    {
+        using var game = At(level: 49, boosters: 2).StartLevel();
+        game.WaitUntil(() => Runtime.Scenes.FindAll<Customer>().Any(guest => guest.isOrderPlaced), within: 20);
+
+        game.Tap("Speed booster").Wait(5).Tap("Candy booster").Tap("Any dish booster").Tap("Pause").Wait(20).Tap("Resume").Wait(0.2f);
+        Assert.All(["Speed booster", "Candy booster", "Any dish booster"], button => Assert.Equal("1", game.TextOf(button)));
+        Assert.InRange(game.Find<ProgressBar>("Speed booster > Cooldown").Progress, 0.33f, 0.38f);
+        Assert.False(game.CanTap("Speed booster"));
+
+        Assert.True(game.Wait(10).CanTap("Speed booster"));
+        Assert.False(game.Tap("Candy booster").CanTap("Candy booster"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_HUD_covers_nothing_in_the_fullest_kitchen(int width, int height)
+    {
+        using var game = At(level: 50, boosters: 1).Resize(width, height).StartLevel();
+        game.WaitUntil(() => Runtime.Scenes.FindAll<Customer>().Count(guest => guest.isOrderPlaced) == 4, within: 60).Wait(0.5f);
+        var hud = Runtime.Views.Find("HUD", "LevelHUD")!;
+        var covers = hud.FindAll<Widget>().Where(widget => widget is Button or Bar or Pill && widget.IsActiveInScene).ToList();
+        var bubbles = Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isOrderPlaced)
+            .SelectMany(guest => guest.Node.FindAll<WorldCanvas>()).Select(bubble => bubble.ScreenRect);
+        var stations = Runtime.Scenes.FindAll<BoxCollider>().Where(box => box.IsRunning && box.Node.Tag != "Untagged")
+            .Select(box => Camera.Main!.WorldToScreen(box.Node.Position))
+            .Select(point => Rect.Around(new Vector2(point.X, point.Y), new Vector2(Camera.Main!.PixelsPerUnit)));
+
+        Assert.NotEmpty(bubbles);
+        Assert.NotEmpty(stations);
+        Assert.All(bubbles.Concat(stations), area => Assert.DoesNotContain(covers, cover => cover.ScreenRect.Overlaps(area)));
+    }
+}
