@@ -79,6 +79,20 @@ public class LevelWindowTests
         Assert.False(game.Sees("Combo bar"));
     }
 
+    [Theory]
+    [InlineData(false, "0/9", "1/9")]
+    [InlineData(true, "0", "1")]
+    public void A_served_guest_counts_when_the_star_lands(bool isEndless, string before, string after)
+    {
+        using var game = With(new() { [TaskType.time] = 90, [TaskType.customers] = isEndless ? 0 : 9 });
+        (LevelController.currentLevel!.infinteRandomOrders, game.Find<CookingGame>().showCustomerServeFX) = (isEndless, true);
+
+        game.StartLevel().PlayUntil(() => CookingGame.GetCurrentTask(TaskType.customers) == 1);
+
+        Assert.Equal(before, game.TextOf("customers goal"));
+        Assert.Equal(after, game.Wait(2).TextOf("customers goal"));
+    }
+
     [Fact]
     public void More_time_is_offered_once_and_the_second_failure_loses()
     {

@@ -12,7 +12,7 @@ public sealed class BoosterButtonUI : BoosterWidget
 
     protected override void Disabled() => cooldown?.Stop();
 
-    protected override void Refresh()
+    protected override void UpdateUI()
     {
         button.Interactable = IsAvailable;
         enabledImage?.Active = IsAvailable;

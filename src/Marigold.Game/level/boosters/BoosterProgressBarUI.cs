@@ -6,7 +6,7 @@ public sealed class BoosterProgressBarUI : BoosterWidget
     public required ProgressBar energyBar;
     public required Label progressText;
 
-    protected override void Refresh()
+    protected override void UpdateUI()
     {
         energyBar.SetProgress(Stock.GetEnergy01());
         progressText.Text = $"{Stock.GetEnergy()}/{Stock.capacity}";

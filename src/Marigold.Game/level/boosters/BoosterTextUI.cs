@@ -5,5 +5,5 @@ public sealed class BoosterTextUI : BoosterWidget
 {
     public required Label text;
 
-    protected override void Refresh() => text.Text = Stock.GetAmount().ToString();
+    protected override void UpdateUI() => text.Text = Stock.GetAmount().ToString();
 }

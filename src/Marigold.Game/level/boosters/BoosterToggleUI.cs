@@ -24,7 +24,7 @@ public sealed class BoosterToggleUI : BoosterWidget
         base.Enabled();
     }
 
-    protected override void Refresh()
+    protected override void UpdateUI()
     {
         var isUnlocked = Boosters.AreBuffsUnlocked;
         toggle.Interactable = isUnlocked && IsAvailable;

@@ -14,9 +14,9 @@ public abstract class BoosterWidget : Component
 
     protected override void Enabled()
     {
-        Listen(Boosters.OnBoostersAmountChange, Refresh);
-        Refresh();
+        Listen(Boosters.OnBoostersAmountChange, UpdateUI);
+        UpdateUI();
     }
 
-    protected abstract void Refresh();
+    protected abstract void UpdateUI();
 }

@@ -12,8 +12,8 @@ public sealed class LoseTaskShade : Component
 
     protected override void Enabled()
     {
-        Listen(CookingGame.OnHighlightTask, task => Highlight(task.type));
-        Listen(CookingGame.OnHighlightTimer, () => Highlight(TaskType.time));
+        Listen(CookingGame.OnHighlightTask, HighlightTask);
+        Listen(CookingGame.OnHighlightTimer, HighlightTimer);
         Listen(CookingGame.OnPlayerUnpause, HideAll);
         HideAll();
     }
@@ -26,6 +26,10 @@ public sealed class LoseTaskShade : Component
         shade.Size = highlighted.ScreenRect.Size / shade.FindAbove<CanvasBase>()!.PixelScale;
         shade.Position = new Vector3(highlighted.ScreenRect.Center, 0);
     }
+
+    private void HighlightTask(CookTask task) => Highlight(task.type);
+
+    private void HighlightTimer() => Highlight(TaskType.time);
 
     private void Highlight(TaskType type)
     {
