@@ -41,6 +41,22 @@ public sealed class SunnyDecorTests
     }
 
     [Fact]
+    public void Every_viewing_point_can_be_walked_to_from_the_street()
+    {
+        using var game = Playtest.InCafe("Cafe01");
+        var walker = new NavAgent { Speed = 100 };
+        game.Find<NavGrid>().Node.Add(new Node("Walker").With(walker));
+
+        Assert.All(Items.SelectMany(item => item.Viewpoints), point =>
+        {
+            walker.Warp(FloorPlan.Entrance);
+            walker.Destination = point.Position;
+            game.Wait(0.5f);
+            Assert.InRange(Vector3.Distance(walker.Node.Position, point.Position), 0, 0.1f);
+        });
+    }
+
+    [Fact]
     public void The_heaviest_mix_of_looks_leaves_room_for_the_kitchen_and_its_guests()
     {
         Assert.InRange(Items.Sum(item => item.Looks.Max(look => look.Mesh.TriangleCount)), 0, 70_000);
