@@ -50,7 +50,7 @@ public static class SunnyBackWall
     ];
 
     private static Model Hung(int look, Model garland) =>
-        Model.Of(PicturesSwatches[look].At(0, GalleryHeight, -0.04f), garland.At(0, Walls.Height - 0.03f, -0.3f));
+        Model.Of(PicturesSwatches[look].At(0, GalleryHeight, -0.04f), garland.At(0, Walls.Height - 0.03f, -0.38f));
 
     private static Model Paper(float length, Color below, Color above) =>
         Quad(length, Walls.Height, below).Graded(below, above).Glowing(Brightening).InFront();

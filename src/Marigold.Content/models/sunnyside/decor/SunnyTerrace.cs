@@ -124,7 +124,7 @@ public static class SunnyTerrace
                 .Scaled(1, 1 - i % 2 * 0.3f, 1)).On(2),
             Knickknacks.Basket(0.38f, Dome(0.32f, 0.25f, Linen)).At(0.9f, 0, -0.2f),
             Clutter.Carton(0.7f).Turned(yaw: 15).At(-3.1f, 0, -0.15f),
-            Row(4, 1.9f, Clutter.Weed().Scaled(1.6f)));
+            Row(3, 2.4f, Clutter.Weed().Scaled(1.6f)).At(0.1f, 0, -0.1f));
     }
 
     private static Model PorchSwing()
