@@ -7,5 +7,6 @@ var workbench = new RootCommand("The designer's commands for Marigold Cafe.")
     new ExportCommand(),
     new ShotsCommand(),
     new TuneCommand(),
+    new BalanceCommand(),
 };
 return workbench.Parse(args).Invoke();

@@ -13,4 +13,7 @@ public sealed record Pace(float TapInterval, float Reaction)
 
     /// <summary>Someone who only watches.</summary>
     public static Pace Idle { get; } = new(float.PositiveInfinity, float.PositiveInfinity);
+
+    /// <summary>The reaction slows in proportion.</summary>
+    public Pace SlowedTo(float tapInterval) => new(tapInterval, Reaction * tapInterval / TapInterval);
 }

@@ -10,12 +10,14 @@ internal static class Trial
     private const int KitchenLag = 2;
 
     /// <summary>Arrives before the level with the kitchen that a player has by then.</summary>
-    public static Playtest Before(LevelId level, int randomSeed = 0)
+    public static Playtest Before(LevelId level, int randomSeed = 0, bool isUpgraded = true)
     {
-        var upgradedTo = level.IsLesson ? level.Number : level.Number - KitchenLag;
-        var game = Playtest.InCafe(level.Cafe, level.Number, seed: () => Seeds.RecommendedKitchen(level.Cafe, upgradedTo), randomSeed: randomSeed);
+        var upgradedTo = !isUpgraded ? 0 : level.IsLesson ? level.Number : level.Number - KitchenLag;
+        var game = Playtest.InCafe(level.Cafe, level.Number, seed: SeedKitchen, randomSeed: randomSeed);
         game.FrameLength = FrameLength;
         game.Find<CookingGame>().isWizardActive = false;
         return game;
+
+        void SeedKitchen() => Seeds.RecommendedKitchen(level.Cafe, upgradedTo);
     }
 }

@@ -1,0 +1,91 @@
+namespace Marigold.Workbench;
+
+/// <summary>A player who goes through the levels by the real windows, pays nothing and uses no booster.</summary>
+internal sealed class Campaign(Playtest game)
+{
+    private static readonly TimeSpan Nap = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromDays(1);
+
+    private static Cafe Cafe => CafeController.currentCafe!;
+
+    /// <summary>A new game; or, from a later level, an empty purse and the kitchen that a player has by then.</summary>
+    public static Playtest Begin(LevelId first, int seed)
+    {
+        var game = first is { IsLesson: true, Number: 1 } ? Playtest.FirstRun(randomSeed: seed).WaitForCafe() : Trial.Before(first, seed);
+        game.FrameLength = Trial.FrameLength;
+        return game.ReturnToCafe();
+    }
+
+    /// <returns>Whether the cafe is open.</returns>
+    public bool TravelTo(string cafeId)
+    {
+        var cafe = LevelId.CafesWithLevels().First(cafe => cafe.nameID == cafeId);
+        if (cafe == Cafe)
+            return true;
+        if (!Runtime.SaveFile.Get(cafeId + "open", false))
+            return false;
+
+        game.Find<SceneLoadingController>().StartLoadCustomCafeScene(cafe.sceneName);
+        game.WaitUntil(() => Cafe == cafe).WaitForCafe().ReturnToCafe();
+        return true;
+    }
+
+    public Attempts Play(LevelId level, Pace pace)
+    {
+        var waited = TimeSpan.Zero;
+        for (var tries = 1; ; tries++)
+        {
+            Shop();
+            if (tries > 1)
+                AwaitDeliveries();
+            waited += AwaitEntry();
+
+            var result = game.ReturnToCafe().StartLevel().PlayLevel(pace);
+            game.ReturnToCafe();
+            if (result.IsWon)
+                Decorate();
+            if (result.IsWon || tries == Attempts.MostTries)
+                return new Attempts(level, level.Data.goals, result, tries, waited);
+        }
+    }
+
+    /// <summary>Follows the shop's recommendations, each from its level on.</summary>
+    private void Shop()
+    {
+        while (game.AffordableUpgrades.Where(item => DueAt(item) <= Cafe.currentLevelNumber).MinBy(DueAt) is { } item)
+            game.BuyUpgrade(item).ReturnToCafe();
+
+        static int DueAt(KitchenItem item) => item.upgradeLevels[item.currentUpgradeLevel].recommendFromLevel;
+    }
+
+    private void Decorate()
+    {
+    }
+
+    private void AwaitDeliveries() => WaitUntil(() => !Cafe.upgradeItems.Exists(item => item.isUpgrading), "the deliveries");
+
+    private TimeSpan AwaitEntry() => game.Find<CookingGame>().livesType == CookingGame.LivesType.Lives
+        ? WaitUntil(() => Covers(LivesController.currentLivesStatus, 1), "a life")
+        : WaitUntil(HasEnergy, "energy");
+
+    private bool HasEnergy()
+    {
+        return IsEnough();
+
+        static bool IsEnough() => EnergyController.IsFree || Covers(EnergyController.currentLivesStatus, Cafe.levelEnergyCost);
+    }
+
+    private static bool Covers(LivesStatus store, int cost) => store.HasInfiniteLives || store.CurrentLives >= cost;
+
+    private TimeSpan WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = TimeSpan.Zero;
+        for (; !condition(); waited += Nap)
+        {
+            if (waited > LongestWait)
+                throw new PlaytestException($"Waited a whole day for {what}.");
+            game.GoAway(Nap).Step().ReturnToCafe();
+        }
+        return waited;
+    }
+}
