@@ -9,7 +9,7 @@ internal static class Targets
     private const int MoneyStep = 5;
 
     /// <summary>For five levels in a row: they climb to a hard one, and the next is a rest.</summary>
-    private static readonly float[] Rhythm = [0.74f, 0.77f, 0.79f, 0.81f, 0.86f];
+    private static readonly float[] Rhythm = [0.74f, 0.77f, 0.78f, 0.8f, 0.84f];
 
     public static IReadOnlyList<TaskType> Kinds { get; } = [TaskType.money, TaskType.likes, TaskType.customers];
 
