@@ -40,7 +40,7 @@ internal sealed class Campaign(Playtest game)
                 AwaitDeliveries();
             waited += AwaitEntry();
 
-            var result = game.ReturnToCafe().StartLevel().PlayLevel(pace);
+            var result = Undisturbed().StartLevel().PlayLevel(pace);
             game.ReturnToCafe();
             if (result.IsWon)
                 Decorate();
@@ -53,13 +53,24 @@ internal sealed class Campaign(Playtest game)
     private void Shop()
     {
         while (game.AffordableUpgrades.Where(item => DueAt(item) <= Cafe.currentLevelNumber).MinBy(DueAt) is { } item)
-            game.BuyUpgrade(item).ReturnToCafe();
+            Undisturbed().BuyUpgrade(item).ReturnToCafe();
 
         static int DueAt(KitchenItem item) => item.upgradeLevels[item.currentUpgradeLevel].recommendFromLevel;
     }
 
     private void Decorate()
     {
+        while (Undisturbed().TryBuyNextDecor())
+            game.ReturnToCafe();
+    }
+
+    /// <summary>Sits out a delivery whose popup would otherwise come up in the middle of the next errand.</summary>
+    private Playtest Undisturbed()
+    {
+        const float ErrandTime = 15;
+        while (Cafe.upgradeItems.Exists(item => item.isUpgrading && item.endUpgradeTime < Runtime.Time.Now.AddSeconds(ErrandTime)))
+            game.Wait(1).ReturnToCafe();
+        return game.ReturnToCafe();
     }
 
     private void AwaitDeliveries() => WaitUntil(() => !Cafe.upgradeItems.Exists(item => item.isUpgrading), "the deliveries");
@@ -70,6 +81,8 @@ internal sealed class Campaign(Playtest game)
 
     private bool HasEnergy()
     {
+        if (!IsEnough())
+            Undisturbed().CollectChunkEnergy();
         return IsEnough();
 
         static bool IsEnough() => EnergyController.IsFree || Covers(EnergyController.currentLivesStatus, Cafe.levelEnergyCost);
