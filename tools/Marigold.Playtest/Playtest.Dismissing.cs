@@ -7,17 +7,20 @@ public sealed partial class Playtest
     /// <summary>Seconds for the longest chain of windows.</summary>
     private const float DismissingTime = 120;
 
+    /// <summary>Seconds for which the HUD must stay free. The news of a delivery looks for its chance once a second.</summary>
+    private const float QuietTime = 1.2f;
+
     /// <summary>The buttons that lead out of a window and cost nothing: those that take a gift first.</summary>
     private static readonly string[] WaysOut = ["Collect", "Claim", "Open", "Okay", Buttons.CloseName, "Leave", "Give up"];
 
-    private bool IsInCafe =>
-        Runtime.Flow.Current?.Name == UIFlow.Cafe && !Find<CookingGame>().isGameActive && !Runtime.Popups.Visible.Any() && CanTap("Play");
+    private static bool IsInCafe =>
+        Runtime.Flow.Current?.Name == UIFlow.Cafe && !Runtime.Popups.AnyVisible && Runtime.Views.Active.All(HasComeIn);
 
     /// <summary>Taps its way out of whatever windows are open or follow, until the cafe HUD is free. Every offer is declined.</summary>
     public Playtest ReturnToCafe()
     {
         const float Glance = 0.25f;
-        for (var deadline = Clock.Now.AddSeconds(DismissingTime); !IsInCafe; Wait(Glance))
+        for (var deadline = Clock.Now.AddSeconds(DismissingTime); !IsInCafe || TryWait(() => !IsInCafe, QuietTime); Wait(Glance))
         {
             if (Clock.Now > deadline)
                 throw Failure($"Found no way back to the cafe. {Situation}");

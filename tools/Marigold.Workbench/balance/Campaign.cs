@@ -53,7 +53,7 @@ internal sealed class Campaign(Playtest game)
     private void Shop()
     {
         while (game.AffordableUpgrades.Where(item => DueAt(item) <= Cafe.currentLevelNumber).MinBy(DueAt) is { } item)
-            Undisturbed().BuyUpgrade(item).ReturnToCafe();
+            Undisturbed().BuyUpgrade(item);
 
         static int DueAt(KitchenItem item) => item.upgradeLevels[item.currentUpgradeLevel].recommendFromLevel;
     }
@@ -61,16 +61,17 @@ internal sealed class Campaign(Playtest game)
     private void Decorate()
     {
         while (Undisturbed().TryBuyNextDecor())
-            game.ReturnToCafe();
+            continue;
     }
 
     /// <summary>Sits out a delivery whose popup would otherwise come up in the middle of the next errand.</summary>
     private Playtest Undisturbed()
     {
         const float ErrandTime = 15;
+        game.ReturnToCafe();
         while (Cafe.upgradeItems.Exists(item => item.isUpgrading && item.endUpgradeTime < Runtime.Time.Now.AddSeconds(ErrandTime)))
             game.Wait(1).ReturnToCafe();
-        return game.ReturnToCafe();
+        return game;
     }
 
     private void AwaitDeliveries() => WaitUntil(() => !Cafe.upgradeItems.Exists(item => item.isUpgrading), "the deliveries");
