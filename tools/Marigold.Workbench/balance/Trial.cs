@@ -6,18 +6,14 @@ internal static class Trial
     /// <summary>Seconds. Short enough for the player's timing, and three times as quick to play as a screen's frames.</summary>
     public const float FrameLength = 1 / 20f;
 
-    /// <summary>Levels by which a kitchen lags behind its recommendations, for saving up and for deliveries.</summary>
-    private const int KitchenLag = 2;
-
     /// <summary>Arrives before the level with the kitchen that a player has by then.</summary>
     public static Playtest Before(LevelId level, int randomSeed = 0, bool isUpgraded = true)
     {
-        var upgradedTo = !isUpgraded ? 0 : level.IsLesson ? level.Number : level.Number - KitchenLag;
         var game = Playtest.InCafe(level.Cafe, level.Number, seed: SeedKitchen, randomSeed: randomSeed);
         game.FrameLength = FrameLength;
         game.Find<CookingGame>().isWizardActive = false;
         return game;
 
-        void SeedKitchen() => Seeds.RecommendedKitchen(level.Cafe, upgradedTo);
+        void SeedKitchen() => Seeds.RecommendedKitchen(level.Cafe, isUpgraded ? level.Number : 0);
     }
 }
