@@ -56,6 +56,7 @@ step "Tools for the window tests" install_window_tools
 if step "Build" dotnet build -c Release -v quiet; then
   step "Formatting" dotnet format whitespace --no-restore --verify-no-changes
   step "Content" dotnet run -c Release --no-build --project tools/Marigold.Workbench -- check
+  step "The first levels of the campaign" dotnet run -c Release --no-build --project tools/Marigold.Workbench -- balance --cafe Cafe01 --to 15
   step "Tests" run_tests
 fi
 
