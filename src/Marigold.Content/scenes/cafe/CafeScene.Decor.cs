@@ -2,6 +2,9 @@ namespace Marigold.Content;
 
 public sealed partial class CafeScene
 {
+    /// <summary>The camera aims this far in front of a focus, which lifts it into the middle of what the decor windows leave free.</summary>
+    private static readonly Vector3 DrawerAllowance = Vector3.Transform(new Vector3(0, 0, -1.1f), Angles.Yaw(FloorPlan.CameraYaw));
+
     private IEnumerable<DecorPlan> AllDecor => plan.Decor.SelectMany(chunk => chunk.Items);
 
     private Node Decor()
@@ -14,7 +17,7 @@ public sealed partial class CafeScene
     {
         var data = Runtime.Assets.Load<PDecorChunk>(plan.Data);
         var chunk = new Node(data.nameID).Holding(plan.Items.Select(DecorItem));
-        var focus = chunk.Add(new Node("Focus").At(plan.Focus).With(new CameraFocusTarget { zoom = plan.Zoom }));
+        var focus = chunk.Add(new Node("Focus").At(plan.Focus + DrawerAllowance).With(new CameraFocusTarget { zoom = plan.Zoom }));
         chunk.Add(DecorMarks.Energy(data, out var energy).At(plan.EnergyPoint));
         return chunk.With(
             new Timer { uid = data.timerUID },
@@ -38,7 +41,7 @@ public sealed partial class CafeScene
             decor = decor,
             variations = [.. looks],
             hideOnCookingStart = plan.HidesWhileCooking,
-            focusObject = item.Add(new Node("Focus").At(plan.Focus)),
+            focusObject = item.Add(new Node("Focus").At(plan.Focus + DrawerAllowance)),
             editButton = item.Add(DecorMarks.PriceButton(() => item.Require<PDecorObject>().EditButtonClick()).At(plan.ButtonPoint)),
         });
 

@@ -5,6 +5,10 @@ public static class DecorMarks
 {
     private const float TileSize = 104;
     private const float NoticeTime = 2.2f;
+    private const float EnergySize = 88;
+
+    /// <summary>The counters are above, and the chunk's window is below.</summary>
+    private static readonly Insets ClearOfWindows = new(Left: 50, Top: 165, Right: 50, Bottom: 315);
 
     /// <summary>A brush on a tile, with the rating on its corner, the name above and the price below.</summary>
     public static WorldCanvas PriceButton(Action pick)
@@ -18,7 +22,8 @@ public static class DecorMarks
             name.Pinned(Anchor.Top, 0, 32).Floating(),
             new Panel(Surfaces.Trough with { Border = 4 }).Sized(0, 52).Padded(Insets.Of(18, 0)).Anchored(Anchor.Bottom).Floating().Holding(price)));
 
-        return new WorldCanvas("Price button") { SortOrder = 1 }.Holding(button.Bobbing(6).PoppingIn()).With(new PDecorButton
+        var canvas = new WorldCanvas("Price button") { SortOrder = 1, ScreenMargin = ClearOfWindows };
+        return canvas.Holding(button.Bobbing(6).PoppingIn()).With(new PDecorButton
         {
             nameText = name,
             ratingText = rating,
@@ -38,11 +43,11 @@ public static class DecorMarks
     public static WorldCanvas Energy(PDecorChunk chunk, out ChunkEnergyUI rules)
     {
         var (amount, time) = (new Label("", Tone.Close.Lettering(30)), new Label("", TextStyles.Caption));
-        var button = Buttons.Round("Collect", Icons.Energy, Tone.Plain).Holding(Ornaments.Badge(amount).At(-6, -8)).Bobbing(7);
+        var button = Buttons.Round("Collect", Icons.Energy, Tone.Plain, EnergySize).Holding(Ornaments.Badge(amount).At(0, -6)).Bobbing(7);
         var countdown = Beneath(time).With(new TimerUI { timerUID = chunk.timerUID, timerText = time, isShort = true });
         var full = Beneath(Labels.Of("decor/full", TextStyles.Caption));
-        var notice = MaxEnergyNotice().Anchored(Anchor.Bottom, 0, 150).Floating();
-        var widget = new Widget().Sized(104).Holding(button, countdown, full, notice).PoppingIn();
+        var notice = MaxEnergyNotice().Anchored(Anchor.Bottom, 0, EnergySize + 44).Floating();
+        var widget = new Widget().Sized(EnergySize).Holding(button, countdown, full, notice).PoppingIn();
         var flight = CurrencyFlights.ToCounter("Energy", Icons.Energy, from: button, amount: 1);
         (flight.showCurrencyPanel, flight.OnCompleteEvent) = (false, () => UISounds.Play(Sounds.Energy));
 
