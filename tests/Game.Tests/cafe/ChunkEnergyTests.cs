@@ -14,9 +14,9 @@ public sealed class ChunkEnergyTests
         using var game = InCafe(energy: 20);
         var capacity = Chunks[0].energyAmount;
         game.Tap("Collect").Step(5);
-        Assert.StartsWith("20/", game.TextOf("Wallet > Energy"));
+        Assert.StartsWith("20/", game.TextOf(WalletHud.Energy));
         Assert.False(game.CanTap("Collect"));
-        Assert.StartsWith($"{20 + capacity}/", game.Wait(3).TextOf("Wallet > Energy"));
+        Assert.StartsWith($"{20 + capacity}/", game.Wait(3).TextOf(WalletHud.Energy));
 
         game.KillAndRestart(after: 2.5 * Period);
         Assert.Equal(2, game.CollectChunkEnergy());

@@ -2,7 +2,7 @@ namespace Marigold.Content;
 
 public sealed partial class CafeScene
 {
-    /// <summary>The camera aims this far in front of a focus, which lifts it into the middle of what the decor windows leave free.</summary>
+    /// <summary>The camera aims this far in front of a piece, which lifts it into the middle of what its window leaves free.</summary>
     private static readonly Vector3 DrawerAllowance = Vector3.Transform(new Vector3(0, 0, -1.1f), Angles.Yaw(FloorPlan.CameraYaw));
 
     private IEnumerable<DecorPlan> AllDecor => plan.Decor.SelectMany(chunk => chunk.Items);
@@ -17,7 +17,7 @@ public sealed partial class CafeScene
     {
         var data = Runtime.Assets.Load<PDecorChunk>(plan.Data);
         var chunk = new Node(data.nameID).Holding(plan.Items.Select(DecorItem));
-        var focus = chunk.Add(new Node("Focus").At(plan.Focus + DrawerAllowance).With(new CameraFocusTarget { zoom = plan.Zoom }));
+        var focus = chunk.Add(new Node("Focus").At(plan.Focus).With(new CameraFocusTarget { zoom = plan.Zoom }));
         chunk.Add(DecorMarks.Energy(data, out var energy).At(plan.EnergyPoint));
         return chunk.With(
             new Timer { uid = data.timerUID },

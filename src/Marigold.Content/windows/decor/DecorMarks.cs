@@ -48,7 +48,7 @@ public static class DecorMarks
         var full = Beneath(Labels.Of("decor/full", TextStyles.Caption));
         var notice = MaxEnergyNotice().Anchored(Anchor.Bottom, 0, EnergySize + 44).Floating();
         var widget = new Widget().Sized(EnergySize).Holding(button, countdown, full, notice).PoppingIn();
-        var flight = CurrencyFlights.ToCounter("Energy", Icons.Energy, from: button, amount: 1);
+        var flight = CurrencyFlights.ToCounter(WalletHud.Energy, Icons.Energy, from: button, amount: 1);
         (flight.showCurrencyPanel, flight.OnCompleteEvent) = (false, () => UISounds.Play(Sounds.Energy));
 
         rules = new ChunkEnergyUI

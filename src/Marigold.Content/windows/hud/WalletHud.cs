@@ -7,7 +7,7 @@ public static class WalletHud
     public static readonly ViewId Id = new("HUD", "Wallet");
 
     // The counters' names, which flights aim at.
-    public const string Energy = "Energy";
+    public const string Energy = "Energy counter";
     public const string Coins = "Coins";
     public const string Cash = "Cash";
     public const string Gems = "Gems";
@@ -20,7 +20,7 @@ public static class WalletHud
         var wallet = ui.AboveWindows.Add(new View(Id.Category, Id.Name));
         Node[] stores =
         [
-            Store("Energy counter", Icons.Energy, CookingGame.LivesType.Energy),
+            Store(Energy, Icons.Energy, CookingGame.LivesType.Energy),
             Store("Lives counter", Icons.Heart, CookingGame.LivesType.Lives),
         ];
         wallet.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(wallet, refreshes: true));

@@ -54,7 +54,7 @@ public sealed class CameraMovement : Component
             mouseMove = Vector3.Lerp(mouseMove, mouseStart, Maths.Clamp01(smoothDamping));
 
             // It comes to a full stop, because the scenery is drawn again for as long as the camera moves.
-            isInertia = CameraMove(horizontalOnly) > 0.001f;
+            isInertia = Math.Max(CameraMove(horizontalOnly), Vector3.Distance(mouseMove, mouseStart)) > 0.001f;
         }
     }
 
