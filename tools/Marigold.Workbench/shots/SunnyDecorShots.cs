@@ -33,6 +33,7 @@ public static class SunnyDecorShots
             var camera = Camera.Main!;
             var before = (camera.Node.Position, camera.Size);
             (camera.Node.Position, camera.Size) = (middle + camera.Node.Forward * (camera.Node.Position.Y / camera.Node.Forward.Y), size);
+            game.Step();
             shot.Take(name);
             (camera.Node.Position, camera.Size) = before;
         }

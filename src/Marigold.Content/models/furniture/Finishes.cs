@@ -11,8 +11,8 @@ public static class Finishes
     public static readonly Color Linen = Color.Hex(0xF7E9D2);
     public static readonly Color Brick = Color.Hex(0xD9785A);
     public static readonly Color Stone = Color.Hex(0xE4DCCD);
-    public static readonly Color Chrome = Color.Hex(0xD3DDE8);
-    public static readonly Color Tin = Color.Hex(0x9FB6C2);
+    public static readonly Color Chrome = Metals.Steel;
+    public static readonly Color Tin = Metals.Tin;
     public static readonly Color Brass = Color.Hex(0xF0C04F);
     public static readonly Color Rust = Color.Hex(0xBC6B3F);
     public static readonly Color Slate = Color.Hex(0x4D4A63);
@@ -30,7 +30,7 @@ public static class Finishes
     public static readonly Color Lamplight = Color.Hex(0xFFEBA8);
     public static readonly Color Neon = Color.Hex(0xFF5FA2);
     public static readonly Color Water = Color.Hex(0x6FCBE8);
-    public static readonly Color Glass = Color.Hex(0xDFF6FF).WithAlpha(0.25f);
+    public static readonly Color Glass = Metals.Glass;
 
     /// <summary>One of a round of cheerful colours, for books, flags and sweets.</summary>
     public static Color Assorted(int index) => (index % 5) switch
