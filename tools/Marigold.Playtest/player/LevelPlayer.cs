@@ -1,6 +1,6 @@
 namespace Marigold.Testing;
 
-/// <summary>Plays the running level by pointer taps alone. It sees each walk of the cook to its end before it sends her on the next.</summary>
+/// <summary>Plays the running level by pointer taps alone. It lets the cook finish each walk before it sends her on the next.</summary>
 internal sealed class LevelPlayer(Playtest game, CookingGame level, Pace pace)
 {
     /// <summary>Seconds after which a tip is picked up even though the cook is left standing for it.</summary>
