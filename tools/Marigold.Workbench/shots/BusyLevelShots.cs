@@ -2,15 +2,21 @@ namespace Marigold.Workbench;
 
 public static class BusyLevelShots
 {
-    /// <summary>The last level, at a moment when the counter is crowded and the cook carries two dishes.</summary>
+    /// <summary>The last level, played slowly enough for the counter to fill.</summary>
     public static void Rush(Shot shot)
     {
         const int Level = 50;
-        using var game = Playtest.InCafe("Cafe01", Level, seed: () => Seeds.RecommendedKitchen("Cafe01", Level));
+        using var game = Playtest.InCafe("Cafe01", Level, seed: SeedProgress);
         var cook = game.Find<PlayerController>();
-        game.PlayUntil(() => Runtime.Scenes.FindAll<Customer>().Count(guest => guest.isOrderPlaced) >= 3 && IsLoaded());
+        game.PlayUntil(() => Waiting() == 4, Pace.Beginner).PlayUntil(() => cook.ingrInHands is [Dish, Dish]).Wait(0.4f);
         shot.Take();
 
-        bool IsLoaded() => cook.ingrInHands is [Dish, Dish];
+        static int Waiting() => Runtime.Scenes.FindAll<Customer>().Count(guest => guest.isOrderPlaced);
+
+        static void SeedProgress()
+        {
+            Seeds.RecommendedKitchen("Cafe01", Level);
+            Seeds.Decor("Cafe01", _ => 1);
+        }
     }
 }
