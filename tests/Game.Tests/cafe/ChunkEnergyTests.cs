@@ -69,8 +69,8 @@ public sealed class ChunkEnergyTests
         game.Tap("Show me").WaitForView("CafeHUD").Wait(1.5f);
         Assert.InRange(Vector2.Distance(game.PointOf("Forecourt > Collect"), Sight.Screen.Center), 0, 150);
 
-        game.CollectChunkEnergy();
-        game.Find<EnergyController>().SetLivesAmount(0);
+        while (game.CollectChunkEnergy() > 0)
+            game.Find<EnergyController>().SetLivesAmount(0);
         Currency.Add(game.NextDecor!.price);
         Refused(game);
         Assert.False(game.Sees("Show me"));
