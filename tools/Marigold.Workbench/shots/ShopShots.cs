@@ -22,6 +22,14 @@ public static class ShopShots
         shot.Take("installed");
     }
 
+    public static void NewTray(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 12, coins: 500, gems: 5);
+        var tray = game.KitchenItem("Tray");
+        game.BuyUpgrade(tray).SpeedUpDelivery(tray).Wait(0.75f);
+        shot.Take();
+    }
+
     public static void AfterALoss(Shot shot)
     {
         using var game = Playtest.InCafe(level: 13, coins: 900, seed: () => Seeds.RecommendedKitchen("Cafe01", 12));

@@ -12,8 +12,9 @@ public sealed partial class CafeScene
     /// <summary>The piece jumps in a burst of sparkles, and twinkles for a while.</summary>
     private static UpgradeFX UpgradeEffect(Node station, Node body)
     {
+        var twinkles = Effects.Twinkles(0.7f).Require<Particles>();
         var sparkles = new Node("Sparkles").At(0, 0.4f).Hidden()
-            .Holding(Effects.Sparkles(0.7f), Effects.Twinkles(0.7f), Effects.DustPuff().At(0, -0.4f));
+            .Holding(Effects.Sparkles(0.7f), twinkles.Node, Effects.DustPuff().At(0, -0.4f));
         var effect = station.Add(new Node("Upgrade effect").Holding(sparkles));
         effect.With(TweenAnimation.OnShow(node =>
             node.Tween(UpgradeEffectTime, Pose).Eased(Ease.Linear).Delayed(UpgradeEffectDelay).Then(() => node.Active = false)));
@@ -25,7 +26,7 @@ public sealed partial class CafeScene
             var jump = MathF.Sin(MathF.PI * Maths.Clamp01(progress / JumpShare));
             body.At(0, 0.35f * jump).Scaled(1 + 0.25f * jump);
             sparkles.Active = progress is > 0 and < 1;
-            sparkles.Children[1].Find<Particles>()!.IsEmitting = progress < 0.6f;
+            twinkles.IsEmitting = progress < 0.6f;
         }
     }
 }
