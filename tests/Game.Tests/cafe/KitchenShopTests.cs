@@ -9,7 +9,7 @@ public sealed class KitchenShopTests
     [Fact]
     public void A_double_click_buys_one_level_which_brings_the_second_griddle_and_its_effect()
     {
-        using var game = Playtest.InCafe(level: 12, coins: 50_000);
+        using var game = Playtest.InCafe(level: 12, coins: 50_000, gems: 100);
         var griddle = game.KitchenItem("Griddle");
         var (next, second) = (griddle.upgradeLevels[1], griddle.upgradeLevels[1].activateEquip[0]);
         Assert.Contains("Adds a second griddle", game.ChooseInShop(griddle).TextOf("Details"));
@@ -26,6 +26,9 @@ public sealed class KitchenShopTests
         Assert.Equal([griddle.upgradeEquip[0], second], Celebrated().OrderBy(equip => equip?.Name));
         game.Wait(4).Tap("Kitchen shop").Tap("ShopWindow > Close").Step();
         Assert.Empty(Celebrated());
+
+        game.BuyUpgrade(griddle).SpeedUpDelivery(griddle).Wait(0.7f);
+        Assert.All(Station(second).Require<UpgradeFX>().fxObject.FindAll<Particles>(), particles => Assert.NotEqual(0, particles.Count));
     }
 
     [Fact]
