@@ -118,9 +118,8 @@ internal sealed class KitchenPlan
     private bool HasRoomFor(Ingredient item, Wish wish)
     {
         var stations = NextStations(item, wish).Where(IsIdle).ToList();
-        return item == wish.Dish
-            || stations.Exists(station => station.equip.isInstant)
-            || stations.Count > held.Count(other => stations.Exists(station => Recipes.Results(station.equip, other.Item).Any()));
+        var promised = held.Count(other => other.MeantFor is { } its && NextStations(other.Item, its).Intersect(stations).Any());
+        return item == wish.Dish || stations.Exists(station => station.equip.isInstant) || stations.Count > promised;
     }
 
     private bool IsInTheWay(Equip equip) =>
