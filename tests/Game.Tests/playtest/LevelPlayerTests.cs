@@ -20,6 +20,16 @@ public sealed class LevelPlayerTests : TinyKitchen
     }
 
     [Fact]
+    public void It_cooks_with_one_hand_when_the_other_holds_what_it_may_not_throw_away()
+    {
+        Level.orders = [new([Menu.WithSyrup])];
+        Start((TaskType.thrown, 1), (TaskType.unhappy, 1));
+        Use("Muffin", "Tray", "Egg");
+
+        Assert.True(Game.PlayLevel().IsWon);
+    }
+
+    [Fact]
     public void It_keeps_a_sweet_tooth_waiting_with_a_sweet()
     {
         Shape = guest => (guest.isSweettooth, guest.sweetieDish) = (true, Menu.Muffin);
