@@ -4,7 +4,8 @@ namespace Marigold.Testing;
 public sealed partial class Playtest
 {
     /// <summary>The first piece that is still shabby; null in a finished cafe.</summary>
-    public PDecor? NextDecor => CafeController.currentCafe!.allDecorChunks.SelectMany(chunk => chunk.decors).FirstOrDefault(decor => !decor.IsDecorated);
+    public PDecor? NextDecor =>
+        CafeController.currentCafe!.allDecorChunks.SelectMany(chunk => chunk.decors).FirstOrDefault(decor => !decor.IsDecorated);
 
     /// <summary>Buys <see cref="NextDecor"/> in its first variant.</summary>
     /// <returns>False, with nothing done, if there is none or the wallet does not cover it.</returns>

@@ -34,14 +34,16 @@ public sealed class CameraTests
     {
         using var game = InCafe().Resize(width, height).Wheel(-30);
         var ground = Footprint.Under(Runtime.Scenes.Current.Root.Find("Scenery")!.RenderedBounds());
-        var bounds = new Footprint(Movement.cameraLeftBound, Movement.cameraBackBound, Movement.cameraRightBound, Movement.cameraForwardBound);
+        var bounds = new Footprint(
+            Movement.cameraLeftBound, Movement.cameraBackBound, Movement.cameraRightBound, Movement.cameraForwardBound);
         Vector2[] corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
         foreach (var corner in corners)
         {
             for (var fling = 0; fling < 4; fling++)
             {
                 game.Drag(Sight.Screen.At(new Vector2(0.8f) - 0.6f * corner), Sight.Screen.At(corner), seconds: 0.05f).Step(2);
-                Assert.All(corners, seen => Assert.True(ground.Contains(Footprint.PointUnder(Movement.GetPositionOnXZPlane(Sight.Screen.At(seen))))));
+                var seen = corners.Select(Sight.Screen.At).Select(Movement.GetPositionOnXZPlane);
+                Assert.All(seen, point => Assert.True(ground.Contains(Footprint.PointUnder(point))));
             }
             Assert.False(bounds.Grown(0.1f).Contains(Footprint.PointUnder(View.Node.Position)));
             Assert.True(bounds.Grown(0.1f).Contains(Footprint.PointUnder(Settled(game))));

@@ -51,6 +51,19 @@ public sealed class ChunkEnergyTests
         Assert.Equal(left, Chunks[0].currentEnergyAmount);
     }
 
+    [Theory]
+    [InlineData(WizardController.firstCafeInfiniteEnergy, 0)]
+    [InlineData(12, 30)]
+    public void While_energy_is_endless_a_chunk_keeps_its_own(int level, int endlessMinutes)
+    {
+        using var game = Playtest.InCafe(level: level, seed: () => Seeds.Decor("Cafe01", pieces: 4));
+        if (endlessMinutes > 0)
+            game.Find<EnergyController>().GiveInifinite(endlessMinutes);
+
+        game.Wait(1).Tap("Collect").WaitFor("Your energy is full!", within: 1);
+        Assert.Equal(Chunks[0].energyAmount, Chunks[0].currentEnergyAmount);
+    }
+
     [Fact]
     public void Energy_that_comes_during_a_level_does_not_bring_its_widget_up()
     {

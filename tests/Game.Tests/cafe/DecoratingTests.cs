@@ -85,6 +85,7 @@ public sealed class DecoratingTests
     public void Restyling_needs_no_cash_and_earns_neither_rating_nor_energy(int pieces, string? way)
     {
         using var game = InCafe(pieces, cash: 0, gems: 20);
+        game.Find<EnergyController>().SetLivesAmount(0);
         game.CollectChunkEnergy();
         var (table, rating, firsts) = (Chunks[0].decors[0], CafeController.currentCafe!.rating, 0);
         PDecorationController.OnFirstDecorated.Add(() => firsts++);

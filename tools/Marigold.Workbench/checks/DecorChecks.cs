@@ -29,7 +29,7 @@ public static class DecorChecks
         }
     }
 
-    /// <summary>The scene has every piece and look of the data, and the visitors can get to each piece and know what it is called.</summary>
+    /// <summary>The scene has every piece and look of the data, and visitors can get to each piece that they talk about.</summary>
     public static void Rooms(Problems problems)
     {
         List<string> cafes;
@@ -93,7 +93,8 @@ public static class DecorChecks
             if (Vector3.Distance(floor.NearestWalkable(point.transform.Position), point.transform.Position) > Reach)
                 yield return $"no visitor can stand at the viewing point of {point.id}";
         }
-        foreach (var action in crowd.interactPointActions.actions.Where(action => !points.Exists(point => point.id == action.interactPointID)))
-            yield return $"visitors have lines about \"{action.interactPointID}\", which has no viewing point";
+        var subjects = crowd.interactPointActions.actions.Select(action => action.interactPointID);
+        foreach (var id in subjects.Except(points.Select(point => point.id)))
+            yield return $"visitors have lines about \"{id}\", which has no viewing point";
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class CafeScene
     {
         var decor = Runtime.Assets.Load<PDecor>(plan.Data);
         var item = new Node(plan.Name);
-        var places = plan.Viewpoints.Select(viewpoint => item.Add(new Node("Viewpoint").At(viewpoint.Position).Turned(viewpoint.Yaw))).ToList();
+        var places = plan.Viewpoints.Select(point => item.Add(new Node("Viewpoint").At(point.Position).Turned(point.Yaw))).ToList();
 
         // All looks start hidden. The saved one is shown when the cafe's progress is loaded.
         var looks = Enumerable.Range(0, plan.Looks.Count).Select(look => item.Add(new Node($"{plan.Name} {look}").Hidden().With(

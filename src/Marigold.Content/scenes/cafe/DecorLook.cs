@@ -1,15 +1,16 @@
 namespace Marigold.Content;
 
-/// <summary>One look of a decor item. Its triangles are made when it is first shown; it hops when previewed and lands when bought.</summary>
+/// <summary>One look of a decor item. It has no triangles until first shown, wobbles when previewed and lands when bought.</summary>
 public sealed class DecorLook(DecorPlan plan, int look, PDecor decor) : Component
 {
     private const float LandingTime = 0.8f;
     private const float Touchdown = 0.35f;
-    private const float HopTime = 0.3f;
+    private const float WobbleTime = 0.3f;
 
     // Over the time of a landing: the height, as a part of the leap; how flat it is squashed; and how brightly it flashes.
     private static readonly Curve Leap = new((0, 0), (0.18f, 1), (Touchdown, 0), (0.5f, 0), (0.62f, 0.14f), (0.75f, 0), (1, 0));
-    private static readonly Curve Squash = new((0, 0), (0.15f, -0.1f), (Touchdown, -0.04f), (0.44f, 0.2f), (0.6f, -0.05f), (0.8f, 0.04f), (1, 0));
+    private static readonly Curve Squash =
+        new((0, 0), (0.15f, -0.1f), (Touchdown, -0.04f), (0.44f, 0.2f), (0.6f, -0.05f), (0.8f, 0.04f), (1, 0));
     private static readonly Curve Flash = new((0, 0), (0.3f, 0), (0.4f, 0.3f), (1, 0));
 
     private ModelView view = null!;
@@ -28,7 +29,7 @@ public sealed class DecorLook(DecorPlan plan, int look, PDecor decor) : Componen
                 Land();
         });
         if (look != decor.currentVariantIndex)
-            Move(HopTime, t => Pose(height: 0, squash: 0.1f * Ease.Shake(t), flash: 0.2f * (1 - t)));
+            Move(WobbleTime, t => Pose(height: 0, squash: 0.1f * Ease.Shake(t), flash: 0.2f * (1 - t)));
     }
 
     protected override void Disabled() => Settle();

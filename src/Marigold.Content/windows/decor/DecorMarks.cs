@@ -13,14 +13,15 @@ public static class DecorMarks
     /// <summary>A brush on a tile, with the rating on its corner, the name above and the price below.</summary>
     public static WorldCanvas PriceButton(Action pick)
     {
-        var (name, rating, price) = (new Label("", TextStyles.Caption), new Label("", Tone.Gold.Lettering(26)), new PriceTag(TextStyles.Caption));
+        var (name, price) = (new Label("", TextStyles.Caption), new PriceTag(TextStyles.Caption));
+        var pill = new Panel(Surfaces.Trough with { Border = 4 }).Sized(0, 52).Padded(Insets.Of(18, 0)).Holding(price);
         var (affordable, tooDear) = (Tile(Tone.Go), Tile(Tone.Pale));
         var button = new Button("Price").Sized(TileSize + 30, TileSize + 44).OnClick(pick).Faced(new Widget().Holding(
             affordable,
             tooDear,
-            DecorStar(rating).Pinned(Anchor.TopRight, -14, -14),
+            DecorStar(out var rating).Pinned(Anchor.TopRight, -14, -14),
             name.Pinned(Anchor.Top, 0, 32).Floating(),
-            new Panel(Surfaces.Trough with { Border = 4 }).Sized(0, 52).Padded(Insets.Of(18, 0)).Anchored(Anchor.Bottom).Floating().Holding(price)));
+            pill.Anchored(Anchor.Bottom).Floating()));
 
         var canvas = new WorldCanvas("Price button") { SortOrder = 1, ScreenMargin = ClearOfWindows };
         return canvas.Holding(button.Bobbing(6).PoppingIn()).With(new PDecorButton
@@ -37,7 +38,8 @@ public static class DecorMarks
     }
 
     /// <summary>The rating that a piece earns, written on a star.</summary>
-    public static Widget DecorStar(Label rating) => new Image(Icons.Star).Sized(66).Floating().Holding(rating.At(0, -3));
+    public static Widget DecorStar(out Label rating) =>
+        new Image(Icons.Star).Sized(66).Floating().Holding(rating = new Label("", Tone.Gold.Lettering(26)).At(0, -3));
 
     /// <param name="rules">Belongs on the chunk's node.</param>
     public static WorldCanvas Energy(PDecorChunk chunk, out ChunkEnergyUI rules)

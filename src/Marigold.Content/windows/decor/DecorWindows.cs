@@ -28,8 +28,8 @@ public static class DecorWindows
                 .OnExit(() => Runtime.Scenes.Find<PDecorationController>()?.HideDecorButtons());
 
             // However the window is left, the room goes back to what is owned.
-            Step(decor.Name).Shows(decor.Id).On("OnDecorBought", Landing).On("OnDecorBoughtWizard", UIFlow.Cafe).On(UIFlow.Close, chunk.Name)
-                .OnExit(decor.Require<PDecorationHUD>().OnCancelDecorationClick);
+            Step(decor.Name).Shows(decor.Id).On("OnDecorBought", Landing).On("OnDecorBoughtWizard", UIFlow.Cafe)
+                .On(UIFlow.Close, chunk.Name).OnExit(decor.Require<PDecorationHUD>().OnCancelDecorationClick);
             Step(Landing).On("OnChunkComplete", Celebrating).After(LandingTime, chunk.Name);
             Step(Celebrating).After(UIController.ChunkCompleteDelay, UIFlow.Cafe);
 
@@ -54,6 +54,7 @@ public static class DecorWindows
     private static View Progress()
     {
         var bar = new Bar(Tone.Go, width: 400, height: 64, Icons.Brush).Anchored(Anchor.TopRight, -CafeHud.Margin, -CafeHud.Margin - 10);
-        return new View(ProgressId.Category, ProgressId.Name).Holding(bar).With(new ChunkProgressBar { progressBar = bar, countText = bar.Label });
+        return new View(ProgressId.Category, ProgressId.Name).Holding(bar)
+            .With(new ChunkProgressBar { progressBar = bar, countText = bar.Label });
     }
 }

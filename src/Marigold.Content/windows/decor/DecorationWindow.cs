@@ -28,11 +28,11 @@ public static class DecorationWindow
 
     private static Button Lot(int variant)
     {
-        var (picture, rating, price) = (new Image().Fill(new Insets(20, 16, 20, 22)), new Label("", Tone.Gold.Lettering(26)), new PriceTag());
+        var (picture, price) = (new Image().Fill(new Insets(20, 16, 20, 22)), new PriceTag());
         var chosen = new Panel(Surfaces.ChosenTile).Fill();
         var owned = new Image(Icons.Tick).Sized(56).Pinned(Anchor.BottomRight, -22, 24).Floating();
         var pricePanel = new Widget().Anchored(Anchor.BottomRight, -8, 4).Floating().Holding(price);
-        var star = DecorMarks.DecorStar(rating).Pinned(Anchor.TopLeft, 20, -20);
+        var star = DecorMarks.DecorStar(out var rating).Pinned(Anchor.TopLeft, 20, -20);
         var button = new Button($"Style {variant}").Sized(240, 190)
             .Faced(new Panel(Surfaces.Tile).Holding(chosen, picture, star, pricePanel, owned));
         return button.With(new PDecorButtonLotUI

@@ -15,7 +15,7 @@ public static class VisitorBubble
     {
         var text = new Label("", TextStyles.Speech).Wrapping().Sized(TextWidth, 0);
         var (left, right) = (Ground(1 - TailAt), Ground(TailAt));
-        var body = new Widget().Padded(Insets.Of(20, 14)).Pivoted(Anchor.Bottom).Anchored(Anchor.Bottom).Holding(left, right, text).Scaled(0).With(
+        var body = new Widget().Padded(Insets.Of(20, 14)).Anchored(Anchor.Bottom).Holding(left, right, text).Scaled(0).With(
             new TweenAnimation(CustomerDialogueObject.ShowAnimID, node => node.Tween(0.3f, t => node.Scaled(t)).Eased(Ease.OutBack)),
             new TweenAnimation(CustomerDialogueObject.HideAnimID, node => node.Tween(0.2f, t => node.Scaled(1 - t)).Eased(Ease.InBack)));
 

@@ -1,6 +1,6 @@
 namespace Marigold.Cafes;
 
-/// <summary>A visitor: walks from one viewing point to the next, poses and speaks there, and leaves. Its node has an agent and a graph.</summary>
+/// <summary>A visitor: walks from one viewing point to the next, poses and speaks there, and leaves.</summary>
 public sealed class CustomerCrowd : Component
 {
     private const string IdleStay = "idleStay";
@@ -99,7 +99,8 @@ public sealed class CustomerCrowd : Component
     private InteractPoint GetDestPoint()
     {
         var free = viewingPoints.Shuffle(chance).Where(point => !point.isBusy && point != currentPoint);
-        if (visitedPointsCount >= maxInteractPoints || chance.Value < setting.exitThreshold || free.MaxBy(point => point.priority) is not { } next)
+        var hasSeenEnough = visitedPointsCount >= maxInteractPoints || chance.Value < setting.exitThreshold;
+        if (hasSeenEnough || free.MaxBy(point => point.priority) is not { } next)
             return new InteractPoint(destroyer, isBase: false);
         visitedPointsCount++;
         return next;

@@ -118,8 +118,10 @@ public sealed class PDecorChunkObject : Component
     {
         if (chunk != decorChunk)
             return;
+
+        // Endless energy counts as full. The store would drop the gift, and it is emptied when the free levels end.
         var store = EnergyController.currentLivesStatus;
-        if (store.CurrentLives >= store.MaxLives)
+        if (store.CurrentLives >= store.MaxLives || store.HasInfiniteLives || EnergyController.IsFree)
         {
             OnMaxEnergyMessage.Raise(this);
             return;

@@ -1,6 +1,6 @@
 namespace Marigold.Cafes;
 
-/// <summary>The window of one chunk, on its view: lists its decor, puts up the price buttons, and leafs through the chunks reached.</summary>
+/// <summary>The window of one chunk, on its view: lists its decor, puts up the price buttons, and leads to other chunks.</summary>
 public sealed class PDecorationChunkHUD : Component
 {
     public static readonly Signal<PDecorChunkObject> OnCameraFocus = new();
