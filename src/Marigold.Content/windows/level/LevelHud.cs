@@ -110,8 +110,10 @@ public sealed class LevelHud
         var speed = BoosterControls.Button(BoosterType.speed, hub => hub.OnSpeedBoosterClick());
         var waiting = BoosterControls.Button(BoosterType.waiting, hub => hub.OnWaitingBoosterClick());
         var anyDish = BoosterControls.Button(BoosterType.anyDish, hub => hub.OnAnydishBoosterClick());
+
+        // In the first cafe each appears with the level after the one that gives it.
         return new Row(18).Named("Boosters").Anchored(Anchor.BottomLeft, Margin, Margin).Holding(speed, waiting, anyDish)
-            .With(new UIElementsController { uiElements = [new(8, speed), new(11, waiting), new(11, anyDish)] });
+            .With(new UIElementsController { uiElements = [new(9, speed), new(11, waiting), new(12, anyDish)] });
     }
 
     private Widget FailureShade()
