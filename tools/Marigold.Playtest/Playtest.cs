@@ -1,5 +1,6 @@
 using Marigold.Content;
 using Marigold.Desktop;
+using Marigold.Services;
 
 namespace Marigold.Testing;
 
@@ -37,6 +38,7 @@ public sealed partial class Playtest : IDisposable
             IsOnline = () => IsOnline,
             OpenLink = OpenedLinks.Add,
             SetClipboard = text => Clipboard = text,
+            StartServices = () => LocalServices.Start(Faults),
         };
     }
 
@@ -52,6 +54,9 @@ public sealed partial class Playtest : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("marigold-playtest-").FullName;
 
     public bool IsOnline { get; set; }
+
+    /// <summary>How the services fail. It holds over restarts.</summary>
+    public ServiceFaults Faults { get; } = new();
 
     public List<string> OpenedLinks { get; } = [];
 

@@ -9,6 +9,7 @@ public static class Icons
     public static readonly IconPicture Cash = new("cash");
     public static readonly IconPicture Energy = new("energy");
     public static readonly IconPicture Heart = new("heart");
+    public static readonly IconPicture Endless = new("endless");
     public static readonly IconPicture Ticket = new("ticket");
     public static readonly IconPicture Star = new("star");
     public static readonly IconPicture StarEmpty = new("star-empty");

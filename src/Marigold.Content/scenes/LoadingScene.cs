@@ -11,6 +11,7 @@ public static class LoadingScene
     {
         var cafes = Runtime.Assets.LoadAll<Cafe>("cafes");
         var tray = cafes.Find(cafe => cafe.isFirstCafe)?.upgradeItems.Find(item => item.upgradeEquip.Exists(equip => equip.isTray));
+        var services = ServiceSettings.Current;
         return new Node().Holding(
             new Node("Developer").With(
                 new ClearSavesOnStart { clearOnStart = Runtime.Assets.Load<DeveloperSettings>("developer").clearOnStart },
@@ -24,6 +25,8 @@ public static class LoadingScene
                 BaseSettings = Runtime.Assets.Load<LivesBaseSettings>("lives"),
                 AdvancedSettings = Store("lives"),
             }),
+            new Node("Bank").With(new BankManager()),
+            new Node("Advertisements").With(new AdsManager { sdkKey = services.sdkKey, adUnitId = services.adUnitId }),
             new Node("Pause").With(new PauseController()),
             new Node("Scenes").With(new SceneLoadingController { cafes = cafes }),
             new Node("Privacy").With(new PrivacyPolicy(), new AppVersionController()));

@@ -18,6 +18,7 @@ public static class UIScene
         SettingsWindow.AddTo(ui);
         DeveloperMenu.AddTo(ui);
         ShortagePopups.AddTo(ui);
+        PurchasePopups.AddTo(ui);
         var decorDot = DecorWindows.AddTo(ui);
 
         // A window that the hub writes to is an object here, and hands over its parts below.

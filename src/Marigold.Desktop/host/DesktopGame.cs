@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using System.Threading;
 using Marigold.Content;
+using Marigold.Services;
 
 namespace Marigold.Desktop;
 
@@ -27,6 +28,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, GameWindow win
             IsOnline = NetworkInterface.GetIsNetworkAvailable,
             OpenLink = GameWindow.OpenLink,
             SetClipboard = GameWindow.SetClipboard,
+            StartServices = () => LocalServices.Start(),
         });
         Log.Info($"Marigold Cafe {Runtime.Platform.Version} has started.");
         Runtime.Scenes.SceneLoaded.Add(scene => Log.Info($"{scene.Name} is loaded."));

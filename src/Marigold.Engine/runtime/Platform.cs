@@ -32,4 +32,7 @@ public sealed record Platform
     public Action<string> OpenLink { get; init; } = _ => { };
 
     public Action<string> SetClipboard { get; init; } = _ => { };
+
+    /// <summary>Called once a run, when the game first needs a service.</summary>
+    public Func<ServiceProviders> StartServices { get; init; } = () => throw new InvalidOperationException("This host has no services.");
 }

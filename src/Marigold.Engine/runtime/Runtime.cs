@@ -3,6 +3,8 @@ namespace Marigold.Engine;
 /// <summary>One run of the game, from <see cref="Start"/> to <see cref="Stop"/>. A process has one at a time.</summary>
 public static class Runtime
 {
+    private static ServiceProviders? services;
+
     public static Platform Platform { get; private set; } = new();
     public static GameTime Time { get; private set; } = null!;
     public static Chance Chance { get; private set; } = null!;
@@ -23,6 +25,8 @@ public static class Runtime
     public static Physics Physics { get; private set; } = null!;
     public static AudioMixer Audio { get; private set; } = null!;
 
+    public static ServiceProviders Services => services ??= Platform.StartServices();
+
     /// <summary>The game has asked to be closed; the host does so after this frame.</summary>
     public static bool QuitRequested { get; private set; }
 
@@ -35,6 +39,7 @@ public static class Runtime
     public static void Start(Platform platform)
     {
         Platform = platform;
+        services = null;
         QuitRequested = false;
         IsPaused = false;
         Time = new GameTime(platform.Clock);

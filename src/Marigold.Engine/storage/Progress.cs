@@ -47,6 +47,13 @@ public sealed class Progress
         isErased = true;
     }
 
+    /// <summary>Saves without waiting for the frame's end, and tells whether all that was written is on disk.</summary>
+    public bool SaveNow()
+    {
+        Flush();
+        return !isFailing && !isErased;
+    }
+
     /// <summary>Starts to write this frame's state, unless the disk is still busy with an earlier one.</summary>
     internal void Commit()
     {

@@ -57,6 +57,7 @@ public sealed partial class UpgradesManager : Component
         Listen(onTimerUpdate, OnTimerUpdate);
         Listen(KitchenItem.OnStartUpgrading, StartUpgradeTimer);
         Listen(KitchenItem.OnUpgradeSpeedUp, SpeedUpUpgrade);
+        Listen(AdsManager.OnSpeedUpUpgradeAdSuccess, SpeedUpUpgradeAd);
         Listen(CafeController.OnUpgradeLoad, GetActiveUpgrades);
         Listen(CafeController.OnCafeLoaded, CheckKitchenItemsOpening);
         Listen(LevelController.OnLevelChange, CheckKitchenItemsOpening);

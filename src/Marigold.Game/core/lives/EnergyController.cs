@@ -49,6 +49,8 @@ public sealed class EnergyController : LivesManager
         Listen(PDecorChunkObject.OnEnergyCollected, (amount, _, isSilent) => GiveLives(amount, overTheLimit: false, isSilent));
         Listen(Chest.OnInfiniteEnergy, GiveInifinite);
         Listen(Chest.OnAddEnergy, GiveLives);
+        Listen(BankManager.OnInfiniteLives, GiveInifinite);
+        Listen(BankManager.OnAddEnergy, (amount, isOverLimit) => GiveLives(amount, isOverLimit));
     }
 
     private void Publish(bool isSilent)

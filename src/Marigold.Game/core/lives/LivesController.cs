@@ -19,6 +19,7 @@ public sealed class LivesController : LivesManager
         Listen(CookingGame.OnLivesConsume, () => ConsumeLife());
         Listen(Chest.OnInfiniteLifes, GiveInifinite);
         Listen(Chest.OnAddLifes, amount => GiveLives(amount));
+        Listen(BankManager.OnInfiniteLives, GiveInifinite);
     }
 
     private void Publish()

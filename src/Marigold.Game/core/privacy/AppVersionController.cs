@@ -4,6 +4,7 @@ namespace Marigold.Core;
 public sealed class AppVersionController : Component
 {
     public static readonly Signal OnPrivacyPolicyCheck = new();
+    public static readonly Signal OnShowForceUpdatePopup = new();
 
     protected override void Started() => Run(AskOnceLoaded());
 

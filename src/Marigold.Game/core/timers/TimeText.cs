@@ -21,8 +21,13 @@ public static class TimeText
     /// <summary>Like <see cref="Clock"/>, but "04:05" within an hour.</summary>
     public static string ShortClock(TimeSpan span) => span.TotalHours >= 1 ? Clock(span) : $@"{NotNegative(span):mm\:ss}";
 
+    /// <summary>"1d 30m ": only the units that there are, each followed by a space.</summary>
+    public static string Duration(TimeSpan span) => Part(span.Days, Day) + Part(span.Hours, Hour) + Part(span.Minutes, Minute);
+
     /// <summary>"1:05".</summary>
     public static string MinutesAndSeconds(int seconds) => $"{Math.Max(seconds, 0) / 60}:{Math.Max(seconds, 0) % 60:00}";
+
+    private static string Part(int count, Term unit) => count > 0 ? $"{count}{unit} " : "";
 
     private static string[] Units(TimeSpan span)
     {

@@ -114,6 +114,7 @@ public sealed partial class CookingGame : Component
         Listen(UIController.OnAcceptContinueOffer, ContinueTheLevel);
         Listen(UIController.OnAcceptContinueOfferAdd, ResetAdditionalTask);
         Listen(DevTools.DevInput.OnLevelWinImmediatly, LevelWinImmediatly);
+        Listen(AdsManager.OnIncreaseLevelRewardSuccess, IncreaseLevelRewardAd);
         Listen(Customer.OnCustomerDestroy, UnsubscribeFromCustomer);
         Currency.UpdateAll();
     }

@@ -19,6 +19,7 @@ public sealed partial class UIController : Component
 
     protected override void Enabled()
     {
+        ListenToServices();
         ListenToPrivacy();
         ListenToCafe();
         ListenToDecor();
