@@ -121,5 +121,7 @@ public sealed class Cafe : DataObject
         public bool isChestAvailable;
 
         public bool isClaimed;
+
+        public bool IsClaimable => isChestAvailable && !isClaimed;
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class SaveLoadManager
         if (SaveFile.Exists)
             LoadKitchenItems(cafe);
         LoadRating(cafe);
+        LoadChests(cafe);
         OnCafeLoaded.Raise();
         if (cafe.currentLevelNumber == 1 && !SaveFile.Has(FirstLevelKey))
             OnFirstPlay.Raise();

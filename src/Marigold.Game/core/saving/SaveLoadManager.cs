@@ -20,6 +20,7 @@ public sealed partial class SaveLoadManager : Component
         ListenToCafes();
         ListenToDecor();
         ListenToKitchen();
+        ListenToRewards();
     }
 
     protected override void Started() => LoadSettings();

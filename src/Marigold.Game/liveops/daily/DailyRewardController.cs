@@ -67,6 +67,6 @@ public sealed class DailyRewardController : Component
     protected override void Created()
     {
         Node.MakePersistent();
-        currentDay = DayOf(Runtime.Now);
+        currentDay = DayOf(Runtime.Time.Now);
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class UIController
     /// <summary>Seconds for the last piece to land before the popup covers it.</summary>
     public const float ChunkCompleteDelay = 1.6f;
 
+    private Routine? chunkPopupWait;
+
     private void ListenToDecor() => Listen(PDecorChunkObject.OnChunkCompleteEvent, ShowChunkCompletePopup);
 
     private void ShowChunkCompletePopup()

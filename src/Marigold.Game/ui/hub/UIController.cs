@@ -28,6 +28,8 @@ public sealed partial class UIController : Component
         ListenToKitchenShop();
         ListenToDeliveries();
         ListenToShortages();
+        ListenToPlot();
+        ListenToRewards();
     }
 
     /// <summary>Queues a fresh popup, once the component in it has been given what it is to show.</summary>

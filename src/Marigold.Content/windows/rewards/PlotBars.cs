@@ -1,0 +1,32 @@
+namespace Marigold.Content;
+
+/// <summary>The way to the next plot chest, above the play button and in the start window.</summary>
+public sealed class PlotBars
+{
+    private const float ChestSize = 104;
+
+    public PlotBars(UIShell ui, Widget startPlace)
+    {
+        var flower = new Image(Icons.Marigold).Sized(46).At(0, 36).Floating();
+        OnHud = ui.CafeHud.Put(HudPlace.Plot, Towards(width: 320).Named("Plot bar").At(-32, 0).Holding(flower));
+        OnHud.With(new PlotProgressStarsUI
+        {
+            isSingleProgressStar = true,
+            plotProgressBar = OnHud,
+            plotBar = OnHud,
+            progressBarText = OnHud.Label,
+            singleProgressStar = flower,
+        });
+
+        AtStart = Towards(width: 480).Named("Start plot bar");
+        startPlace.Holding(AtStart.At(0, -14).Holding(Labels.Of("rewards/plot_goal", TextStyles.Note).Pinned(Anchor.Top, -22, 24).Floating()));
+        startPlace.Active = true;
+    }
+
+    public Bar OnHud { get; }
+
+    public Bar AtStart { get; }
+
+    private static Bar Towards(float width) => new Bar(Tone.Gold, width)
+        .Holding(new Image(TreasureChest.Teal.Shut).Sized(ChestSize).Pinned(Anchor.Right, 22, 6).Floating());
+}
