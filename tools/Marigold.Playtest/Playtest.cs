@@ -84,7 +84,9 @@ public sealed partial class Playtest : IDisposable
             Seeds.AcceptedPolicy();
             Seeds.Cafe(cafe, level);
             Seeds.Wallet(coins, gems, cash);
+            Seeds.DailyRewardTaken();
             seed?.Invoke();
+            Seeds.RatingChestsOpened(cafe);
         }
     }
 

@@ -25,6 +25,8 @@ public static class UIScene
         var level = new LevelWindows(ui);
         var shop = new KitchenShop(ui, level.Start);
         ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
+        var plot = new PlotBars(ui, level.Start.PlotPlace);
+        var chest = new ChestWindow(ui);
         var hub = new UIController
         {
             _mainCanvas = ui.Hud,
@@ -36,6 +38,11 @@ public static class UIScene
             noBurntBoosterToggle = level.Start.Toggles[BoosterType.noBurnt],
             instantBoosterToggle = level.Start.Toggles[BoosterType.instance],
             twiceCoinsBoosterToggle = level.Start.Toggles[BoosterType.twiceCoins],
+            plotProgressBar = plot.OnHud,
+            plotProgressBarUI = plot.OnHud.Require<PlotProgressStarsUI>(),
+            startPlotProgressBar = plot.AtStart,
+            startPlotProgressBarText = plot.AtStart.Label,
+            plotProgressChestReward = chest.Rewards,
         };
         return new Node().Holding(ui.Root.With(hub, new SettingsController(), new UISounds()));
     }

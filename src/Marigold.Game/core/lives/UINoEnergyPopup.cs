@@ -5,6 +5,7 @@ public sealed class UINoEnergyPopup : Component
 {
     public static readonly Signal OnGoToEnergyChunk = new();
 
+    public Node? trNotif;
     public Node? decorNotif;
     public Node? chunkNotif;
 
@@ -12,6 +13,7 @@ public sealed class UINoEnergyPopup : Component
 
     protected override void Enabled()
     {
+        trNotif?.Active = !TrophyRoadController.trRewardAvailable;
         chunkNotif?.Active = !PDecorationController.isAnyChunkEnergy;
         decorNotif?.Active = !PDecorationController.isAnyDecorAvailable;
     }

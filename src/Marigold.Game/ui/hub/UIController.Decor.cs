@@ -13,6 +13,6 @@ public sealed partial class UIController
     private void ShowChunkCompletePopup()
     {
         Runtime.Flow.Send("OnChunkComplete");
-        After(Wait.Seconds(ChunkCompleteDelay), () => Runtime.Popups.Show("ChunkCompletePopup"));
+        chunkPopupWait = After(Wait.Seconds(ChunkCompleteDelay), () => Runtime.Popups.Show("ChunkCompletePopup"));
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class UIController
 
         IEnumerable<Wait> CheckWhenFree()
         {
-            while (isChunkPopupDue || Runtime.Popups.AnyVisible || !Runtime.Views.IsVisible("HUD", "CafeHUD"))
+            while (chunkPopupWait is { IsRunning: true } || Runtime.Popups.AnyVisible || !Runtime.Views.IsVisible("HUD", "CafeHUD"))
                 yield return Wait.Frame;
             OnCheckRatingStage.Raise();
         }
