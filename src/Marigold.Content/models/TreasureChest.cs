@@ -64,8 +64,20 @@ public sealed class TreasureChest
             Vault(Width, grown: 0, paint).Graded(paint, Color.Lerp(paint, Palette.White, 0.2f)).Glossy(0.4f),
             strap.At(StrapX, 0).Paired(),
             Rim().On(0.012f),
-            Shapes.RoundedBox(Width - 0.12f, 0.03f, Depth - 0.12f, Velvet, 0.01f).On(-0.012f),
+            Quilting().On(-0.012f),
             flower.At(0, 0.09f, -Depth / 2 - 0.06f));
+    }
+
+    /// <summary>The buttoned lining of the lid, facing down.</summary>
+    private static Model Quilting()
+    {
+        const int Columns = 4;
+        const int Rows = 2;
+        var (across, along) = ((Width - 0.1f) / Columns, (Depth - 0.1f) / Rows);
+        var pad = Shapes.RoundedBox(across, 0.1f, along, Color.Lerp(Velvet, Palette.Coral, 0.4f), 0.05f).Glowing(0.15f).On(-0.02f);
+        return Shapes.Grid(Columns, Rows, across, along, pad).With(
+            Shapes.Box(Width - 0.1f, 0.02f, Depth - 0.1f, Velvet).On(0.012f),
+            Shapes.Row(Columns - 1, across, Gold(Shapes.Sphere(0.035f, Metals.Gold))));
     }
 
     /// <summary>Half a barrel that lies along x.</summary>

@@ -19,6 +19,9 @@ public static class UIScene
         DeveloperMenu.AddTo(ui);
         ShortagePopups.AddTo(ui);
         PurchasePopups.AddTo(ui);
+        RatingPopups.AddTo(ui);
+        TrophyRoadWindow.AddTo(ui);
+        DailyRewardWindow.AddTo(ui);
         var decorDot = DecorWindows.AddTo(ui);
 
         // A window that the hub writes to is an object here, and hands over its parts below.

@@ -16,7 +16,7 @@ public static class ChunkCompletePopup
             new Row(40).FillWidth(24).Holding(
                 Ornaments.Showpiece(Icons.Energy, size: 150),
                 new Label(news, TextStyles.Body).Wrapping().FillWidth().LeftAligned().Growing()),
-            new GlossyButton("decor/lovely", Tone.Go).Closes()).InPopup();
+            new GlossyButton("decor/lovely", Tone.Go).Closes()).InPopup().ClosingOnAnyTap(after: 1.5f);
         popup.ShowStarted.Add(() => UISounds.Play(Sounds.Reward));
         return popup;
     }

@@ -12,6 +12,9 @@ public static class Framing
     /// <summary>A window that is shown by name, above the flow's.</summary>
     public static Popup InPopup(this Widget content) => Framed(new Popup(), content, dims: true);
 
+    /// <summary>A tap anywhere closes it too, once it has been up for some seconds.</summary>
+    public static Popup ClosingOnAnyTap(this Popup popup, float after) => popup.With(new PopupClickDelay { popup = popup, delay = after });
+
     private static T Framed<T>(T frame, Widget content, bool dims) where T : Showable
     {
         var stage = new Widget("Stage").Fill().Holding(content);

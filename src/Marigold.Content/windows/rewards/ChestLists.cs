@@ -3,6 +3,9 @@ namespace Marigold.Content;
 /// <summary>The two ways of listing what a chest holds. Each list carries the <see cref="ChestRewardsUI"/> that fills it.</summary>
 public static class ChestLists
 {
+    /// <summary>Seconds after a chest has opened by which its last tile has landed.</summary>
+    private const float LandedAfter = 1.4f;
+
     /// <summary>Large tiles, side by side.</summary>
     public static Row Tiles()
     {
@@ -45,8 +48,8 @@ public static class ChestLists
 
         TaskItemUI Charges(BoosterType type) => Amount(BoosterLook.Of(type).Icon, BoosterLook.Of(type).Name.Text);
 
-        BoosterRewardItemUI Energy(BoosterType type) =>
-            list.Add(energy(BoosterLook.Of(type).Icon).Named($"{BoosterLook.Of(type).Name} energy").Hidden()).Require<BoosterRewardItemUI>();
+        BoosterRewardItemUI Energy(BoosterType type) => list.Add(energy(BoosterLook.Of(type).Icon))
+            .Named($"{BoosterLook.Of(type).Name} energy").Hidden().Require<BoosterRewardItemUI>();
     }
 
     private static Panel EnergyCard(Picture icon)
@@ -56,7 +59,13 @@ public static class ChestLists
             .With(new WhenShown(() => UISounds.Play(Sounds.Booster)));
         return new Panel(Surfaces.Tile with { Border = 6, BorderColor = Tone.Violet.Face }).Sized(180, 186)
             .Holding(new Image(icon).Sized(100).Anchored(Anchor.Top, 0, -16), bar, charge)
-            .With(new BoosterRewardItemUI { progressBar = bar, amountAddedText = bar.Label, boosterAddFX = charge, progressBarSetValueDelay = 1.4f });
+            .With(new BoosterRewardItemUI
+            {
+                progressBar = bar,
+                amountAddedText = bar.Label,
+                boosterAddFX = charge,
+                progressBarSetValueDelay = LandedAfter,
+            });
     }
 
     // The number lies on a violet bar also before it is granted: that is what tells it from whole charges.

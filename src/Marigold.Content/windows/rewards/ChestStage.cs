@@ -3,13 +3,13 @@ namespace Marigold.Content;
 /// <summary>The screen on which a chest is opened: a title, the chest in its rays, what it holds, and the button that takes it.</summary>
 public sealed class ChestStage : Widget
 {
-    public ChestStage(Term title, TreasureChest look, float chestSize = 600)
+    public ChestStage(Term title, TreasureChest look, float chestSize = 590)
     {
         var ribbon = new Ribbon(title, Tone.Gold).Scaled(1.2f).At(0, 430);
         var (light, sparks) = (new Widget().Holding(Ornaments.Rays(1150)).At(0, 60), new Widget("Sparks").At(0, 60));
 
         // It rocks and squashes about its foot.
-        var chest = new Image().Sized(chestSize).Pivoted(new Vector2(0.5f, 0.08f)).At(0, -130);
+        var chest = new Image().Sized(chestSize).Pivoted(new Vector2(0.5f, 0.08f)).At(0, -150);
         var tiles = ChestLists.Tiles();
         var take = new GlossyButton("rewards/take", Tone.Go) { MinSize = new Vector2(380, 120), Label = { Style = Tone.Go.Lettering(52) } };
 

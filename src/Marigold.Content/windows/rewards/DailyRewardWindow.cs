@@ -83,11 +83,12 @@ public static class DailyRewardWindow
         const float Width = 1400;
         var pages = (days + PageDays - 1) / PageDays;
         List<ProgressBar> parts = [.. Enumerable.Range(0, pages).Select(_ => new Bar(Tone.Gold, Width / pages, height: 40))];
-        List<Widget> chests = [.. parts.Select(part => part.Add(new Image(TreasureChest.Violet.Shut).Sized(84).Pinned(Anchor.Right, 16).Floating()))];
+        List<Widget> chests = [.. parts.Select(part => part.Add(
+            new Image(TreasureChest.Violet.Shut).Sized(96).Pinned(Anchor.Right, 34).Floating()))];
         var count = new Label("", TextStyles.Strong with { Size = 28 });
         var hint = new Panel(Surfaces.Bubble()).Padded(Insets.Of(16, 4)).Pinned(Anchor.Top, 0, -22).Floating().Holding(count);
 
-        return new Row(36).Padded(new Insets(Top: 66, Right: 40)).Holding(parts).Holding(hint).With(new SplittedProgressBar
+        return new Row(90).Padded(new Insets(Top: 66, Right: 80)).Holding(parts).Holding(hint).With(new SplittedProgressBar
         {
             progressBarParts = parts,
             presentsIcons = chests,

@@ -19,8 +19,8 @@ public sealed class PlotBars
         });
 
         AtStart = Towards(width: 480).Named("Start plot bar");
-        startPlace.Holding(AtStart.At(0, -14).Holding(Labels.Of("rewards/plot_goal", TextStyles.Note).Pinned(Anchor.Top, -22, 24).Floating()));
-        startPlace.Active = true;
+        var goal = Labels.Of("rewards/plot_goal", TextStyles.Note).Pinned(Anchor.Top, -22, 24).Floating();
+        startPlace.Holding(AtStart.At(-50, -14).Holding(goal)).Active = true;
     }
 
     public Bar OnHud { get; }

@@ -11,7 +11,7 @@ public static class RatingPopups
     public static void AddTo(UIShell ui)
     {
         ui.AddPopup("StageRatingComplete", NewStar);
-        ui.AddPopup("RatingTutorial", () => ClosingOnAnyTap(Messages.Popup("rewards/rating_help_title", Icons.Star, "rewards/rating_help"), 1));
+        ui.AddPopup("RatingTutorial", () => Messages.Popup("rewards/rating_help_title", Icons.Star, "rewards/rating_help"));
         ui.AddToFlow(flow =>
         {
             // Arriving and decorating both end on the HUD.
@@ -36,10 +36,8 @@ public static class RatingPopups
             star.PoppingIn(delay: 0.3f + 0.2f * index);
 
         var window = new StageRatingCompletePopupUI { stars = stars, chestRewardsUI = stage.Rewards };
-        var popup = ClosingOnAnyTap(stage.InPopup(), ClickDelay).With(window);
+        var popup = stage.InPopup().ClosingOnAnyTap(after: ClickDelay).With(window);
         popup.HideFinished.Add(window.PopupClosed);
         return popup;
     }
-
-    private static Popup ClosingOnAnyTap(Popup popup, float delay) => popup.With(new PopupClickDelay { popup = popup, delay = delay });
 }

@@ -6,7 +6,7 @@ public static class TrophyRoadLot
     /// <summary>From one card's middle to the next.</summary>
     public const float Pitch = 290;
 
-    private const float Height = 424;
+    private const float Height = 444;
     private const float PictureSize = 150;
 
     public static Node Build()
@@ -17,13 +17,14 @@ public static class TrophyRoadLot
         var lines = ChestLists.Lines().Anchored(Anchor.Top, 0, -190);
         var cafe = new Image().Sized(230).At(0, 10);
         var rating = new Label("", Tone.Gold.Lettering(34));
-        var claim = new GlossyButton("rewards/road_claim", Tone.Go) { MinSize = new Vector2(220, 88) }.Pinned(Anchor.Bottom, 0, 6).Floating();
+        var claim = new GlossyButton("rewards/road_claim", Tone.Go) { MinSize = new Vector2(220, 88) }
+            .Pinned(Anchor.Bottom, 0, 6).Floating();
+        var badge = new Panel(Tone.Gold.Glossy(PanelStyle.Round) with { Lip = 5 }).Sized(116, 54).Pinned(Anchor.Top, 0, 2).Floating();
         var glow = new Panel(Surfaces.ChosenTile).Fill();
         waiting.Add(glow).SiblingIndex = 0;
 
-        return new Widget("Stage card").Sized(Pitch, Height).At(0, 30).Holding(
-            waiting, claimed, lines, cafe, claim.Pulsing(1.05f),
-            new Panel(Tone.Gold.Glossy(PanelStyle.Round) with { Lip = 5 }).Sized(116, 54).Pinned(Anchor.Top, 0, 2).Floating().Holding(rating.At(0, 3)))
+        return new Widget("Stage card").Sized(Pitch, Height).At(0, 30)
+            .Holding(waiting, claimed, lines, cafe, claim.Pulsing(1.05f), badge.Holding(rating.At(0, 3)))
             .With(new TrophyRoadLotUI
             {
                 image = cafe,

@@ -11,14 +11,14 @@ public static class TrophyRoadWindow
     /// <summary>From the list's left edge to the bar's start, which is one stage's width before the first stage.</summary>
     private const float BarStart = 50;
 
-    private const float BarFromTop = 112;
-    private const float BarHeight = 44;
+    private const float BarFromTop = 92;
 
     public static void AddTo(UIShell ui)
     {
         var lots = new Row().Anchored(Anchor.BottomLeft).Padded(new Insets(Left: BarStart + TrophyRoadLot.Pitch / 2));
         var bar = Road(out var unlit, out var lit);
-        var list = new ScrollList(Axis.Horizontal, new Widget().Holding(bar, lots)).Sized(0, 640).FillWidth();
+        var span = new Widget().Fill(new Insets(Left: BarStart, Right: TrophyRoadLot.Pitch / 2)).Floating().Holding(bar);
+        var list = new ScrollList(Axis.Horizontal, new Widget().Holding(span, lots)).Sized(0, 690).FillWidth();
         var button = ui.CafeHud.Put(HudPlace.TrophyRoad, HudBar(out var finished));
         var road = ui.Root.Attach(new TrophyRoadUI
         {
@@ -53,11 +53,7 @@ public static class TrophyRoadWindow
 
     private static Bar Road(out Widget unlit, out Widget lit)
     {
-        var bar = new Bar(Tone.Gold, width: 0, BarHeight).Named("Road");
-        bar.Anchored(Anchor.Top).Fill(new Insets(Left: BarStart, Right: TrophyRoadLot.Pitch / 2)).Floating();
-        (bar.AnchorMin, bar.Size) = (bar.AnchorMin with { Y = 1 }, bar.Size with { Y = BarHeight });
-        bar.At(bar.LocalPosition with { Y = -BarFromTop + BarHeight });
-
+        var bar = new Bar(Tone.Gold, width: 0, height: 44).Named("Road").Anchored(Anchor.Top, 0, -BarFromTop).FillWidth();
         var rating = new Label("", TextStyles.Strong);
         var hint = new Panel(Surfaces.Bubble()).Padded(Insets.Of(16, 4)).Named("Rating").Pinned(Anchor.Top, 0, 52).Floating()
             .Holding(new Row(6).Holding(new Image(Icons.Star).Sized(40), rating));
@@ -81,7 +77,8 @@ public static class TrophyRoadWindow
         var stars = RatingPopups.Stars(size: 76, out var lit);
         List<Label> thresholds =
             [.. stars.Children.Select(star => star.Add(new Label("", TextStyles.Caption).Pinned(Anchor.Bottom).Floating()))];
-        var help = Buttons.Round("About the rating", Icons.Question, Tone.Plain, size: 68).OnClick(() => Runtime.Popups.Show("RatingTutorial"));
+        var help = Buttons.Round("About the rating", Icons.Question, Tone.Plain, size: 68)
+            .OnClick(() => Runtime.Popups.Show("RatingTutorial"));
         return new Row(22).FillWidth().Holding(help, Labels.Body("rewards/road_hint").LeftAligned().Growing(), stars)
             .With(new RatingStarsUI { stars = lit, thresholds = thresholds });
     }
@@ -94,8 +91,9 @@ public static class TrophyRoadWindow
         bar.Label.Fill(new Insets(Left: 48));
         bar.Holding(ready, finished, new Image(Icons.Trophy).Sized(100).Pinned(Anchor.Left, 10).Floating());
 
-        var stars = RatingPopups.Stars(size: 50, out var lit).Anchored(Anchor.Bottom, 24, 0).With(new RatingStarsUI { stars = lit });
-        return new Button(new Term("rewards/road").Text).Sized(240, 116).Sends(Open).Faced(new Widget().Holding(bar, stars))
+        var stars = new Panel(Surfaces.Trough with { Border = 4 }).Sized(168, 62).Anchored(Anchor.Bottom, 22, 0)
+            .Holding(RatingPopups.Stars(size: 42, out var lit).At(0, -2)).With(new RatingStarsUI { stars = lit });
+        return new Button(new Term("rewards/road").Text).Sized(240, 120).Sends(Open).Faced(new Widget().Holding(stars, bar))
             .With(new ProgressBarExt { progressBar = bar, progressText = bar.Label, showOnComplete = [ready] });
 
         static Panel Cover(Term text, Tone tone) => new Panel(tone.Flat(PanelStyle.Round)).Fill(Surfaces.Trough.Border).Hidden()

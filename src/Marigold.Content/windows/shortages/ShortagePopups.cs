@@ -16,9 +16,11 @@ public static class ShortagePopups
         var rules = new UINoEnergyPopup();
         var collect = WayOut("shortage/show_me").OnClick(rules.OnGoToChunkClick);
         var decorate = WayOut("decor/decorate").Calls((PDecorationController decoration) => decoration.SelectCurrentChunk());
+        var claim = WayOut("rewards/road_claim").Sends(TrophyRoadWindow.Open);
         var hints = new Column(10).FillWidth().Holding(
             Hint(Icons.Energy, "shortage/chunk_hint", collect, "shortage/no_chunk", out rules.chunkNotif),
-            Hint(Icons.Brush, "shortage/decor_hint", decorate, "shortage/no_decor", out rules.decorNotif));
+            Hint(Icons.Brush, "shortage/decor_hint", decorate, "shortage/no_decor", out rules.decorNotif),
+            Hint(Icons.Trophy, "rewards/energy_hint", claim, "rewards/no_trophy", out rules.trNotif));
         var advice = Labels.Body("shortage/energy").With(new EnergyCostNumberUI { doReplace = true });
 
         var card = new Card("shortage/energy_title", width: 1280, Tone.Close).Holding(
