@@ -1,8 +1,8 @@
 using Marigold.Content;
 
-namespace Marigold.Tests;
+namespace Marigold.Game.Tests;
 
-public class ChestListTests
+public sealed class ChestListTests
 {
     [Fact]
     public void A_list_shows_what_the_chest_holds_and_nothing_of_the_one_before()

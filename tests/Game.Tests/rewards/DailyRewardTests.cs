@@ -1,6 +1,6 @@
-namespace Marigold.Tests;
+namespace Marigold.Game.Tests;
 
-public class DailyRewardTests
+public sealed class DailyRewardTests
 {
     [Theory]
     [InlineData(1, 5, 5, 6)]

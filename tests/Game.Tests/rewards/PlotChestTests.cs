@@ -1,6 +1,6 @@
-namespace Marigold.Tests;
+namespace Marigold.Game.Tests;
 
-public class PlotChestTests
+public sealed class PlotChestTests
 {
     private const int StartingGems = 5;
 

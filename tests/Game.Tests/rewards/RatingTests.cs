@@ -1,6 +1,6 @@
-namespace Marigold.Tests;
+namespace Marigold.Game.Tests;
 
-public class RatingTests
+public sealed class RatingTests
 {
     private static Cafe Cafe => CafeController.currentCafe!;
 

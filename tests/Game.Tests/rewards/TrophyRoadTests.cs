@@ -1,8 +1,8 @@
 using Marigold.Content;
 
-namespace Marigold.Tests;
+namespace Marigold.Game.Tests;
 
-public class TrophyRoadTests
+public sealed class TrophyRoadTests
 {
     private static Cafe Cafe => CafeController.currentCafe!;
 
