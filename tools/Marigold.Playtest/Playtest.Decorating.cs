@@ -20,7 +20,7 @@ public sealed partial class Playtest
             WaitForPopup("ChunkCompletePopup").Tap("Lovely!").WaitUntil(() => !Runtime.Popups.AnyVisible);
         else
             WaitForView("ChunkWindow").Tap("ChunkWindow > Close");
-        WaitForView("CafeHUD").Step().CollectRewards();
+        WaitForView("CafeHUD").Step().ReturnToCafe();
         return true;
     }
 

@@ -1,12 +1,8 @@
-using Marigold.Content;
-
 namespace Marigold.Testing;
 
 // Chests and the other rewards between levels.
 public sealed partial class Playtest
 {
-    private const string Collect = "Collect";
-
     /// <summary>Wins the next level without cooking it, and stops on the win window.</summary>
     public Playtest WinLevel()
     {
@@ -14,21 +10,11 @@ public sealed partial class Playtest
         return WaitForView("WinWindow");
     }
 
-    /// <summary>Collects from the win window, chests, rating popups and the daily reward, until the cafe HUD is free of them.</summary>
-    public Playtest CollectRewards()
-    {
-        while (WaitUntil(() => IsOnHud() || CanTap(Collect), what: "a reward or the cafe HUD").CanTap(Collect))
-            Tap(Collect).Wait(0.3f);
-        return this;
-
-        static bool IsOnHud() => Runtime.Flow.Current?.Name == UIFlow.Cafe && !Runtime.Popups.AnyVisible;
-    }
-
-    /// <summary>From the cafe HUD and back to it, claims every stage of the trophy road that has been reached.</summary>
+    /// <summary>Claims every stage of the trophy road that has been reached, and ends on the cafe HUD.</summary>
     /// <returns>How many there were.</returns>
     public int ClaimTrophies()
     {
-        var due = CollectRewards().Find<TrophyRoadUI>().lotsParent.FindAll<TrophyRoadLotUI>().Where(lot => lot.stage!.IsClaimable).ToList();
+        var due = ReturnToCafe().Find<TrophyRoadUI>().lotsParent.FindAll<TrophyRoadLotUI>().Where(lot => lot.stage!.IsClaimable).ToList();
         if (due.Count == 0)
             return 0;
 
@@ -37,7 +23,7 @@ public sealed partial class Playtest
         {
             Tap(lot.claimButton);
             if (lot.stage!.chest is { isShowChestWindow: true })
-                WaitFor($"ChestWindow > {Collect}").Tap($"ChestWindow > {Collect}");
+                WaitFor("ChestWindow > Collect").Tap("ChestWindow > Collect");
             if (lot.stage.cafeToOpen is not null)
                 Tap("NewCafeWindow > Okay");
             WaitForView("TrophyRoadWindow").Wait(0.5f);

@@ -9,7 +9,7 @@ public sealed class ChestListTests
     {
         using var game = Playtest.InCafe();
         new Chest { currency = new Price(10, 2, 0), noburntBoosterAmount = new(1, energy: 5), isShowChestWindow = true }.GetChest();
-        game.CollectRewards();
+        game.ReturnToCafe();
 
         new Chest { infiniteLifesTime = 30, isShowChestWindow = true }.GetChest();
         game.WaitFor("Collect");

@@ -16,7 +16,7 @@ public sealed class PlotChestTests
         if (killedOn != "WinWindow")
             game.Tap("Collect").WaitForView("ChestWindow");
         if (killedOn == "CafeHUD")
-            game.CollectRewards();
+            game.ReturnToCafe();
 
         game.KillAndRestart();
 
@@ -28,7 +28,7 @@ public sealed class PlotChestTests
     [Fact]
     public void Winning_a_stages_last_level_again_pays_no_second_chest()
     {
-        using var game = Playtest.InCafe(level: 5).WinLevel().CollectRewards();
+        using var game = Playtest.InCafe(level: 5).WinLevel().ReturnToCafe();
         var gems = Currency.GetGems();
 
         Cafe.currentLevelNumber = 5;
@@ -42,7 +42,10 @@ public sealed class PlotChestTests
     [InlineData(6, "0/5", "1/5", "1/5")]
     public void The_hud_bar_plays_each_win_once(int level, string before, string after, string later)
     {
-        using var game = Playtest.InCafe(level: level).WinLevel().CollectRewards();
+        using var game = Playtest.InCafe(level: level).WinLevel().Tap("Collect");
+        if (level == 5)
+            game.WaitFor("ChestWindow > Collect").Tap("Collect");
+        game.WaitForView("CafeHUD");
         Assert.Equal(before, game.TextOf("Plot bar"));
         Assert.Equal(after, game.Wait(2).TextOf("Plot bar"));
 

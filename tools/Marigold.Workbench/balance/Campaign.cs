@@ -62,6 +62,7 @@ internal sealed class Campaign(Playtest game)
     {
         while (Undisturbed().TryBuyNextDecor())
             continue;
+        Undisturbed().ClaimTrophies();
     }
 
     /// <summary>Sits out a delivery whose popup would otherwise come up in the middle of the next errand.</summary>
