@@ -76,6 +76,6 @@ public sealed class DecorLook(DecorPlan plan, int look, PDecor decor) : Componen
     {
         view.Node.Position = plan.Place + Math.Max(height, 0) * Vector3.UnitY;
         view.Node.LocalScale = IsFurniture ? new Vector3(1 + squash / 3, 1 - squash, 1 + squash / 3) : Vector3.One;
-        view.Highlight = Color.Lerp(Color.Clear, Palette.Cream, flash);
+        view.Highlight = Color.Lerp(Color.Clear, Palette.Cream, IsFurniture ? flash : flash / 2);
     }
 }
