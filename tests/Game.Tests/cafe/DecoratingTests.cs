@@ -110,7 +110,12 @@ public sealed class DecoratingTests
         using var game = InCafe(pieces: 0, cash: 100_000);
         var firsts = 0;
         PDecorationController.OnFirstDecorated.Add(() => firsts++);
-        while (game.TryBuyNextDecor()) { }
+        while (game.NextDecor is not null)
+        {
+            var chunk = Chunks.Find(chunk => !chunk.IsCompleted())!;
+            Assert.True(game.TryBuyNextDecor());
+            Assert.Equal(chunk.IsCompleted(), game.Wait(1).CanTap($"{chunk.nameID} > Collect"));
+        }
 
         Assert.Equal(24, firsts);
         Assert.All(Chunks, chunk => Assert.Equal(chunk.energyAmount, chunk.currentEnergyAmount));

@@ -21,10 +21,10 @@ public static class DecoratingShots
         using var game = Playtest.InCafe(level: 12, cash: 500, seed: () => Seeds.Decor("Cafe01", pieces: 7)).Tap("Decorate");
         game.PickDecor(game.NextDecor!).Wait(1).Tap("Buy").WaitForPopup("ChunkCompletePopup");
         shot.Take("popup");
+        game.Find<EnergyController>().SetLivesAmount(80);
         game.Tap("Lovely!").Wait(1).Tap("BackWall > Collect").Wait(0.5f);
         shot.Take("collect");
-        game.Find<EnergyController>().FillLives();
-        game.Wait(8).Tap("FrontRow > Collect").Wait(0.6f);
+        game.Wait(8).Tap("BackWall > Collect").Wait(0.6f);
         shot.Take("full");
     }
 

@@ -31,7 +31,7 @@ public static class DecorWindows
             Step(decor.Name).Shows(decor.Id).On("OnDecorBought", Landing).On("OnDecorBoughtWizard", UIFlow.Cafe)
                 .On(UIFlow.Close, chunk.Name).OnExit(decor.Require<PDecorationHUD>().OnCancelDecorationClick);
             Step(Landing).On("OnChunkComplete", Celebrating).After(LandingTime, chunk.Name);
-            Step(Celebrating).After(UIController.ChunkCompleteDelay, UIFlow.Cafe);
+            Step(Celebrating).After(UIController.ChunkCompleteDelay, UIFlow.Cafe).OnExit(ShowWholeChunk);
 
             FlowState Step(string name) => flow.State(name).Shows(ProgressId, WalletHud.Id);
         });
@@ -49,6 +49,13 @@ public static class DecorWindows
         view.Animation = presence => card.At(0, float.Lerp(-400, 14, Ease.OutCubic(presence)));
         view.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         return view;
+    }
+
+    // The popup speaks of the chunk's energy, which may be out of sight from its last piece.
+    private static void ShowWholeChunk()
+    {
+        if (PDecorationChunkHUD.currentChunkObject is { } chunk)
+            Runtime.Scenes.Find<CafeCameraController>()?.MoveToPDecorChunkObject(chunk);
     }
 
     private static View Progress()
