@@ -25,6 +25,12 @@ public static class LoadingScene
                 BaseSettings = Runtime.Assets.Load<LivesBaseSettings>("lives"),
                 AdvancedSettings = Store("lives"),
             }),
+            new Node("Tickets").With(new TicketsEventController
+            {
+                BaseSettings = Runtime.Assets.Load<LivesBaseSettings>("tickets"),
+                AdvancedSettings = Store("tickets"),
+            }),
+            new Node("Events").With(new GameEventsManager { gameEvents = Runtime.Assets.LoadAll<GameEvent>("events") }),
             new Node("Bank").With(new BankManager()),
             new Node("Advertisements").With(new AdsManager { sdkKey = services.sdkKey, adUnitId = services.adUnitId }),
             new Node("Pause").With(new PauseController()),

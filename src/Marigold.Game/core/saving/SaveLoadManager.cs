@@ -18,6 +18,7 @@ public sealed partial class SaveLoadManager : Component
         ListenToWallet();
         ListenToSettings();
         ListenToCafes();
+        ListenToLiveEvents();
         ListenToDecor();
         ListenToKitchen();
         ListenToRewards();

@@ -25,11 +25,9 @@ public sealed class SceneLoadingController : Component
 
     public void StartLoadFirstCafeScene() => StartLoadCustomCafeScene(SavedCafe(LastCafeKey)?.sceneName ?? cafe01SceneName);
 
-    public void BackToMainCafe()
-    {
-        if (SavedCafe(LastMainCafeKey) is { } cafe)
-            StartLoadCustomCafeScene(cafe.sceneName);
-    }
+    public void BackToMainCafe() => StartLoadCustomCafeScene(SavedCafe(LastMainCafeKey)?.sceneName ?? cafe01SceneName);
+
+    public void StartLoadEventLevel(GameEvent gameEvent) => StartLoadCustomCafeScene(gameEvent.sceneName);
 
     public void StartLoadCustomCafeScene(string sceneName)
     {
@@ -46,6 +44,7 @@ public sealed class SceneLoadingController : Component
         Listen(Runtime.Scenes.SceneLoaded, OnSceneLoaded);
         Listen(UIController.OnAcceptPrivacyPolicy, StartLoadFirstCafeScene);
         Listen(PrivacyPolicy.OnPrivacyPolicyNotApply, StartLoadFirstCafeScene);
+        Listen(UIController.OnEnterEventClick, StartLoadEventLevel);
         Listen(UIController.OnBackToMainCafeButtonClick, BackToMainCafe);
     }
 

@@ -71,6 +71,13 @@ public sealed partial class CookingGame : Component
             case LivesType.Lives:
                 OnNoLives.Raise();
                 break;
+            case LivesType.Tickets when TicketsEventController.isInfinte:
+                OnEnter(level);
+                break;
+            case LivesType.Tickets when TicketsEventController.currentTicketsStatus.CurrentLives > 0:
+                OnTicketConsume.Raise();
+                OnEnter(level);
+                break;
             case LivesType.Tickets:
                 OnNoTickets.Raise();
                 break;
@@ -111,6 +118,8 @@ public sealed partial class CookingGame : Component
     {
         Listen(UIController.OnStartLevelClick, CheckLivesToStart);
         Listen(UIController.OnCollectRewardLevelComplete, OnExit);
+        Listen(GameEventView.OnCollectReward, OnExit);
+        Listen(GameEventView.OnCollectAdReward, OnExit);
         Listen(UIController.OnAcceptContinueOffer, ContinueTheLevel);
         Listen(UIController.OnAcceptContinueOfferAdd, ResetAdditionalTask);
         Listen(DevTools.DevInput.OnLevelWinImmediatly, LevelWinImmediatly);

@@ -7,6 +7,7 @@ public sealed partial class UIController
     {
         Listen(CookingGame.OnNoLives, ShowNoLivesPopup);
         Listen(CookingGame.OnNoEnergy, ShowNoEnergyPopup);
+        Listen(CookingGame.OnNoTickets, ShowNoTicketsPopup);
         Listen(LevelController.OnNoLevels, ShowNoLevelsPopup);
         Listen(Currency.OnNoCurrency, ShowNoCurrencyPopup);
     }
@@ -14,6 +15,8 @@ public sealed partial class UIController
     private static void ShowNoLivesPopup() => Runtime.Popups.Enqueue("NoLivesPopup");
 
     private static void ShowNoEnergyPopup() => Runtime.Popups.Enqueue("NoEnergyPopup");
+
+    private static void ShowNoTicketsPopup() => Runtime.Popups.Enqueue("NoTicketsPopup");
 
     private static void ShowNoLevelsPopup() => Runtime.Popups.Enqueue("NoLevelsPopup");
 

@@ -24,6 +24,7 @@ public sealed partial class UIController : Component
         ListenToCafe();
         ListenToDecor();
         ListenToLevel();
+        ListenToLiveEvents();
         ListenToBoosters();
         ListenToKitchenShop();
         ListenToDeliveries();

@@ -1,0 +1,35 @@
+namespace Marigold.LiveOps;
+
+/// <summary>Shows the tickets and the time until the next one, or that they are infinite.</summary>
+public sealed class TicketsEventCounterController : Component
+{
+    public required Label remainTime;
+    public required Label ticketsAmount;
+
+    // One of the two is shown. Without both, neither is touched.
+    public Node? generalCounter;
+    public Node? infinteCounter;
+
+    public void SetInfiniteCounter() => ShowCounter(isInfinite: true);
+
+    public void SetGeneralCounter() => ShowCounter(isInfinite: false);
+
+    protected override void Enabled()
+    {
+        ShowCounter(TicketsEventController.isInfinte);
+        ticketsAmount.Text = TicketsEventController.currentTicketsStatus.LivesText;
+
+        // A full store announces no time, so what was written last would stay.
+        remainTime.Text = "";
+
+        Listen(TicketsEventController.OnTicketsAmountChanged, text => ticketsAmount.Text = text);
+        Listen(TicketsEventController.OnTicketsRecoveryTimeChanged, text => remainTime.Text = text);
+        Listen(BankManager.OnInfiniteTickets, SetInfiniteCounter);
+    }
+
+    private void ShowCounter(bool isInfinite)
+    {
+        if (generalCounter is not null && infinteCounter is not null)
+            (generalCounter.Active, infinteCounter.Active) = (!isInfinite, isInfinite);
+    }
+}
