@@ -59,6 +59,7 @@ public static class Icons
     public static readonly IconPicture Trophy = new("trophy");
     public static readonly IconPicture Map = new("map");
     public static readonly IconPicture Shop = new("shop");
+    public static readonly IconPicture Bank = new("pack-gem-pot");
     public static readonly IconPicture Gift = new("gift");
     public static readonly IconPicture Chest = new("chest");
     public static readonly IconPicture Calendar = new("calendar");

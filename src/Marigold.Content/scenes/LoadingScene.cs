@@ -33,6 +33,7 @@ public static class LoadingScene
             new Node("Events").With(new GameEventsManager { gameEvents = Runtime.Assets.LoadAll<GameEvent>("events") }),
             new Node("Bank").With(new BankManager()),
             new Node("Advertisements").With(new AdsManager { sdkKey = services.sdkKey, adUnitId = services.adUnitId }),
+            new Node("Social").With(new SocialManager()),
             new Node("Pause").With(new PauseController()),
             new Node("Scenes").With(new SceneLoadingController { cafes = cafes }),
             new Node("Privacy").With(new PrivacyPolicy(), new AppVersionController()));

@@ -18,10 +18,14 @@ public static class UIScene
         SettingsWindow.AddTo(ui);
         DeveloperMenu.AddTo(ui);
         ShortagePopups.AddTo(ui);
+        BankWindow.AddTo(ui);
         PurchasePopups.AddTo(ui);
         RatingPopups.AddTo(ui);
         TrophyRoadWindow.AddTo(ui);
         DailyRewardWindow.AddTo(ui);
+        ReviewWindow.AddTo(ui);
+        NewLevelsNotice.AddTo(ui);
+        UpdatePopup.AddTo(ui);
         var decorDot = DecorWindows.AddTo(ui);
 
         // A window that the hub writes to is an object here, and hands over its parts below.

@@ -32,7 +32,9 @@ public static class DeveloperMenu
             Leaving("developer/pick", () => Runtime.Popups.Show(Picker)),
             Entry("developer/open_cafes", actions.OpenAllCafes),
             Leaving("developer/start_events", actions.OpenDonutEvent),
-            Leaving("developer/finish_events", actions.OnFinishDonutEvent)));
+            Leaving("developer/finish_events", actions.OnFinishDonutEvent),
+            Entry("developer/ad_debugger", () => UIScene.Hub.OnShowAdDebuggerClick()),
+            Entry("developer/test_login", () => UIScene.Hub.OnTestSocialLoginClick())));
 
     private static GlossyButton Entry(Term text, Action action) => new GlossyButton(text, Tone.Plain).Fill().OnClick(action);
 

@@ -15,20 +15,33 @@ public static class WalletHud
     private const float Width = 240;
     private const float Pitch = Width + 62;
 
+    private static readonly Insets BesidePlus = new(Left: 52, Right: 48);
+
     public static void AddTo(UIShell ui)
     {
         var wallet = ui.AboveWindows.Add(new View(Id.Category, Id.Name));
+        var ways = wallet.Attach(new UIElementsController());
+        foreach (var counter in wallet.Add(Counters()).FindAll<Pill>().ToList())
+        {
+            ui.Root.With(new CurrencyAnimatorTarget { uid = counter.Name, rect = counter.Icon });
+            var plus = Buttons.Round("More", Icons.Plus, Tone.Go, size: 60).Pinned(Anchor.Right, -16).Floating().OnClick(BankWindow.Open);
+            ways.uiElements.Add(new(BankWindow.FirstLevel, counter.Add(plus)));
+        }
+
+        // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.
+        ui.Root.With(Currencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), refreshes: false));
+    }
+
+    /// <summary>A set of the counters, for a popup that would cover the HUD's own.</summary>
+    public static Widget Counters()
+    {
+        var counters = new Widget("Counters").Fill();
         Node[] stores =
         [
             Store(Energy, Icons.Energy, CookingGame.LivesType.Energy),
             Store("Lives counter", Icons.Heart, CookingGame.LivesType.Lives),
         ];
-        wallet.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(wallet, refreshes: true));
-        foreach (var counter in wallet.FindAll<Pill>())
-            ui.Root.With(new CurrencyAnimatorTarget { uid = counter.Name, rect = counter.Icon });
-
-        // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.
-        ui.Root.With(Currencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), refreshes: false));
+        return counters.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(counters, refreshes: true));
     }
 
     private static Pill Store(string name, Picture icon, CookingGame.LivesType kind)
@@ -38,13 +51,17 @@ public static class WalletHud
         return pill.With(new LifesCounterController { livesType = kind, lifesAmount = pill.Label, remainTime = time });
     }
 
-    private static Component[] Currencies(View view, bool refreshes) =>
+    private static Component[] Currencies(Widget view, bool refreshes) =>
     [
         new CoinsCounterController { counterText = view.Add(Counter(Coins, Icons.Coin, place: 1)).Label, onEnableUpdate = refreshes },
         new CashCounterController { counterText = view.Add(Counter(Cash, Icons.Cash, place: 2)).Label, onEnableUpdate = refreshes },
         new GemsCounterController { counterText = view.Add(Counter(Gems, Icons.Gem, place: 3)).Label, onEnableUpdate = refreshes },
     ];
 
-    private static Pill Counter(string name, Picture icon, int place) =>
-        new Pill(icon, Width).Named(name).Anchored(Anchor.TopLeft, CafeHud.Margin + 32 + place * Pitch, -CafeHud.Margin - 8);
+    private static Pill Counter(string name, Picture icon, int place)
+    {
+        var pill = new Pill(icon, Width).Named(name).Anchored(Anchor.TopLeft, CafeHud.Margin + 32 + place * Pitch, -CafeHud.Margin - 8);
+        pill.Label.Fill(BesidePlus);
+        return pill;
+    }
 }

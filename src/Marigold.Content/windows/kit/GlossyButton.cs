@@ -3,6 +3,8 @@ namespace Marigold.Content;
 /// <summary>The game's button: a word, with an icon before it if wanted. It is named by its word and grows with what it holds.</summary>
 public sealed class GlossyButton : Button
 {
+    public static readonly Vector2 MainSize = new(400, 124);
+
     public GlossyButton(Term text, Tone tone, Picture? icon = null) : base(text.Text)
     {
         MinSize = new Vector2(280, 108);
@@ -21,7 +23,11 @@ public sealed class GlossyButton : Button
 
     /// <summary>The large green button that a whole window leads up to.</summary>
     public static GlossyButton Main(Term text) =>
-        new(text, Tone.Go) { MinSize = new Vector2(400, 124), Label = { Style = Tone.Go.Lettering(54) } };
+        new(text, Tone.Go) { MinSize = MainSize, Label = { Style = Tone.Go.Lettering(54) } };
+
+    /// <summary>For a tile, or for something that is seldom needed.</summary>
+    public static GlossyButton Small(Term text, Tone tone) =>
+        new(text, tone) { MinSize = new Vector2(180, 76), Label = { Style = tone.Lettering(30) } };
 
     /// <summary>Puts something after the word, such as a price tag.</summary>
     public GlossyButton Showing(Widget extra)

@@ -27,6 +27,14 @@ public static class CurrencyFlights
         OnCompleteEvent = counter == WalletHud.Gems ? null : () => UISounds.Play(Sounds.CoinArrival),
     };
 
+    /// <summary>A flight to an entry of a list, which shows the flight's coins when they have landed.</summary>
+    public static CurrencyAnimatorSource ToTile(TaskItemUI tile, Picture icon, Node from, int amount) => new()
+    {
+        _params = new() { particle = Particle(icon), particlesAmount = amount, speed = Speed / 2, start = from, end = tile.image },
+        coinsTextToUpdate = tile.amount,
+        OnCompleteEvent = () => UISounds.Play(Sounds.CoinArrival),
+    };
+
     private static Template Particle(Picture icon) => () => new Image(icon).Sized(IconSize).Floating();
 
     private static Label RisingAmount() => new Label("", TextStyles.Reward).Floating().PoppingIn().With(

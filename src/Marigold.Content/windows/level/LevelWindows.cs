@@ -6,6 +6,7 @@ public sealed class LevelWindows
     public LevelWindows(UIShell ui)
     {
         (Start, Hud, Win) = (new StartWindow(ui), new LevelHud(ui), new WinWindow(ui));
+        AdButtons.AddLevelBonus(ui, Win);
         PauseWindow.AddTo(ui, Hud);
         ContinueWindows.AddTo(ui);
         LoseWindow.AddTo(ui);

@@ -1,6 +1,6 @@
 namespace Marigold.Content;
 
-/// <summary>The sound switches, the version, and the way to start over.</summary>
+/// <summary>The sound switches, the installation's id, the version, and the way to start over.</summary>
 public static class SettingsWindow
 {
     public const string Open = "OpenSettings";
@@ -12,8 +12,9 @@ public static class SettingsWindow
 
     public static void AddTo(UIShell ui)
     {
-        var window = ui.Windows.Add(new Card("settings/title", width: 840).Holding(
+        var window = ui.Windows.Add(new Card("settings/title", width: 980).Holding(
             SoundSwitches(),
+            InstallationId(),
             new GlossyButton("settings/reset", Tone.Close).OnClick(() => Runtime.Popups.Show(ResetPopup)),
             DeveloperMenu.VersionLabel()).InView("SettingsWindow"));
 
@@ -27,6 +28,17 @@ public static class SettingsWindow
         return Boxes.Inset(new Column(26).FillWidth().Holding(
             Boxes.Line(Icons.Music, "settings/music", music),
             Boxes.Line(Icons.Sound, "settings/sound", sound))).With(new SettingsUI { musicToggle = music, soundToggle = sound });
+    }
+
+    private static Panel InstallationId()
+    {
+        var id = new AttributionID { idText = Labels.Note().LeftAligned().Named("Attribution id") };
+        var copy = GlossyButton.Small("settings/copy", Tone.Plain).OnClick(id.CopyText);
+        copy.OnClick(() => Say("settings/copied")).With(new WhenShown(() => Say("settings/copy")));
+        return Boxes.Inset(new Row(16).FillWidth().Holding(
+            new Column().FillWidth().Growing().Holding(Labels.Body("settings/id").LeftAligned(), id.idText), copy)).With(id);
+
+        void Say(Term word) => copy.Label.Text = word.Text;
     }
 
     private static Popup ResetConfirmation()

@@ -47,7 +47,8 @@ public static class ShopDetails
             upgradeCostGemsText = gems,
             speedUpUpgradeButton = speedUp,
             speedUpUpgradePrice = Cost(speedUp, Icons.Gem, out _).Find<Label>()!,
-            actions = new Row(16).Sized(0, 108).Anchored(Anchor.Bottom, 0, Margin).Holding(upgrade, speedUp, completed),
+            speedUpUpgradeRVButton = AdButtons.SpeedUp().As(out var watch),
+            actions = new Row(16).Sized(0, 108).Anchored(Anchor.Bottom, 0, Margin).Holding(upgrade, watch, speedUp, completed),
         };
 
         var after = new Widget().Sized(260, 196).Padded(Insets.Of(0, 8)).Holding(Ornaments.Rays(300), info.image, info.upgradeCompleteUIFX);

@@ -47,8 +47,12 @@ public static class ShortagePopups
     private static Popup NoCurrency()
     {
         var tiles = new Row(28);
-        return Refusal("shortage/currency_title", Boxes.Inset(tiles), Labels.Body("shortage/currency")).With(new NoCurrencyPopupUI
+        var getGems = new GlossyButton("bank/get_gems", Tone.Gold, Icons.Gem).Closes().OnClick(BankWindow.Open);
+        var card = new Card("shortage/currency_title", tone: Tone.Close)
+            .Holding(Boxes.Inset(tiles), Labels.Body("shortage/currency"), new Row(28).Holding(getGems, Messages.Okay()));
+        return Refusal(card).With(new NoCurrencyPopupUI
         {
+            addButton = getGems,
             coinsRequiredAmount = Tile(Icons.Coin),
             cashRequiredAmount = Tile(Icons.Cash),
             gemsRequiredAmount = Tile(Icons.Gem),

@@ -28,7 +28,7 @@ public sealed partial class ShopKitchenInfoUI
     public required Label speedUpUpgradePrice;
 
     /// <summary>Shown beside the gem button. It brings its own action, for <see cref="currentKitchenItem"/>.</summary>
-    public Button? speedUpUpgradeRVButton;
+    public Node? speedUpUpgradeRVButton;
 
     private void UpgradeInfoActive(KitchenItem lot, LotUpgrade? next)
     {
