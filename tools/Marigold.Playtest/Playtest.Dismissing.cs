@@ -17,13 +17,18 @@ public sealed partial class Playtest
         Runtime.Flow.Current?.Name == UIFlow.Cafe && !Runtime.Popups.AnyVisible && Runtime.Views.Active.All(HasComeIn);
 
     /// <summary>Taps its way out of whatever windows are open or follow, until the cafe HUD is free. Every offer is declined.</summary>
-    public Playtest ReturnToCafe()
+    public Playtest ReturnToCafe() => DismissUntil(() => IsInCafe && !TryWait(() => !IsInCafe, QuietTime), "back to the cafe");
+
+    /// <summary>Like <see cref="ReturnToCafe"/>, but stops at a window on the way.</summary>
+    public Playtest DismissUntil(string name) => DismissUntil(() => Sees(name), $"to \"{name}\"");
+
+    private Playtest DismissUntil(Func<bool> isThere, string where)
     {
         const float Glance = 0.25f;
-        for (var deadline = Clock.Now.AddSeconds(DismissingTime); !IsInCafe || TryWait(() => !IsInCafe, QuietTime); Wait(Glance))
+        for (var deadline = Clock.Now.AddSeconds(DismissingTime); !isThere(); Wait(Glance))
         {
             if (Clock.Now > deadline)
-                throw Failure($"Found no way back to the cafe. {Situation}");
+                throw Failure($"Found no way {where}. {Situation}");
             if (WayOut() is { } point)
                 TapAt(point);
         }

@@ -31,6 +31,7 @@ public static class LoadingScene
                 AdvancedSettings = Store("tickets"),
             }),
             new Node("Events").With(new GameEventsManager { gameEvents = Runtime.Assets.LoadAll<GameEvent>("events") }),
+            new Node("Analytics").With(new AnalyticsManager()),
             new Node("Bank").With(new BankManager()),
             new Node("Advertisements").With(new AdsManager { sdkKey = services.sdkKey, adUnitId = services.adUnitId }),
             new Node("Social").With(new SocialManager()),

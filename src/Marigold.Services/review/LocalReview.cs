@@ -28,7 +28,7 @@ internal sealed class LocalReview(Desk desk, ServiceFiles files, ServiceFaults f
         var sheet = desk.Show(new Sheet("ReviewSheet", "Local review",
             Slate.Paragraph($"How many out of {BestMark}?", Slate.Title),
             marks,
-            Slate.Paragraph("Your mark is kept in the game's data folder. It is sent nowhere.", Slate.Quiet)));
+            Slate.Paragraph("Your mark stays in the game's data folder.", Slate.Quiet)));
         sheet.Answer("Cancel", () => answer(ReviewError.None));
         var submit = sheet.Answer("Submit", Submit, isMain: true);
         submit.Interactable = false;

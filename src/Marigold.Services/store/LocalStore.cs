@@ -40,7 +40,7 @@ internal sealed class LocalStore(Desk desk, ServiceFiles files, ServiceFaults fa
         var sheet = desk.Show(new Sheet("StoreSheet", Provider,
             Slate.Entry(Slate.Paragraph(product.Title, Slate.Title), new Label($"${product.Price:0.00}", Slate.Title)),
             Slate.Paragraph("No money is charged."),
-            Slate.Paragraph("This store runs on your computer. It needs no account and no card.", Slate.Quiet)));
+            Slate.Paragraph("This store runs on your computer, with no account or card.", Slate.Quiet)));
         sheet.Answer("Cancel", () => listener.OnPurchaseFailed(product, PurchaseFailure.Cancelled));
         sheet.Answer("Buy", () => Sell(product), isMain: true);
     }

@@ -9,10 +9,10 @@ public static class PackTiles
     public static Widget Bundle(BankLot lot, int place)
     {
         var tone = BundleTones[place % BundleTones.Length];
-        var list = new Grid(columns: 2, cellWidth: 128, cellHeight: 48, spacing: 2);
+        var list = new Grid(columns: 2, cellWidth: 124, cellHeight: 46, spacing: 2);
         var contents = lot.infiniteTickets > 0 && lot.currencyAmount.IsZero()
             ? Labels.Of("bank/endless_tickets", TextStyles.Speech).Wrapping().Sized(240, 0)
-            : (Widget)list.With(LotContents.In(list, icon => Amount(icon, size: 46, TextStyles.Speech).Fill(), lot));
+            : (Widget)list.With(LotContents.In(list, icon => Amount(icon, size: 44, TextStyles.Speech).Anchored(Anchor.Left, 4), lot));
 
         return new Panel(tone.Glossy(radius: 34) with { Gloss = 0.2f, Shadow = default }).Named(lot.title.Text).Holding(
             Showcase(lot, size: 214).Anchored(Anchor.BottomLeft, 14, 30),
@@ -43,7 +43,7 @@ public static class PackTiles
 
     private static Row Amount(Picture icon, float size, TextStyle style)
     {
-        var amount = new Label("", style).LeftAligned().Growing();
-        return new Row(6).Holding(new Image(icon).Sized(size), amount).With(new TaskItemUI { amount = amount });
+        var amount = new Label("", style);
+        return new Row(4).Holding(new Image(icon).Sized(size), amount).With(new TaskItemUI { amount = amount });
     }
 }

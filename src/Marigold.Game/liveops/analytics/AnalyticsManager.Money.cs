@@ -1,0 +1,53 @@
+namespace Marigold.LiveOps;
+
+// The wallet and the bank.
+public sealed partial class AnalyticsManager
+{
+    private static readonly (string Type, string Name, Func<Price, int> Of)[] Currencies =
+    [
+        ("soft", "coins", price => price.coins),
+        ("hard", "gems", price => price.gems),
+        ("soft", "cash", price => price.cash),
+    ];
+
+    private void ListenToMoney()
+    {
+        Listen(Currency.OnCurrencyGetAnalytic, CurrencyGet);
+        Listen(Currency.OnCurrencySpendAnalytic, CurrencySpend);
+        Listen(UIController.OnBankOpenClickEvent, cafe => ToEngine("BankOpen", ("LevelNumber", cafe.currentLevelNumber)));
+        Listen(IAP.IAPManager.OnPurchaseAnalyticsEvent, Purchase);
+    }
+
+    private void CurrencyGet(Price before, Price added, Currency.Placement placement, Currency.PlacementType placementType)
+    {
+        foreach (var (type, name, of) in Currencies.Where(currency => currency.Of(added) > 0))
+        {
+            Report("currencyget", ("currency_type", type), ("currency_name", name), ("placement", placement),
+                ("value", of(added)), ("total", of(before) + of(added)), ("placement_type", placementType));
+        }
+    }
+
+    private void CurrencySpend(Price before, Price spent, Currency.Placement placement, Currency.PlacementType placementType, string item)
+    {
+        foreach (var (type, name, of) in Currencies.Where(currency => currency.Of(spent) > 0))
+        {
+            Report("currencyspend", ("currency_type", type), ("currency_name", name), ("placement", placement),
+                ("placement_type", placementType), ("item", item), ("value", of(spent)), ("total", of(before) - of(spent)));
+        }
+    }
+
+    private void Purchase(BankLot lot, string transactionID, string transactionNumber)
+    {
+        AnalyticsParameters sku = [("sku", lot.iapIngameSKU), ("sku_group", lot.iapIngameSKUGroup)];
+        Report("af_purchase",
+        [
+            ("af_currency", "USD"), ("af_revenue", lot.USDPrice), ("product_id", lot.iapID), .. sku,
+            ("transaction_id", transactionID), ("transaction_number", transactionNumber), ("purchase_count", CountUp("purchase_count")),
+        ]);
+        ToMobile("in_app_purchase");
+        if (!IsFirst("firstPurchase"))
+            return;
+        Report("unique_pu", sku);
+        ToMobile("Unique_pu");
+    }
+}
