@@ -3,12 +3,12 @@ namespace Marigold.Content;
 /// <summary>The way to the next plot chest, above the play button and in the start window.</summary>
 public sealed class PlotBars
 {
-    private const float ChestSize = 104;
+    private const float MedalSize = 100;
 
     public PlotBars(UIShell ui, Widget startPlace)
     {
         var flower = new Image(Icons.Marigold).Sized(46).At(0, 36).Floating();
-        OnHud = ui.CafeHud.Put(HudPlace.Plot, Towards(width: 320).Named("Plot bar").At(-32, 0).Holding(flower));
+        OnHud = ui.CafeHud.Put(HudPlace.Plot, Towards(width: 320).Named("Plot bar").At(-36, 0).Holding(flower));
         OnHud.With(new PlotProgressStarsUI
         {
             isSingleProgressStar = true,
@@ -27,6 +27,7 @@ public sealed class PlotBars
 
     public Bar AtStart { get; }
 
-    private static Bar Towards(float width) => new Bar(Tone.Gold, width)
-        .Holding(new Image(TreasureChest.Teal.Shut).Sized(ChestSize).Pinned(Anchor.Right, 22, 6).Floating());
+    private static Bar Towards(float width) => new Bar(Tone.Gold, width).Holding(
+        new Panel(Tone.Pale.Glossy(PanelStyle.Round) with { Lip = 5 }).Sized(MedalSize).Pinned(Anchor.Right, 26, 4).Floating()
+            .Holding(new Image(TreasureChest.Teal.Shut).Fill(14)));
 }

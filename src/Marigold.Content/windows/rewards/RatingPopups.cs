@@ -30,7 +30,7 @@ public static class RatingPopups
 
     private static Popup NewStar()
     {
-        var stage = new ChestStage("rewards/rating_title", TreasureChest.Violet, chestSize: 490);
+        var stage = new ChestStage("rewards/rating_title", TreasureChest.Violet, chestSize: 460);
         stage.Add(Stars(size: 130, out var stars).Named("Rating stars").At(0, 315));
         foreach (var (index, star) in stars.Cast<Widget>().Index())
             star.PoppingIn(delay: 0.3f + 0.2f * index);
