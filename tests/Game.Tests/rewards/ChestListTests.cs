@@ -18,6 +18,20 @@ public sealed class ChestListTests
         Assert.Equal(("Infinite lives prize", "30"), (shown.Name, shown.Require<TaskItemUI>().amount.Text));
     }
 
+    [Fact]
+    public void An_energy_card_fills_once_it_is_seen_and_shows_the_charge_that_it_completes()
+    {
+        using var game = Playtest.InCafe();
+        Boosters.Add(noBurnt: new BoosterReward(0, energy: 20));
+        new Chest { noburntBoosterAmount = new(0, energy: 15), isShowChestWindow = true }.GetChest();
+        var bar = game.WaitFor("No burning energy").Find<UIController>().plotProgressChestReward.noburntBoosterRewardEnergy!.progressBar;
+        Assert.Equal(20, bar.ShownValue);
+
+        game.WaitFor("+1").Wait(1);
+
+        Assert.Equal(5, bar.ShownValue);
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("unknown", false)]

@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Workbench;
 
 public static class RewardShots
@@ -35,6 +37,20 @@ public static class RewardShots
         shot.Take("start");
         game.Tap("About the rating").Wait(1);
         shot.Take("help");
+    }
+
+    public static void NewCafe(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 35, seed: () => Furnished(pieces: 21, claimed: 7));
+        var cafe = CafeController.currentCafe!;
+        var lot = game.Find<TrophyRoadUI>().lotsParent.FindAll<TrophyRoadLotUI>().Single(lot => lot.stage!.IsClaimable);
+        lot.stage!.cafeToOpen ??= new Cafe { cafeName = cafe.cafeName, icon = { trophyRoadRewardIco = Icons.Shop } };
+        lot.Init(lot.stage, cafe.trStages.IndexOf(lot.stage));
+
+        game.Tap("Trophy road").Wait(1);
+        shot.Take("stage");
+        game.Tap("Claim").WaitFor("ChestWindow > Collect").Tap("ChestWindow > Collect").Wait(1);
+        shot.Take();
     }
 
     public static void Daily(Shot shot)

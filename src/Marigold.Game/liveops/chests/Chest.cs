@@ -61,4 +61,12 @@ public sealed class Chest : DataObject
         if (isShowChestWindow)
             OnChestOpen.Raise(this);
     }
+
+    public void ResetChestValues()
+    {
+        currency = new Price();
+        speedBoosterAmount = waitingBoosterAmount = anydishBoosterAmount = default;
+        noburntBoosterAmount = instantBoosterAmount = twiceCoinsBoosterAmount = default;
+        infiniteLifesTime = lifesAmount = infiniteEnergyTime = energyAmount = 0;
+    }
 }
