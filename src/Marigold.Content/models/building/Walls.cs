@@ -6,6 +6,7 @@ public static class Walls
     public const float Height = 3.6f;
     public const float Thickness = 0.3f;
     public const float DadoHeight = 1.1f;
+    public const float DoorWidth = 1.9f;
 
     public static Model Plain(float length, Color plaster, Color coping, float height = Height) => Model.Of(
         Shapes.Box(length, height, Thickness, plaster),
@@ -13,6 +14,16 @@ public static class Walls
 
     /// <summary>Knee-high, where the building is cut open for the camera.</summary>
     public static Model Low(float length, Color plaster, Color coping) => Plain(length, plaster, coping, height: 0.45f);
+
+    /// <summary>The low walls along the building's front and sides, with a gap for a door in each side.</summary>
+    public static Model Surround(Color plaster, Color coping)
+    {
+        var (building, door) = (FloorPlan.Building, FloorPlan.Entrance.Z);
+        var side = Model.Of(Stretch(building.Min.Y, door - DoorWidth / 2), Stretch(door + DoorWidth / 2, building.Max.Y));
+        return side.Paired().With(Low(building.Size.X + 2 * Thickness, plaster, coping).At(0, 0.002f, building.Min.Y - Thickness));
+
+        Model Stretch(float from, float to) => Low(to - from, plaster, coping).Turned(yaw: -90).At(building.Min.X, 0, (from + to) / 2);
+    }
 
     /// <summary>Wooden panels up to the dado rail.</summary>
     public static Model Panelling(float length, Color color, Color rail)

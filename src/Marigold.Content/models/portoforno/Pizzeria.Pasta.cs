@@ -24,11 +24,11 @@ public static partial class Pizzeria
     public static Model TomatoPasta { get; } = Model.Of(
         Tableware.PlateOf(Palette.White, Cobalt),
         Nest(0.205f, 0.17f, Semolina).On(Tableware.PlateTop),
-        Model.Of(
-            Dome(0.13f, 0.075f, Tomato),
-            Around(6, 0, i => Tube(0.032f, 0.026f, Tomato, new(0, 0.03f, -0.07f), new(0, 0.005f, -0.135f), new(0, -0.03f - i % 2 * 0.04f, -0.175f))))
-            .Glossy().On(0.18f),
-        WholeTomato.Scaled(0.85f).On(0.235f));
+        Slab(Outlines.Blob(0.155f, seed: 2, wobble: 0.14f, lobes: 6), 0.06f, Tomato, bevel: 0.028f).Glossy().On(0.15f),
+        Dome(0.11f, 0.06f, Tomato).Glossy().On(0.2f),
+        Scatter(7, 0.07f, Box(0.035f, 0.01f, 0.014f, Palette.Cream), heap: 0.015f).On(0.248f),
+        WholeTomato.Scaled(0.75f).At(0.19f, 0.045f, -0.13f),
+        WholeTomato.Scaled(0.62f).At(0.08f, 0.04f, -0.22f));
 
     public static Model PestoPasta { get; } = Model.Of(
         Tableware.Bowl(0.24f, 0.19f, Cobalt, Palette.White),

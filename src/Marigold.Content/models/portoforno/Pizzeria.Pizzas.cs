@@ -37,19 +37,18 @@ public static partial class Pizzeria
 
     public static Model Margherita { get; } = Served(Baked());
 
-    public static Model BasilPizza { get; } = Served(Baked().With(
-        Around(5, 0.1f, BasilLeaf(0.15f, Basil).Turned(pitch: 16)).On(0.06f),
-        Sprig(0.24f).At(0, 0.12f, 0.1f)));
+    public static Model BasilPizza { get; } =
+        Served(Baked().With(Around(5, 0.035f, BasilLeaf(0.17f, Basil).Turned(pitch: 10)).On(0.07f), Leaves().At(0, 0.06f, 0.08f)));
 
     public static Model MushroomPizza { get; } = Served(Baked().With(
-        Around(5, 0.145f, i => Mushroom.Scaled(i is 2 or 3 ? 1.35f : 0.95f).Turned(pitch: -10)).On(PizzaTop)));
+        MushroomSlice().Scaled(1.15f).Turned(pitch: 40, roll: -20).At(0.08f, 0.06f, 0.06f).Paired(),
+        MushroomSlice().Turned(pitch: 55).At(0, 0.06f, -0.16f)));
 
     public static Model GardenPizza { get; } = Served(Baked().With(
-        Around(3, 0.09f, BasilLeaf(0.17f, Basil).Turned(pitch: 16)).Turned(yaw: 60).On(0.06f),
-        Mushroom.Scaled(1.5f).Turned(roll: 14).At(-0.1f, PizzaTop, 0.1f),
-        Mushroom.At(0, PizzaTop, -0.13f),
-        Sprig(0.21f).At(0.14f, 0.13f, 0.08f),
-        Pennant().At(0.02f, PizzaTop, 0.16f)));
+        Leaves().Scaled(0.9f).Turned(roll: 25).At(-0.08f, 0.06f, 0.04f),
+        BasilLeaf(0.17f, Basil).Turned(yaw: 60, pitch: 10).At(-0.03f, 0.07f, -0.06f),
+        MushroomSlice().Scaled(1.15f).Turned(pitch: 45, roll: -18).At(0.07f, 0.06f, -0.09f),
+        Pennant().At(0.06f, PizzaTop, 0.13f)));
 
     public static Model BurntPizza { get; } = Served(PizzaBurnt);
 
@@ -69,6 +68,21 @@ public static partial class Pizzeria
         Disc(0.28f, 0.03f, Finishes.Walnut, 0.01f),
         Slab(Outlines.Rectangle(0.09f, 0.16f, 0.04f), 0.03f, Finishes.Walnut).At(0, 0, 0.3f).Turned(yaw: 125),
         pizza.On(0.03f)).Turned(pitch: -17).On(0.085f);
+
+    /// <summary>Three that stand in a fan.</summary>
+    private static Model Leaves() => Joinery.Repeat(3, i =>
+        BasilLeaf(i == 1 ? 0.27f : 0.22f, i == 1 ? Basil.Lighter(0.15f) : Basil).Turned(yaw: 135 + i * 45).On(i * 0.004f)).Turned(pitch: -55);
+
+    /// <summary>It stands on its stalk.</summary>
+    private static Model MushroomSlice()
+    {
+        Corner[] cap = [(-0.1f, 0.07f, 0.02f), (0.1f, 0.07f, 0.02f), (0.085f, 0.18f, 1), (-0.085f, 0.18f, 1)];
+        return Model.Of(
+            Extrude(cap, 0.03f, Cap.Darker(0.15f), 0.008f),
+            Extrude(cap, 0.04f, Cap.Lighter(0.45f)).Scaled(0.72f, 0.68f, 1).On(0.038f),
+            Extrude(Outlines.Rectangle(0.085f, 0.11f, 0.025f), 0.024f, Cap).On(0.045f),
+            Extrude(Outlines.Rectangle(0.06f, 0.11f, 0.02f), 0.046f, Palette.Cream).On(0.058f));
+    }
 
     private static Model Pennant() => Model.Of(
         Joinery.Post(0.01f, 0.36f, Palette.White),

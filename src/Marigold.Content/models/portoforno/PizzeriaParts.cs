@@ -17,8 +17,9 @@ internal static class PizzeriaParts
     public static readonly Color Raspberry = Color.Hex(0xFF85A8);
 
     /// <summary>It lies along x.</summary>
-    public static readonly Model WholeLemon = Lathe(Lemon, (0, -0.105f), (0.03f, -0.08f), (0.085f, 0, 0.08f), (0.03f, 0.08f), (0, 0.105f))
-        .Turned(roll: 90).On(0.065f).Glossy(0.4f);
+    public static readonly Model WholeLemon = Model.Of(
+        Ellipsoid(0.18f, 0.135f, 0.135f, Lemon),
+        Cone(0.03f, 0.035f, Lemon, topRadius: 0.012f).Turned(roll: 90).At(-0.075f, 0.0675f).Paired()).Glossy(0.4f);
 
     public static readonly Model WholeTomato = Model.Of(
         Ellipsoid(0.17f, 0.145f, 0.17f, Tomato).Glossy(),
@@ -34,17 +35,19 @@ internal static class PizzeriaParts
 
     /// <summary>Two whorls of plump leaves.</summary>
     public static Model Sprig(float size) => Model.Of(
-        Around(4, 0, BasilLeaf(size, Basil).Turned(pitch: 22)).Turned(yaw: 40),
-        Around(3, 0, BasilLeaf(size * 0.8f, Basil.Lighter(0.2f)).Turned(pitch: 55)).Turned(yaw: 65));
+        Around(4, 0, BasilLeaf(size, Basil).Turned(pitch: 14)).Turned(yaw: 40),
+        Around(3, 0, BasilLeaf(size * 0.8f, Finishes.Lime.Darker(0.12f)).Turned(pitch: 34).On(size * 0.1f)).Turned(yaw: 65));
 
     /// <summary>It lies flat and points from the origin towards the camera.</summary>
-    public static Model BasilLeaf(float length, Color color) =>
-        Slab([(0, 0), (length * 0.4f, -length * 0.4f, length), (0, -length), (-length * 0.4f, -length * 0.4f, length)], 0.014f, color).Glossy(0.5f);
+    public static Model BasilLeaf(float length, Color color) => Model.Of(
+        Patch([(0, 0), (0.38f, -0.15f, 1), (0.3f, -0.8f, 1), (0, -1), (-0.3f, -0.8f, 1), (-0.38f, -0.15f, 1)], color),
+        Tile(0.05f, 0.7f, color.Lighter(0.3f)).At(0, 0.02f, -0.42f)).Scaled(length);
 
     /// <summary>Dry spaghetti that fans out upwards.</summary>
-    public static Model Sheaf(float height, float spread, int sticks = 12) => Model.Of(
-        Cone(0.05f, height * 0.92f, Semolina.Darker(0.08f), topRadius: 0.04f + height * spread / 90),
-        Around(sticks, 0.05f, i => Box(0.026f, height - i % 3 * 0.025f, 0.026f, Semolina.Lighter(i % 2 * 0.25f)).Turned(pitch: -spread)));
+    public static Model Sheaf(float height, float spread) => Model.Of(
+        Around(14, 0.055f, i => Stick(height - i % 3 * 0.02f, i).Turned(pitch: -spread)),
+        Around(8, 0.025f, i => Stick(height + i % 2 * 0.03f, i).Turned(pitch: -spread / 2)),
+        Stick(height + 0.03f, 1));
 
     /// <summary>A heap of coiled spaghetti.</summary>
     public static Model Nest(float radius, float height, Color color)
@@ -82,6 +85,8 @@ internal static class PizzeriaParts
 
     public static Model Woodpile(int bottomRow, float radius, float length) => Model.Of(Enumerable.Range(0, Math.Min(bottomRow, 3))
         .Select(layer => Row(bottomRow - layer, 2 * radius, Log(radius, length)).On(radius * (1 + 1.72f * layer))));
+
+    private static Model Stick(float length, int index) => Box(0.026f, length, 0.026f, Semolina.Lighter(index % 2 * 0.3f)).Glowing(0.25f);
 
     private static Model Flame(Color color) => Cutout([(-0.2f, 0), (0.2f, 0), (0.32f, 0.35f, 0.3f), (0.03f, 1), (-0.32f, 0.35f, 0.3f)], color);
 }

@@ -118,8 +118,8 @@ public static partial class PortoKitchen
         Slab(Outlines.Rectangle(width - 0.08f, depth - 0.08f, 0.11f), 0.048f, Palette.White));
 
     private static Model Urn(float radius, float height) => Model.Of(
-        Lathe(Palette.White, (radius * 0.6f, 0), (radius * 1.1f, height * 0.5f, height), (radius * 0.9f, height), (0, height)),
-        Around(8, radius * 0.98f, Patterns.Diamond(radius * 0.26f, Cobalt).Turned(pitch: -90)).On(height * 0.58f),
+        Lathe(Palette.White, (radius * 0.6f, 0), (radius, height * 0.3f, height), (radius, height * 0.85f), (radius * 0.9f, height), (0, height)),
+        Around(8, radius * 1.03f, Patterns.Diamond(radius * 0.26f, Cobalt).Turned(pitch: -90)).On(height * 0.64f),
         Ring(radius * 0.9f, 0.04f, Metals.Gold).On(height - 0.02f)).Glossy();
 
     private static Model BasilBush(int sprigs, float radius) => Model.Of(

@@ -3,8 +3,6 @@ namespace Marigold.Content;
 /// <summary>Sunny Side's building: floors, walls, counters and the stores that lie about the kitchen.</summary>
 internal static class SunnyRoom
 {
-    private const float DoorWidth = 1.9f;
-
     private static readonly Color Mint = Color.Hex(0xC4E6CF);
     private static readonly Color Butter = Color.Hex(0xFFE3AC);
     private static readonly Color Brick = Color.Hex(0xEE9B72);
@@ -22,30 +20,19 @@ internal static class SunnyRoom
         Counters.AllCounters(),
         Shapes.Row(3, FloorPlan.SlotX(1) - FloorPlan.SlotX(0), i => i == 1 ? Condiments() : Posy())
             .At(-0.1f, FloorPlan.CounterHeight, FloorPlan.ServingZ + 0.08f),
-        LowWalls(),
+        Walls.Surround(Brick, Palette.White),
         Doorway().Turned(yaw: -90).At(Building.Min.X, 0, FloorPlan.Entrance.Z),
         LeftStores().At(-7.7f, 0, 0),
         RightStores().At(7.75f, 0, 0),
         Shapes.Row(2, 15.3f, Greenery.PottedPalm).At(0, 0, FloorPlan.ServingZ));
 
-    private static Model LowWalls()
-    {
-        var door = FloorPlan.Entrance.Z;
-        var side = Model.Of(Stretch(Building.Min.Y, door - DoorWidth / 2), Stretch(door + DoorWidth / 2, Building.Max.Y));
-        return side.Paired().With(
-            Walls.Low(Building.Size.X + 2 * Walls.Thickness, Brick, Palette.White).At(0, 0.002f, Building.Min.Y - Walls.Thickness));
-
-        static Model Stretch(float from, float to) =>
-            Walls.Low(to - from, Brick, Palette.White).Turned(yaw: -90).At(Building.Min.X, 0, (from + to) / 2);
-    }
-
     private static Model Doorway()
     {
         const float PostHeight = 1.9f;
         return Model.Of(
-            Shapes.RoundedBox(0.24f, PostHeight, 0.36f, Palette.Teal).At(DoorWidth / 2, 0, 0.15f).Paired(),
-            Shapes.Arc(DoorWidth / 2, 0.24f, Palette.Teal).At(0, PostHeight, 0.15f),
-            Shapes.Slab(Outlines.Rectangle(DoorWidth - 0.3f, 1.3f, 0.12f), 0.02f, Palette.Coral).At(0, 0, -0.4f));
+            Shapes.RoundedBox(0.24f, PostHeight, 0.36f, Palette.Teal).At(Walls.DoorWidth / 2, 0, 0.15f).Paired(),
+            Shapes.Arc(Walls.DoorWidth / 2, 0.24f, Palette.Teal).At(0, PostHeight, 0.15f),
+            Shapes.Slab(Outlines.Rectangle(Walls.DoorWidth - 0.3f, 1.3f, 0.12f), 0.02f, Palette.Coral).At(0, 0, -0.4f));
     }
 
     private static Model Posy() => Model.Of(
