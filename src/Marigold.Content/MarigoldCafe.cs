@@ -24,5 +24,6 @@ public static class MarigoldCafe
         Runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         Runtime.Scenes.Register(UIScene.Name, UIScene.Build);
         Runtime.Scenes.Register(SunnySide.SceneName, () => CafeScene.Build(SunnySide.Plan));
+        Runtime.Scenes.Register(PortoForno.SceneName, () => CafeScene.Build(PortoForno.Plan));
     }
 }

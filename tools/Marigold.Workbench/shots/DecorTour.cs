@@ -1,0 +1,27 @@
+namespace Marigold.Workbench;
+
+/// <summary>Pictures of a decorated cafe: from afar, up close and in a level.</summary>
+internal static class DecorTour
+{
+    /// <param name="look">The variant of the item with this number, counted through all chunks.</param>
+    public static void Take(Shot shot, string cafe, Func<int, int> look)
+    {
+        using var game = Playtest.InCafe(cafe, level: 9, seed: () => Seeds.Decor(cafe, look)).Wait(2);
+
+        Show("whole", new Vector3(-4.6f, 0, 6.6f), size: 8);
+        Show("room", new Vector3(-0.8f, 0, 9.8f), size: 5.4f);
+        Show("outside", new Vector3(-13, 0, 7.2f), size: 6.4f);
+        game.EnterKitchen().Wait(12);
+        shot.Take("level");
+
+        void Show(string name, Vector3 middle, float size)
+        {
+            var camera = Camera.Main!;
+            var before = (camera.Node.Position, camera.Size);
+            (camera.Node.Position, camera.Size) = (middle + camera.Node.Forward * (camera.Node.Position.Y / camera.Node.Forward.Y), size);
+            game.Step();
+            shot.Take(name);
+            (camera.Node.Position, camera.Size) = before;
+        }
+    }
+}
