@@ -45,6 +45,7 @@ public static class Icons
     public static readonly IconPicture Close = new("close");
     public static readonly IconPicture Plus = new("plus");
     public static readonly IconPicture Question = new("question");
+    public static readonly IconPicture Forgotten = new("forgotten");
     public static readonly IconPicture Pause = new("pause");
     public static readonly IconPicture Play = new("play");
     public static readonly IconPicture Settings = new("settings");

@@ -20,7 +20,10 @@ internal static class DecorTour
             var before = (camera.Node.Position, camera.Size);
             (camera.Node.Position, camera.Size) = (middle + camera.Node.Forward * (camera.Node.Position.Y / camera.Node.Forward.Y), size);
             game.Step();
+            var covers = Runtime.Scenes.FindAll<CanvasBase>().Where(canvas => canvas.Active).ToList();
+            covers.ForEach(canvas => canvas.Active = false);
             shot.Take(name);
+            covers.ForEach(canvas => canvas.Active = true);
             (camera.Node.Position, camera.Size) = before;
         }
     }

@@ -30,7 +30,8 @@ internal static class PortoHarbour
         Quay(Pier),
         Quay(Square),
         Quay(FarShore),
-        Flagstones(new Footprint(-32, Square.Min.Y + 0.45f, Pier.Min.X - 0.45f, Square.Max.Y)),
+        Flagstones(new Footprint(-32, Square.Min.Y + 0.45f, Pier.Min.X - 0.2f, Square.Max.Y)),
+        Flagstones(new Footprint(Pier.Min.X - 0.2f, Square.Min.Y + 0.45f, -9.3f, 12.23f)),
         Flagstones(new Footprint(9.3f, Pier.Min.Y + 0.45f, Pier.Max.X - 0.45f, Pier.Max.Y - 0.45f)));
 
     /// <summary>In pieces, so that those out of view are not drawn.</summary>
@@ -53,7 +54,7 @@ internal static class PortoHarbour
         Afloat(Boats.Dinghy(Tomato, Palette.White), 0.6f, 14.9f, yaw: 14),
         Afloat(Boats.Sailboat(Cobalt, Lemon), 7.5f, 18.4f, yaw: 170),
         Afloat(Boats.Trawler(Cobalt, Lemon), 17, 18, yaw: -5),
-        .. new[] { (-10.5f, -7f), (-5.6f, 14.6f), (3.6f, 15.6f), (6, -10), (21, -9) }.Select(at => Afloat(Buoy(), at.Item1, at.Item2)),
+        .. new Vector2[] { new(-10.5f, -7), new(-5.6f, 14.6f), new(6, -10), new(21, -9) }.Select(at => Afloat(Buoy(), at.X, at.Y)),
         .. Enumerable.Range(0, 5).Select(i => Village.House(i).At(-13.2f - i * 4.5f, 0, 14 + i % 2 * 0.6f)),
         .. Enumerable.Range(0, 2).Select(i => Village.House(i + 5).At(-23.5f - i * 4.6f, 0, 7.2f + i * 0.5f)),
         .. Enumerable.Range(0, 11).Select(i => Village.House(i + 2).At(-28 + i * 5.4f, 0, FarShore.Min.Y + 1.4f + i % 2 * 0.7f)),
@@ -95,7 +96,11 @@ internal static class PortoHarbour
             .At(0, SeaLevel + 0.025f, 3);
     }
 
-    private static Model Buoy() => Model.Of(Dome(0.28f, 0.3f, Tomato), Cone(0.14f, 0.45f, Palette.White, topRadius: 0.04f).On(0.22f)).CutFor(0.6f);
+    private static Model Buoy() => Model.Of(
+        Ring(0.36f, 0.05f, Palette.White),
+        Sphere(0.26f, Lemon).On(0.08f),
+        Joinery.Post(0.02f, 0.8f, Navy),
+        Cutout([(0, 0.8f), (0, 0.52f), (0.4f, 0.66f)], Tomato)).CutFor(0.5f);
 
     private static Model FishingGear() => Model.Of(
         Row(2, 0.75f, Seaside.LobsterPot()),

@@ -8,8 +8,9 @@ namespace Marigold.Content;
 internal static class PortoRoom
 {
     private static readonly Color Clay = Color.Hex(0xE9A377);
+    private static readonly Color Glaze = Color.Hex(0xA9D4F5);
 
-    private static readonly CounterStyle Counters = new(Azure, Whitewash, Cobalt, Lemon) { Bay = TiledNiche };
+    private static readonly CounterStyle Counters = new(Azure, Glaze, Cobalt, Lemon) { Bay = TiledNiche };
 
     public static Model Floor { get; } = Model.Of(
         Floors.Tiles(FloorPlan.Kitchen, 0.96f, 0.035f, Finishes.Linen, (column, row) => Clay.Lighter((column * 3 + row * 5) % 4 * 0.05f)),
@@ -21,7 +22,7 @@ internal static class PortoRoom
         Row(3, FloorPlan.SlotX(1) - FloorPlan.SlotX(0), i => i == 1 ? Cruet() : LemonBowl())
             .At(-0.1f, FloorPlan.CounterHeight, FloorPlan.ServingZ + 0.08f),
         Walls.Surround(Whitewash, Cobalt),
-        Grid(1, 2, 0, Walls.DoorWidth + 0.5f, Gatepost()).At(FloorPlan.Building.Min.X - 0.15f, 0, FloorPlan.Entrance.Z),
+        Grid(1, 2, 0, Walls.DoorWidth + 0.34f, Gatepost()).At(FloorPlan.Building.Min.X - 0.15f, 0, FloorPlan.Entrance.Z),
         LeftStores().At(-7.7f, 0, 0),
         RightStores().At(7.75f, 0, 0));
 

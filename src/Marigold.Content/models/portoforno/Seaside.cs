@@ -56,7 +56,7 @@ public static class Seaside
 
     public static Model Amphora(float height, Color clay, Color band) => Model.Of(
         Lathe(clay, (0.16f, 0), (0.42f, 0.55f, 0.4f), (0.14f, 0.85f), (0.22f, 1), (0.14f, 1), (0, 0.9f)),
-        Lathe(band, (0.345f, 0.46f), (0.345f, 0.58f)),
+        Lathe(band, (0.31f, 0.38f), (0.355f, 0.5f), (0.33f, 0.64f)),
         Arc(0.13f, 0.06f, clay).Turned(roll: -60).At(0.2f, 0.76f).Paired()).CutFor(0.5f).Scaled(height);
 
     /// <summary>A cloud of bougainvillea about the origin.</summary>

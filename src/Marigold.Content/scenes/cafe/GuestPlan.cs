@@ -9,9 +9,9 @@ public sealed record GuestPlan(Appearance Appearance, Func<CustomerTimer, Custom
     /// <summary>His bubble shows question marks once he has waited a while.</summary>
     public static GuestPlan Forgetful { get; } = new(
         Cast.Professor,
-        patience => new Customer { timer = patience, isForgetible = true, timeToForget = 9, forgottenOrderObj = Icons.Question })
+        patience => new Customer { timer = patience, isForgetible = true, timeToForget = 9, forgottenOrderObj = Icons.Forgotten })
     {
-        Sign = () => Icons.Question,
+        Sign = () => Icons.Forgotten,
     };
 
     /// <summary>Makes the small picture on their bubble that tells their quirk.</summary>

@@ -31,8 +31,8 @@ public static class PortoDecor
         ]),
         new(Data + "OvenCorner", Focus: new(6.2f, 0, 10), Zoom: 0.25f, EnergyPoint: new(6, 0.6f, 8.8f),
         [
-            Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(-1.5f, 0.3f),
-            Item("Tree", 8.2f, 7.2f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.8f, -0.9f),
+            Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(-1.5f, 0.5f),
+            Item("Tree", 8.25f, 6.5f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.6f, 1.2f),
             Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(-0.7f, -1.3f),
             Item("GreatOven", 7.55f, WallZ - 1.1f, PortoOvenCorner.GreatOven).PricedAt(0, 1.6f).Blocking(2.8f, 2.1f).SeenFrom(-1, -1.6f),
         ]),

@@ -58,8 +58,8 @@ public static class PortoForno
     private static Lighting SeasideAfternoon() => new()
     {
         Direction = new Vector3(-0.45f, -1, 0.62f),
-        Sun = new Color(0.37f, 0.3f, 0.14f),
-        Sky = new Color(0.66f, 0.72f, 0.87f),
+        Sun = new Color(0.35f, 0.29f, 0.13f),
+        Sky = new Color(0.65f, 0.7f, 0.85f),
         Ground = new Color(0.76f, 0.76f, 0.82f),
     };
 }

@@ -181,7 +181,7 @@ public static class PortoDiningRoom
         var field = area.Grown(-0.3f);
         var lozenge = Patterns.Diamond(Size * 0.47f, Palette.Cream);
         return Model.Of(
-            Floors.Tiles(field, Size, 0, Brick, (_, _) => Color.Hex(0xD98A66)),
+            Floors.Tiles(field, Size, 0, Brick, (_, _) => Color.Hex(0xE3B187)),
             Floors.Inlay(field, Size, (column, row) => lozenge.Recoloured(Ochre.Lighter(0.3f + (column * 3 + row) % 3 * 0.1f))).On(Floors.Lift),
             Floors.Border(area, 0.3f, Forest),
             Floors.Border(area.Grown(-0.12f), 0.06f, Palette.Cream).On(Floors.Lift));
@@ -194,7 +194,7 @@ public static class PortoDiningRoom
             Floors.Planks(area.Grown(-0.3f), Color.Hex(0xDDAE78), plankWidth: 0.3f, plankLength: 4, unevenness: 0.2f),
             Floors.Border(area, 0.3f, Navy),
             Floors.Border(area.Grown(-0.12f), 0.06f, Brass).On(Floors.Lift),
-            Row(Math.Max(1, (int)(area.Size.X / 5)), 6, CompassRose(0.9f, Palette.Cream))
-                .At(middle.X, Floors.Lift, area.Min.Y + Math.Min(1.6f, area.Size.Y / 2)));
+            Row(Math.Max(1, (int)(area.Size.X / 5)), 6, CompassRose(0.75f, Palette.Cream))
+                .At(middle.X, Floors.Lift, area.Min.Y + Math.Min(2.1f, area.Size.Y / 2)));
     }
 }

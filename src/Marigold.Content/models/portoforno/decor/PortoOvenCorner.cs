@@ -197,8 +197,8 @@ public static class PortoOvenCorner
 
     private static Model Puff(float radius) => Model.Of(
         Ellipsoid(2 * radius, 1.2f * radius, 2 * radius, Olive).Graded(Olive.Darker(0.2f), Sage).CutFor(0.4f),
-        Around(9, radius * 0.7f, Houseplants.Leaf(radius * 0.7f, Olive, 0.35f).Turned(pitch: 12)).On(radius * 0.75f),
-        Scatter(5, radius * 0.7f, Ball(0.04f, Grape.Darker(0.3f)), heap: radius * 0.2f).On(radius * 0.95f));
+        Scatter(20, radius * 0.85f, Houseplants.Leaf(radius * 0.65f, Olive).Turned(pitch: 8), heap: radius * 0.35f).On(radius * 0.9f),
+        Scatter(5, radius * 0.7f, Ball(0.04f, Grape.Darker(0.3f)), heap: radius * 0.2f).On(radius * 1.1f));
 
     private static Model PottedPalm() => Clutter.Barrel(0.38f, 0.55f).With(Seaside.Palm(1.7f).On(0.5f), Seaside.RopeCoil(0.44f));
 }

@@ -161,5 +161,5 @@ public static class PortoQuay
         Model.Of(Post(0.24f, 0.8f, Tomato), Post(0.25f, 0.16f, Palette.Ink).On(0.7f)).Turned(roll: -8).At(0.3f, 1.26f),
         Seaside.Helm(0.2f).At(-0.65f, 1.55f, -0.1f),
         Extrude(Arch(1.3f, 0.85f), 0.3f, Tomato).With(Wheel(0.42f, 0.07f, Brass, Brass).At(0, -0.1f, -0.17f)).At(0.75f, 0, -0.9f),
-        Bunting(3.6f, 1, Assorted).Scaled(0.6f).Turned(roll: 32).At(-1.1f, 1.5f));
+        Post(0.03f, 1.2f, Teak).With(Cutout([(0, 1.2f), (0, 0.9f), (0.55f, 1.05f)], Lemon)).At(-1.7f, 0.4f));
 }

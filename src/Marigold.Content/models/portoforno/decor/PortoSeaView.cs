@@ -32,7 +32,7 @@ public static class PortoSeaView
     private static Model PlasterDivan(int nook) => Model.Of(
         Board(2.6f, 0.34f, 0.8f, Whitewash).At(0, 0, 0.3f),
         Pad(0.3f, 0.72f, 1.2f, Whitewash).At(1.2f, 0, 0.1f).Paired(),
-        Board(2.1f, 0.14f, 0.76f, nook == 1 ? Azure : Cobalt).At(0, 0.34f, 0.28f),
+        Board(2.1f, 0.14f, 0.76f, Azure).At(0, 0.34f, 0.28f),
         Row(3, 0.66f, i => Board(0.5f, 0.42f, 0.14f, i == 1 ? Lemon : Palette.White)
             .With(Patterns.Diamond(0.14f, Azure).Turned(pitch: -90).At(0, 0.21f, -0.075f)).Turned(pitch: 18)).At(0, 0.46f, 0.48f),
         Post(0.14f, 0.42f, Whitewash).With(Post(0.4f, 0.06f, Lemon).On(0.42f), (nook == 1 ? Pizza(0.26f) : Knickknacks.Teapot(Cobalt)).On(0.48f))

@@ -1,0 +1,68 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+public sealed class DecorPlanTests
+{
+    /// <summary>What is lower than this, such as a rug or a weed, is walked over.</summary>
+    private const float AnkleHeight = 0.3f;
+
+    private const float HeadHeight = 1.3f;
+
+    private static readonly Dictionary<string, CafePlan> Plans = new() { ["Cafe01"] = SunnySide.Plan, ["Cafe02"] = PortoForno.Plan };
+
+    public static TheoryData<string> Cafes => [.. Plans.Keys];
+
+    private static IEnumerable<DecorPlan> ItemsOf(string cafe) => Plans[cafe].Decor.SelectMany(chunk => chunk.Items);
+
+    [Theory, MemberData(nameof(Cafes))]
+    public void The_plan_has_the_chunks_and_items_of_the_data_and_a_look_for_every_variant(string cafe)
+    {
+        using var game = Playtest.Empty();
+        var chunks = Runtime.Assets.Load<Cafe>(Plans[cafe].Data).allDecorChunks;
+        var decors = chunks.SelectMany(chunk => chunk.decors).ToList();
+
+        Assert.Equal(chunks, Plans[cafe].Decor.Select(chunk => Runtime.Assets.Load<PDecorChunk>(chunk.Data)));
+        Assert.Equal(decors, ItemsOf(cafe).Select(item => Runtime.Assets.Load<PDecor>(item.Data)));
+        Assert.Equal(decors.Select(decor => decor.decorVariants.Count), ItemsOf(cafe).Select(item => item.Looks.Count));
+    }
+
+    [Theory, MemberData(nameof(Cafes))]
+    public void No_look_stands_in_the_guests_lane_or_where_a_visitor_stands(string cafe)
+    {
+        var keptFree = ItemsOf(cafe).SelectMany(item => item.Viewpoints).Select(point => Footprint.PointUnder(point.Position))
+            .Select(point => new Footprint(point, point).Grown(0.25f)).Append(FloorPlan.GuestLane).ToList();
+
+        var inTheWay =
+            from item in ItemsOf(cafe)
+            from look in item.Looks.Index()
+            from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
+            where vertex.Position.Y is > AnkleHeight and < HeadHeight
+            where keptFree.Exists(area => area.Contains(Footprint.PointUnder(vertex.Position)))
+            select $"{item.Name}[{look.Index}]";
+
+        Assert.Empty(inTheWay.Distinct());
+    }
+
+    [Theory, MemberData(nameof(Cafes))]
+    public void Every_viewing_point_can_be_walked_to_from_the_street(string cafe)
+    {
+        using var game = Playtest.InCafe(cafe);
+        var walker = new NavAgent { Speed = 100 };
+        game.Find<NavGrid>().Node.Add(new Node("Walker").With(walker));
+
+        Assert.All(ItemsOf(cafe).SelectMany(item => item.Viewpoints), point =>
+        {
+            walker.Warp(FloorPlan.Entrance);
+            walker.Destination = point.Position;
+            game.Wait(0.5f);
+            Assert.InRange(Vector3.Distance(walker.Node.Position, point.Position), 0, 0.1f);
+        });
+    }
+
+    [Theory, MemberData(nameof(Cafes))]
+    public void The_heaviest_mix_of_looks_leaves_room_for_the_kitchen_and_its_guests(string cafe)
+    {
+        Assert.InRange(ItemsOf(cafe).Sum(item => item.Looks.Max(look => look.Mesh.TriangleCount)), 0, 70_000);
+    }
+}
