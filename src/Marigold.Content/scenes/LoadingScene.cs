@@ -30,6 +30,7 @@ public static class LoadingScene
                 BaseSettings = Runtime.Assets.Load<LivesBaseSettings>("tickets"),
                 AdvancedSettings = Store("tickets"),
             }),
+            new Node("Cafes").With(new CafesManager { cafes = [.. cafes.OrderByDescending(cafe => cafe.isFirstCafe)] }),
             new Node("Events").With(new GameEventsManager { gameEvents = Runtime.Assets.LoadAll<GameEvent>("events") }),
             new Node("Analytics").With(new AnalyticsManager()),
             new Node("Bank").With(new BankManager()),

@@ -88,12 +88,17 @@ public sealed class Cafe : DataObject
         var sum = 0;
         foreach (var chunk in allDecorChunks.Where(chunk => chunk.IsCompleted()))
         {
-            var stored = Runtime.SaveFile.Get(nameID + chunk.nameID, 0);
-            var restored = Timer.GetRestoredByID(chunk.timerUID, chunk.EnergyPeriod);
             timeToNextEnergy = Timer.GetSecondToNextRestore(chunk.timerUID, chunk.EnergyPeriod);
-            sum += chunk.currentEnergyAmount < chunk.energyAmount ? Math.Min(stored + restored, chunk.energyAmount) : stored;
+            sum += GetRestoredEnergyAmount(chunk);
         }
         return sum;
+    }
+
+    public int GetRestoredEnergyAmount(PDecorChunk chunk)
+    {
+        var stored = Runtime.SaveFile.Get(nameID + chunk.nameID, 0);
+        var restored = Timer.GetRestoredByID(chunk.timerUID, chunk.EnergyPeriod);
+        return chunk.currentEnergyAmount < chunk.energyAmount ? Math.Min(stored + restored, chunk.energyAmount) : stored;
     }
 
     public sealed class Icon

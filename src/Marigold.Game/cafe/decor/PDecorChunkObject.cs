@@ -119,16 +119,15 @@ public sealed class PDecorChunkObject : Component
         if (chunk != decorChunk)
             return;
 
-        // Endless energy counts as full. The store would drop the gift, and it is emptied when the free levels end.
         var store = EnergyController.currentLivesStatus;
-        if (store.CurrentLives >= store.MaxLives || store.HasInfiniteLives || EnergyController.IsFree)
+        if (EnergyController.Room == 0)
         {
             OnMaxEnergyMessage.Raise(this);
             return;
         }
 
         var wasFull = IsFull;
-        var amount = Math.Min(store.MaxLives - store.CurrentLives, chunk.currentEnergyAmount);
+        var amount = Math.Min(EnergyController.Room, chunk.currentEnergyAmount);
         chunk.currentEnergyAmount -= amount;
         OnEnergyCollected.Raise(amount, this, true);
         OnEnergyStatusChanged.Raise();

@@ -19,6 +19,13 @@ public sealed class EnergyController : LivesManager
     public static bool IsFree =>
         CafeController.currentCafe is { isFirstCafe: true, currentLevelNumber: <= WizardController.firstCafeInfiniteEnergy };
 
+    /// <summary>
+    /// How much can be collected from decor. Endless energy counts as full: the store would drop the gift, and it is emptied when
+    /// the free levels end.
+    /// </summary>
+    public static int Room =>
+        currentLivesStatus.HasInfiniteLives || IsFree ? 0 : Math.Max(currentLivesStatus.MaxLives - currentLivesStatus.CurrentLives, 0);
+
     /// <summary>Makes the counters show what silent changes have added.</summary>
     public static void UpdateEnergyValue() =>
         OnEnergyAmountChanged.Raise(currentLivesStatus.CurrentLives, currentLivesStatus.MaxLives, false);
@@ -47,6 +54,7 @@ public sealed class EnergyController : LivesManager
         Listen(CookingGame.OnLevelWin, RemoveEnergy);
         Listen(CafeController.OnCafeLoaded, () => Publish(isSilent: false));
         Listen(PDecorChunkObject.OnEnergyCollected, (amount, _, isSilent) => GiveLives(amount, overTheLimit: false, isSilent));
+        Listen(CafeClick.OnCollectAllCafeEnergy, amount => GiveLives(amount, overTheLimit: false, true));
         Listen(Chest.OnInfiniteEnergy, GiveInifinite);
         Listen(Chest.OnAddEnergy, GiveLives);
         Listen(BankManager.OnInfiniteLives, GiveInifinite);

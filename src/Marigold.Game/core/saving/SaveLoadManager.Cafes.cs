@@ -26,6 +26,9 @@ public sealed partial class SaveLoadManager
         {
             cafe.isOpen = SaveFile.Get(cafe.nameID + OpenKey, false) || cafe == cafes[0];
             LoadCafeCurrentLevel(cafe);
+
+            // The map shows the stars of cafes that have not been visited in this run.
+            cafe.rating = LoadCount(cafe.nameID + RatingKey);
         }
         OnOpenedCafeLoaded.Raise();
     }
@@ -52,6 +55,8 @@ public sealed partial class SaveLoadManager
 
     private void ListenToCafes()
     {
+        Listen(CafesManager.OnLoadOpenedCafes, LoadOpenedCafe);
+        Listen(CafesManager.OnNewCafeOpenEvent, SaveNewCafeOpened);
         Listen(CafeController.OnLoadCafeData, LoadCafe);
         Listen(LevelController.OnLevelChange, SaveCafe);
     }

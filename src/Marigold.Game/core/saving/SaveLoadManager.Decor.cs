@@ -29,6 +29,7 @@ public sealed partial class SaveLoadManager
 
     private void ListenToDecor()
     {
+        Listen(CafesManager.OnLoadPDecorSilent, LoadPDecorSilent);
         Listen(PDecorationController.OnLoadPDecor, LoadPDecor);
         Listen(PDecorationController.OnSavePDecor, SavePDecor);
         Listen(PDecorationController.OnLoadDecorChunks, LoadDecorChunks);

@@ -46,6 +46,7 @@ public sealed class SceneLoadingController : Component
         Listen(PrivacyPolicy.OnPrivacyPolicyNotApply, StartLoadFirstCafeScene);
         Listen(UIController.OnEnterEventClick, StartLoadEventLevel);
         Listen(UIController.OnBackToMainCafeButtonClick, BackToMainCafe);
+        Listen(CafeClick.OnCafeClickToEntryEvent, StartLoadCustomCafeScene);
     }
 
     protected override void Started() => Runtime.Scenes.Load(uiSceneName);

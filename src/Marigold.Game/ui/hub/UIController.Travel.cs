@@ -9,4 +9,9 @@ public sealed partial class UIController
     public void OnMapButtonClick() => OnMapButtonClickEvent.Raise();
 
     public void OnBackToMainCafeClick() => OnBackToMainCafeButtonClick.Raise();
+
+    private void ListenToMap() => Listen(CafeClick.OnCafeNotOpened, ShowCafeClosedPopup);
+
+    private static void ShowCafeClosedPopup(Cafe cafe) =>
+        QueuePopup("NewCafeOpenRequirement", (NewCafeRequirementsPopup window) => window.Init(cafe));
 }

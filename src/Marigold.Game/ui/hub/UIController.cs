@@ -22,6 +22,7 @@ public sealed partial class UIController : Component
         ListenToServices();
         ListenToPrivacy();
         ListenToCafe();
+        ListenToMap();
         ListenToDecor();
         ListenToLevel();
         ListenToLiveEvents();
