@@ -19,6 +19,7 @@ public static class LoadingScene
                 new DevInput()),
             new Node("Tuning").With(new GameDataHandler { _data = Runtime.Assets.Load<GameData>("settings") }),
             new Node("Saving").With(new SaveLoadManager { trayItem = tray }),
+            new Node("Analytics").With(new AnalyticsManager()),
             new Node("Energy").With(new EnergyController { AdvancedSettings = Store("energy") }),
             new Node("Lives").With(new LivesController
             {
@@ -32,7 +33,6 @@ public static class LoadingScene
             }),
             new Node("Cafes").With(new CafesManager { cafes = [.. cafes.OrderByDescending(cafe => cafe.isFirstCafe)] }),
             new Node("Events").With(new GameEventsManager { gameEvents = Runtime.Assets.LoadAll<GameEvent>("events") }),
-            new Node("Analytics").With(new AnalyticsManager()),
             new Node("Bank").With(new BankManager()),
             new Node("Advertisements").With(new AdsManager { sdkKey = services.sdkKey, adUnitId = services.adUnitId }),
             new Node("Social").With(new SocialManager()),

@@ -60,7 +60,7 @@ public sealed class TrophyRoadTests
 
         Assert.Equal(1, game.ClaimTrophies());
 
-        Assert.Equal([next, Cafe], told);
+        Assert.Equal([next, next], told);
         Assert.Equal(hasChest ? 12 : 5, Currency.GetGems());
     }
 

@@ -14,6 +14,7 @@ public sealed partial class AnalyticsManager
 
     private void ListenToAds()
     {
+        Listen(GameEventView.OnAdButtonShownEvent, AdButtonShown);
         Listen(AdShowButton.OnShowSpeedUpUpgradeAdButtonEvent, AdButtonShown);
         Listen(AdShowButton.OnRewardedButtonClick, AdButtonClicked);
         Listen(AdsManager.OnRewardedStart, (placement, type) => ReportAd("rv_start", placement, type));

@@ -25,6 +25,7 @@ public sealed partial class AnalyticsManager : Component
         ListenToCafes();
         ListenToMoney();
         ListenToAds();
+        ListenToEvents();
     }
 
     private static void ToAttribution(string name, params AnalyticsParameters parameters) =>

@@ -14,7 +14,7 @@ public sealed class TrophyRoadController : Component
     /// <summary>After every check, with <see cref="trRewardAvailable"/>.</summary>
     public static readonly Signal<bool> OnChestAvailabilty = new();
 
-    /// <summary>The cafe whose stage opened another.</summary>
+    /// <summary>The cafe that a stage has opened.</summary>
     public static readonly Signal<Cafe> OnNewCafeOpenAnalytic = new();
 
     /// <summary>The number, from 1, of a stage that has just been reached.</summary>
@@ -39,7 +39,7 @@ public sealed class TrophyRoadController : Component
         if (stage.cafeToOpen is { } opened)
         {
             OnTRNewCafeOpen.Raise(opened);
-            OnNewCafeOpenAnalytic.Raise(cafe);
+            OnNewCafeOpenAnalytic.Raise(opened);
         }
         CheckAvailable(cafe);
     }
