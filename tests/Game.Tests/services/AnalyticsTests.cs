@@ -66,7 +66,8 @@ public sealed class AnalyticsTests
         game.Tap("Watch for bonus").Wait(1).Faults.AdDisplayFails = false;
         game.Tap("Watch for bonus").WatchAdvertisement().ReturnToCafe().TryBuyNextDecor();
         game.ReturnToCafe().CollectChunkEnergy();
-        TrophyRoadController.OnNewCafeOpenAnalytic.Raise(new Cafe { cafeWizardID = 7, nameID = "Next" });
+        CafeController.currentCafe!.trStages[0].cafeToOpen = Runtime.Assets.Load<Cafe>("cafes/Cafe02");
+        game.ClaimTrophies();
 
         foreach (var (channel, expected) in Vocabulary)
         {
@@ -87,7 +88,7 @@ public sealed class AnalyticsTests
                 "^rv_error placement=increase_level_reward error_type=display error_code=2 network=house",
                 "^inventory inventory_level=2 inventory_name=griddle_upgrade",
                 "^decor decor_group=2 decor_element=4 decor_name=cafe01_pictures",
-                "^level level_number=7 level_name=Next level_sub=16",
+                "^level level_number=\\d level_name=Cafe02 level_sub=16",
             ],
             pattern => Assert.Matches($"(?m){pattern}", string.Join('\n', attribution)));
     }
