@@ -14,6 +14,9 @@ public sealed partial class Playtest
     /// <summary>Seconds. Longer frames play hours of the game sooner.</summary>
     public float FrameLength { get; set; } = FrameTime;
 
+    /// <summary>Runs one frame of so many seconds. Whoever measures or draws the frames puts their own in its place.</summary>
+    public Action<float> RunFrame { get; set; } = Runtime.Step;
+
     private static bool HasArrived =>
         Runtime.Scenes.Loaded is [{ Name: not (LoadingScene.Name or UIScene.Name) }] && !Runtime.Scenes.IsLoading;
 
@@ -26,7 +29,7 @@ public sealed partial class Playtest
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameLength);
-            Runtime.Step(FrameLength);
+            RunFrame(FrameLength);
             FailOnErrors();
         }
         return this;

@@ -3,6 +3,7 @@ using Marigold.Workbench;
 
 var workbench = new RootCommand("The designer's commands for Marigold Cafe.")
 {
+    new BenchCommand(),
     new CheckCommand(),
     new ExportCommand(),
     new ShotsCommand(),

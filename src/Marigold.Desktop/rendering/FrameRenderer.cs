@@ -43,6 +43,9 @@ public sealed class FrameRenderer : IDisposable
         frame.CopyTo(WindowFramebuffer);
     }
 
+    /// <summary>Draws only the meshes of the last frame again, every one of them: the floor that a frame's time is held against.</summary>
+    public void DrawMeshesOnly() => world.DrawPlainly(list, frame);
+
     /// <summary>Draws a frame and hands over its pixels.</summary>
     public SKImage Capture()
     {

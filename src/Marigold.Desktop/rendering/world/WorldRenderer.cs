@@ -43,6 +43,14 @@ internal sealed class WorldRenderer : IDisposable
             DrawSparingly(list, target);
     }
 
+    /// <summary>Draws every mesh anew, with this renderer's shading and nothing kept or smoothed.</summary>
+    public void DrawPlainly(DrawList list, RenderTarget target)
+    {
+        gpu.ResetState();
+        shadows.Update(list);
+        DrawEverything(list, target, isFine ? ModelPass.Fine : ModelPass.Quick);
+    }
+
     public void Dispose()
     {
         shadows.Dispose();
@@ -54,12 +62,17 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawFinely(DrawList list, RenderTarget target)
     {
         multisampled.Resize(target.Width, target.Height);
-        multisampled.Clear(list.Background);
-        models.Begin(ModelPass.Fine, list.View, list.Light);
+        DrawEverything(list, multisampled, ModelPass.Fine);
+        multisampled.CopyTo(target.Framebuffer);
+    }
+
+    private void DrawEverything(DrawList list, RenderTarget target, string shading)
+    {
+        target.Clear(list.Background);
+        models.Begin(shading, list.View, list.Light);
         models.DrawSolid(list.Solids);
         models.DrawSolid(list.Scenery);
         models.DrawBlended(list.Blended);
-        multisampled.CopyTo(target.Framebuffer);
     }
 
     private void DrawSparingly(DrawList list, RenderTarget target)
