@@ -28,7 +28,8 @@ public sealed class Transition
     {
         for (var i = 0; i < conditions.Length; i++)
         {
-            var holds = parameters[i] is { } parameter ? conditions[i].Accepts(parameter.Value) : timeInState >= conditions[i].Seconds;
+            var holds = parameters[i] is { } parameter ? conditions[i].Accepts(parameter.Value)
+                : conditions[i].Test?.Invoke() ?? timeInState >= conditions[i].Seconds;
             if (!holds)
                 return false;
         }

@@ -1,16 +1,18 @@
 namespace Marigold.Engine;
 
-/// <summary>One condition of a transition: a parameter within a range, or a time spent in the state.</summary>
+/// <summary>One condition of a transition: a parameter within a range, a time spent in the state, or anything else.</summary>
 public readonly record struct When
 {
     private When(string parameter, ParameterKind kind, int min, int max) => (Parameter, Kind, Min, Max) = (parameter, kind, min, max);
 
-    /// <summary>Null for a condition on time.</summary>
+    /// <summary>Null for a condition on time, and for a test.</summary>
     public string? Parameter { get; }
 
     public ParameterKind Kind { get; }
 
     public float Seconds { get; private init; }
+
+    internal Func<bool>? Test { get; private init; }
 
     private int Min { get; }
     private int Max { get; }
@@ -35,6 +37,9 @@ public readonly record struct When
     public static When Between(string name, int min, int max) => new(name, ParameterKind.Integer, min, max);
 
     public static When After(float seconds) => new() { Seconds = seconds };
+
+    /// <summary>The test is made every frame in which the conditions before it hold.</summary>
+    public static When Holds(Func<bool> test) => new() { Test = test };
 
     internal bool Accepts(int value) => (value >= Min && value <= Max) != IsInverted;
 }

@@ -29,6 +29,13 @@ public static class WidgetBuilding
         return widget;
     }
 
+    /// <summary>Gives it the size, the place and the padding of another.</summary>
+    public static void PlaceLike(this Widget widget, Widget model)
+    {
+        (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (model.AnchorMin, model.AnchorMax, model.Pivot);
+        (widget.Size, widget.Padding, widget.LocalPosition) = (model.Size, model.Padding, model.LocalPosition);
+    }
+
     /// <summary>Stretches it over its area.</summary>
     public static T Fill<T>(this T widget, Insets margin = default) where T : Widget =>
         widget.Stretched(Axis.Horizontal, margin.Left, margin.Right).Stretched(Axis.Vertical, margin.Bottom, margin.Top);

@@ -54,6 +54,11 @@ public sealed partial class CafeCameraController : Component
         });
         Listen(UpgradesManager.OnUpgradeFXShow, MoveToKithcen);
         Listen(Runtime.Screen.Resized, KeepKitchenInView);
+        Listen(WizardView.OnWizardStart, stage => isPause |= stage.blockInput);
+        Listen(WizardView.OnStageComplete, () => isPause = false);
+        Listen(WizardView.OnCameraFocus, target => MoveToObject(target));
+        Listen(DialogueController.OnDialogueStart, () => isPause = true);
+        Listen(DialogueController.OnDialogueEnd, () => isPause = false);
         ListenToDecor();
     }
 

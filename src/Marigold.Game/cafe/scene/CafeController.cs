@@ -50,6 +50,7 @@ public sealed class CafeController : Component
     protected override void Enabled()
     {
         Listen(UIController.OnPlayClick, LoadLevel);
+        Listen(DialogueStage.OnLoadFirstLevel, LoadFirstLevel);
         Listen(KitchenItem.OnUpgradeBought, PlaceNewUpgrade);
         Listen(DevTools.SelectLevelLot.OnSelectLevelButtonClick, LoadSelectedLevel);
         Listen(CookingGame.OnCookingGameStateEnter, CheckKitchenUpgrades);

@@ -129,6 +129,8 @@ public partial class ActorController : Component
         Listen(CookingGame.OnOrdersChanged, orders => currentOrders = orders);
         Listen(CookingGame.OnAutoTipsCollect, tips => TipsClick(tips));
         Listen(EquipObject.OnEquipAutoStart, AutoStartEquip);
+        Listen(WizardView.OnWizardStart, stage => doSwitchHands = stage.doSwitchHands);
+        Listen(WizardView.OnStageComplete, () => doSwitchHands = false);
     }
 
     private static void LowerMark(Node node) => node.Get<SelectedEquipIcon>()?.HideSelectedMark();

@@ -19,7 +19,10 @@ public sealed partial class PlayerController : ActorController
     private NavAgent agent = null!;
     private float originSpeed;
 
-    /// <summary>Taps are ignored. The tutorial sets this while it prepares a stage.</summary>
+    /// <summary>Apart from <see cref="isPause"/>, so that a stage cannot wake her behind the pause window or after a win.</summary>
+    private bool awaitsPointer;
+
+    /// <summary>Taps are ignored.</summary>
     public bool isPause { get; set; } = true;
 
     /// <summary>From the start of play until the level is left.</summary>
@@ -56,6 +59,15 @@ public sealed partial class PlayerController : ActorController
         Listen(PauseController.OnGamePause, isPaused => isPause = isPaused);
         Listen(Boosters.OnSetPlayerSpeedMultiplier, multiplier => agent.Speed = originSpeed * multiplier);
         Listen(Boosters.OnGetAnydish, TakeAnydish);
+        Listen(WizardStage.OnEnter, stage => awaitsPointer = stage.blockInput);
+        Listen(WizardStage.OnSpawnDishInHands, (left, right) => OnSpawnDishes(left, right));
+        Listen(WizardView.OnWizardStart, stage => SetWizardLayer(stage.blockInput));
+        Listen(WizardView.OnPlayerUnpause, () => awaitsPointer = false);
+        Listen(WizardView.OnStageComplete, () =>
+        {
+            awaitsPointer = false;
+            SetDefaultLayer();
+        });
     }
 
     protected override void Started()
@@ -67,7 +79,7 @@ public sealed partial class PlayerController : ActorController
 
     protected override void Frame()
     {
-        if (isGameSession && !isPause)
+        if (isGameSession && !isPause && !awaitsPointer)
             ReadPointer();
 
         // Queued taps that need no walk would otherwise be carried out behind the pause window or the continue offer.

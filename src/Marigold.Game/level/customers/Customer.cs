@@ -77,6 +77,7 @@ public sealed partial class Customer : Component
         (this.isLikeTask, isFreezeTimer, this.startTime) = (isLikeTask, isWaitTimerFreeze, startTime);
         timeToReadTheMenu = readMenuTime ?? timeToReadTheMenu;
         timer.StopTimer();
+        WizardHighlightedObject.MarkArrival(Node, destParent);
         WalkIn(startPoint, destParent);
 
         Listen(OnResetTimer, ResetTimer);
@@ -184,6 +185,7 @@ public sealed partial class Customer : Component
         (isWaitOver, isOrderPlaced) = (true, false);
         Node.Tag = Tags.None;
         Node.Get<SelectedEquipIcon>()?.ResetState();
+        Node.Get<WizardHighlightedObject>()?.Remove();
         StopTimer();
         timer.StopTimer();
         Run(LeaveDelay(isServed));

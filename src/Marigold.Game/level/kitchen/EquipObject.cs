@@ -97,6 +97,10 @@ public sealed partial class EquipObject : Component
         Listen(CookingGame.OnRemoveBurntDish, RemoveBurnt);
         Listen(CookingGame.OnGameStart, EquipAutoStart);
         Listen(KitchenItem.OnUpdateEquipView, UpdateEquipView);
+        Listen(WizardStage.OnEnter, stage => cookingTimeScale = stage.cookingTimeScale);
+        Listen(WizardStage.OnExit, () => cookingTimeScale = 1);
+        Listen(WizardStage.OnNoBurningActive, isForbidden => noBurning = isForbidden);
+        Listen(WizardStage.OnSpawnDish, SpawnDish);
     }
 
     // The data outlives the scene.

@@ -29,6 +29,7 @@ public sealed partial class CookingGame
         var stack = node.Require<Tips>();
         (stack.slotNumber, stack.amount) = (slotNumber, Boosters.IsActive(BoosterType.twiceCoins) ? amount * 2 : amount);
         tipsContainer.Children[slotNumber].Add(node);
+        WizardHighlightedObject.MarkArrival(node, tipsContainer.Children[slotNumber]);
         stacks.Add(stack);
         tipsSlotBusy[slotNumber] = true;
         OnTipsSlotChanges.Raise(tipsSlotBusy);

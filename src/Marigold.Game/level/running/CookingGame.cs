@@ -21,6 +21,7 @@ public sealed partial class CookingGame : Component
     private readonly List<Subscription> levelSubscriptions = [];
     private Phase phase;
     private Routine? startRoutine;
+    private WizardStage.WizardLevelSettings startSettings = new();
 
     /// <summary>What a level costs.</summary>
     public enum LivesType { Energy, Lives, Tickets }
@@ -47,6 +48,9 @@ public sealed partial class CookingGame : Component
     public bool isGameActive => phase > Phase.Paid;
 
     public bool IsAboutToStart => phase == Phase.Paid;
+
+    /// <summary>The level stands still behind a continue offer or the lose window.</summary>
+    public bool HasFailed => phase is Phase.Offer or Phase.Failed;
 
     /// <summary>The level entered last.</summary>
     public Level currentLevel { get; private set; } = new();
@@ -99,14 +103,8 @@ public sealed partial class CookingGame : Component
         OnCookingGameStateExit.Raise();
     }
 
-    /// <summary>Lets the tutorial hold back the customers or the clock of the level being played.</summary>
-    public void LevelSettingsChange(bool spawnCustomersAtLevelStart, bool startTimerAtLevelStart)
-    {
-        if (!isGameActive)
-            return;
-        currentLevel.startSpawningAtTheStart = spawnCustomersAtLevelStart;
-        currentLevel.startTimerOnEvent = !startTimerAtLevelStart;
-    }
+    /// <summary>Lets the tutorial hold back the customers or the clock, for this try of the level only.</summary>
+    public void LevelSettingsChange(WizardStage.WizardLevelSettings settings) => startSettings = settings;
 
     public void OnStartDialogueWizardAtLevelComplete()
     {
@@ -125,6 +123,10 @@ public sealed partial class CookingGame : Component
         Listen(DevTools.DevInput.OnLevelWinImmediatly, LevelWinImmediatly);
         Listen(AdsManager.OnIncreaseLevelRewardSuccess, IncreaseLevelRewardAd);
         Listen(Customer.OnCustomerDestroy, UnsubscribeFromCustomer);
+        Listen(WizardStage.OnLevelSettingsChange, LevelSettingsChange);
+        Listen(WizardStage.OnSpawnCustomer, SpawnOneCustomer);
+        Listen(WizardStage.OnStartCustomerSpawning, StartSpawnCustomers);
+        Listen(WizardStage.OnLevelTimerStart, StartLevelTimer);
         Currency.UpdateAll();
     }
 
@@ -201,6 +203,7 @@ public sealed partial class CookingGame : Component
         while (PauseController.isPause)
             yield return Wait.Frame;
 
+        startSettings = new(currentLevel.startSpawningAtTheStart, !currentLevel.startTimerOnEvent);
         Runtime.Time.Scale = 1;
         OnGameStart.Raise();
         if (isWizardActive)
@@ -212,9 +215,9 @@ public sealed partial class CookingGame : Component
 
         // The tutorial gets this frame to change the level's settings.
         yield return Wait.Frame;
-        if (currentLevel.startSpawningAtTheStart)
+        if (startSettings.spawnCustomersAtLevelStart)
             StartSpawnCustomers();
-        if (!currentLevel.startTimerOnEvent)
+        if (startSettings.startTimerAtLevelStart)
             StartLevelTimer();
     }
 }

@@ -9,12 +9,8 @@ public sealed partial class UIController
     /// <summary>The popup of this item has closed over the shop.</summary>
     public static readonly Signal<KitchenItem> OnShowShopUpgradeFX = new();
 
-    private const string TrayLesson = "trayDeliveryWindowTutorial";
-
-    /// <summary>A tutorial stage or a dialogue line is running.</summary>
-    public bool isWizard;
-
-    public string currentStageUID = "";
+    /// <summary>The one tutorial stage during which a delivery is announced.</summary>
+    public const string TrayLesson = "trayDeliveryWindowTutorial";
 
     /// <summary>Delivered during a level, and not announced yet.</summary>
     private readonly List<KitchenItem> delayedUpgrades = [];

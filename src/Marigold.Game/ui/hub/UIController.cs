@@ -30,6 +30,7 @@ public sealed partial class UIController : Component
         ListenToKitchenShop();
         ListenToDeliveries();
         ListenToShortages();
+        ListenToTutorial();
         ListenToPlot();
         ListenToRewards();
     }

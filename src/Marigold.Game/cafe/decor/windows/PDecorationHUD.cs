@@ -39,7 +39,8 @@ public sealed class PDecorationHUD : Component
         // Not on being enabled: a view that is shown again while it hides has never been disabled.
         Listen(((View)Node).ShowStarted, Init);
         Listen(PDecorButtonLotUI.OnDecorVariantButtonClick, ShowTotal);
-        Listen(PDecorationController.OnBuyDecorComplete, () => Runtime.Flow.Send("OnDecorBought"));
+        Listen(PDecorationController.OnBuyDecorComplete, () =>
+            Runtime.Flow.Send(WizardController.currentStageS is { isHint: false } ? "OnDecorBoughtWizard" : "OnDecorBought"));
     }
 
     private void Init()

@@ -1,0 +1,83 @@
+using static Marigold.UI.WizardParameters;
+
+namespace Marigold.UI;
+
+// Telling the graph what happens in the game.
+public sealed partial class WizardController
+{
+    // Seconds on the cafe HUD before the graph hears that the player is idle.
+    private const float IdleTime = 7;
+    private const float QuickIdleTime = 1.5f;
+
+    private float playHintTimer;
+
+    public void FirstLevelTutorial() => wizardGraph.SetTrigger(OnFirstLevel);
+
+    private void ListenToGame()
+    {
+        Listen(DialogueStage.SetWizardTrigger, wizardGraph.SetTrigger);
+        Listen(CookingGame.OnStartWizard, wizardGraph.SetTrigger);
+        Listen(CookingGame.OnGameStartLevelNumber, (cafeID, level) => SetLevel(LevelStart, cafeID, level));
+        Listen(CookingGame.OnStartDialogueWizardAtLevelCompleteEvent, (cafeID, level) => SetLevel(LevelComplete, cafeID, level));
+        Listen(SaveLoadManager.OnWizardStartStage, (cafeID, level) => After(Wait.Seconds(1), () => SetLevel(LevelComplete, cafeID, level)));
+        Listen(UIController.OnWizardStartLevelWindow, level => wizardGraph.SetInteger(LevelStartWindowOpen, level));
+        Listen(Cafe.OnCurrentLevelChange, OnCurrentLevel);
+        Listen(EnergyController.OnEnergyAmountChanged, (energy, _, _) => wizardGraph.SetInteger(EnergyAmount, energy));
+        Listen(UpgradesManager.OnUpgradeAvailable, isAvailable => wizardGraph.SetBool(IsUpgradeAvailable, isAvailable));
+
+        Listen(PDecorationController.OnFirstChunkComplete, () => wizardGraph.SetBool(FirstChunkComplete, true));
+        Listen(PDecorationController.OnFirstChunkCompleteTrigger, () => wizardGraph.SetTrigger(FirstChunkCompleteTrigger));
+        Listen(PDecorationController.OnDecorInChunkLeftChange, left => wizardGraph.SetInteger(DecorsInCurrentChunkLeft, left));
+        Listen(PDecorationController.OnDecorAvailable, isAvailable => wizardGraph.SetBool(IsDecorAvailable, isAvailable));
+
+        Listen(Runtime.Views.ShowStarted, view => OnViewAction(view, wizardGraph.SetTrigger));
+        Listen(Runtime.Views.HideStarted, view => OnViewAction(view, wizardGraph.ResetTrigger));
+    }
+
+    private void SetLevel(string parameter, int cafeID, int level)
+    {
+        if (cafeID >= 0)
+            wizardGraph.SetInteger(CafeID, cafeID);
+        wizardGraph.SetInteger(parameter, level);
+    }
+
+    // The map has the levels of all cafes loaded.
+    private void OnCurrentLevel(Cafe cafe)
+    {
+        if (cafe == CafeController.currentCafe)
+            wizardGraph.SetInteger(CurrentLevel, cafe.currentLevelNumber);
+    }
+
+    private void ResetLevelNumbers()
+    {
+        wizardGraph.SetInteger(LevelStartWindowOpen, 0);
+        wizardGraph.SetInteger(LevelComplete, 0);
+        wizardGraph.SetInteger(LevelStart, 0);
+    }
+
+    private void ResetPrompts()
+    {
+        wizardGraph.ResetTrigger(PromtBreak);
+        wizardGraph.SetInteger(EquipPromtID, 0);
+        wizardGraph.SetInteger(TipsPromtSlotID, 0);
+        wizardGraph.SetInteger(TipsPromtStacksAmount, 0);
+    }
+
+    private void OnViewAction(View view, Action<string> change)
+    {
+        change(WizardParameters.View(view.Id.Name));
+        playHintTimer = 0;
+        wizardGraph.ResetTrigger(OnPlayHint);
+    }
+
+    private void CountIdleTime()
+    {
+        playHintTimer = isStageActive ? 0 : playHintTimer + Runtime.Time.Delta;
+        if (playHintTimer <= (CafeController.currentCafe?.currentLevelNumber is 3 or 4 or 7 or 8 ? QuickIdleTime : IdleTime))
+            return;
+
+        playHintTimer = 0;
+        if (Runtime.Views.IsVisible("HUD", "CafeHUD") && !Runtime.Views.IsVisible("General", "Dialogues") && !Runtime.Popups.AnyVisible)
+            wizardGraph.SetTrigger(OnPlayHint);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Marigold.UI;
+
+// The pointers. They share one frame, which keeps to the target wherever the window or the camera takes it.
+public sealed partial class WizardView
+{
+    private const float FrameShare = 0.95f;
+
+    /// <summary>Metres across, of a scene object that has no collider.</summary>
+    private const float BareSize = 1;
+
+    /// <summary>Pinned to the middle of the overlay. The pointers and the blockers are in it.</summary>
+    public required Widget frame;
+
+    /// <summary>Takes the taps outside the frame.</summary>
+    public required Widget blockers;
+
+    // Each points upwards at its own middle.
+    public required Widget handPointer;
+    public required Widget handPointerImage;
+    public required Widget arrowPointer;
+    public required Widget arrowPointerImage;
+    public required Widget decorVariantsPointer;
+
+    public required Widget shadePointer;
+    public required Widget tipsPointer;
+    public required WizardHintPointer hintPointer;
+
+    /// <summary>Has the integer "TipsAmount".</summary>
+    public required StateGraph tipsPromtsGraph;
+
+    private Vector2 glideFrom;
+    private double glideStart;
+
+    /// <summary>What the pointer stands on.</summary>
+    private Node? Anchor => customPosition ?? currentHighlightedObject;
+
+    /// <summary>It is on the screen, enabled, and under no window but the overlay.</summary>
+    public bool CanBeTapped(Node target)
+    {
+        var middle = ScreenRectOf(target).Center;
+        if (!target.IsActiveInScene || !Rect.From(Vector2.Zero, Runtime.Screen.Size).Contains(middle))
+            return false;
+
+        mainCanvasGroup.IgnoresPointer = true;
+        var hit = Runtime.Widgets.HitTest(middle);
+        mainCanvasGroup.IgnoresPointer = false;
+        return target is Widget ? hit is { IsInteractable: true } && hit.IsWithin(target) && IsAtRest(target) : hit is null;
+    }
+
+    private static bool IsAtRest(Node widget) => widget.FindAbove<Showable>() is not { IsAnimating: true };
+
+    private static Rect ScreenRectOf(Node node)
+    {
+        if (node is Widget widget)
+            return widget.ScreenRect;
+        if (Camera.Main is not { } camera)
+            return default;
+
+        var box = node.Get<BoxCollider>()?.Bounds ?? Bounds.Around(node.Position, new Vector3(BareSize));
+        var size = box.Size;
+        var seen = new Vector2(size.X, Vector3.Dot(Vector3.Abs(camera.Node.Up), size with { X = 0 }));
+        return Rect.Around(camera.WorldToScreen(box.Center).AsVector2(), seen * camera.PixelsPerUnit);
+    }
+
+    private static void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight)
+    {
+        var orientation = stage.pointerOrientation;
+        if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
+            return;
+        var isMirrored = stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right);
+        pointer.Turned(roll: stage.pointerAngle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+    }
+
+    private void ShowPointer(WizardStage stage)
+    {
+        var kind = stage.pointer;
+        handPointer.Active = kind == WizardPointer.Hand;
+        arrowPointer.Active = kind == WizardPointer.Arrow;
+        shadePointer.Active = kind == WizardPointer.Shade || stage.useShade;
+        tipsPointer.Active = kind == WizardPointer.Tips;
+        hintPointer.Node.Active = kind == WizardPointer.Hint;
+        decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
+        blockers.Active = stage.blockUI;
+
+        Orient(handPointer, stage, mirrorsOnRight: true);
+        Orient(arrowPointer, stage, mirrorsOnRight: false);
+        Orient(decorVariantsPointer, stage, mirrorsOnRight: false);
+        handPointerImage.At(0, -stage.pointerOffset);
+        arrowPointerImage.At(0, -stage.pointerOffset);
+        hintPointer.Node.At(0, -stage.pointerOffset);
+        if (kind == WizardPointer.Hint)
+            hintPointer.InitHint(stage.text.Text, stage.pointerOrientation);
+        tipsPromtsGraph.SetInteger("TipsAmount", stage.tipsStacksAmount);
+
+        var glides = stage.smoothTransition && overlayView.IsVisible;
+        (glideFrom, glideStart) = (frame.LocalPosition.AsVector2(), glides ? Runtime.Time.UnscaledElapsed : double.MinValue);
+    }
+
+    private void FollowTarget(WizardStage stage)
+    {
+        frame.Active = Anchor is { IsActiveInScene: true };
+        if (!frame.Active)
+            return;
+
+        var onScreen = ScreenRectOf(Anchor!);
+        var area = new Rect(overlayView.ToLocal(onScreen.Min), overlayView.ToLocal(onScreen.Max));
+        var progress = (float)Math.Min((Runtime.Time.UnscaledElapsed - glideStart) / Math.Max(stage.transitionDuration, 0.001), 1);
+        frame.At(new Vector3(Vector2.Lerp(glideFrom, area.Center, Ease.OutCubic(progress)), 0));
+        frame.Size = stage.isCustomHighlightSize && stage.highlightSize != Vector2.Zero ? stage.highlightSize : area.Size * FrameShare;
+    }
+}

@@ -1,0 +1,185 @@
+namespace Marigold.UI;
+
+/// <summary>
+/// What the player sees of a tutorial stage, above every window and popup. This file follows a stage from its entry to its exit;
+/// the others place the message and the pointer.
+/// </summary>
+public sealed partial class WizardView : Component
+{
+    /// <summary>The stage is being shown, and takes over the input.</summary>
+    public static readonly Signal<WizardStage> OnWizardStart = new();
+
+    /// <summary>The pointer is in place.</summary>
+    public static readonly Signal OnPlayerUnpause = new();
+
+    public static readonly Signal<Node> OnCameraFocus = new();
+
+    /// <summary>The player has done what the stage asks.</summary>
+    public static readonly Signal OnWizardViewEnd = new();
+
+    /// <summary>The graph has left the stage, done or not.</summary>
+    public static readonly Signal OnStageComplete = new();
+
+    /// <summary>Seconds for the camera to get to its focus.</summary>
+    private const float CameraTime = 1;
+
+    /// <summary>Holds everything of the overlay.</summary>
+    public required Widget mainCanvasGroup;
+
+    public required View overlayView;
+
+    /// <summary>Takes every tap while a blocking stage has nothing to offer: before its pointer is up, and after it was followed.</summary>
+    public required Widget shield;
+
+    public required Button anyClickButton;
+
+    /// <summary>The layer on which a scene object lies while it is the target.</summary>
+    public string wizardLayerMask = "wizardTarget";
+
+    private Phase phase;
+    private Routine? pointerRoutine;
+    private Node? customPosition;
+
+    /// <summary>The target's own layer, while it is on <see cref="wizardLayerMask"/>.</summary>
+    private string? currentObjetLayerMask;
+
+    private enum Phase { Preparing, Asking, Tapped, Done }
+
+    /// <summary>From a stage's entry to its exit.</summary>
+    public WizardStage? currentStage { get; private set; }
+
+    public Node? currentHighlightedObject { get; private set; }
+
+    /// <summary>A tap on the pointer, or anywhere if the stage says so, would move the stage on.</summary>
+    public bool AwaitsTap { get; private set; }
+
+    /// <summary>A popup or the pause window has come between. The stage waits unseen, and blocks nothing.</summary>
+    public bool HasStoodAside { get; private set; }
+
+    /// <summary>The stage was entered, and will be shown in a while.</summary>
+    public void Prepare(WizardStage stage)
+    {
+        (currentStage, phase, currentHighlightedObject, customPosition) = (stage, Phase.Preparing, null, null);
+        Refresh();
+    }
+
+    public void Show(WizardStage stage, Node? highlighted, Node? customPosition, Node? customFocus)
+    {
+        (currentStage, currentHighlightedObject, this.customPosition) = (stage, highlighted, customPosition);
+        if (stage.isShowPopup)
+        {
+            phase = Phase.Tapped;
+            Runtime.Popups.Show(stage.popupName).HideFinished.Add(() =>
+            {
+                if (currentStage == stage)
+                    WizardAction();
+            });
+            return;
+        }
+
+        var focus = !stage.doFocusCameraOnObject ? null : stage.customFocusPosition.Length > 0 ? customFocus : highlighted;
+        pointerRoutine = Run(Ask(stage, focus is Widget ? null : focus));
+    }
+
+    /// <summary>Reports the stage as done, once.</summary>
+    public void WizardAction()
+    {
+        if (currentStage is null || phase == Phase.Done)
+            return;
+        StopAsking(Phase.Done);
+        OnWizardViewEnd.Raise();
+    }
+
+    public void HideView(bool doNotHideBetweenStage, bool isExit)
+    {
+        if (!doNotHideBetweenStage || isExit)
+            overlayView.Hide();
+    }
+
+    protected override void Enabled()
+    {
+        Listen(WizardStage.OnExit, StageComplete);
+        Listen(PlayerController.OnPlayerClickOnObject, PlayerClickOnObject);
+        Listen(Runtime.Widgets.ButtonClicked, OnButtonClick);
+    }
+
+    protected override void LateFrame() => Refresh();
+
+    private IEnumerable<Wait> Ask(WizardStage stage, Node? focus)
+    {
+        OnWizardStart.Raise(stage);
+        if (focus is not null)
+        {
+            OnCameraFocus.Raise(focus);
+            yield return stage.Delay(CameraTime);
+        }
+
+        if (currentHighlightedObject is { } target and not Widget && !stage.isAnyclick)
+            (currentObjetLayerMask, target.Layer) = (target.Layer, wizardLayerMask);
+        ShowMessage(stage);
+        ShowPointer(stage);
+        phase = Phase.Asking;
+        OnPlayerUnpause.Raise();
+    }
+
+    private void StopAsking(Phase next)
+    {
+        pointerRoutine?.Stop();
+        if (currentObjetLayerMask is { } layer)
+            currentHighlightedObject!.Layer = layer;
+        (phase, currentObjetLayerMask) = (next, null);
+        Refresh();
+    }
+
+    private void OnButtonClick(Button button)
+    {
+        var asked = currentStage is { isAnyclick: true } ? anyClickButton : currentHighlightedObject;
+        if (phase == Phase.Asking && asked is not null && button.IsWithin(asked))
+            WizardAction();
+    }
+
+    // The stage itself ends when the cook has got there.
+    private void PlayerClickOnObject()
+    {
+        if (currentStage is not { } stage || phase != Phase.Asking)
+            return;
+        StopAsking(Phase.Tapped);
+        HideView(stage.doNotHideBetweenStage, stage.isExit);
+    }
+
+    private void StageComplete(WizardStage stage)
+    {
+        currentStage = null;
+        StopAsking(Phase.Done);
+        HideView(stage.doNotHideBetweenStage, stage.EndsLesson);
+        OnStageComplete.Raise();
+    }
+
+    /// <summary>Shows the overlay for just as long as what it points at can be seen, and tapped if it is to be.</summary>
+    private void Refresh()
+    {
+        if (currentStage is not { } stage)
+        {
+            AwaitsTap = HasStoodAside = shield.Active = false;
+            return;
+        }
+
+        var isInPopup = Anchor is { IsActiveInScene: true } anchor && anchor.FindAbove<Popup>() is not null;
+        var isInterrupted = PauseController.isPause || Runtime.Popups.Visible.Count > (isInPopup ? 1 : 0);
+        var isUp = phase == Phase.Asking && !isInterrupted
+            && (stage.isAnyclick || currentHighlightedObject is null || CanBeTapped(currentHighlightedObject));
+        AwaitsTap = isUp && (stage.isAnyclick || currentHighlightedObject is not null);
+        HasStoodAside = isInterrupted;
+        shield.Active = stage.blockUI && !AwaitsTap && !isInterrupted;
+
+        if (isUp)
+        {
+            overlayView.Show();
+            FollowTarget(stage);
+        }
+        else if (phase == Phase.Asking || isInterrupted)
+        {
+            overlayView.Hide();
+        }
+    }
+}
