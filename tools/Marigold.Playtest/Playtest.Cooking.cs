@@ -12,7 +12,7 @@ public sealed partial class Playtest
     public Playtest EnterKitchen()
     {
         var cook = Find<PlayerController>();
-        if (!Find<CookingGame>().isGameActive)
+        if (Find<CookingGame>() is { isGameActive: false, IsAboutToStart: false })
         {
             UIScene.Hub.doShowStartLevelWindow = false;
             UIScene.Hub.OnPlayButtonClick();
@@ -51,6 +51,7 @@ public sealed partial class Playtest
         {
             if (Clock.Now > deadline)
                 throw Failure($"The level has not ended after {LongestLevel} s. {Situation}");
+            FollowTutorial();
         }
         return isWon;
     }

@@ -13,10 +13,13 @@ public sealed partial class Playtest
     /// <summary>The buttons that lead out of a window and cost nothing: those that take a gift first.</summary>
     private static readonly string[] WaysOut = ["Collect", "Claim", "Open", "Okay", Buttons.CloseName, "Leave", "Give up"];
 
-    private static bool IsInCafe =>
-        Runtime.Flow.Current?.Name == UIFlow.Cafe && !Runtime.Popups.AnyVisible && Runtime.Views.Active.All(HasComeIn);
+    private static bool IsOnTheWayToCook => Runtime.Flow.Current?.Name is LevelFlow.Starting or LevelFlow.Playing;
+
+    private bool IsInCafe => Guidance is null
+        && Runtime.Flow.Current?.Name == UIFlow.Cafe && !Runtime.Popups.AnyVisible && Runtime.Views.Active.All(HasComeIn);
 
     /// <summary>Taps its way out of whatever windows are open or follow, until the cafe HUD is free. Every offer is declined.</summary>
+    /// <remarks>It follows the tutorial, and stops where that leads into a level.</remarks>
     public Playtest ReturnToCafe() => DismissUntil(() => IsInCafe && !TryWait(() => !IsInCafe, QuietTime), "back to the cafe");
 
     /// <summary>Like <see cref="ReturnToCafe"/>, but stops at a window on the way.</summary>
@@ -29,10 +32,18 @@ public sealed partial class Playtest
         {
             if (Clock.Now > deadline)
                 throw Failure($"Found no way {where}. {Situation}");
-            if (WayOut() is { } point)
-                TapAt(point);
+            FollowTutorial();
+            if (IsOnTheWayToCook)
+                break;
+            TapWayOut();
         }
         return this;
+    }
+
+    private void TapWayOut()
+    {
+        if (WayOut() is { } point)
+            TapAt(point);
     }
 
     private static Vector2? WayOut() =>

@@ -7,10 +7,18 @@ public sealed partial class Playtest
     /// <param name="buffs">The names of the toggles to switch on.</param>
     public Playtest StartLevel(params string[] buffs)
     {
+        if (!IsOnTheWayToCook)
+            PassStartWindow(buffs);
+        return WaitUntil(() => Find<PlayerController>().isGameSession, what: "the level to start");
+    }
+
+    private void PassStartWindow(string[] buffs)
+    {
         if (AcceptDeliveries().Tap("Play").Wait(0.1f).Sees("RecommendationWindow"))
             Tap("Not now");
+        WaitForView("StartWindow").Step(2).FollowTutorial();
         foreach (var buff in buffs)
             Tap(buff);
-        return Tap("Start").WaitUntil(() => Find<PlayerController>().isGameSession, what: "the level to start");
+        Tap("Start");
     }
 }

@@ -72,6 +72,7 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>A player who has been here before, and has just arrived in a cafe. A sum left out is that of a new player.</summary>
+    /// <remarks>The tutorial is done, unless the seed calls <see cref="Seeds.TutorialDone"/> again with exceptions.</remarks>
     /// <param name="seed">Writes anything else to <see cref="Runtime.SaveFile"/> and <see cref="Runtime.Preferences"/>.</param>
     public static Playtest InCafe(
         string cafe = "Cafe01", int level = 1, int? coins = null, int? gems = null, int? cash = null,
@@ -82,6 +83,7 @@ public sealed partial class Playtest : IDisposable
         void SeedAll()
         {
             Seeds.AcceptedPolicy();
+            Seeds.TutorialDone();
             Seeds.Cafe(cafe, level);
             Seeds.Wallet(coins, gems, cash);
             Seeds.DailyRewardTaken();
@@ -158,6 +160,7 @@ public sealed partial class Playtest : IDisposable
     private Playtest Start()
     {
         FreshProcess.Restore();
+        (lessons, dialogues) = (null, null);
         MarigoldCafe.Start(Platform);
         return Resize(FirstScreenSize.Width, FirstScreenSize.Height);
     }

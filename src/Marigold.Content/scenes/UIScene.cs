@@ -34,6 +34,7 @@ public static class UIScene
         ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
         var plot = new PlotBars(ui, level.Start.PlotPlace);
         var chest = new ChestWindow(ui);
+        TutorialWindows.AddTo(ui);
         var hub = new UIController
         {
             _mainCanvas = ui.Hud,

@@ -11,7 +11,6 @@ internal static class Trial
     {
         var game = Playtest.InCafe(level.Cafe, level.Number, seed: SeedKitchen, randomSeed: randomSeed);
         game.FrameLength = FrameLength;
-        game.Find<CookingGame>().isWizardActive = false;
         return game;
 
         void SeedKitchen() => Seeds.RecommendedKitchen(level.Cafe, isUpgraded ? level.Number : 0);

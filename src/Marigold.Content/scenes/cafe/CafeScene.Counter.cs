@@ -16,6 +16,12 @@ public sealed partial class CafeScene
         var shortcut = new Node("Near the counter").At(FloorPlan.Entrance with { X = -7.5f });
         var sounds = new Node("Tip sounds").Holding(ForEachSlot(_ => new Node().With(new TipSound { tipsCollectSound = Sounds.Tips })));
 
+        for (var slot = 0; slot < FloorPlan.GuestSlots; slot++)
+        {
+            slots.Children[slot].Marked(Targets.Slot(slot), arrival: Targets.Guest(slot));
+            tipPlaces.Children[slot].Marked(Targets.TipPlace(slot), arrival: Targets.Tips(slot));
+        }
+
         // The guests' triangles are made now, while the loading screen is up, and not as each first walks in.
         foreach (var guest in plan.Guests)
             _ = new Figure(guest.Appearance);

@@ -25,7 +25,7 @@ public sealed partial class CafeScene
         var body = new Node("Body").Holding(looks).With(new TweenAnimation("ingredient_taken", Squash));
         var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, height: 0.75f);
         var worktop = node.Add(new Node("Worktop").Scaled(StationScale).Holding(body));
-        node.With(UpgradeEffect(node, body));
+        node.With(UpgradeEffect(node, body)).Marked(Targets.Station(promtID));
         if (station.Kind != StationKind.Source)
             return Appliance(node, worktop, station, looks, promtID);
 
@@ -70,13 +70,13 @@ public sealed partial class CafeScene
             });
     }
 
-    private Node Bin() => TappableAt(FloorPlan.Bin, "Bin", Tags.Trashbin, height: 1.1f)
+    private Node Bin() => TappableAt(FloorPlan.Bin, Targets.Bin, Tags.Trashbin, height: 1.1f)
         .Holding(plan.Bin.ToNode().With(new SignalAnimation(ActorController.OnIngredientThrown, Squash)))
         .With(new TrashbinSound { trashbinSound = Sounds.Bin });
 
     private static Node TappableAt(KitchenSpot spot, string name, string tag, float height)
     {
-        var node = new Node(name) { Tag = tag, Layer = Tappable }.At(spot.Position);
+        var node = new Node(name) { Tag = tag, Layer = Tappable }.At(spot.Position).Marked(name);
         var stop = node.Add(new Node("Stop").At(spot.Stop - spot.Position));
         node.Add(KitchenMarks.Selection(out var mark).At(0.3f, height));
 

@@ -27,7 +27,7 @@ public static class ChunkWindow
         var button = new Button("Lot").Sized(336, 150).Faced(new Panel(Surfaces.Tile).Holding(
             picture.Anchored(Anchor.Left, 16, 3),
             new Column(0).Anchored(Anchor.Right, -12, 3).Holding(name.Sized(186, 0), price, restyle)));
-        return button.With(new PDecorInChunkButtonLotUI
+        return button.Marked(Targets.ShabbyDecor).With(new PDecorInChunkButtonLotUI
         {
             button = button,
             image = picture,

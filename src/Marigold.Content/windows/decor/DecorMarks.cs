@@ -49,7 +49,7 @@ public static class DecorMarks
         var countdown = Beneath(time).With(new TimerUI { timerUID = chunk.timerUID, timerText = time, isShort = true });
         var full = Beneath(Labels.Of("decor/full", TextStyles.Caption));
         var notice = MaxEnergyNotice().Anchored(Anchor.Bottom, 0, EnergySize + 44).Floating();
-        var widget = new Widget().Sized(EnergySize).Holding(button, countdown, full, notice).PoppingIn();
+        var widget = new Widget().Sized(EnergySize).Holding(button.Marked(Targets.Energy(chunk)), countdown, full, notice).PoppingIn();
         var flight = CurrencyFlights.ToCounter(WalletHud.Energy, Icons.Energy, from: button, amount: 1);
         (flight.showCurrencyPanel, flight.OnCompleteEvent) = (false, () => UISounds.Play(Sounds.Energy));
 

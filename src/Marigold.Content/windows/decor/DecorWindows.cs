@@ -15,7 +15,7 @@ public static class DecorWindows
     /// <returns>The dot on the HUD's button.</returns>
     public static Node AddTo(UIShell ui)
     {
-        var button = ui.CafeHud.Put(HudPlace.Decorate, new HudButton("decor/decorate", Icons.Brush))
+        var button = ui.CafeHud.Put(HudPlace.Decorate, new HudButton("decor/decorate", Icons.Brush)).Marked(Targets.Decorate)
             .Calls((PDecorationController decoration) => decoration.SelectCurrentChunk());
         ui.Hud.Add(Progress());
         var (chunk, decor) = (ui.Windows.Add(ChunkWindow.Build()), ui.Windows.Add(DecorationWindow.Build()));

@@ -8,10 +8,10 @@ public static class DecorationWindow
 
     public static View Build()
     {
-        var lots = new Row(22).Holding(Enumerable.Range(1, Places).Select(Lot));
+        var lots = new Row(22).Marked(Targets.DecorVariants).Holding(Enumerable.Range(1, Places).Select(Lot));
         var total = new PriceTag();
         var (buy, use) = (new GlossyButton("decor/buy", Tone.Go).Showing(total), new GlossyButton("decor/use", Tone.Go));
-        var confirm = new Widget().Sized(490, 120).Holding(buy, use);
+        var confirm = new Widget().Sized(490, 120).Holding(buy.Marked(Targets.BuyDecor), use);
         var view = DecorWindows.Drawer("DecorationWindow", new Row(24).Holding(lots, confirm), out var title);
         var hud = view.Attach(new PDecorationHUD
         {

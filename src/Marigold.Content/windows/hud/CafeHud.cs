@@ -50,7 +50,7 @@ public sealed class CafeHud
             Labels.Of("hud/level", Tone.Gold.Lettering(26)).At(0, 33),
             number.At(0, -7).With(new ChangeText { text = number }));
 
-        return new Button(word.Text).Sized(400, 172).CallsHub(hub => hub.OnPlayButtonClick())
+        return new Button(word.Text).Sized(400, 172).Marked(Targets.Play).CallsHub(hub => hub.OnPlayButtonClick())
             .Faced(new Panel(Tone.Go.Glossy(radius: 60) with { Lip = 14 }).Holding(new Row(24).At(-6, 7).Holding(medal, word)));
     }
 }

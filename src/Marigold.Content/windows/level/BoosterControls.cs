@@ -32,7 +32,7 @@ public static class BoosterControls
         }
 
         var button = new Button(NameOf(type)).Sized(116).CallsHub(use).Faced(Face(type)).Holding(cooldown, Count(type));
-        return button.With(new BoosterButtonUI { booster = type, button = button, cooldownTimer = cooldown });
+        return button.Marked(Targets.Booster(type)).With(new BoosterButtonUI { booster = type, button = button, cooldownTimer = cooldown });
     }
 
     /// <summary>A line as wide as its parent: the toggle, the booster's name, and its energy or when it unlocks.</summary>
@@ -41,7 +41,7 @@ public static class BoosterControls
         var (count, tick) = (Count(type), new Image(Icons.Tick).Sized(68).Pinned(Anchor.TopRight, -10, -10).Floating().Hidden());
         var glow = new Panel(Surfaces.ChosenTile with { Radius = Radius + 10 }).Fill(-10).Floating().Hidden();
         var marks = new Widget().Fill().Holding(count, tick);
-        toggle = new Toggle(NameOf(type)).Sized(116).Holding(glow).Faced(Face(type).Holding(marks));
+        toggle = new Toggle(NameOf(type)).Sized(116).Marked(Targets.Booster(type)).Holding(glow).Faced(Face(type).Holding(marks));
         toggle.ValueChanged.Add(isOn =>
         {
             tick.Active = glow.Active = isOn;

@@ -45,6 +45,7 @@ public sealed class LevelHud
     private Bar Clock(out LevelTimerUI countdown)
     {
         var clock = bars[TaskType.time] = new Bar(Tone.Pale, width: 200, BarHeight, Icons.Clock).Named("Clock");
+        clock.Marked(Targets.Goal(TaskType.time));
         countdown = new LevelTimerUI
         {
             clock = clock,
@@ -65,7 +66,7 @@ public sealed class LevelHud
         {
             var width = look.IsLimit ? 150 : look.Type == TaskType.money ? 290 : 200;
             var bar = bars[look.Type] = row.Add(new Bar(look.Tone, width, BarHeight, look.Icon).Named($"{look.Type} goal"));
-            var item = bar.Attach(new TaskItemUI { amount = bar.Label });
+            var item = bar.Marked(Targets.Goal(look.Type)).Attach(new TaskItemUI { amount = bar.Label });
             if (look.IsLimit)
                 bar.Icon!.Add(new Image(Icons.Cross).Sized(42).Anchored(Anchor.BottomLeft, -4, 0));
             else

@@ -38,7 +38,7 @@ public sealed class StartWindow
         var energy = new Row(2).Holding(new Image(Icons.Energy).Sized(64), cost);
         Node[] looks = [new Widget().Holding(energy), new Image(Icons.Heart).Sized(64), new Image(Icons.Ticket).Sized(64)];
 
-        var button = GlossyButton.Main("level/start");
+        var button = GlossyButton.Main("level/start").Marked(Targets.Start);
         button.Content.Holding(looks);
         return button.CallsHub(hub => hub.OnStartLevelButtonClick(StartDelay))
             .With(new StartCostLooks { looks = looks }, new WhenShown(() => energy.Active = !EnergyController.IsFree));

@@ -53,7 +53,7 @@ public sealed class WinWindow
     public LevelRewardsUI Rewards { get; }
 
     /// <summary>Left of the collect button: room for the advertisement bonus. Hidden until someone fills it.</summary>
-    public Widget AdPlace { get; } = new Widget("Advertisement place").Hidden();
+    public Widget AdPlace { get; } = new Widget("Advertisement place").Marked(Targets.AdBonus).Hidden();
 
     /// <summary>Three stars that land one after the other.</summary>
     public static Row Stars(VictoryUISound sounds) => new Row(6).Named("Stars").Holding(Enumerable.Range(0, 3).Select(i =>

@@ -12,7 +12,7 @@ public static class DeliveryPopup
             Ornaments.Showpiece(news.preview.image, size: 300),
             news.itemText,
             news.preview.gainsText,
-            Messages.Okay().OnClick(news.OkClick)).InPopup().With(news, news.preview);
+            Messages.Okay().Marked(Targets.AcceptDelivery).OnClick(news.OkClick)).InPopup().With(news, news.preview);
         popup.ShowStarted.Add(() => UISounds.Play(Sounds.UpgradeDone));
         return popup;
     }

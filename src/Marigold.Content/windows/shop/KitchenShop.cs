@@ -23,6 +23,8 @@ public sealed class KitchenShop
         Window = ui.Windows.Add(LevelFlow.Guarded(Card, Name));
 
         Button = ui.CafeHud.Put(HudPlace.KitchenShop, new HudButton("shop/button", Icons.Kitchen).Named("Kitchen shop").Sends(Open));
+        Button.Marked(Targets.KitchenShop);
+        Card.Find(Buttons.CloseName)!.Marked(Targets.CloseShop);
         DeliveryDot = new Image(Icons.Van).Named("Delivery dot").Sized(68).Pinned(Anchor.TopLeft, 16, -8).Floating().Hidden();
         Button.Dot.Parent!.Add(DeliveryDot.Bobbing(4, seconds: 0.3f));
         ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, Button)] });

@@ -9,9 +9,9 @@ public static class ShopDetails
     public static Panel Build()
     {
         var (price, speed) = (new Measure(Icons.Coin, "shop/earns"), new Measure(Icons.Clock, "shop/cooks"));
-        var upgrade = new GlossyButton("shop/upgrade", Tone.Go);
+        var upgrade = new GlossyButton("shop/upgrade", Tone.Go).Marked(Targets.Upgrade);
         var speedUp = new GlossyButton("shop/speed_up", Tone.Gold);
-        var bar = new Bar(Tone.Plain, width: 480, height: 52, Icons.Van);
+        var bar = new Bar(Tone.Plain, width: 480, height: 52, Icons.Van).Marked(Targets.Delivery);
         bar.Icon!.With(new TweenAnimation(
             ShopKitchenInfoUI.DeliveryAnimID, van => van.MoveLocalBy(new Vector3(0, 5, 0), 0.25f).Looping(swing: true).Unscaled()));
 

@@ -29,6 +29,9 @@ public static class ShopEntry
             deliveryImg = Mark(Icons.Van, 72).Bobbing(4, seconds: 0.3f),
         };
 
+        // The entry is given its item after it is built.
+        var marker = new WizardHighlightedUI();
+        button.With(new WhenShown(() => marker.id = Targets.ShopEntry(lot.kitchenItem)), marker);
         return button.OnClick(lot.OnClick).With(lot).Faced(new Panel(Surfaces.Tile).Holding(
             lot.selectedObj, lot.image, lot.lotName, new Row(2).Anchored(Anchor.Bottom, 0, 16).Holding(stars),
             lot.lockedObj, lot.recommendationLabel, lot.completedImg, lot.deliveryImg));

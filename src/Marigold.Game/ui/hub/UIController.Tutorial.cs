@@ -12,6 +12,7 @@ public sealed partial class UIController
     {
         Listen(WizardStage.OnEnter, OnWizardStart);
         Listen(WizardStage.OnExit, OnWizardEnd);
+        Listen(WizardStage.OnInterrupt, () => isWizard = false);
         Listen(DialogueStage.OnEnter, () => isWizard = true);
         Listen(DialogueStage.OnExit, () => isWizard = false);
         Listen(DialogueStage.OnStartFirstLevelImmediately, OnStartLevelButtonClick);

@@ -92,7 +92,7 @@ public sealed partial class WizardController : Component
 
     private void OnObjectClick(Node handled)
     {
-        if (currentStageS is { doHideAtStageEnd: false } stage && handled.Get<WizardHighlightedObject>()?.id == stage.highlightedObjectID)
+        if (currentStageS is { doHideAtStageEnd: false, isAnyclick: false } && handled == wizardView.currentHighlightedObject)
             wizardView.WizardAction();
     }
 

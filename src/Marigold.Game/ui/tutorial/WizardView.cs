@@ -99,6 +99,7 @@ public sealed partial class WizardView : Component
     protected override void Enabled()
     {
         Listen(WizardStage.OnExit, StageComplete);
+        Listen(WizardStage.OnInterrupt, () => overlayView.Hide());
         Listen(PlayerController.OnPlayerClickOnObject, PlayerClickOnObject);
         Listen(Runtime.Widgets.ButtonClicked, OnButtonClick);
     }

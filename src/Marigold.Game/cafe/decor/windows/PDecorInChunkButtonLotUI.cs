@@ -3,6 +3,9 @@ namespace Marigold.Cafes;
 /// <summary>One decor item in the chunk's window.</summary>
 public sealed class PDecorInChunkButtonLotUI : Component
 {
+    /// <summary>Its id in the tutorial while the decor is not bought.</summary>
+    public const string ShabbyMark = "Shabby decor";
+
     public static readonly Signal<PDecor> OnDecorInChunkSelectClick = new();
 
     public required Button button;
@@ -22,6 +25,7 @@ public sealed class PDecorInChunkButtonLotUI : Component
         image.Picture = decor.Showcase.image;
         priceUI.Set(decor.IsOwned ? Price.Zero : decor.price);
         restyleMark.Active = decor.IsOwned;
+        Node.Get<WizardHighlightedUI>()?.id = decor.IsDecorated ? decor.nameID : ShabbyMark;
     }
 
     protected override void Enabled() => Listen(button.Clicked, () =>

@@ -1,0 +1,103 @@
+using static Marigold.Content.Dialogue;
+using static Marigold.Content.Step;
+using static Marigold.UI.WizardParameters;
+using static Marigold.UI.WizardPosition;
+
+namespace Marigold.Content;
+
+/// <summary>What is learnt between the first levels.</summary>
+internal static class FirstHourInCafe
+{
+    private const string BuyTray = "BuyTray";
+
+    public static void AddTo(Tutorial tutorial)
+    {
+        Decorating(tutorial);
+        FirstUpgrade(tutorial);
+        Rewards(tutorial);
+        TheTray(tutorial);
+        Energy(tutorial);
+    }
+
+    private static void Decorating(Tutorial tutorial)
+    {
+        tutorial.Lesson("decor").If(When.Equal(LevelComplete, 1), When.Is(IsDecorAvailable)).InCafe().Steps(
+            Tap(Targets.Decorate, "tutorial/decor_open").FromAbove().At(BottomMiddle),
+            Tap(Targets.ShabbyDecor, "tutorial/decor_pick").FromAbove(),
+            Show(Targets.DecorVariants, "tutorial/decor_styles").With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true)),
+            Tap(Targets.BuyDecor, "tutorial/decor_buy").FromAbove().At(TopLeft),
+            Tap(Targets.Play, "tutorial/decor_done").FromAbove().At(BottomLeft).With(stage => stage.showStageDelay = 1.5f));
+
+        tutorial.Dialogue("first_chunk").On(FirstChunkComplete).Lines(
+            Mari("story/chunk_sit"),
+            Mari("story/chunk_more"));
+        tutorial.Lesson("chunk_energy").On(FirstChunkCompleteTrigger).InCafe().Steps(
+            Show(Targets.Energy(FirstChunk), "tutorial/chunk_energy").Looking(at: Targets.EnergyPlace(FirstChunk)).At(BottomMiddle)
+                .With(stage => stage.dialogueTrigger = FirstChunkComplete));
+    }
+
+    private static void FirstUpgrade(Tutorial tutorial)
+    {
+        var griddle = SunnyProps.Item("Griddle");
+        tutorial.Dialogue("queue").AfterLevel(4).Lines(
+            MariSadly("story/queue_long"),
+            Mari("story/queue_catalogue"));
+        tutorial.Lesson("upgrade").BeforeLevel(KitchenShop.FirstLevel).If(() => griddle.currentUpgradeLevel == 1 && CanBuy(griddle)).Steps(
+            Tap(Targets.KitchenShop, "tutorial/upgrade_open").FromAbove().At(BottomMiddle),
+            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").At(BottomRight),
+            Tap(Targets.Upgrade, "tutorial/upgrade_buy").Needing(() => CanBuy(griddle)).At(BottomLeft),
+            Tap(Targets.CloseShop, "tutorial/upgrade_done").At(BottomLeft));
+    }
+
+    private static void Rewards(Tutorial tutorial)
+    {
+        // The level's number goes up as its win window opens.
+        tutorial.Lesson("advertisement").InWindow("WinWindow").If(When.Equal(CurrentLevel, 6)).AsSideLesson().Steps(
+            Show(Targets.AdBonus, "tutorial/advertisement").Arrow(WizardPointerOrientation.Down, offset: 70).At(TopLeft)
+                .With(stage => stage.showStageDelay = 1.4f));
+
+        tutorial.Lesson("trophy_road").If(When.AtLeast(CurrentLevel, 6), When.Is(TRChestAvailable)).InCafe().Steps(
+            Tap(Targets.TrophyRoad, "tutorial/road_open").At(Center),
+            Tap(Targets.Claim, "tutorial/road_claim").At(RightMiddle).With(stage => stage.showStageDelay = 0.8f));
+
+        tutorial.Lesson("next_cafe").InWindow("TrophyRoadWindow").If(When.Not(TRChestAvailable)).AsSideLesson().Steps(
+            Show(Targets.NextCafe, "tutorial/road_next_cafe").At(TopLeft).With(stage => (stage.doShowNewCafeInTR, stage.showStageDelay) = (true, 0.6f)));
+    }
+
+    // Loading the cafe at this level takes the tray back, so both come again.
+    private static void TheTray(Tutorial tutorial)
+    {
+        var tray = SunnyProps.Item("Tray");
+        tutorial.Dialogue("two_hands").AfterLevel(6).Repeating().Lines(
+            MariSadly("story/hands_two"),
+            Mari("story/hands_tray")).wizardTrigger = BuyTray;
+        tutorial.Lesson("delivery").On(BuyTray).BeforeLevel(7).If(() => CanBuy(tray)).Repeating().Steps(
+            Tap(Targets.KitchenShop, "tutorial/delivery_open").FromAbove().At(BottomMiddle),
+            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").At(TopRight),
+            Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft),
+            Watch(Targets.Delivery, "tutorial/delivery_wait", until: () => !tray.isUpgrading).At(BottomLeft)
+                .With(stage => stage.uid = UIController.TrayLesson),
+            Tap(Targets.AcceptDelivery),
+            Tap(Targets.CloseShop, "tutorial/delivery_done").At(BottomLeft));
+    }
+
+    private static void Energy(Tutorial tutorial)
+    {
+        const int Level = WizardController.firstCafeInfiniteEnergy + 1;
+        var isSpent = When.AtMost(EnergyAmount, Tutorial.FindCafe(Tutorial.FirstCafe)!.levelEnergyCost - 1);
+        var chunk = FirstChunk;
+        tutorial.Dialogue("tired").AfterLevel(Level - 1).Lines(
+            MariSadly("story/tired_feet"),
+            Mari("story/tired_energy"));
+        tutorial.Lesson("energy").BeforeLevel(Level).If(isSpent).If(() => chunk.currentEnergyAmount > 0).Steps(
+            Tap(Targets.Energy(chunk), "tutorial/energy_collect").Looking(at: Targets.EnergyPlace(chunk)).At(BottomLeft),
+            Say("tutorial/energy_done").With(stage => stage.showStageDelay = 1));
+        tutorial.Lesson("no_chunk").BeforeLevel(Level).If(isSpent, When.Not(FirstChunkComplete)).AsSideLesson().Steps(
+            Tap(Targets.Decorate, "tutorial/energy_no_chunk").FromAbove().At(BottomMiddle));
+    }
+
+    private static PDecorChunk FirstChunk => Tutorial.FindCafe(Tutorial.FirstCafe)!.allDecorChunks[0];
+
+    private static bool CanBuy(KitchenItem item) => item is { isLocked: false, isUpgrading: false, IsFullyUpgraded: false }
+        && Currency.IsEnough(item.upgradeLevels[item.currentUpgradeLevel].price);
+}

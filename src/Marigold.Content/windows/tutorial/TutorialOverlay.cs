@@ -1,0 +1,74 @@
+namespace Marigold.Content;
+
+/// <summary>Mari's message, the pointers and the shade, on a canvas above all others.</summary>
+public static class TutorialOverlay
+{
+    public static readonly ViewId Id = new("General", "Tutorial");
+
+    private const float Margin = 36;
+
+    /// <summary>Leaves the counters and the goals in sight, and room for Mari's hat.</summary>
+    private const float TopMargin = 190;
+
+    internal static WizardView Build(UIShell ui)
+    {
+        var box = new SpeechBox("Message", width: 860, portraitWidth: 240, TextStyles.Strong with { Size = 36, LineHeight = 1.25f });
+        var tips = TutorialPointers.Tips();
+        var view = new WizardView
+        {
+            mainCanvasGroup = new Canvas("Tutorial") { SortOrder = ui.AbovePopups.SortOrder + 10 },
+            overlayView = new View(Id.Category, Id.Name) { ShowTime = 0.2f },
+            shield = new Widget("Shield").Fill().Blocking().Hidden(),
+            anyClickButton = new Button("Go on").Fill(),
+
+            wizardMessageObject = box,
+            textField = box.Text,
+            anyClickField = box.GoOn,
+            messagePoints = Enum.GetValues<WizardPosition>().ToDictionary(position => position, position => PlaceOf(box, position)),
+            imagesParent = box.Speakers,
+            girlHappy = box.AddSpeaker(Dialogue.PortraitOf(Portraits.MariHappy)),
+            girlSad = box.AddSpeaker(Dialogue.PortraitOf(Portraits.MariSad)),
+
+            frame = new Widget("Pointer"),
+            blockers = new Surround().Fill().Blocking(),
+            handPointerImage = TutorialPointers.Hand().As(out var hand),
+            handPointer = new Widget("Hand").Holding(hand),
+            arrowPointerImage = TutorialPointers.Arrow().As(out var arrow),
+            arrowPointer = new Widget("Arrow").Holding(arrow),
+            decorVariantsPointer = TutorialPointers.DecorVariants(),
+            shadePointer = TutorialPointers.Shade(),
+            tipsPointer = tips,
+            tipsPromtsGraph = tips.Require<StateGraph>(),
+            hintPointer = TutorialPointers.Hint(),
+        };
+
+        view.frame.Holding(
+            view.blockers, view.shadePointer, view.handPointer, view.arrowPointer, view.decorVariantsPointer, tips, view.hintPointer.Node);
+        ui.Root.Add(view.mainCanvasGroup.Holding(view.overlayView.Holding(view.frame, box, view.anyClickButton), view.shield).With(view));
+        return view;
+    }
+
+    private static Widget PlaceOf(SpeechBox box, WizardPosition position)
+    {
+        var anchor = position switch
+        {
+            WizardPosition.TopLeft => Anchor.TopLeft,
+            WizardPosition.TopMiddle => Anchor.Top,
+            WizardPosition.TopRight => Anchor.TopRight,
+            WizardPosition.BottomLeft => Anchor.BottomLeft,
+            WizardPosition.BottomMiddle => Anchor.Bottom,
+            WizardPosition.BottomRight => Anchor.BottomRight,
+            WizardPosition.LeftMiddle => Anchor.Left,
+            WizardPosition.RightMiddle => Anchor.Right,
+            _ => Anchor.Center,
+        };
+        var y = anchor.Y switch { 1 => -TopMargin, 0 => Margin, _ => 0 };
+        return box.Place(anchor, float.Lerp(Margin, -Margin, anchor.X), y, WizardView.HasPortraitAtLeft(position));
+    }
+
+    /// <summary>Is everywhere but in its own rectangle.</summary>
+    private sealed class Surround() : Widget("Blockers")
+    {
+        public override bool Covers(Vector2 screenPoint) => !base.Covers(screenPoint);
+    }
+}

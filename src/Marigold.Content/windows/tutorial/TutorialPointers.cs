@@ -1,0 +1,92 @@
+namespace Marigold.Content;
+
+/// <summary>The looks of the tutorial's pointers. Each lies in a frame around the target, and points upwards at its own middle.</summary>
+internal static class TutorialPointers
+{
+    private const float HandSize = 140;
+    private const float Tilt = 25;
+
+    private static readonly Vector2 Fingertip = new(0.41f, 0.95f);
+
+    public static Widget Hand() => Spot().Holding(Ripple(), Finger().Bobbing(-22, seconds: 0.4f));
+
+    public static Widget Arrow()
+    {
+        const float Size = 110;
+        var arrow = new Image(Icons.Arrow) { Color = Tone.Gold.Light }.Sized(Size).Turned(roll: 90).At(0, -Size / 2);
+        return Spot().Holding(arrow.Floating().Bobbing(-20, seconds: 0.4f));
+    }
+
+    public static Widget Shade() => new Spotlight(Surfaces.Dim.WithAlpha(0.5f)) { Radius = 56, Softness = 36 }.Named("Shade").Fill(-34);
+
+    /// <summary>A hand that wanders along the variants.</summary>
+    public static Widget DecorVariants()
+    {
+        var (pointer, hand) = (new Widget("Variants").Fill(), Spot().Holding(Finger().Turned(roll: Tilt)));
+        return pointer.Holding(hand).With(TweenAnimation.OnShow(node => node
+            .Tween(1.3f, t => hand.At(pointer.Rect.Width * (t - 0.5f) * 0.68f, 10)).Eased(Ease.InOutSine).Looping(swing: true).Unscaled()));
+    }
+
+    /// <summary>A hand that taps one stack, or sweeps from it over those to its left.</summary>
+    public static Widget Tips()
+    {
+        var hand = Spot().Holding(Hand().Turned(roll: Tilt));
+        var graph = new StateGraph().Integers("TipsAmount");
+        for (var stacks = 1; stacks <= FloorPlan.GuestSlots; stacks++)
+            graph.FromAny(graph.State($"{stacks} stacks", new Sweep(hand, stacks)), When.Equal("TipsAmount", stacks));
+        return new Widget("Tips pointer").Holding(hand).With(graph);
+    }
+
+    public static WizardHintPointer Hint()
+    {
+        var (text, arrows) = (new Label("", TextStyles.Strong), new Widget().Fill().Floating());
+        var bubble = new Panel(Surfaces.ChosenTile with { Shadow = Surfaces.NearShadow }).Holding(text, arrows).PoppingIn();
+        return new Widget("Hint").Fill().Holding(bubble).Attach(new WizardHintPointer
+        {
+            hintText = text,
+            frame = bubble,
+            arrowLU = ArrowOn(Anchor.TopLeft, 135),
+            arrowLB = ArrowOn(Anchor.BottomLeft, -135),
+            arrowRU = ArrowOn(Anchor.TopRight, 45),
+            arrowRB = ArrowOn(Anchor.BottomRight, -45),
+            pivotLU = Beyond(Anchor.TopLeft),
+            pivotLB = Beyond(Anchor.BottomLeft),
+            pivotRU = Beyond(Anchor.TopRight),
+            pivotRB = Beyond(Anchor.BottomRight),
+        });
+
+        Image ArrowOn(Vector2 corner, float roll) =>
+            arrows.Add(new Image(Icons.Arrow) { Color = Tone.Gold.Light }.Sized(64).Pinned(corner).Turned(roll: roll).Pulsing(1.15f));
+
+        static Widget Beyond(Vector2 corner) => new Widget().Pinned(corner).Pivoted(Vector2.One - corner).Padded(Insets.Of(34, 18));
+    }
+
+    private static Widget Spot() => new Widget().Sized(1);
+
+    private static Image Finger() => new Image(Icons.Hand).Sized(HandSize).Pivoted(Fingertip).Floating();
+
+    private static Panel Ripple()
+    {
+        var style = new PanelStyle { Fill = Palette.White.WithAlpha(0.25f), Radius = PanelStyle.Round, Border = 7, BorderColor = Palette.White };
+        var ring = new Panel(style).Sized(130).Floating();
+        return ring.With(TweenAnimation.OnShow(node => node.Tween(0.8f, t => ring.Scaled(0.2f + 0.8f * t).Opacity = 1 - t * t).Looping().Unscaled()));
+    }
+
+    private sealed class Sweep(Widget hand, int stacks) : StateBehaviour
+    {
+        private Tween? tween;
+
+        protected override void Entered() => tween = hand.Tween(0.45f * stacks, Pose).Eased(Ease.InOutSine).Looping().Unscaled();
+
+        protected override void Exited() => tween?.Stop();
+
+        private void Pose(float progress)
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var way = new Vector3((FloorPlan.SlotX(0) - FloorPlan.SlotX(stacks - 1)) * progress, 0, 0);
+            var pixels = (camera.WorldToScreen(way) - camera.WorldToScreen(Vector3.Zero)) with { Z = 0 };
+            hand.At(pixels / hand.FindAbove<Canvas>()!.PixelScale);
+        }
+    }
+}
