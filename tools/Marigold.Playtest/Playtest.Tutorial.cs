@@ -51,6 +51,22 @@ public sealed partial class Playtest
     /// <summary>Until a lesson or a dialogue has begun.</summary>
     public Playtest WaitForTutorial() => WaitUntil(() => Guidance is not null, what: "a lesson or a dialogue");
 
+    /// <summary>Plays a new game through a level, as a player who buys decor and does nothing else that the tutorial does not ask for.</summary>
+    public Playtest PlayFirstHour(int lastLevel = 15)
+    {
+        const int MostLosses = 3;
+        for (var losses = 0; ReturnToCafe().Find<CookingGame>().cafe.currentLevelNumber <= lastLevel;)
+        {
+            if (!IsOnTheWayToCook && TryBuyNextDecor())
+                continue;
+            if (!EnergyController.IsFree && EnergyController.currentLivesStatus.CurrentLives < CafeController.currentCafe!.levelEnergyCost)
+                CollectChunkEnergy();
+            if (!StartLevel().PlayLevel().IsWon && ++losses > MostLosses)
+                throw Failure($"Level {CafeController.currentCafe!.currentLevelNumber} is lost again. {Situation}");
+        }
+        return this;
+    }
+
     private void Follow(string step)
     {
         BeforeFollowing?.Invoke(step);

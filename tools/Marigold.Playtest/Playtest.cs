@@ -83,7 +83,6 @@ public sealed partial class Playtest : IDisposable
         void SeedAll()
         {
             Seeds.AcceptedPolicy();
-            Seeds.TutorialDone();
             Seeds.Cafe(cafe, level);
             Seeds.Wallet(coins, gems, cash);
             Seeds.DailyRewardTaken();

@@ -9,9 +9,10 @@ public static partial class Seeds
         Runtime.SaveFile.Set("version", Runtime.Platform.Version);
     }
 
-    /// <summary>The cafe is open, at a level, and the one in which the player was last.</summary>
+    /// <summary>The cafe is open, at a level, and the one in which the player was last. The tutorial is done.</summary>
     public static void Cafe(string cafe, int level)
     {
+        TutorialDone();
         Runtime.Preferences.Set("lastOpenedCafe", cafe + "Scene");
         Runtime.SaveFile.Set(cafe + "open", true);
         Runtime.SaveFile.Set(cafe + "currentLevel", level);

@@ -7,7 +7,7 @@ public sealed class ShellTests
     [Fact]
     public void Consent_is_asked_on_the_first_run_online_and_again_only_after_an_update()
     {
-        using var game = Playtest.FirstRun(online: true).Wait(5);
+        using var game = Playtest.FirstRun(online: true, seed: () => Seeds.TutorialDone()).Wait(5);
         Assert.Null(UIController.currentCafe);
         game.Tap("Accept").WaitForView("CafeHUD");
 

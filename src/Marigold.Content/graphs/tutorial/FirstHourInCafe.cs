@@ -56,7 +56,7 @@ internal static class FirstHourInCafe
             Show(Targets.AdBonus, "tutorial/advertisement").Arrow(WizardPointerOrientation.Down, offset: 70).At(TopLeft)
                 .With(stage => stage.showStageDelay = 1.4f));
 
-        tutorial.Lesson("trophy_road").If(When.AtLeast(CurrentLevel, 6), When.Is(TRChestAvailable)).InCafe().Steps(
+        tutorial.Lesson("trophy_road").If(When.Is(TRChestAvailable)).InCafe().Steps(
             Tap(Targets.TrophyRoad, "tutorial/road_open").At(Center),
             Tap(Targets.Claim, "tutorial/road_claim").At(RightMiddle).With(stage => stage.showStageDelay = 0.8f));
 

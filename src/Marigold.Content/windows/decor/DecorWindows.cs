@@ -6,6 +6,9 @@ public static class DecorWindows
     /// <summary>The chunk's progress bar, which is up for as long as the player is decorating.</summary>
     public static readonly ViewId ProgressId = new("HUD", "ChunkProgress");
 
+    /// <summary>The first cafe has no way to its decor before this level.</summary>
+    public const int FirstLevel = 2;
+
     private const string Landing = "Decor/Landing";
     private const string Celebrating = "Decor/Celebrating";
 
@@ -17,6 +20,7 @@ public static class DecorWindows
     {
         var button = ui.CafeHud.Put(HudPlace.Decorate, new HudButton("decor/decorate", Icons.Brush)).Marked(Targets.Decorate)
             .Calls((PDecorationController decoration) => decoration.SelectCurrentChunk());
+        ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, button)] });
         ui.Hud.Add(Progress());
         var (chunk, decor) = (ui.Windows.Add(ChunkWindow.Build()), ui.Windows.Add(DecorationWindow.Build()));
         ui.AddPopup("ChunkCompletePopup", ChunkCompletePopup.Build);

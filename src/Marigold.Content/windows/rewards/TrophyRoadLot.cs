@@ -15,10 +15,10 @@ public static class TrophyRoadLot
         var claimed = Face(Surfaces.Inset, TreasureChest.Coral.Open, out var open)
             .Holding(new Image(Icons.Tick).Sized(72).Pinned(Anchor.Bottom, 0, 10).Floating());
         var lines = ChestLists.Lines().Anchored(Anchor.Top, 0, -190);
-        var cafe = new Image().Sized(230).At(0, 10);
+        var cafe = new Image().Marked(Targets.NextCafe).Sized(230).At(0, 10);
         var rating = new Label("", Tone.Gold.Lettering(34));
         var claim = new GlossyButton("rewards/road_claim", Tone.Go) { MinSize = new Vector2(220, 88) }
-            .Pinned(Anchor.Bottom, 0, 6).Floating();
+            .Pinned(Anchor.Bottom, 0, 6).Floating().Marked(Targets.Claim);
         var badge = new Panel(Tone.Gold.Glossy(PanelStyle.Round) with { Lip = 5 }).Sized(116, 54).Pinned(Anchor.Top, 0, 2).Floating();
         var glow = new Panel(Surfaces.ChosenTile).Fill();
         waiting.Add(glow).SiblingIndex = 0;

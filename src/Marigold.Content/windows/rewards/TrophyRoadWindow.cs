@@ -5,6 +5,9 @@ public static class TrophyRoadWindow
 {
     public const string Open = "OpenTrophyRoad";
 
+    /// <summary>The first cafe has no button for the road before this level.</summary>
+    public const int FirstLevel = 6;
+
     private const string Name = "TrophyRoadWindow";
     private const string NewCafe = "OnClaimNewCafe";
 
@@ -19,7 +22,9 @@ public static class TrophyRoadWindow
         var bar = Road(out var unlit, out var lit);
         var span = new Widget().Fill(new Insets(Left: BarStart, Right: TrophyRoadLot.Pitch / 2)).Floating().Holding(bar);
         var list = new ScrollList(Axis.Horizontal, new Widget().Holding(span, lots)).Sized(0, 690).FillWidth();
-        var button = ui.CafeHud.Put(HudPlace.TrophyRoad, HudBar(out var finished));
+        var button = HudBar(out var finished);
+        var place = ui.CafeHud.Put(HudPlace.TrophyRoad, new Widget().Holding(button));
+        ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, place)] });
         var road = ui.Root.Attach(new TrophyRoadUI
         {
             trProgressBar = bar.Require<MultiProgressBar>(),
@@ -93,7 +98,7 @@ public static class TrophyRoadWindow
 
         var stars = new Panel(Surfaces.Trough with { Border = 4 }).Sized(168, 62).Anchored(Anchor.Bottom, 22, 0)
             .Holding(RatingPopups.Stars(size: 42, out var lit).At(0, -2)).With(new RatingStarsUI { stars = lit });
-        return new Button(new Term("rewards/road").Text).Sized(240, 120).Sends(Open).Faced(new Widget().Holding(stars, bar))
+        return new Button(new Term("rewards/road").Text).Sized(240, 120).Marked(Targets.TrophyRoad).Sends(Open).Faced(new Widget().Holding(stars, bar))
             .With(new ProgressBarExt { progressBar = bar, progressText = bar.Label, showOnComplete = [ready] });
 
         static Panel Cover(Term text, Tone tone) => new Panel(tone.Flat(PanelStyle.Round)).Fill(Surfaces.Trough.Border).Hidden()

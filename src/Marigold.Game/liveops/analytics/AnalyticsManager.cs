@@ -26,6 +26,7 @@ public sealed partial class AnalyticsManager : Component
         ListenToMoney();
         ListenToAds();
         ListenToEvents();
+        ListenToTutorial();
     }
 
     private static void ToAttribution(string name, params AnalyticsParameters parameters) =>

@@ -68,6 +68,7 @@ public sealed class TrophyRoadUI : Component
         Listen(CafeController.OnCafeLoaded, InitTR);
         Listen(TrophyRoadController.OnTRRatingUpdated, OnRatingChanged);
         Listen(TrophyRoadController.OnTRRewardClaim, SetButtonProgressBar);
+        Listen(WizardController.OnShowNewCafeInTREvent, ShowCafeLot);
     }
 
     private void InitTR(Cafe cafe)

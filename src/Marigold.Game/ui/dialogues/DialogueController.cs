@@ -33,6 +33,7 @@ public sealed class DialogueController : Component
         Listen(SaveLoadManager.OnFirstPlay, () => dialoguesGraph.SetTrigger(DialogueParameters.OnFirstDialogue));
         Listen(SaveLoadManager.OnDialogueStartStage, OnLevelComplete);
         Listen(CookingGame.OnStartDialogueWizardAtLevelCompleteEvent, OnLevelComplete);
+        Listen(UIController.OnRatinTutorialPopupClosed, () => dialoguesGraph.SetTrigger(DialogueParameters.OnWizardDecorEnd));
         Listen(WizardStage.SetDialoguesTrigger, dialoguesGraph.SetTrigger);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class WizardController
         Listen(UIController.OnWizardStartLevelWindow, level => wizardGraph.SetInteger(LevelStartWindowOpen, level));
         Listen(Cafe.OnCurrentLevelChange, OnCurrentLevel);
         Listen(EnergyController.OnEnergyAmountChanged, (energy, _, _) => wizardGraph.SetInteger(EnergyAmount, energy));
+        Listen(TrophyRoadController.OnChestAvailabilty, isAvailable => wizardGraph.SetBool(TRChestAvailable, isAvailable));
         Listen(UpgradesManager.OnUpgradeAvailable, isAvailable => wizardGraph.SetBool(IsUpgradeAvailable, isAvailable));
 
         Listen(PDecorationController.OnFirstChunkComplete, () => wizardGraph.SetBool(FirstChunkComplete, true));
