@@ -1,0 +1,32 @@
+namespace Marigold.Content;
+
+/// <summary>What is up between levels in the event's cafe, in place of the cafe HUD.</summary>
+internal static class EventHud
+{
+    private const float Margin = CafeHud.Margin;
+
+    public static void AddTo(UIShell ui, GameEvent gameEvent)
+    {
+        var prizes = TimedButton("event/prizes", TreasureChest.Pink.Shut, out var countdown);
+        var view = ui.Root.Attach(new GameEventView { gameEvent = gameEvent, notificationButton = prizes, notificationButtonText = countdown });
+        var back = new HudButton("event/back", Icons.Back, Tone.Plain).Named("Back to the cafe").CallsHub(hub => hub.OnBackToMainCafeClick());
+
+        var hud = ui.Hud.Add(new View("HUD", "EventHUD").Holding(
+            back.Anchored(Anchor.BottomLeft, Margin, Margin),
+            EventParts.StageBar(view, width: 620).Anchored(Anchor.Bottom, -60, Margin + 24),
+            prizes.Anchored(Anchor.TopRight, -Margin, -CafeHud.SidesTop),
+            CafeHud.PlayButton().Anchored(Anchor.BottomRight, -Margin, Margin),
+            CafeHud.SettingsButton()));
+        hud.With(new CafeHUDController { cafeHUD = hud, isEventCafeHUD = true });
+        ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(hud.Id));
+    }
+
+    /// <summary>Opens the information window, and has the time that is left beneath it.</summary>
+    public static Widget TimedButton(Term caption, Picture picture, out Label countdown)
+    {
+        countdown = new Label("", TextStyles.Caption with { Size = 26 }).Fill().Floating();
+        return new Widget("Event button").Sized(156, 206).Holding(
+            new HudButton(caption, picture, Tone.Pink).Anchored(Anchor.Top).CallsHub(hub => hub.ShowEventLevelWindow()),
+            new Panel(Surfaces.Trough with { Border = 3 }).Sized(204, 44).Anchored(Anchor.Bottom).Floating().Holding(countdown));
+    }
+}
