@@ -86,6 +86,7 @@ public sealed partial class Playtest : IDisposable
             Seeds.Cafe(cafe, level);
             Seeds.Wallet(coins, gems, cash);
             Seeds.DailyRewardTaken();
+            Seeds.NoFair();
             seed?.Invoke();
             Seeds.RatingChestsOpened(cafe);
         }

@@ -32,6 +32,8 @@ public sealed class TreasureChest
 
     public static TreasureChest Violet { get; } = new(Palette.Violet);
 
+    public static TreasureChest Pink { get; } = new(FairColors.Pink);
+
     public Picture Shut { get; }
 
     public Picture Open { get; }

@@ -17,6 +17,7 @@ public static class UIScene
         WalletHud.AddTo(ui);
         SettingsWindow.AddTo(ui);
         DeveloperMenu.AddTo(ui);
+        EventWindows.AddTo(ui);
         ShortagePopups.AddTo(ui);
         BankWindow.AddTo(ui);
         PurchasePopups.AddTo(ui);

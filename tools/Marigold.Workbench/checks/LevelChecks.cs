@@ -12,7 +12,7 @@ public static class LevelChecks
             var file = ContentSource.FileName(dish.Path);
             if (!recipes.CanMake(dish, sources))
                 problems.Add(file, $"nothing in the kitchen of {cafe.nameID} makes {dish.Name}.");
-            if ((dish.NeedsInput ? dish.GetDishPrice(isMinLevel: true) : dish.sellingPrice) <= 0)
+            if (!cafe.isEventCafe && (dish.NeedsInput ? dish.GetDishPrice(isMinLevel: true) : dish.sellingPrice) <= 0)
                 problems.Add(file, $"{dish.Name} sells for nothing until it is upgraded.");
         }
 

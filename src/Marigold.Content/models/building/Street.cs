@@ -16,6 +16,10 @@ public static class Street
         Shapes.Grid(1, 2, 0, 0.19f, Shapes.RoundedBox(1.7f, 0.06f, 0.15f, Palette.Wood, 0.02f)).Turned(pitch: -78).At(0, 0.78f, 0.28f),
         Shapes.Box(0.07f, 0.42f, 0.46f, Iron).With(Shapes.Box(0.07f, 0.9f, 0.06f, Iron).At(0, 0, 0.32f)).At(0.68f, 0).Paired());
 
+    /// <summary>A copy at each place, in slightly different sizes.</summary>
+    public static IEnumerable<Model> Dotted(this Model model, params (float X, float Z)[] places) =>
+        places.Select((place, i) => model.Scaled(1 - i % 3 * 0.1f).At(place.X, 0, place.Z));
+
     /// <summary>A road along x with a dashed middle line.</summary>
     public static Model Road(float length, float width = 5.5f) => Model.Of(
         Shapes.Tile(length, width, Tarmac),

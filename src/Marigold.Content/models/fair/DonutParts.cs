@@ -16,16 +16,17 @@ internal static class DonutParts
     public static Model Plain() => Dough(Fried.Darker(0.14f), Fried.Lighter(0.2f)).Glossy(0.2f);
 
     public static Model Glazed(Color glaze) => Plain().With(Model.Of(
-        Lathe(glaze, Enumerable.Range(0, 9).Select(i => OnGlaze(degrees: 12 + i * 20)).Select(point => (Corner)point)),
-        Around(9, RingRadius + DoughRadius - 0.016f, i => Ellipsoid(0.075f, 0.06f + i % 2 * 0.02f, 0.05f, glaze).On(0.075f - i % 2 * 0.02f)))
+        Lathe(glaze, Enumerable.Range(0, 9).Select(i => OnGlaze(degrees: 30 + i * 17)).Select(point => (Corner)point)),
+        Around(11, RingRadius + DoughRadius * 0.82f, i => Drip(glaze, length: 0.065f + i % 2 * 0.03f)).On(DoughRadius * 1.42f))
         .Glossy());
 
     /// <summary>They lie on a glazed donut.</summary>
-    public static Model Sprinkles(int count = 20) => Around(count, 0, i =>
+    public static Model Sprinkles() => Around(21, 0, i =>
     {
-        var (degrees, turn) = (55 + i * 3 % 4 * 22, i * 67);
+        var (degrees, turn) = ((i % 3) switch { 0 => 52, 1 => 112, _ => 80 }, i * 67);
         var place = OnGlaze(degrees);
-        return Box(0.066f, 0.02f, 0.025f, Sweet(i)).Turned(yaw: turn).Turned(pitch: degrees - 90).At(0, place.Y - 0.006f, -place.X);
+        var sprinkle = Rod(new(-0.02f, 0, 0), new(0.02f, 0, 0), 0.012f, Sweet(i)).CutFor(0.6f);
+        return sprinkle.Turned(yaw: turn).Turned(pitch: degrees - 90).At(0, place.Y + 0.003f, -place.X);
     }).Glowing(0.4f);
 
     /// <summary>A whole one of that width, standing on its edge about the origin.</summary>
@@ -41,6 +42,8 @@ internal static class DonutParts
         return Around(stripes, radius, i =>
             Extrude(panel, 0.01f, Stripe(i, color)).Turned(pitch: -float.RadiansToDegrees(MathF.Atan2(lean, height))));
     }
+
+    private static Model Drip(Color glaze, float length) => Ellipsoid(0.1f, length, 0.04f, glaze).Centred().Turned(pitch: 24);
 
     /// <summary>The radius and the height of the glaze; 0 degrees is its outer edge and 90 its top.</summary>
     private static Vector2 OnGlaze(float degrees)

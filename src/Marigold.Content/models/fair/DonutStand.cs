@@ -28,13 +28,13 @@ internal static class DonutStand
 
     /// <summary>It stands over the walk between the rides, with its middle on the origin.</summary>
     public static Model Gate { get; } = Model.Of(
-        Row(2, 5.6f, CandyPole(3.3f, Pink).Scaled(1.5f, 1, 1.5f)),
-        Walls.Awning(5.4f, 0.5f, Pink, Palette.White).On(2.3f),
-        Sign("DONUT DAYS", 0.46f, Raspberry).At(0, 2.8f, -0.1f),
-        Row(12, 0.42f, Sphere(0.06f, Finishes.Lamplight).CutFor(0.5f).Glowing()).At(0, 3.32f, -0.18f),
-        DonutParts.Upright(Pink, width: 1.9f).Turned(pitch: 12).At(0, 4.2f, 0.1f),
-        DonutParts.Upright(Chocolate, width: 1.2f).Turned(pitch: 12).At(-1.5f, 3.85f, 0.2f),
-        DonutParts.Upright(Mint, width: 1.2f).Turned(pitch: 12).At(1.5f, 3.85f, 0.2f));
+        Row(2, 5.6f, CandyPole(3, Pink).Scaled(1.5f, 1, 1.5f)),
+        Walls.Awning(5.4f, 0.5f, Pink, Palette.White).On(2),
+        Sign("DONUT DAYS", 0.46f, Raspberry).At(0, 2.5f, -0.1f),
+        Row(12, 0.42f, Sphere(0.06f, Finishes.Lamplight).CutFor(0.5f).Glowing()).At(0, 3.02f, -0.18f),
+        DonutParts.Upright(Pink, width: 1.6f).Turned(pitch: 12).At(0, 3.75f, 0.1f),
+        DonutParts.Upright(Chocolate, width: 1.2f).Turned(pitch: 12).At(-1.4f, 3.5f, 0.2f),
+        DonutParts.Upright(Mint, width: 1.2f).Turned(pitch: 12).At(1.4f, 3.5f, 0.2f));
 
     private static Model StripedBay(float width, float height) => Model.Of(
         Row(4, width / 4, i => Quad(width / 4, height, Stripe(i, Pink))).At(0, 0, -0.012f),

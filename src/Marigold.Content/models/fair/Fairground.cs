@@ -13,9 +13,9 @@ internal static class Fairground
     private static readonly Color Meadow = Color.Hex(0x96D47C);
     private static readonly Color Sand = Color.Hex(0xFBE6C4);
 
-    private static readonly Vector3 WheelPlace = new(6.4f, 0, 10.6f);
+    private static readonly Vector3 WheelPlace = new(5.9f, 0, 10.4f);
     private static readonly Vector3 CarouselPlace = new(-7.4f, 0, 9.3f);
-    private static readonly Vector3 GatePlace = new(-0.6f, 0, 10.4f);
+    private static readonly Vector3 GatePlace = new(-0.6f, 0, 9.4f);
 
     public static Model Ground { get; } = Model.Of(
         Tile(2 * Reach, 2 * Reach, Meadow).On(5 * Below),
@@ -31,8 +31,8 @@ internal static class Fairground
         DonutStand.Gate.At(GatePlace),
         FairRides.WheelStand.At(WheelPlace),
         FairRides.CarouselStand.At(CarouselPlace),
-        DonutTable(Pink, Mint).At(-3.5f, 0, 7.7f),
-        DonutTable(Chocolate, Lemon).At(2.5f, 0, 7.6f),
+        DonutTable(Pink, Mint).At(-3.7f, 0, 7.2f),
+        DonutTable(Chocolate, Lemon).At(2.9f, 0, 7.2f),
         DonutTable(Mint, Pink).At(8.2f, 0, 6.6f),
         Booth("DUCKS", Palette.Teal, Row(4, 0.62f, Duck())).At(12.6f, 0, 7.6f),
         Booth("FLOSS", Palette.Violet, Row(5, 0.5f, i => CandyFloss(Paint(i).Lighter(0.4f)))).At(-12.7f, 0, 7.2f),
@@ -48,12 +48,12 @@ internal static class Fairground
         Garland(10, spans: 3).At(-8.2f, 0, 15.6f),
         Garland(10, spans: 3).At(7, 0, 15.6f),
         Row(4, 4.4f, i => Greenery.Planter(2.6f, Mint, Pink, i % 2 == 0 ? Lemon : Palette.White)).At(0, 0, -3.1f),
-        .. Place(Balloons(6), (-4.2f, 11.4f), (3, 11.2f), (10.4f, 8.6f), (-15, 7), (10.6f, -2.4f), (-10.4f, -2.6f)),
-        .. Place(HayBale(), (-10.6f, 1.6f), (10.7f, 1.7f), (16.2f, 2), (-16, 1.8f), (3.4f, 14.2f), (-5, -8), (6, -8.2f)),
-        .. Place(Greenery.BlossomTree, (-7.2f, 17.6f), (6.4f, 18), (18.5f, 12.5f), (-18, 11.8f), (-19, -2), (20, -2.5f), (-12, -10), (13, -11)),
-        .. Place(Greenery.Tree, (-11.5f, 19.5f), (10.5f, 20), (17, 20), (-17, 20), (-25, 9), (25, 9.5f), (-25, -3), (27, -1), (1, -13), (3, 24)),
-        .. Place(Greenery.Bush, (-4.4f, 14.4f), (-5.5f, 14.7f), (9.6f, 14), (-16.4f, -1), (16.8f, -1.2f), (-1, -8.2f), (10, -8), (-9, -8)),
-        .. Place(Greenery.FlowerClump(0.4f, Pink), (-10.8f, -0.6f), (11, -0.3f), (-9.4f, 14), (4.8f, 14.2f), (2, -8), (-15.4f, -2.6f)),
+        .. Balloons(6).Dotted((-4.2f, 11.4f), (10.4f, 8.6f), (-15, 7), (10.6f, -2.4f), (-10.4f, -2.6f)),
+        .. HayBale().Dotted((-10.6f, 1.6f), (10.7f, 1.7f), (16.2f, 2), (-16, 1.8f), (3.4f, 14.2f), (-5, -8), (6, -8.2f)),
+        .. Greenery.BlossomTree.Dotted((-7.2f, 17.6f), (6.4f, 18), (18.5f, 12.5f), (-18, 11.8f), (-19, -2), (20, -2.5f), (-12, -10), (13, -11)),
+        .. Greenery.Tree.Dotted((-11.5f, 19.5f), (10.5f, 20), (17, 20), (-17, 20), (-25, 9), (25, 9.5f), (-25, -3), (27, -1), (1, -13), (3, 24)),
+        .. Greenery.Bush.Dotted((-4.4f, 14.4f), (-5.5f, 14.7f), (9.6f, 14), (-16.4f, -1), (16.8f, -1.2f), (-1, -8.2f), (10, -8), (-9, -8)),
+        .. Greenery.FlowerClump(0.4f, Pink).Dotted((-10.8f, -0.6f), (11, -0.3f), (-9.4f, 14), (4.8f, 14.2f), (2, -8), (-15.4f, -2.6f)),
     ];
 
     public static IEnumerable<Node> Rides() => [FairRides.TurningWheel().At(WheelPlace), FairRides.TurningHorses().At(CarouselPlace)];
@@ -83,6 +83,4 @@ internal static class Fairground
             Circle(1.05f, Palette.White).On(0.003f),
             Patch(Outlines.Star(5, 0.9f, 0.42f, rounding: 0.08f), Lemon).On(0.006f));
     }
-
-    private static IEnumerable<Model> Place(Model model, params (float X, float Z)[] places) => Street.Dotted(model, places);
 }

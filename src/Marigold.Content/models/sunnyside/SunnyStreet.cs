@@ -30,10 +30,10 @@ internal static class SunnyStreet
         Street.Fence(26, Palette.White).At(22.6f, 0, -3.2f),
         Greenery.Hedge(8.4f).At(-13.5f, 0, 14.4f),
         .. Houses(),
-        .. Place(Greenery.Tree, (-7, 13.8f), (0.5f, 14.4f), (8.5f, 13.9f), (21.5f, 13), (24, 3), (-26, 4), (-26.5f, 15), (-25.5f, -3.5f), (30, 9)),
-        .. Place(Greenery.BlossomTree, (-3.2f, 14.8f), (4.6f, 14), (-15, 16.5f), (15, 15), (21, -1.2f), (-27, 9.5f)),
-        .. Place(Greenery.Bush, (10.4f, -2.2f), (11.5f, -2.4f), (16.5f, -2.3f), (-24.5f, 0.5f), (-24.6f, 7), (-10.5f, 15.6f), (26, -2)),
-        .. Place(Greenery.FlowerClump(0.4f, Palette.Marigold), (12.8f, -2.2f), (14, -2.4f), (15.2f, -2.1f), (18, -2.3f), (10.3f, -0.8f)),
+        .. Greenery.Tree.Dotted((-7, 13.8f), (0.5f, 14.4f), (8.5f, 13.9f), (21.5f, 13), (24, 3), (-26, 4), (-26.5f, 15), (-25.5f, -3.5f), (30, 9)),
+        .. Greenery.BlossomTree.Dotted((-3.2f, 14.8f), (4.6f, 14), (-15, 16.5f), (15, 15), (21, -1.2f), (-27, 9.5f)),
+        .. Greenery.Bush.Dotted((10.4f, -2.2f), (11.5f, -2.4f), (16.5f, -2.3f), (-24.5f, 0.5f), (-24.6f, 7), (-10.5f, 15.6f), (26, -2)),
+        .. Greenery.FlowerClump(0.4f, Palette.Marigold).Dotted((12.8f, -2.2f), (14, -2.4f), (15.2f, -2.1f), (18, -2.3f), (10.3f, -0.8f)),
     ];
 
     private static IEnumerable<Model> Houses()
@@ -43,7 +43,4 @@ internal static class SunnyStreet
         return colours.Select((house, i) =>
             Street.House(6, 4.2f + i % 2 * 0.7f, Color.Hex(house.Plaster), Color.Hex(house.Roof), Palette.Sky).At(-13 + i * 7.6f, 0, 18.5f));
     }
-
-    private static IEnumerable<Model> Place(Model model, params (float X, float Z)[] places) =>
-        places.Select((place, i) => model.Scaled(1 - i % 3 * 0.1f).At(place.X, 0, place.Z));
 }

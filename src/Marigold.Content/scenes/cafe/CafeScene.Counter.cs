@@ -32,6 +32,7 @@ public sealed partial class CafeScene
                 cafe = cafe,
                 livesType = plan.LevelCost,
                 isCafeEvent = cafe.isEventCafe,
+                doGiveReward = !cafe.isEventCafe,
                 isNoTips = cafe.isEventCafe,
                 showCustomerServeFX = cafe.isEventCafe,
                 customers = [.. plan.Guests.Select(guest => new Template(() => Guest(guest)))],

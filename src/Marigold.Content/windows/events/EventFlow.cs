@@ -6,7 +6,7 @@ namespace Marigold.Content;
 /// </summary>
 public sealed class EventFlow : Component
 {
-    public const string Started = "OnDonutDaysStart";
+    public const string Begun = "OnDonutDaysStart";
     public const string Collected = "OnEventRewardCollect";
 
     private const string Claiming = "Event/Claiming";
@@ -53,12 +53,12 @@ public sealed class EventFlow : Component
         var telling = flow.State($"{asking.Name}/Window").Shows(News.Id).On(UIFlow.Close, next);
 
         // The last link is for another event's start, which sends neither message.
-        asking.OnEnter(() => check(Runtime.Scenes.Find<GameEventsManager>()!)).On(Started, telling.Name).On(nothingNew, next).After(0, next);
+        asking.OnEnter(() => check(Runtime.Scenes.Find<GameEventsManager>()!)).On(Begun, telling.Name).On(nothingNew, next).After(0, next);
     }
 
     private void AddWayIn(Flow flow)
     {
-        flow.WindowOverCafe(News, openedBy: Started);
+        flow.WindowOverCafe(News, openedBy: Begun);
         flow.WindowOverCafe(Information, openedBy: "P_ShowEventLevelWindow").After(0, UIFlow.Cafe, when: IsOver);
     }
 

@@ -14,7 +14,7 @@ internal static class EventParts
             progressBar = bar,
             progressBarFill = bar.FillGraphic!,
             progressBarParam = Points(view.gameEvent),
-            generateStagedCurve = true,
+            curve = new Curve(StarByStar(view.gameEvent)),
             hintObjectText = bar.Label,
             isHintLocalValue = true,
         }));
@@ -34,5 +34,18 @@ internal static class EventParts
     {
         Node[] buttons = [GlossyButton.Main("event/go").CallsHub(hub => hub.OnEnterEventButtonClick(gameEvent)), Messages.Okay()];
         return new Row().Holding(buttons).With(new WhenShown(() => buttons.ShowOnly(UIController.currentCafe == gameEvent.cafe ? 1 : 0)));
+    }
+
+    // A curve eases between its keys, so with one for each stage the bar would look full too soon.
+    private static IEnumerable<(float Stars, float Fill)> StarByStar(GameEvent gameEvent)
+    {
+        var start = 0;
+        foreach (var end in gameEvent.eventStages.Select(stage => stage.progressValueEnd))
+        {
+            for (var stars = start; stars < end; stars++)
+                yield return (stars, Maths.Fraction(stars - start, end - start));
+            start = end;
+        }
+        yield return (start, 1);
     }
 }

@@ -11,7 +11,7 @@ public static class EventWindows
         var view = ui.Root.Attach(new GameEventView
         {
             gameEvent = gameEvent,
-            uiViewEventName = EventFlow.Started,
+            uiViewEventName = EventFlow.Begun,
             notificationButton = button,
             notificationButtonText = countdown,
         });

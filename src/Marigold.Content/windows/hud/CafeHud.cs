@@ -7,7 +7,7 @@ public sealed class CafeHud
     public const float Margin = 32;
 
     /// <summary>From the top of the screen to the side columns, which start below the counters.</summary>
-    private const float SidesTop = 176;
+    public const float SidesTop = 176;
 
     private readonly SortedList<HudPlace, Widget> placed = [];
     private readonly Row bottom = new Row(22).Anchored(Anchor.BottomLeft, Margin, Margin);
@@ -17,9 +17,7 @@ public sealed class CafeHud
 
     public CafeHud(UIShell ui)
     {
-        var settings = Buttons.Square("Settings", Icons.Settings, Tone.Plain).Sends(SettingsWindow.Open);
-        View = ui.Hud.Add(new View("HUD", "CafeHUD").Holding(
-            bottom, left, right, play.Holding(PlayButton()), settings.Anchored(Anchor.TopRight, -Margin, -Margin + 8)));
+        View = ui.Hud.Add(new View("HUD", "CafeHUD").Holding(bottom, left, right, play.Holding(PlayButton()), SettingsButton()));
         View.With(new CafeHUDController { cafeHUD = View });
         ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(View.Id, WalletHud.Id));
     }
@@ -42,7 +40,10 @@ public sealed class CafeHud
         _ => play,
     };
 
-    private static Button PlayButton()
+    public static Button SettingsButton() =>
+        Buttons.Square("Settings", Icons.Settings, Tone.Plain).Sends(SettingsWindow.Open).Anchored(Anchor.TopRight, -Margin, -Margin + 8);
+
+    public static Button PlayButton()
     {
         var word = Labels.Of("hud/play", Tone.Go.Lettering(72));
         var number = new Label("", Tone.Gold.Lettering(50)).Sized(104, 64);

@@ -40,6 +40,7 @@ public static class WalletHud
         [
             Store(Energy, Icons.Energy, CookingGame.LivesType.Energy),
             Store("Lives counter", Icons.Heart, CookingGame.LivesType.Lives),
+            Tickets(),
         ];
         return counters.Holding(stores).With(new StartCostLooks { looks = stores }).With(Currencies(counters, refreshes: true));
     }
@@ -47,9 +48,22 @@ public static class WalletHud
     private static Pill Store(string name, Picture icon, CookingGame.LivesType kind)
     {
         var pill = Counter(name, icon, place: 0).Hidden();
-        var time = pill.Add(new Label("", TextStyles.Caption).Pinned(Anchor.Bottom, 18, -16).Floating());
-        return pill.With(new LifesCounterController { livesType = kind, lifesAmount = pill.Label, remainTime = time });
+        return pill.With(new LifesCounterController { livesType = kind, lifesAmount = pill.Label, remainTime = pill.Add(TimeBelow()) });
     }
+
+    private static Pill Tickets()
+    {
+        var (pill, time) = (Counter("Tickets counter", Icons.Ticket, place: 0).Hidden(), TimeBelow());
+        return pill.With(new TicketsEventCounterController
+        {
+            ticketsAmount = pill.Label,
+            remainTime = time,
+            generalCounter = pill.Add(new Widget().Fill().Floating().Holding(pill.Label, time)),
+            infinteCounter = pill.Add(new Label("∞", TextStyles.Amount).At(18, 0)),
+        });
+    }
+
+    private static Label TimeBelow() => new Label("", TextStyles.Caption).Pinned(Anchor.Bottom, 18, -16).Floating();
 
     private static Component[] Currencies(Widget view, bool refreshes) =>
     [

@@ -19,6 +19,7 @@ public sealed record Tone(Color Light, Color Face, Color Edge)
     public static readonly Tone Plain = new(Color.Hex(0x62D4C7), Palette.Teal, Color.Hex(0x155A5E));
 
     /// <summary>A quiet ground for a colourful picture.</summary>
+    public static readonly Tone Pink = new(Color.Hex(0xFFB3D1), Color.Hex(0xF76BA3), Color.Hex(0x9C2458));
     public static readonly Tone Pale = new(Palette.White, Color.Hex(0xFFE7BC), Color.Hex(0x96613C));
 
     /// <summary>A raised, shiny face on a darker lip.</summary>

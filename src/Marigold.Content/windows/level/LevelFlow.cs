@@ -17,6 +17,9 @@ public sealed class LevelFlow : Component
     /// <summary>The reward flies to the counters.</summary>
     public const string Collecting = "Level/Collecting";
 
+    /// <summary>While no window is up and the cafe is not back yet, it keeps taps from the decor.</summary>
+    public static readonly ViewId Shield = new("HUD", "TapShield");
+
     private const string Won = "LevelWon";
 
     /// <summary>Real seconds for which a failure is shown before its window. Taps meant for the kitchen die away in them.</summary>
@@ -25,18 +28,16 @@ public sealed class LevelFlow : Component
     public static void AddTo(UIShell ui)
     {
         ui.Root.With(new LevelFlow());
-
-        // While no window is up and the cafe is not back yet, taps must not reach its decor.
-        var shield = ui.Hud.Add(new View("HUD", "TapShield").Blocking());
+        ui.Hud.Add(new View(Shield.Category, Shield.Name).Blocking());
         ui.AddToFlow(flow =>
         {
             flow.AnyState.On("OnEnergyConsumeOnStart", Starting).On("P_OnCookingGameStart", Playing).On(Won, Celebrating);
-            flow.State(Starting).Shows(WalletHud.Id, shield.Id).On("P_OnCookingGameStart", Playing);
+            flow.State(Starting).Shows(WalletHud.Id, Shield).On("P_OnCookingGameStart", Playing);
             flow.State(Playing).Shows(LevelHud.Id);
             flow.State(Celebrating).Shows(LevelHud.Id);
 
             // The counters of the cafe show the whole wallet as soon as they appear, so they wait for the coins.
-            flow.State(Collecting).Shows(shield.Id).After(0.2f, UIFlow.First<AfterWin>(), when: () => !CurrencyAnimatorSource.AnyActive);
+            flow.State(Collecting).Shows(Shield).After(0.2f, UIFlow.First<AfterWin>(), when: () => !CurrencyAnimatorSource.AnyActive);
         });
     }
 

@@ -44,6 +44,7 @@ public sealed class ChestWindow
         {
             Currency.Placement.progression_chest_reward => ("rewards/plot_chest", TreasureChest.Teal),
             Currency.Placement.trophy_road_reward => ("rewards/road_chest", TreasureChest.Coral),
+            Currency.Placement.donut_event_chest_reward => ("event/chest", TreasureChest.Pink),
             _ => ("rewards/chest", TreasureChest.Violet),
         };
         (stage.Title.Text, stage.Opening.look) = (new Term(title).Text, look);

@@ -7,6 +7,7 @@ public static class ShortagePopups
     {
         ui.AddPopup("NoEnergyPopup", NoEnergy);
         ui.AddPopup("NoLivesPopup", NoLives);
+        ui.AddPopup("NoTicketsPopup", NoTickets);
         ui.AddPopup("NoCurrencyPopup", NoCurrency);
         ui.AddPopup("NoLevelsPopup", () => Messages.Popup("shortage/levels_title", Icons.Trophy, "shortage/levels"));
     }
@@ -44,6 +45,10 @@ public static class ShortagePopups
         Recovery(CookingGame.LivesType.Lives, Icons.Heart),
         Labels.Body("shortage/lives"));
 
+    private static Popup NoTickets() => Refusal("event/no_tickets_title",
+        Recovery(Icons.Ticket, (amount, time) => new TicketsEventCounterController { ticketsAmount = amount, remainTime = time }),
+        Labels.Body("event/no_tickets"));
+
     private static Popup NoCurrency()
     {
         var tiles = new Row(28);
@@ -72,10 +77,13 @@ public static class ShortagePopups
     }
 
     /// <summary>What is left, and the running time until there is more.</summary>
-    private static Panel Recovery(CookingGame.LivesType kind, Picture icon)
+    private static Panel Recovery(CookingGame.LivesType kind, Picture icon) => Recovery(icon, (amount, time) =>
+        new LifesCounterController { livesType = kind, lifesAmount = amount, remainTime = time, remainPrefix = "shortage/next" });
+
+    private static Panel Recovery(Picture icon, Func<Label, Label, Component> counter)
     {
         var (amount, time) = (new Label("", TextStyles.Banner), new Label("", TextStyles.Strong).Sized(360, 48));
         return Boxes.Inset(new Row(48).Holding(Ornaments.Showpiece(icon, size: 180), new Column().Holding(amount, time)))
-            .With(new LifesCounterController { livesType = kind, lifesAmount = amount, remainTime = time, remainPrefix = "shortage/next" });
+            .With(counter(amount, time));
     }
 }
