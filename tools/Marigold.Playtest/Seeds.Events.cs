@@ -11,10 +11,10 @@ public static partial class Seeds
     public static void FairToCome() => SaveFair(new GameEventSaveData());
 
     /// <summary>Donut Days is running, and the chests for that many stars have been taken.</summary>
-    public static void Fair(int stars = 0, TimeSpan? left = null) => SaveFair(new GameEventSaveData
+    public static void Fair(int stars = 0) => SaveFair(new GameEventSaveData
     {
         isActive = true,
-        endTime = Runtime.Time.Now + (left ?? TimeSpan.FromHours(50)),
+        endTime = Runtime.Time.Now.AddHours(50),
         progress = stars,
         stagesComplete = DonutDays.Event.eventStages.ConvertAll(stage => stage.progressValueEnd <= stars),
     });

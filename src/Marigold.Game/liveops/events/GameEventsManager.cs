@@ -31,7 +31,7 @@ public sealed class GameEventsManager : Component
         foreach (var gameEvent in gameEvents)
         {
             OnLoadGameEvent.Raise(gameEvent);
-            if (gameEvent is not { isAvailable: true, startInCafe: { isOpen: true } or { isFirstCafe: true } })
+            if (gameEvent is not { isAvailable: true, startInCafe.isOpen: true })
                 continue;
 
             if (IsDue(gameEvent))
