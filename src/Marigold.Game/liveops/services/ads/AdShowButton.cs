@@ -41,7 +41,7 @@ public sealed class AdShowButton : Component
 
     public void ShowIncreaseLevelRewardAd()
     {
-        ShowLoading(true);
+        LoadingButtonState();
         OnShowIncreaseLevelRewardEvent.Raise(AdPlacement.IncreaseLevelReward, AdPlacementType.Main);
         OnRewardedButtonClick.Raise(AdPlacement.IncreaseLevelReward, AdPlacementType.Main);
     }
@@ -54,7 +54,7 @@ public sealed class AdShowButton : Component
 
     public void ShowSpeedUpAd(KitchenItem? item)
     {
-        ShowLoading(true);
+        LoadingButtonState();
         OnShowSpeedUpUpgradeAdEvent.Raise(item, AdPlacement.SpeedUpUpgrade, AdPlacementType.Main);
         OnRewardedButtonClick.Raise(AdPlacement.SpeedUpUpgrade, AdPlacementType.Main);
     }
@@ -64,12 +64,12 @@ public sealed class AdShowButton : Component
     protected override void Enabled()
     {
         Listen(AdsManager.SendAdUnitIdEvent, id => unitAdId = id);
-        Listen(AdsManager.OnRewardedLoaded, () => EnableButton(true));
-        Listen(AdsManager.OnRewardedFailedLoad, () => EnableButton(false));
+        Listen(AdsManager.OnRewardedLoaded, EnableButton);
+        Listen(AdsManager.OnRewardedFailedLoad, DisableButton);
         Listen(AdsManager.OnIncreaseLevelRewardSuccess, IncreaseLevelRewardSuccess);
 
         // Without this, a button whose advertisement paid would go on loading for as long as no other can be had.
-        Listen(AdsManager.OnRewardedFinish, () => EnableButton(false));
+        Listen(AdsManager.OnRewardedFinish, DisableButton);
 
         if (adPlacement == AdPlacement.SpeedUpUpgrade)
             Listen(ShopKitchenInfoUI.SendCurrentItemEvent, UpdateSpeedUpText);
@@ -78,7 +78,7 @@ public sealed class AdShowButton : Component
 
         RequestUnitAdIdEvent.Raise();
         if (unitAdId != "")
-            EnableButton(Runtime.Services.Ads.IsReady(unitAdId));
+            RestingButtonState(Runtime.Services.Ads.IsReady(unitAdId));
     }
 
     private void OfferLevelBonus()
@@ -93,7 +93,13 @@ public sealed class AdShowButton : Component
             OnShowSpeedUpUpgradeAdButtonEvent.Raise(AdPlacement.IncreaseLevelReward, AdPlacementType.Main);
     }
 
-    private void EnableButton(bool isReady)
+    private void EnableButton() => RestingButtonState(isReady: true);
+
+    private void DisableButton() => RestingButtonState(isReady: false);
+
+    private void LoadingButtonState() => ShowLoading(true);
+
+    private void RestingButtonState(bool isReady)
     {
         ShowLoading(false);
         button.Interactable = isReady;
