@@ -59,7 +59,8 @@ public sealed class AnalyticsTests
         var griddle = game.Tap("Accept").WaitForCafe().ReturnToCafe().KitchenItem("Griddle");
         var price = griddle.upgradeLevels[1].price.coins;
         game.BuyUpgrade(griddle);
-        game.Tap("Bank button").Tap("Cup of Gems > Buy").ConfirmPurchase().Tap("Stack of Cash > Buy").ConfirmPurchase().Tap("Bank > Close");
+        game.Tap("Bank button").Tap("Cup of Gems > Buy").ConfirmPurchase().Faults.ReceiptGarbled = true;
+        game.Tap("Stack of Cash > Buy").ConfirmPurchase().Tap("Bank > Close");
         game.Find<EnergyController>().SetLivesAmount(25);
         game.StartLevel("Double coins booster").Tap("Speed booster").Tap("Pause").Tap("Give up").ReturnToCafe();
         game.WinLevel().Faults.AdDisplayFails = true;
@@ -80,7 +81,8 @@ public sealed class AnalyticsTests
         Assert.All(
             [
                 "^session_start hard_currency=20 soft_currency=5000 .* level_name=Cafe01 level_sub=15 .* session_id=1$",
-                "^af_purchase af_currency=USD af_revenue=1.99 product_id=marigold.cash_stack .* transaction_number=LOCAL.* purchase_count=2",
+                "^af_purchase af_currency=USD af_revenue=0.99 product_id=marigold.gem_cup .* transaction_number=LOCAL.* purchase_count=1",
+                "^af_purchase .* transaction_number= purchase_count=2",
                 "^currencyget currency_type=hard currency_name=gems placement=bank_purchase value=30 total=50 placement_type=main",
                 $"^currencyspend currency_type=soft currency_name=coins .* item=upgrade_griddle value={price} total={5000 - price}",
                 """^level_winrate status=lose .* booster=\{"Speed":1\} buffs=dbl""",

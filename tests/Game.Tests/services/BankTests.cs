@@ -1,5 +1,6 @@
 using Marigold.Content;
 using Marigold.IAP;
+using Marigold.Services;
 
 namespace Marigold.Game.Tests;
 
@@ -129,6 +130,22 @@ public sealed class BankTests
         game.Tap("StoreNotice > Done").WaitForPopup(Thanks);
 
         Assert.Equal((true, 5), (TicketsEventController.isInfinte, Currency.GetGems()));
+    }
+
+    [Theory]
+    [InlineData("RestoreUnsupported", "RestorePurchases FAIL. Not supported on this platform.")]
+    [InlineData("RestoreFails", "RestorePurchases continuing: False.")]
+    public void The_faults_file_makes_restoring_fail(string fault, string line)
+    {
+        using var game = InBank().Tap("Golden Ticket > Buy").ConfirmPurchase();
+        game.Platform = game.Platform with { StartServices = () => LocalServices.Start() };
+        File.WriteAllText(Path.Combine(game.DataFolder, ServiceFaults.FileName), $$"""{ "{{fault}}": true }""");
+
+        if (game.Restart().ReturnToCafe().Tap("Bank button").Tap("Restore purchases").Sees("StoreNotice"))
+            game.Tap("Done");
+
+        Assert.StartsWith(line, game.LogLines[^1]);
+        Assert.Equal(1, Deliveries(game));
     }
 
     [Fact]
