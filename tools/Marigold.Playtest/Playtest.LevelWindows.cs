@@ -16,7 +16,7 @@ public sealed partial class Playtest
     {
         if (AcceptDeliveries().Tap("Play").Wait(0.1f).Sees("RecommendationWindow"))
             Tap("Not now");
-        WaitForView("StartWindow").Step(2).FollowTutorial();
+        WaitUntil(() => Runtime.Views.Active.All(HasComeIn) && Sees("Start"), what: "a start window").Step(2).FollowTutorial();
         foreach (var buff in buffs)
             Tap(buff);
         Tap("Start");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Marigold.Content;
 using static Marigold.Engine.AnalyticsChannel;
 
 namespace Marigold.Game.Tests;
@@ -71,10 +72,7 @@ public sealed class AnalyticsTests
         game.ClaimTrophies();
 
         foreach (var (channel, expected) in Vocabulary)
-        {
-            var shapes = game.Analytics(channel).Select(sent => string.Join(' ', [sent.Name, .. sent.Parameters.Select(pair => pair.Key)]));
-            Assert.Equal(expected.Order(), shapes.Distinct().Order());
-        }
+            Assert.Equal(expected.Order(), Shapes(game.Analytics(channel)).Order());
         var attribution = game.Analytics(Attribution);
         Assert.All(attribution.SelectMany(sent => sent.Parameters), pair => Assert.Equal(JsonValueKind.String, pair.Value!.GetValueKind()));
         Assert.Single(attribution, sent => sent.Name == "unique_pu");
@@ -93,6 +91,53 @@ public sealed class AnalyticsTests
                 "^level level_number=\\d level_name=Cafe02 level_sub=16",
             ],
             pattern => Assert.Matches($"(?m){pattern}", string.Join('\n', attribution)));
+    }
+
+    [Fact]
+    public void The_first_hour_reports_its_lessons_and_its_end()
+    {
+        using var game = Playtest.FirstRun(online: true).Tap("Accept").WaitForCafe();
+        game.FrameLength = 1 / 30f;
+
+        var lessons = game.PlayFirstHour().Analytics(Attribution).FindAll(sent => sent.Name.Contains("tutorial"));
+
+        Assert.Equal(
+            [$"soft_tutorial tutorial_name step step_name {Env}", $"tutorial step step_name {Env}", $"tutorial_finish {Env}"],
+            Shapes(lessons).Order(StringComparer.Ordinal));
+        var steps = game.Analytics(AnalyticsChannel.Engine).FindAll(sent => sent.Name == "tutorial_step");
+        Assert.Equal(lessons.Count - 1, steps.Count);
+        Assert.All(steps, step => Assert.Matches(@"^tutorial_step step=\d+ name=.+ session_id=[0-9a-f]{32}$", $"{step}"));
+    }
+
+    [Fact]
+    public void A_live_event_has_events_of_its_own_in_place_of_a_level_s()
+    {
+        using var game = Playtest.InCafe(level: 22, seed: Seeds.FairToCome).DismissUntil("EventStartWindow").GoToTheFair();
+        game.Tap("Back to the cafe").ReturnToCafe().Tap("Donuts").GoToTheFair().StartLevel().Tap("Pause").Tap("Give up").ReturnToCafe();
+        game.StartLevel();
+        CookingGame.currentTasks[TaskType.customers].value = 10;
+        game.Find<CookingGame>().LevelWinImmediatly();
+        game.WaitForView("EventWinWindow").Tap("Watch for more stars").WatchAdvertisement().ReturnToCafe();
+        game.Find<GameEventsManager>().FinishAllEvents();
+
+        const string Fair = "lte_name=donut_days lte_count=1";
+        const string Advertisement = "placement=increase_donuts_event_reward placement_type=LTE";
+        Assert.Equal(
+            [
+                $"started_lte {Fair}",
+                $"progress_lte {Fair} level_lte=1 status=start",
+                $"progress_lte {Fair} level_lte=1 status=lose boosters={{}}",
+                $"progress_lte {Fair} level_lte=1 status=start",
+                $"rv_show {Advertisement}",
+                $"rv_start {Advertisement}",
+                $"rv_click {Advertisement}",
+                $"progress_lte {Fair} level_lte=2 status=win boosters={{}} stars_count=12",
+                $"rv_finish {Advertisement}",
+                $"finished_lte {Fair} stars_total=12",
+            ],
+            game.Analytics(Attribution).Where(sent => sent.Name is not ("session_start" or "currencyget"))
+                .Select(sent => $"{sent}".Split(" level_number=")[0]));
+        Assert.Contains(game.Analytics(AnalyticsChannel.Engine), sent => sent.Name == $"LevelComplete_{DonutDays.Event.cafe.Name}");
     }
 
     [Theory]
@@ -160,4 +205,8 @@ public sealed class AnalyticsTests
         game.ExpectError("Unavailable").Restart().Find<AppReview>().ReviewDeny();
         Assert.Contains("engine.jsonl", game.LogLines[^1]);
     }
+
+    /// <summary>Each name with the names of its parameters, once.</summary>
+    private static IEnumerable<string> Shapes(List<Playtest.AnalyticsEvent> events) =>
+        events.Select(sent => string.Join(' ', [sent.Name, .. sent.Parameters.Select(pair => pair.Key)])).Distinct();
 }
