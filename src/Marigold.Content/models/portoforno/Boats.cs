@@ -17,7 +17,8 @@ public static class Boats
     {
         const int Pieces = 20;
         const float StripeFrom = 0.68f;
-        var deck = Enumerable.Range(0, Pieces).Select(i => Side((float)i / Pieces, DeckShare)).Select(point => new Corner(point.X, point.Z));
+        var deck = Enumerable.Range(0, Pieces).Select(i => Side((float)i / Pieces, DeckShare))
+            .Select(point => new Corner(point.X, point.Z));
         return Model.Of(
             Surface(paint, Pieces, 2, (u, v) => Side(u, v * StripeFrom)),
             Surface(stripe, Pieces, 1, (u, v) => Side(u, float.Lerp(StripeFrom, 1, v))),

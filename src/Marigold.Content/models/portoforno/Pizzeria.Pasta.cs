@@ -46,6 +46,7 @@ public static partial class Pizzeria
 
     private static Model Fork() => Model.Of(
         Row(3, 0.036f, Box(0.02f, 0.12f, 0.014f, Metals.Tin)),
-        Extrude([(-0.047f, 0.1f), (0.047f, 0.1f), (0.014f, 0.17f), (0.03f, 0.34f, 0.03f), (-0.03f, 0.34f, 0.03f), (-0.014f, 0.17f)], 0.016f, Metals.Tin))
+        Extrude([(-0.047f, 0.1f), (0.047f, 0.1f), (0.014f, 0.17f), (0.03f, 0.34f, 0.03f), (-0.03f, 0.34f, 0.03f), (-0.014f, 0.17f)],
+            0.016f, Metals.Tin))
         .Glossy();
 }

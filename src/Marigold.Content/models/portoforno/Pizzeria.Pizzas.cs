@@ -71,7 +71,8 @@ public static partial class Pizzeria
 
     /// <summary>Three that stand in a fan.</summary>
     private static Model Leaves() => Joinery.Repeat(3, i =>
-        BasilLeaf(i == 1 ? 0.27f : 0.22f, i == 1 ? Basil.Lighter(0.15f) : Basil).Turned(yaw: 135 + i * 45).On(i * 0.004f)).Turned(pitch: -55);
+        BasilLeaf(i == 1 ? 0.27f : 0.22f, i == 1 ? Basil.Lighter(0.15f) : Basil).Turned(yaw: 135 + i * 45).On(i * 0.004f))
+            .Turned(pitch: -55);
 
     /// <summary>It stands on its stalk.</summary>
     private static Model MushroomSlice()

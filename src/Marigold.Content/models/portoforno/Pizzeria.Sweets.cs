@@ -10,7 +10,8 @@ public static partial class Pizzeria
 
     public static Model EmptyCup { get; } = Model.Of(
         Tableware.PlateOf(Cobalt, Azure).Scaled(0.76f),
-        Lathe(Palette.White, (0.08f, 0.02f), (0.105f, 0.04f, 0.02f), (0.145f, 0.225f, 0.01f), (0.125f, 0.225f), (0.09f, 0.06f), (0, 0.06f)).Glossy(),
+        Lathe(Palette.White, (0.08f, 0.02f), (0.105f, 0.04f, 0.02f), (0.145f, 0.225f, 0.01f), (0.125f, 0.225f), (0.09f, 0.06f), (0, 0.06f))
+            .Glossy(),
         Lathe(Cobalt, (0.125f, 0.12f), (0.137f, 0.175f)),
         Tableware.Ear(0.052f, Cobalt).At(0.155f, 0.14f).Glossy());
 

@@ -30,7 +30,7 @@ internal static class PizzeriaParts
         Dome(0.08f, 0.065f, Cap).Graded(Cap, Cap.Lighter(0.2f)).On(0.075f).Glossy(0.3f));
 
     public static Model DoughBall(float radius) =>
-        Lathe(RawDough, (radius * 0.85f, 0), (radius * 1.12f, radius * 0.3f, radius), (radius * 0.7f, radius * 1.2f, radius), (0, radius * 1.2f))
+        SmoothLathe(RawDough, (0.85f, 0), (1.12f, 0.3f), (0.7f, 1.2f), (0, 1.2f)).Scaled(radius)
             .Graded(RawDough.Darker(0.06f), RawDough.Lighter(0.45f));
 
     /// <summary>Two whorls of plump leaves.</summary>
@@ -56,13 +56,15 @@ internal static class PizzeriaParts
         return Dome(radius * 0.92f, height * 0.92f, color.Darker(0.2f)).With(Enumerable.Range(0, Coils).Select(i =>
         {
             var (sin, cos) = float.SinCos(i * 1.45f / Coils);
-            return Ring(radius * cos * 0.95f, 0.04f, color.Lighter(i % 2 * 0.2f)).Turned(yaw: i * 130, roll: 7).On(height * sin * 0.92f).CutFor(0.7f);
+            return Ring(radius * cos * 0.95f, 0.04f, color.Lighter(i % 2 * 0.2f)).Turned(yaw: i * 130, roll: 7).On(height * sin * 0.92f)
+                .CutFor(0.7f);
         })).Glossy(0.4f);
     }
 
     public static Model Scoop(float radius, Color flavour) => Model.Of(
         Dome(radius, radius * 1.15f, flavour).Graded(flavour, flavour.Lighter(0.25f)),
-        Slab(Outlines.Star(8, radius * 1.18f, radius * 0.95f, radius * 0.3f), radius * 0.32f, flavour, bevel: radius * 0.14f).On(-radius * 0.12f));
+        Slab(Outlines.Star(8, radius * 1.18f, radius * 0.95f, radius * 0.3f), radius * 0.32f, flavour, bevel: radius * 0.14f)
+            .On(-radius * 0.12f));
 
     /// <summary>Tongues of fire that face the camera.</summary>
     public static Model Fire(float width) => Model.Of(
@@ -88,5 +90,6 @@ internal static class PizzeriaParts
 
     private static Model Stick(float length, int index) => Box(0.026f, length, 0.026f, Semolina.Lighter(index % 2 * 0.3f)).Glowing(0.25f);
 
-    private static Model Flame(Color color) => Cutout([(-0.2f, 0), (0.2f, 0), (0.32f, 0.35f, 0.3f), (0.03f, 1), (-0.32f, 0.35f, 0.3f)], color);
+    private static Model Flame(Color color) =>
+        Cutout([(-0.2f, 0), (0.2f, 0), (0.32f, 0.35f, 0.3f), (0.03f, 1), (-0.32f, 0.35f, 0.3f)], color);
 }

@@ -38,13 +38,14 @@ internal static class PortoHarbour
     public static IReadOnlyList<Model> Scenery { get; } =
     [
         Row(8, 4.6f, Seaside.Bollard(Navy)).At(7.5f, 0, Pier.Min.Y + 0.3f),
-        Row(5, 4.4f, Seaside.Bollard(Navy)).At(-20, 0, Square.Min.Y + 0.28f),
+        Row(4, 4.4f, Seaside.Bollard(Navy)).At(-20.2f, 0, Square.Min.Y + 0.28f),
         Row(4, 9.2f, Seaside.Lifebuoy(0.22f, Tomato)).At(7.5f, -0.28f, Pier.Min.Y - 0.08f),
         Seaside.Gull().At(-4, 0.46f, Pier.Min.Y + 0.3f),
         Seaside.Lighthouse(7, Tomato).At(23.4f, 0, 8.6f),
         FishingGear().At(13, 0, -2.6f),
         FishingGear().Mirrored().At(-21.5f, 0, 3.4f),
         Street.Bench.At(22.6f, 0, 2),
+        Street.Bench.At(-12.1f, 0, 13.4f),
         Afloat(Boats.Dinghy(Palette.White, Tomato), -5.5f, -5.6f, yaw: 4),
         Afloat(Boats.Dinghy(Lemon, Cobalt), 2.5f, -5.7f, yaw: -6),
         Afloat(Boats.Trawler(Tomato, Palette.White), 12, -7, yaw: 5),
@@ -77,7 +78,8 @@ internal static class PortoHarbour
             Fringe(1.5f, Color.Lerp(Sea, Shallows, 0.5f)).On(0.01f),
             Fringe(0.75f, Shallows).On(0.02f),
             Fringe(0.16f, Palette.White).On(0.03f),
-            Box(size.X, height, size.Y, Sandstone).Painted((point, stone) => point.Y < 0.1f ? Color.Lerp(stone, Palette.Teal, 0.45f) : stone),
+            Box(size.X, height, size.Y, Sandstone)
+                .Painted((point, stone) => point.Y < 0.1f ? Color.Lerp(stone, Palette.Teal, 0.45f) : stone),
             Row((int)(size.X / 1.1f), 1.1f, i => Box(1.04f, 0.22f, 0.45f, Whitewash.Darker(i % 3 * 0.025f)))
                 .At(0, height - 0.2f, 0.19f - size.Y / 2))
             .At(middle.X, SeaLevel, middle.Y);
@@ -90,9 +92,10 @@ internal static class PortoHarbour
     {
         const float Spacing = 2.3f;
         var chance = new Chance(5);
-        var crest = Patch([(-0.5f, 0), (-0.25f, -0.1f), (0, -0.03f), (0.25f, -0.1f), (0.5f, 0), (0.25f, -0.02f), (0, 0.1f), (-0.25f, -0.02f)],
-            Sea.Lighter(0.6f)).Glowing(0.5f);
-        return Grid(28, 18, Spacing, Spacing, (_, _) => crest.Scaled(chance.Range(0.6f, 1.1f)).At(chance.Range(-1f, 1), 0, chance.Range(-1f, 1)))
+        Corner[] wave = [(-0.5f, 0), (-0.25f, -0.1f), (0, -0.03f), (0.25f, -0.1f), (0.5f, 0), (0.25f, -0.02f), (0, 0.1f), (-0.25f, -0.02f)];
+        var crest = Patch(wave, Sea.Lighter(0.6f)).Glowing(0.5f);
+        return Grid(28, 18, Spacing, Spacing, (_, _) =>
+            crest.Scaled(chance.Range(0.6f, 1.1f)).At(chance.Range(-1f, 1), 0, chance.Range(-1f, 1)))
             .At(0, SeaLevel + 0.025f, 3);
     }
 

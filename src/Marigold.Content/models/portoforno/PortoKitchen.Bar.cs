@@ -107,7 +107,8 @@ public static partial class PortoKitchen
 
     private static Model Scoops(float radius) => Around(3, radius * 1.15f, i => Scoop(radius, Flavour(i)));
 
-    private static Model Tub(int flavour) => Joinery.Post(0.13f, 0.06f, Metals.Steel).Glossy().With(Scoop(0.105f, Flavour(flavour)).On(0.06f));
+    private static Model Tub(int flavour) =>
+        Joinery.Post(0.13f, 0.06f, Metals.Steel).Glossy().With(Scoop(0.105f, Flavour(flavour)).On(0.06f));
 
     private static Model Cornet(float scale) => Pizzeria.Gelato.With(Cone(0.1f, 0.09f, Metals.Steel, topRadius: 0.05f)).Scaled(scale);
 

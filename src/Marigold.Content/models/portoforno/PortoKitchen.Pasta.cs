@@ -23,7 +23,8 @@ public static partial class PortoKitchen
             Model.Of(
                 Joinery.Post(0.022f, 0.66f, Metals.Gold).With(Ball(0.045f, Metals.Gold).On(0.65f)).At(0.4f, 0).Paired(),
                 Rod(new(-0.4f, 0.62f, 0), new(0.4f, 0.62f, 0), 0.02f, Metals.Gold)).Glossy().At(0, 0.04f, 0.22f),
-            Row(11, 0.064f, i => Box(0.045f, 0.42f + i % 3 * 0.04f, 0.055f, Semolina.Lighter(i % 2 * 0.2f)).Turned(roll: 180)).At(0, 0.69f, 0.22f),
+            Row(11, 0.064f, i => Box(0.045f, 0.42f + i % 3 * 0.04f, 0.055f, Semolina.Lighter(i % 2 * 0.2f)).Turned(roll: 180))
+                .At(0, 0.69f, 0.22f),
             Row(2, 0.4f, Nest(0.17f, 0.14f, Semolina)).At(0, 0.05f, -0.15f)),
     ];
 
@@ -46,7 +47,8 @@ public static partial class PortoKitchen
             Burner(GasFlame),
             Stockpot(Metals.Copper, Metals.Gold, Metals.Gold),
             Tableware.Star(0.07f, Metals.Gold).At(0, 0.32f, -PotRadius),
-            Tube(0.028f, Metals.Gold, new(0.3f, 0.1f, 0.3f), new(0.3f, 0.68f, 0.3f), new(0.2f, 0.8f, 0.22f), new(0.12f, 0.68f, 0.15f)).Glossy()),
+            Tube(0.028f, Metals.Gold, new(0.3f, 0.1f, 0.3f), new(0.3f, 0.68f, 0.3f), new(0.2f, 0.8f, 0.22f), new(0.12f, 0.68f, 0.15f))
+                .Glossy()),
     ];
 
     public static IReadOnlyList<Model> TomatoSauce { get; } =
@@ -59,7 +61,8 @@ public static partial class PortoKitchen
             WholeTomato.Scaled(1.2f).At(0.27f, 0, -0.15f)),
         Model.Of(
             Tableware.Cloth(Tomato),
-            Tableware.Bowl(0.3f, 0.24f, Palette.White, Palette.White).With(Sauce(0.27f, Tomato).On(0.2f), Ladle(Palette.Wood)).At(-0.06f, 0, 0.05f),
+            Tableware.Bowl(0.3f, 0.24f, Palette.White, Palette.White)
+                .With(Sauce(0.27f, Tomato).On(0.2f), Ladle(Palette.Wood)).At(-0.06f, 0, 0.05f),
             Row(2, 0.19f, WholeTomato.Scaled(1.1f)).Turned(yaw: -45).At(0.27f, 0, -0.21f)),
         Model.Of(
             Platter(0.94f, 0.8f),
@@ -80,7 +83,8 @@ public static partial class PortoKitchen
             OilBottle().At(0.28f, 0.04f, 0.16f)),
         Model.Of(
             Platter(0.94f, 0.8f),
-            Cone(0.2f, 0.14f, Metals.Gold, topRadius: 0.12f).Glossy().With(Mortar(0.3f, Palette.White, Metals.Gold).On(0.12f)).At(-0.08f, 0.04f, 0.05f),
+            Cone(0.2f, 0.14f, Metals.Gold, topRadius: 0.12f).Glossy()
+                .With(Mortar(0.3f, Palette.White, Metals.Gold).On(0.12f)).At(-0.08f, 0.04f, 0.05f),
             OilBottle().Scaled(1.2f).At(0.33f, 0.04f, 0.2f),
             Slab([(0, -0.13f), (0.11f, 0.1f), (-0.11f, 0.1f)], 0.11f, Cheese, 0.01f).Turned(yaw: 60).At(0.28f, 0.05f, -0.22f)),
     ];

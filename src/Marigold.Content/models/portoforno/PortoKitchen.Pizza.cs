@@ -118,7 +118,8 @@ public static partial class PortoKitchen
         Slab(Outlines.Rectangle(width - 0.08f, depth - 0.08f, 0.11f), 0.048f, Palette.White));
 
     private static Model Urn(float radius, float height) => Model.Of(
-        Lathe(Palette.White, (radius * 0.6f, 0), (radius, height * 0.3f, height), (radius, height * 0.85f), (radius * 0.9f, height), (0, height)),
+        Lathe(Palette.White, (radius * 0.6f, 0), (radius, height * 0.3f, height), (radius, height * 0.85f), (radius * 0.9f, height),
+            (0, height)),
         Around(8, radius * 1.03f, Patterns.Diamond(radius * 0.26f, Cobalt).Turned(pitch: -90)).On(height * 0.64f),
         Ring(radius * 0.9f, 0.04f, Metals.Gold).On(height - 0.02f)).Glossy();
 
@@ -137,5 +138,6 @@ public static partial class PortoKitchen
         Joinery.Board(width, HearthTop - 0.03f, 0.88f, body),
         Slab(Outlines.Rectangle(width + 0.02f, 0.9f, 0.05f), 0.038f, stone, 0.012f).On(HearthTop - 0.04f));
 
-    private static Model Vault(float radius, float height, Color clay) => Dome(radius, height, clay).Scaled(1, 1, 0.46f).At(0, HearthTop, DomeZ);
+    private static Model Vault(float radius, float height, Color clay) =>
+        Dome(radius, height, clay).Scaled(1, 1, 0.46f).At(0, HearthTop, DomeZ);
 }

@@ -37,7 +37,8 @@ internal static class PortoRoom
     private static Model Gatepost() => Board(0.5f, 1.15f, 0.5f, Whitewash).With(Village.Cupola(0.24f).On(1.15f));
 
     private static Model LemonBowl() => Tableware.Bowl(0.2f, 0.11f, Cobalt, Palette.White)
-        .With(Around(3, 0.085f, PizzeriaParts.WholeLemon).On(0.06f), PizzeriaParts.BasilLeaf(0.16f, Basil).Turned(yaw: -50, pitch: 20).On(0.2f));
+        .With(Around(3, 0.085f, PizzeriaParts.WholeLemon).On(0.06f),
+            PizzeriaParts.BasilLeaf(0.16f, Basil).Turned(yaw: -50, pitch: 20).On(0.2f));
 
     private static Model Cruet() => Model.Of(
         Board(0.5f, 0.04f, 0.24f, Teak),
@@ -55,5 +56,6 @@ internal static class PortoRoom
         Provisions.Sack(Cobalt, Palette.White).At(0.3f, 0, -0.1f),
         Repeat(5, i => PizzaBox().Turned(yaw: i * 37 % 24 - 12).On(i * 0.11f)).At(0.2f, 0, -1.8f));
 
-    private static Model PizzaBox() => Box(0.75f, 0.1f, 0.75f, Palette.White).With(Box(0.76f, 0.03f, 0.76f, Tomato).On(0.03f), Circle(0.2f, Tomato).On(0.104f));
+    private static Model PizzaBox() =>
+        Box(0.75f, 0.1f, 0.75f, Palette.White).With(Box(0.76f, 0.03f, 0.76f, Tomato).On(0.03f), Circle(0.2f, Tomato).On(0.104f));
 }

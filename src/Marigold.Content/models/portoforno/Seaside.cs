@@ -33,7 +33,8 @@ public static class Seaside
     public static Model Bollard(Color color) =>
         Lathe(color, (0.2f, 0), (0.13f, 0.08f), (0.12f, 0.3f), (0.22f, 0.36f), (0.18f, 0.46f), (0, 0.48f)).CutFor(0.6f).Glossy(0.4f);
 
-    public static Model RopeCoil(float radius) => Repeat(2, i => Ring(radius - i * 0.05f, 0.09f, Hemp.Darker(0.08f - i * 0.08f)).On(i * 0.07f))
+    public static Model RopeCoil(float radius) =>
+        Repeat(2, i => Ring(radius - i * 0.05f, 0.09f, Hemp.Darker(0.08f - i * 0.08f)).On(i * 0.07f))
         .CutFor(0.5f);
 
     public static Model Gull() => Model.Of(
@@ -63,7 +64,8 @@ public static class Seaside
     public static Model Bougainvillea(float radius, int seed = 0) => Model.Of(
         Sphere(radius * 0.8f, Magenta.Darker(0.12f)).CutFor(0.25f),
         Around(6, radius * 0.55f, Houseplants.Leaf(radius * 0.8f, Palette.Leaf, 0.6f).Turned(pitch: -12)).Turned(yaw: seed * 25),
-        Scatter(11, radius * 0.8f, i => Patch(Outlines.Star(4, radius * 0.36f, radius * 0.22f), Magenta.Lighter(i % 3 * 0.18f)), seed, radius * 0.45f)
+        Scatter(11, radius * 0.8f, i =>
+            Patch(Outlines.Star(4, radius * 0.36f, radius * 0.22f), Magenta.Lighter(i % 3 * 0.18f)), seed, radius * 0.45f)
             .On(radius * 0.42f).Turned(pitch: -35));
 
     public static Model Cypress(float height) =>

@@ -21,7 +21,8 @@ public static class Village
             Door(paint).At(side * width * 0.24f, 0),
             Window(paint).At(-side * width * 0.22f, 0.95f),
             height > 4 ? Row(2, width * 0.46f, Window(paint)).On(2.8f) : Model.Empty,
-            Repeat(3, i => Seaside.Bougainvillea(0.6f - i * 0.12f, i).At(side * (width / 2 - 0.2f - i % 2 * 0.15f), height - i * 0.6f, -0.1f)));
+            Repeat(3, i =>
+                Seaside.Bougainvillea(0.6f - i * 0.12f, i).At(side * (width / 2 - 0.2f - i % 2 * 0.15f), height - i * 0.6f, -0.1f)));
     }
 
     /// <summary>A soft-edged cube with a sunken roof terrace.</summary>

@@ -6,7 +6,9 @@ using static Marigold.Engine.Shapes;
 
 namespace Marigold.Content;
 
-/// <summary>Porto Forno's back wall, which is open to the sea, and what hangs along it. Both are modelled about the middle of its foot.</summary>
+/// <summary>
+/// Porto Forno's back wall, which is open to the sea, and what hangs along it. Both are modelled about the middle of its foot.
+/// </summary>
 public static class PortoArcade
 {
     public const float Bay = 3.1f;
@@ -52,11 +54,13 @@ public static class PortoArcade
 
     private static Model PeelingBay(bool isOpen) => Model.Of(
         Masonry(isOpen, ArchedOpening(1, 2.1f, 1), Stone, Tin),
-        Cutout([(-Bay / 2, 0), (Bay / 2, 0), (Bay / 2, 0.8f), (0.9f, 0.85f), (0.6f, 0.4f), (0.1f, 0.55f), (-0.2f, 0.85f), (-Bay / 2, 0.8f)], FadedBlue)
+        Cutout([(-Bay / 2, 0), (Bay / 2, 0), (Bay / 2, 0.8f), (0.9f, 0.85f), (0.6f, 0.4f), (0.1f, 0.55f), (-0.2f, 0.85f),
+            (-Bay / 2, 0.8f)], FadedBlue)
             .InFront(),
         Patterns.Bricks(2, 3, Brick.Lighter(0.2f), 0.3f).Upright(0.45f).At(-1.2f, 2.85f).InFront(),
         Clutter.Crack(1.1f, Tin.Darker(0.2f)).At(1.25f, Height).InFront(),
-        isOpen ? Repeat(2, i => Clutter.NailedPlank(2.4f, Driftwood.Lighter(i * 0.2f)).Turned(roll: 12 - i * 20).At(0, 1.5f + i * 0.75f, -0.04f - i * 0.05f))
+        isOpen ? Repeat(2, i =>
+            Clutter.NailedPlank(2.4f, Driftwood.Lighter(i * 0.2f)).Turned(roll: 12 - i * 20).At(0, 1.5f + i * 0.75f, -0.04f - i * 0.05f))
             : Clutter.Cobweb(0.9f).At(-0.8f, Height).InFront(2));
 
     private static Model WhiteArch(bool isOpen) => Model.Of(

@@ -19,7 +19,8 @@ public static class PortoDiningRoom
 
     public static IReadOnlyList<Model> SmallTablesSwatches { get; } = [CableDrum(), TavernaTable(), CandlelitTable(), HelmTable()];
 
-    public static IReadOnlyList<Model> SmallTables { get; } = [.. SmallTablesSwatches.Select(table => table.At(TableSpacing / 2, 0).Paired())];
+    public static IReadOnlyList<Model> SmallTables { get; } =
+        [.. SmallTablesSwatches.Select(table => table.At(TableSpacing / 2, 0).Paired())];
 
     public static IReadOnlyList<Model> LongTable { get; } = [DoorOnCrates(), LemonTable(), Refectory(), BoatTable()];
 
@@ -97,7 +98,8 @@ public static class PortoDiningRoom
         Boats.Hull(3.1f, 1.15f, 0.66f, Navy, Palette.White, Teak, sheer: 0.25f),
         Slab(Outlines.Rectangle(2, 0.9f, 0.4f), 0.07f, Pine).On(Top - 0.07f),
         Post(0.03f, 0.85f, Teak).On(Top),
-        Extrude([(0.05f, 0.2f), (0.6f, 0.2f), (0.05f, 0.8f)], 0.02f, Palette.White).With(Extrude([(-0.05f, 0.2f), (-0.45f, 0.2f), (-0.05f, 0.7f)], 0.02f, Tomato))
+        Extrude([(0.05f, 0.2f), (0.6f, 0.2f), (0.05f, 0.8f)], 0.02f, Palette.White)
+            .With(Extrude([(-0.05f, 0.2f), (-0.45f, 0.2f), (-0.05f, 0.7f)], 0.02f, Tomato))
             .On(Top),
         Row(2, 1.15f, Pizza(0.22f)).At(0, Top, -0.12f),
         Grid(2, 2, 1.1f, 1.65f, Post(0.2f, 0.36f, Hemp).With(Seaside.Lifebuoy(0.18f, Tomato).Turned(pitch: 90).On(0.38f))));
@@ -107,7 +109,8 @@ public static class PortoDiningRoom
 
     private static Model ShutSign() => Model.Of(
         Clutter.Crate(0.6f, 0.5f, 0.55f, Driftwood),
-        Box(0.8f, 0.42f, 0.03f, Cardboard).With(Lettering.Word("SHUT", 0.17f, Tomato).At(0, 0.2f, -0.02f)).Turned(pitch: 18, roll: -7).On(0.52f));
+        Box(0.8f, 0.42f, 0.03f, Cardboard)
+            .With(Lettering.Word("SHUT", 0.17f, Tomato).At(0, 0.2f, -0.02f)).Turned(pitch: 18, roll: -7).On(0.52f));
 
     private static Model TiledLectern() => Model.Of(
         Board(0.7f, 0.85f, 0.55f, Whitewash),
@@ -170,7 +173,8 @@ public static class PortoDiningRoom
         var corners = Around(4, Size * 0.5f, Patch([(-0.17f, 0.005f), (0.17f, 0.005f), (0, 0.17f)], Azure.Lighter(0.35f)));
         return Model.Of(
             Floors.Tiles(field, Size, 0.025f, Palette.Sky, (column, row) => (column + row) % 2 == 0 ? Whitewash : Color.Hex(0xDDEEFB)),
-            Floors.Inlay(field, Size, (column, row) => (column + row) % 2 == 0 ? Rosette(0.3f, Azure.Lighter(0.15f)) : corners).On(Floors.Lift),
+            Floors.Inlay(field, Size, (column, row) => (column + row) % 2 == 0 ? Rosette(0.3f, Azure.Lighter(0.15f)) : corners)
+                .On(Floors.Lift),
             Floors.Border(area, 0.3f, Cobalt),
             Floors.Border(area.Grown(-0.12f), 0.06f, Lemon).On(Floors.Lift));
     }
@@ -182,7 +186,8 @@ public static class PortoDiningRoom
         var lozenge = Patterns.Diamond(Size * 0.47f, Palette.Cream);
         return Model.Of(
             Floors.Tiles(field, Size, 0, Brick, (_, _) => Color.Hex(0xE3B187)),
-            Floors.Inlay(field, Size, (column, row) => lozenge.Recoloured(Ochre.Lighter(0.3f + (column * 3 + row) % 3 * 0.1f))).On(Floors.Lift),
+            Floors.Inlay(field, Size, (column, row) => lozenge.Recoloured(Ochre.Lighter(0.3f + (column * 3 + row) % 3 * 0.1f)))
+                .On(Floors.Lift),
             Floors.Border(area, 0.3f, Forest),
             Floors.Border(area.Grown(-0.12f), 0.06f, Palette.Cream).On(Floors.Lift));
     }

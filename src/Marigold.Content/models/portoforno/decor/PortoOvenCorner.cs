@@ -23,14 +23,16 @@ public static class PortoOvenCorner
         Box(2.3f, Plinth - 0.1f, 1.8f, body),
         Board(2.45f, 0.1f, 1.95f, top).On(Plinth - 0.1f));
 
-    private static Model WoodStore() => Cutout(Arch(1.1f, 0.62f), Soot).With(PizzeriaParts.Woodpile(4, 0.1f, 0.1f).At(0, 0, -0.1f)).At(0, 0, -0.91f);
+    private static Model WoodStore() =>
+        Cutout(Arch(1.1f, 0.62f), Soot).With(PizzeriaParts.Woodpile(4, 0.1f, 0.1f).At(0, 0, -0.1f)).At(0, 0, -0.91f);
 
     private static Model Peel() => Seaside.Oar(2.1f, Pine).Scaled(1.6f, 1, 1).Turned(pitch: 10, roll: -5).At(-1.35f, 0, -0.2f);
 
     private static Model ColdOven() => Model.Of(
         Base(Stone.Darker(0.1f), Tin),
         Dome(0.95f, 1, Stone).CutFor(0.5f).At(0, Plinth, 0.05f),
-        Extrude(Arch(1.05f, 0.72f), 0.5f, Brick.Lighter(0.2f)).With(Cutout(Arch(0.75f, 0.56f), Soot).At(0, 0, -0.26f)).At(0, Plinth, -0.65f),
+        Extrude(Arch(1.05f, 0.72f), 0.5f, Brick.Lighter(0.2f))
+            .With(Cutout(Arch(0.75f, 0.56f), Soot).At(0, 0, -0.26f)).At(0, Plinth, -0.65f),
         Clutter.NailedPlank(1.2f, Driftwood).Turned(roll: 16).At(0, Plinth + 0.3f, -0.95f),
         Clutter.Crack(0.6f, Slate).At(0.6f, 0.68f, -0.91f),
         Post(0.16f, 0.7f, Rust).Turned(roll: -14).At(0.1f, 1.65f, 0.1f),
@@ -52,7 +54,8 @@ public static class PortoOvenCorner
     private static Model BrickOven()
     {
         const float Walls = 1.1f;
-        var slope = Row(7, 0.2f, i => Box(0.22f, 0.07f, 1.7f, Greenery.Terracotta.Lighter(i % 2 * 0.15f)).Turned(roll: 10)).Turned(roll: -27);
+        var slope = Row(7, 0.2f, i => Box(0.22f, 0.07f, 1.7f, Greenery.Terracotta.Lighter(i % 2 * 0.15f)).Turned(roll: 10))
+            .Turned(roll: -27);
         return Model.Of(
             Base(Brick, Stone),
             WoodStore(),
@@ -104,7 +107,8 @@ public static class PortoOvenCorner
             Knickknacks.Basket(0.22f, Treats.Fruit(4, 0.12f, Tomato)).At(0, Bed, -0.1f),
             Knickknacks.Basket(0.22f, Treats.Fruit(4, 0.12f, Olive)).At(0.55f, Bed, -0.1f),
             Row(2, 1.7f, Box(0.06f, 1.05f, 0.06f, Walnut)).With(Box(1.9f, 0.07f, 0.07f, Walnut).On(1.05f)).At(0, Bed, 0.35f),
-            Row(5, 0.3f, i => (i % 2 == 0 ? Capsule(0.06f, 0.45f, Cherry.Darker(0.25f)) : Ellipsoid(0.2f, 0.32f, 0.18f, Butter)).CutFor(0.5f)
+            Row(5, 0.3f, i =>
+                (i % 2 == 0 ? Capsule(0.06f, 0.45f, Cherry.Darker(0.25f)) : Ellipsoid(0.2f, 0.32f, 0.18f, Butter)).CutFor(0.5f)
                 .Turned(roll: 180)).At(0, Bed + 1.03f, 0.35f));
     }
 
@@ -125,7 +129,8 @@ public static class PortoOvenCorner
             Ellipsoid(0.42f, 0.18f, 0.3f, Tomato),
             Ellipsoid(0.13f, 0.17f, 0.1f, Tomato).At(0.27f, 0.12f, -0.12f).Paired(),
             Grid(1, 3, 0, 0.08f, Box(0.62f, 0.03f, 0.03f, Tomato)).On(0.04f),
-            Ball(0.035f, Palette.White).With(Roundel(0.018f, Palette.Ink).At(0, 0.04f, -0.036f)).At(0.06f, 0.16f, -0.08f).Paired()).CutFor(0.6f);
+            Ball(0.035f, Palette.White).With(Roundel(0.018f, Palette.Ink).At(0, 0.04f, -0.036f)).At(0.06f, 0.16f, -0.08f).Paired())
+                .CutFor(0.6f);
     }
 
     /// <summary>A stringed instrument that stands on its end.</summary>
@@ -137,7 +142,8 @@ public static class PortoOvenCorner
         Box(0.13f, 0.17f, 0.05f, wood).At(0, 1.05f, -0.06f));
 
     private static Model Guitar(Color wood) => Lute(
-        Outlines.Smooth((-0.32f, 0), (0.32f, 0), (0.28f, 0.3f), (0.14f, 0.38f), (0.24f, 0.66f), (-0.24f, 0.66f), (-0.14f, 0.38f), (-0.28f, 0.3f)),
+        Outlines.Smooth((-0.32f, 0), (0.32f, 0), (0.28f, 0.3f), (0.14f, 0.38f), (0.24f, 0.66f), (-0.24f, 0.66f), (-0.14f, 0.38f),
+            (-0.28f, 0.3f)),
         wood, Walnut);
 
     private static Model StringlessGuitar() => Model.Of(
@@ -148,7 +154,8 @@ public static class PortoOvenCorner
     private static Model Mandolins() => Model.Of(
         Post(0.85f, 0.14f, Cobalt).With(Circle(0.76f, Whitewash).On(0.144f)).Scaled(1.1f, 1, 0.8f),
         RushChair(Lemon).Turned(yaw: 15).At(0.35f, 0.14f, 0.1f),
-        Lute([(0, 0.66f), (-0.36f, 0.2f, 1), (0, -0.06f, 1), (0.36f, 0.2f, 1)], Palette.Marigold, Navy).Scaled(0.85f).Turned(pitch: 14, roll: -14)
+        Lute([(0, 0.66f), (-0.36f, 0.2f, 1), (0, -0.06f, 1), (0.36f, 0.2f, 1)], Palette.Marigold, Navy).Scaled(0.85f)
+            .Turned(pitch: 14, roll: -14)
             .At(0.3f, 0.6f, 0.05f),
         Guitar(Azure).Scaled(1.15f).Turned(pitch: 14, roll: 6).At(-0.42f, 0.14f, -0.15f));
 
@@ -159,7 +166,8 @@ public static class PortoOvenCorner
         Tube(0.035f, 0.06f, Brass, new(0.25f, 0.93f, 0.2f), new(0.3f, 1.25f, 0.25f), new(0.15f, 1.4f, 0.2f)),
         Model.Of(
             Lathe(Brass, (0.05f, 0), (0.12f, 0.35f, 0.3f), (0.44f, 0.58f)),
-            Lining(Palette.Marigold, (0.44f, 0.58f), (0.11f, 0.36f, 0.3f), (0, 0.2f)).Graded(Rust, Butter)).Glossy().Turned(yaw: 35, pitch: -62)
+            Lining(Palette.Marigold, (0.44f, 0.58f), (0.11f, 0.36f, 0.3f), (0, 0.2f)).Graded(Rust, Butter)).Glossy()
+                .Turned(yaw: 35, pitch: -62)
             .At(0.17f, 1.38f, 0.22f),
         Knickknacks.Record(0.25f, Tomato).Turned(pitch: 15).At(0.75f, 0.25f, -0.2f));
 
@@ -186,7 +194,8 @@ public static class PortoOvenCorner
         Seaside.Amphora(0.8f, Whitewash, Cobalt).Scaled(1.3f, 1, 1.3f),
         Post(0.06f, 1.4f, Walnut),
         Sphere(0.62f, Forest).Graded(Forest, Lime).CutFor(0.5f).On(1.75f),
-        Repeat(12, i => Ellipsoid(0.15f, 0.2f, 0.15f, Lemon).CutFor(0.5f).At(0, -0.1f, -0.6f).Turned(yaw: i * 83 % 220 - 110, pitch: i * 7 - 20)).On(1.75f));
+        Repeat(12, i => Ellipsoid(0.15f, 0.2f, 0.15f, Lemon).CutFor(0.5f).At(0, -0.1f, -0.6f)
+            .Turned(yaw: i * 83 % 220 - 110, pitch: i * 7 - 20)).On(1.75f));
 
     private static Model OliveTree() => Model.Of(
         Greenery.Pot(0.38f, Greenery.Terracotta),

@@ -34,7 +34,8 @@ public static class PortoQuay
         Seats.Facing(RushChair(Cobalt), 0.82f),
         Lemons(3, Azure).At(0, Top, -0.25f),
         Post(0.04f, 2.3f, Whitewash),
-        Repeat(3, tier => Around(14, 0, i => Patch([(0, 0), (0.26f, -0.95f), (0, -1.1f), (-0.26f, -0.95f)], Rattan.Lighter(tier * 0.12f + i % 2 * 0.1f))
+        Repeat(3, tier =>
+            Around(14, 0, i => Patch([(0, 0), (0.26f, -0.95f), (0, -1.1f), (-0.26f, -0.95f)], Rattan.Lighter(tier * 0.12f + i % 2 * 0.1f))
             .Turned(pitch: -22 - tier * 4)).Scaled(1 - tier * 0.27f).Turned(yaw: tier * 13).On(2.45f + tier * 0.06f)),
         Ball(0.09f, Cobalt).On(2.53f));
 
@@ -61,16 +62,20 @@ public static class PortoQuay
         Cutout([(0, 3.1f), (0, 2.88f), (0.5f, 3)], Tomato).At(0.04f, 0, 0.6f));
 
     private static Model Name(float height, Color color) =>
-        Lettering.Word("PORTO", height, color).On(height * 0.7f).With(Lettering.Word("FORNO", height, color).On(-height * 0.7f)).CutFor(0.5f);
+        Lettering.Word("PORTO", height, color).On(height * 0.7f)
+            .With(Lettering.Word("FORNO", height, color).On(-height * 0.7f)).CutFor(0.5f);
 
     private static Model DriftwoodSign() => Model.Of(
         Row(2, 1.7f, i => Box(0.12f, 1.9f - i * 0.3f, 0.12f, Driftwood.Darker(0.15f))).At(0, 0, 0.1f),
-        Clutter.NailedPlank(2.1f, Driftwood).Scaled(1, 1.8f, 1).With(Lettering.Word("PO TO", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -6).On(1.5f),
-        Clutter.NailedPlank(2, FadedBlue).Scaled(1, 1.8f, 1).With(Lettering.Word("FORN", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -24).On(0.72f),
+        Clutter.NailedPlank(2.1f, Driftwood).Scaled(1, 1.8f, 1)
+            .With(Lettering.Word("PO TO", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -6).On(1.5f),
+        Clutter.NailedPlank(2, FadedBlue).Scaled(1, 1.8f, 1)
+            .With(Lettering.Word("FORN", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -24).On(0.72f),
         Clutter.Weed().At(-0.7f, 0, -0.2f));
 
     private static Model BellGable() => Model.Of(
-        Extrude([(-1.25f, 0), (1.25f, 0), (1.25f, 1.7f, 0.2f), (0.55f, 1.75f, 0.2f), (0.5f, 2.6f, 0.5f), (-0.5f, 2.6f, 0.5f), (-0.55f, 1.75f, 0.2f),
+        Extrude([(-1.25f, 0), (1.25f, 0), (1.25f, 1.7f, 0.2f), (0.55f, 1.75f, 0.2f), (0.5f, 2.6f, 0.5f), (-0.5f, 2.6f, 0.5f),
+            (-0.55f, 1.75f, 0.2f),
             (-1.25f, 1.7f, 0.2f)], 0.35f, Whitewash, 0.04f).Glowing(0.25f),
         Box(2.56f, 0.3f, 0.4f, Cobalt),
         Name(0.34f, Cobalt).At(0, 1.05f, -0.19f),
@@ -139,18 +144,21 @@ public static class PortoQuay
     private static Model Caique() => Model.Of(
         Boats.Hull(4.6f, 1.8f, 0.7f, Whitewash, Cobalt, Pine, sheer: 0.6f),
         Roundel(0.12f, Palette.White).With(Roundel(0.06f, Navy).InFront()).Turned(yaw: 25).At(-1.6f, 0.62f, -0.58f),
-        Legs(1.4f, 1.1f, 1.3f, Whitewash, 0.06f).With(Row(7, 0.24f, i => Box(0.24f, 0.05f, 1.35f, i % 2 == 0 ? Cobalt : Palette.White)).On(1.3f))
+        Legs(1.4f, 1.1f, 1.3f, Whitewash, 0.06f)
+            .With(Row(7, 0.24f, i => Box(0.24f, 0.05f, 1.35f, i % 2 == 0 ? Cobalt : Palette.White)).On(1.3f))
             .At(0.7f, 0.42f),
         Row(2, 0.62f, Provisions.Crate(Lemon).Scaled(0.65f).CutFor(0.5f)).At(-0.7f, 0.42f, -0.05f),
         Seaside.Lifebuoy(0.2f, Tomato).At(0.5f, 0.42f, -0.92f));
 
     private static Model Gondola() => Model.Of(
         Boats.Hull(5, 1.3f, 0.5f, Palette.Ink, Brass, Tomato, sheer: 1.3f).Glossy(0.6f),
-        Extrude([(0.1f, -0.1f), (0.05f, 0.35f), (0.15f, 0.6f, 0.1f), (-0.25f, 0.65f, 0.1f), (-0.1f, 0.3f), (-0.08f, -0.1f)], 0.06f, Chrome).At(-2.48f, 1.1f),
+        Extrude([(0.1f, -0.1f), (0.05f, 0.35f), (0.15f, 0.6f, 0.1f), (-0.25f, 0.65f, 0.1f), (-0.1f, 0.3f), (-0.08f, -0.1f)], 0.06f, Chrome)
+            .At(-2.48f, 1.1f),
         Seats.Sofa(1, Tomato, Palette.Cream, 0.9f).Scaled(0.85f).Turned(yaw: 90).At(0.8f, 0.25f),
         Post(0.3f, 0.3f, Palette.White).With(Pizza(0.24f).On(0.3f)).At(-0.2f, 0.3f),
         Houseplants.Posy(0.32f, Blush).At(-1.1f, 0.35f),
-        Row(2, 3.4f, Repeat(7, i => Post(0.09f, 0.32f, i % 2 == 0 ? Tomato : Palette.White).On(i * 0.32f)).With(Ball(0.12f, Brass).On(2.22f)))
+        Row(2, 3.4f, Repeat(7, i => Post(0.09f, 0.32f, i % 2 == 0 ? Tomato : Palette.White).On(i * 0.32f))
+            .With(Ball(0.12f, Brass).On(2.22f)))
             .At(0, 0, 0.9f));
 
     private static Model PaddleSteamer() => Model.Of(
