@@ -87,6 +87,7 @@ public sealed partial class Playtest : IDisposable
             Seeds.Wallet(coins, gems, cash);
             Seeds.DailyRewardTaken();
             Seeds.NoFair();
+            Seeds.OffersOver(cafe, level);
             seed?.Invoke();
             Seeds.RatingChestsOpened(cafe);
         }

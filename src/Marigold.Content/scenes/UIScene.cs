@@ -21,6 +21,7 @@ public static class UIScene
         ShortagePopups.AddTo(ui);
         BankWindow.AddTo(ui);
         PurchasePopups.AddTo(ui);
+        Offers.AddTo(ui);
         RatingPopups.AddTo(ui);
         TrophyRoadWindow.AddTo(ui);
         DailyRewardWindow.AddTo(ui);

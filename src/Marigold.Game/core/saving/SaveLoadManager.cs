@@ -19,6 +19,7 @@ public sealed partial class SaveLoadManager : Component
         ListenToSettings();
         ListenToCafes();
         ListenToLiveEvents();
+        ListenToOffers();
         ListenToDecor();
         ListenToKitchen();
         ListenToRewards();

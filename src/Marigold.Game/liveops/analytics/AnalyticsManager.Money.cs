@@ -1,6 +1,6 @@
 namespace Marigold.LiveOps;
 
-// The wallet and the bank.
+// The wallet, the bank and the offers.
 public sealed partial class AnalyticsManager
 {
     private static readonly (string Type, string Name, Func<Price, int> Of)[] Currencies =
@@ -16,6 +16,21 @@ public sealed partial class AnalyticsManager
         Listen(Currency.OnCurrencySpendAnalytic, CurrencySpend);
         Listen(UIController.OnBankOpenClickEvent, cafe => ToEngine("BankOpen", ("LevelNumber", cafe.currentLevelNumber)));
         Listen(IAP.IAPManager.OnPurchaseAnalyticsEvent, Purchase);
+        Listen(GameOfferObject.OnOfferAnalyticSend, Offer);
+    }
+
+    /// <summary>Each status is reported at most once in 24 hours, whichever offer it is of.</summary>
+    private void Offer(GameOffer offer, GameOfferObject.Status status)
+    {
+        var name = $"{status}".ToLowerInvariant();
+        var dateKey = $"af_offer_{name}_event_date";
+        var isDue = Runtime.Time.Now - Runtime.SaveFile.Get(dateKey, DateTime.MinValue) > TimeSpan.FromDays(1);
+        if (!isDue || (status == GameOfferObject.Status.Show && offer.permanentOffer))
+            return;
+
+        Report("offer", ("status", name), ("offer_id", offer.offerID), ("sku", offer.SKU), ("sku_group", offer.SKUGroup),
+            ("placement", offer.placement), ("placement_type", offer.placementType));
+        Runtime.SaveFile.Set(dateKey, Runtime.Time.Now);
     }
 
     private void CurrencyGet(Price before, Price added, Currency.Placement placement, Currency.PlacementType placementType)
