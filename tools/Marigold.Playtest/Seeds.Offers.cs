@@ -7,7 +7,8 @@ public static partial class Seeds
     /// <summary>The offers that a player at this level of a cafe has been made are over.</summary>
     public static void OffersOver(string cafe, int level)
     {
-        foreach (var offer in Offers.All.Select(plan => plan.Offer).Where(offer => offer.startInCafe.nameID == cafe && offer.startAtLevel <= level))
+        var offers = Offers.All.Select(plan => plan.Offer);
+        foreach (var offer in offers.Where(offer => offer.startInCafe.nameID == cafe && offer.startAtLevel <= level))
         {
             offer.isComplete = true;
             SaveLoadManager.SaveGameOffer(offer);

@@ -41,8 +41,7 @@ public static class OfferGoods
             Sphere(0.045f, Palette.Ink).At(0.19f, 0.71f, -0.44f).Paired(),
             Ellipsoid(0.22f, 0.3f, 0.09f, Pig.Darker(0.1f)).Turned(pitch: -15, roll: -28).At(0.2f, 0.8f, -0.24f).Paired(),
             Hoop(0.08f, 0.04f, Pig).Turned(yaw: 90).At(0, 0.72f, 0.55f),
-            Greenery.Flower(Palette.White, 0.16f).Turned(pitch: -55).Turned(yaw: -90).At(0.47f, 0.56f),
-            Coin().Scaled(1.4f).Turned(pitch: -90).At(0, 1.06f, 0.08f)).Glossy(0.6f).Turned(yaw: 20),
+            Coin().Scaled(1.4f).Turned(pitch: -90).At(0, 1.06f, 0.08f)).Glossy(0.25f).Turned(yaw: 20),
         CoinStack(5).At(0.62f, 0, -0.3f),
         CoinStack(2).At(0.44f, 0, -0.58f),
         Notes().Turned(yaw: -20).At(-0.56f, 0, -0.44f),
@@ -55,14 +54,14 @@ public static class OfferGoods
     private static Model Bow() => Ball(0.08f, Palette.Coral).With(
         Hoop(0.12f, 0.07f, Palette.Coral).Scaled(1.3f, 0.8f, 2).Turned(roll: 22).At(0.19f, 0.13f).Paired());
 
-    private static Model Coin() =>
-        Disc(CoinRadius, CoinThickness, Gold).With(Patch(Outlines.Star(6, 0.085f, 0.055f, 0.02f), Color.Hex(0xF29B16)).On(CoinThickness + 0.003f))
-            .Glossy().Glowing(0.2f);
+    private static Model Coin() => Model.Of(
+        Disc(CoinRadius, CoinThickness, Gold),
+        Patch(Outlines.Star(6, 0.085f, 0.055f, 0.02f), Color.Hex(0xF29B16)).On(CoinThickness + 0.003f)).Glossy().Glowing(0.2f);
 
     private static Model CoinStack(int count) => Repeat(count, i => Coin().At(i % 2 * 0.025f, i * CoinThickness));
 
-    private static Model Heap(float radius) =>
-        Dome(radius, 0.18f, Gold).With(Scatter(16, radius * 0.85f, i => Coin().Turned(pitch: -12 - i % 3 * 14), seed: 3, heap: 0.16f).On(0.07f));
+    private static Model Heap(float radius) => Dome(radius, 0.18f, Gold).With(
+        Scatter(16, radius * 0.85f, i => Coin().Turned(pitch: -12 - i % 3 * 14), seed: 3, heap: 0.16f).On(0.07f));
 
     /// <summary>It stands on its point.</summary>
     private static Model Gem(float radius)

@@ -24,6 +24,7 @@ public sealed class AnalyticsTests
             $"zero_energy {Env}",
             $"af_purchase af_currency af_revenue product_id sku sku_group transaction_id transaction_number purchase_count {Env}",
             $"unique_pu sku sku_group {Env}",
+            $"offer status offer_id sku sku_group placement placement_type {Env}",
             $"rv_show placement placement_type {Env}",
             $"rv_click placement placement_type {Env}",
             $"rv_start placement placement_type {Env}",

@@ -8,8 +8,8 @@ public static class Offers
     public static IReadOnlyList<OfferPlan> All { get; } =
     [
         new("Hamper", Tone.Plain, "offers/hamper_text"),
-        new("Starter", Tone.Gold, "offers/starter_text"),
-        new("Piggy", Tone.Violet, "offers/piggy_text"),
+        new("Starter", Tone.Violet, "offers/starter_text"),
+        new("Piggy", Tone.Gold, "offers/piggy_text"),
     ];
 
     public static void AddTo(UIShell ui)
@@ -18,7 +18,8 @@ public static class Offers
         var buttons = new Row(44).Anchored(Anchor.TopRight).Floating();
         ui.CafeHud.Put(HudPlace.Offer, new Widget("Offers").Sized(ButtonSize).Holding(buttons));
         List<Node> offers = [.. All.Select(plan => ui.Root.Add(Build(ui, plan, buttons)))];
-        var (objects, views) = (offers.ConvertAll(node => node.Require<GameOfferObject>()), offers.ConvertAll(node => node.Require<GameOfferView>()));
+        var objects = offers.ConvertAll(node => node.Require<GameOfferObject>());
+        var views = offers.ConvertAll(node => node.Require<GameOfferView>());
 
         ui.AddToFlow(flow =>
         {
@@ -65,10 +66,11 @@ public static class Offers
     /// <param name="time">None for an offer that never runs out.</param>
     private static HudButton Button(OfferPlan plan, out Label? time)
     {
-        var button = new HudButton(plan.Offer.isInfinite ? plan.Lot.title : default, plan.Lot.picture!, plan.Tone).Named($"{plan.Id} button");
         time = plan.Offer.isInfinite ? null : new Label("", TextStyles.Caption with { Size = 26 }).Fill(Insets.Of(6, 0));
-        return time is null ? button
-            : button.Holding(new Panel(Surfaces.Trough with { Border = 3 }).Sized(194, 46).Pinned(Anchor.Bottom, 0, 14).Floating().Holding(time));
+        var button = new HudButton(time is null ? plan.Lot.title : default, plan.Lot.picture!, plan.Tone).Named($"{plan.Id} button");
+        if (time is not null)
+            button.Add(new Panel(Surfaces.Trough with { Border = 3 }).Sized(194, 46).Pinned(Anchor.Bottom, 0, 14).Floating().Holding(time));
+        return button;
     }
 
     private static void AddStep<T>(Flow flow, T step, List<GameOfferObject> offers, List<GameOfferView> views) where T : struct, Enum
