@@ -11,10 +11,14 @@ public sealed class DonutDaysTests
     [Fact]
     public void It_is_played_from_its_start_to_its_last_chest_and_never_comes_back()
     {
-        using var game = Playtest.InCafe("Cafe01", level: 21, seed: Seeds.FairToCome).ReturnToCafe();
-        Assert.False(game.Sees("Donuts"));
+        using var game = Playtest.InCafe("Cafe01", level: 21, seed: () =>
+        {
+            Seeds.FairToCome();
+            Seeds.TutorialDone(except: "donut_days");
+        });
+        Assert.False(game.ReturnToCafe().Sees("Donuts"));
         game.WinLevel().Tap("Collect").WaitForView("EventStartWindow").GoToTheFair();
-        Assert.False(game.Sees("CafeHUD"));
+        Assert.Equal((false, true), (game.Sees("CafeHUD"), Runtime.Preferences.Has(Tutorial.KeyOf("donut_days"))));
         var (coins, gems) = (Currency.GetCoins(), Currency.GetGems());
 
         game.FrameLength = 1 / 30f;

@@ -13,6 +13,17 @@ public static class DonutShots
         shot.Take("button");
     }
 
+    public static void Introduction(Shot shot)
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 22, seed: () =>
+        {
+            Seeds.FairToCome();
+            Seeds.TutorialDone(except: "donut_days");
+        });
+        game.Tap("To the fair!").WaitUntil(() => game.Find<DialogueController>().IsSpeaking).Wait(3);
+        shot.Take();
+    }
+
     public static void Fairground(Shot shot)
     {
         using var game = Playtest.AtTheFair(stars: 78).Wait(2);

@@ -20,5 +20,10 @@ internal static class CafeOpenings
             Guest(Cast.SweetTooth, "story/lantern_sweet_tooth"),
             Guest(Cast.Charmer, "story/lantern_charmer"),
             Mari("story/lantern_lives"));
+
+        tutorial.Dialogue("donut_days", "Donuts").Lines(
+            Mari("event/story_arrival"),
+            Guest(Cast.SweetTooth, "event/story_sprinkles"),
+            Mari("event/story_stars"));
     }
 }

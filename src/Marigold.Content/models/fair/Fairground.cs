@@ -56,7 +56,15 @@ internal static class Fairground
         .. Greenery.FlowerClump(0.4f, Pink).Dotted((-10.8f, -0.6f), (11, -0.3f), (-9.4f, 14), (4.8f, 14.2f), (2, -8), (-15.4f, -2.6f)),
     ];
 
-    public static IEnumerable<Node> Rides() => [FairRides.TurningWheel().At(WheelPlace), FairRides.TurningHorses().At(CarouselPlace)];
+    /// <summary>The rides, and some people who never queue at the stand and keep out of a level's view.</summary>
+    public static IEnumerable<Node> Life() =>
+    [
+        FairRides.TurningWheel().At(WheelPlace),
+        FairRides.TurningHorses().At(CarouselPlace),
+        People.Visitor(Cast.SweetTooth).At(-10.4f, 0, 6.9f).Turned(yaw: 150),
+        People.Visitor(Cast.Professor).At(9.5f, 0, 8.3f).Turned(yaw: 200),
+        People.Visitor(Cast.Charmer).At(10.2f, 0, 4.6f).Turned(yaw: 215),
+    ];
 
     /// <summary>The square before the stand, and the ways that lead off it.</summary>
     private static Model Walks(float margin, Color color)

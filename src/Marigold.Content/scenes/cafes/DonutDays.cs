@@ -59,7 +59,7 @@ public static class DonutDays
                 useNoBurnt = true,
                 useNoTrown = true,
             });
-        return CafeScene.Build(Plan).Holding([rules, .. Fairground.Rides()]);
+        return CafeScene.Build(Plan).Holding([rules, .. Fairground.Life()]);
     }
 
     private static Station Fryer(string name, string id, KitchenSpot spot) =>
