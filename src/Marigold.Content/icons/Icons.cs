@@ -56,6 +56,8 @@ public static class Icons
     public static readonly IconPicture Kitchen = new("kitchen");
     public static readonly IconPicture Brush = new("brush");
     public static readonly IconPicture Armchair = new("armchair");
+    public static readonly IconPicture Box = new("box");
+    public static readonly IconPicture Turn = new("turn");
     public static readonly IconPicture Van = new("van");
     public static readonly IconPicture Trophy = new("trophy");
     public static readonly IconPicture Map = new("map");

@@ -35,6 +35,7 @@ public static class UIScene
         var shop = new KitchenShop(ui, level.Start);
         ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
         var plot = new PlotBars(ui, level.Start.PlotPlace);
+        var lounge = new LoungeWindows(ui);
         var chest = new ChestWindow(ui);
         TutorialWindows.AddTo(ui);
         var hub = new UIController
@@ -48,6 +49,15 @@ public static class UIScene
             noBurntBoosterToggle = level.Start.Toggles[BoosterType.noBurnt],
             instantBoosterToggle = level.Start.Toggles[BoosterType.instance],
             twiceCoinsBoosterToggle = level.Start.Toggles[BoosterType.twiceCoins],
+            shopDecorTabsUI = lounge.Shop.Tabs,
+            storageTab = lounge.Shop.StoragePage,
+            shopDecorLotTemplate = DecorShopEntry.Build,
+            decorEditHUD = lounge.EditPanel,
+            decorPlaceHUD = lounge.PlacePanel,
+            decorFromStorageHUD = lounge.StoragePanel,
+            coveringHUD = lounge.Covering.Require<CoveringHUD>(),
+            editModeView = lounge.Hold,
+            enterEditProgressBar = lounge.Hold.Find<Bar>()!,
             plotProgressBar = plot.OnHud,
             plotProgressBarUI = plot.OnHud.Require<PlotProgressStarsUI>(),
             startPlotProgressBar = plot.AtStart,

@@ -34,6 +34,8 @@ public sealed partial class CafeScene
                 kitchenWidth = 13.5f,
                 cafeCameraPoint = FloorPlan.DiningView,
                 kitchenCameraPoint = FloorPlan.KitchenView,
+                wallCameraPoint = LoungePlan.View,
+                loungeView = LoungePlan.ViewSize,
 
                 // A move's length is measured from the camera itself, far behind what it looks at: this makes about 0.8 s.
                 moveToPointSpeed = CameraDistance,

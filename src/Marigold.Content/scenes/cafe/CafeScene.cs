@@ -14,12 +14,13 @@ public sealed partial class CafeScene
 
     // The controller comes last: when it starts it announces the cafe, and all that listens must have started by then.
     private Node Build() => new Node().Holding(
-        CameraRig(),
+        CameraRig().As(out var camera),
         new Node("Light").With(plan.Light()),
         new Node("Scenery").Holding(plan.Scenery.Select(piece => piece.ToStillNode())),
         WalkableFloor(),
         new Node("Dining room").Holding(plan.Decor.Count > 0 ? [Crowd(), Decor()] : []).As(out var diningRoom),
-        Rewards(diningRoom),
+        new Node("Lounge").Holding(cafe.isEventCafe ? [] : [Lounge(camera.Require<Camera>())]).As(out var lounge),
+        Rewards(diningRoom, lounge),
         Music.InCafe(),
         Stations("Equipment", station => station.Kind != StationKind.Source).As(out var equipment),
         Stations("Ingredients", station => station.Kind == StationKind.Source).As(out var ingredients),

@@ -18,7 +18,7 @@ public sealed partial class CafeCameraController : Component
 
     private CameraMovement cameraMovement = null!;
 
-    /// <summary>During a level, and while decor is dragged.</summary>
+    /// <summary>During a level.</summary>
     public bool isLock { get; private set; }
 
     /// <summary>During a dialogue, and a tutorial stage that blocks input.</summary>
@@ -60,6 +60,7 @@ public sealed partial class CafeCameraController : Component
         Listen(DialogueController.OnDialogueStart, () => isPause = true);
         Listen(DialogueController.OnDialogueEnd, () => isPause = false);
         ListenToDecor();
+        ListenToLounge();
     }
 
     protected override void Started() => MoveToCafeGlobal();
@@ -68,8 +69,8 @@ public sealed partial class CafeCameraController : Component
     {
         if (isPause || lockCamera)
             return;
-        cameraMovement.MoveCamera(isLock);
-        cameraMovement.ZoomCamera(isLock, isIpad);
+        cameraMovement.MoveCamera(isLock || isDecorMoving);
+        cameraMovement.ZoomCamera(isLock || isDecorMoving, isIpad);
     }
 
     private void KeepKitchenInView()

@@ -11,9 +11,10 @@ public sealed class RatingController : Component
 
     public required Cafe cafe;
     public required PDecorationController pDecorationController;
+    public GridDecorationController? lounge;
 
-    public int GetTotalRating() =>
-        pDecorationController.decorObjectsList.Sum(placed => placed.decor.decorVariants[placed.decor.currentVariantIndex].rating);
+    public int GetTotalRating() => (lounge?.Rating ?? 0)
+        + pDecorationController.decorObjectsList.Sum(placed => placed.decor.decorVariants[placed.decor.currentVariantIndex].rating);
 
     /// <summary>Grants the lowest chest that is due. Closing its popup asks for the next.</summary>
     public void CheckRatingChest()
@@ -33,7 +34,15 @@ public sealed class RatingController : Component
     {
         Listen(SaveLoadManager.OnPDecorLoaded, OnDecorLoaded);
         Listen(UIController.OnCheckRatingStage, CheckRatingChest);
+        Listen(GridDecorationController.OnDecorUpdateRating, AddRaiting);
+        Listen(GridDecorationController.OnDecorDelete, SubtractRaiting);
+        Listen(CoveringController.OnCoveringAddRating, AddRaiting);
+        Listen(CoveringController.OnCoveringDelete, SubtractRaiting);
     }
+
+    private void AddRaiting(Decor decor) => cafe.rating += decor.rating;
+
+    private static void SubtractRaiting(Cafe owner, DecorObject piece) => owner.rating -= piece.decor.rating;
 
     private void OnDecorLoaded() => cafe.rating = GetTotalRating();
 }

@@ -21,6 +21,7 @@ public sealed partial class SaveLoadManager : Component
         ListenToLiveEvents();
         ListenToOffers();
         ListenToDecor();
+        ListenToLounge();
         ListenToKitchen();
         ListenToRewards();
     }

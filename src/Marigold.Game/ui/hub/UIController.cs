@@ -24,6 +24,7 @@ public sealed partial class UIController : Component
         ListenToCafe();
         ListenToMap();
         ListenToDecor();
+        ListenToLounge();
         ListenToLevel();
         ListenToLiveEvents();
         ListenToBoosters();
