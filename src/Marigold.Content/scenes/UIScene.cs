@@ -64,6 +64,6 @@ public static class UIScene
             startPlotProgressBarText = plot.AtStart.Label,
             plotProgressChestReward = chest.Rewards,
         };
-        return new Node().Holding(ui.Root.With(hub, new SettingsController(), new UISounds()));
+        return new Node().Holding(ui.Root.With(hub, new SettingsController(), new TooltipController(), new UISounds()));
     }
 }

@@ -4,7 +4,6 @@ namespace Marigold.Content;
 public static class DecorMarks
 {
     private const float TileSize = 104;
-    private const float NoticeTime = 2.2f;
     private const float EnergySize = 88;
 
     /// <summary>The counters are above, and the chunk's window is below.</summary>
@@ -48,8 +47,8 @@ public static class DecorMarks
         var button = Buttons.Round("Collect", Icons.Energy, Tone.Plain, EnergySize).Holding(Ornaments.Badge(amount).At(0, -6)).Bobbing(7);
         var countdown = Beneath(time).With(new TimerUI { timerUID = chunk.timerUID, timerText = time, isShort = true });
         var full = Beneath(Labels.Of("decor/full", TextStyles.Caption));
-        var notice = MaxEnergyNotice().Anchored(Anchor.Bottom, 0, EnergySize + 44).Floating();
-        var widget = new Widget().Sized(EnergySize).Holding(button.Marked(Targets.Energy(chunk)), countdown, full, notice).PoppingIn();
+        var refusal = Shaking(button);
+        var widget = new Widget().Sized(EnergySize).Holding(button.Marked(Targets.Energy(chunk)), countdown, full, refusal).PoppingIn();
         var flight = CurrencyFlights.ToCounter(WalletHud.Energy, Icons.Energy, from: button, amount: 1);
         (flight.showCurrencyPanel, flight.OnCompleteEvent) = (false, () => UISounds.Play(Sounds.Energy));
 
@@ -60,7 +59,7 @@ public static class DecorMarks
             chunkEnergyAmount = amount,
             energyTimerObj = countdown,
             fullObject = full,
-            maxEnergyEffect = notice,
+            maxEnergyEffect = refusal,
             currencyAnim = flight,
         };
         return new WorldCanvas("Chunk energy").Holding(widget).With(flight, new GivesWay(DecorWindows.ProgressId));
@@ -68,6 +67,7 @@ public static class DecorMarks
         static Widget Beneath(Label label) => new Widget().Pinned(Anchor.Bottom, 0, -16).Floating().Holding(label);
     }
 
-    private static Widget MaxEnergyNotice() => Boxes.Bubble(Labels.Of("decor/energy_is_full", TextStyles.Strong)).PoppingIn()
-        .With(TweenAnimation.OnShow(node => node.Tween(NoticeTime, static _ => { }).Then(() => node.Active = false)));
+    /// <summary>Unseen itself, it makes the button shake its head. The energy counter's tooltip says why.</summary>
+    private static Widget Shaking(Button button) => new Widget("Refusal").Floating().With(TweenAnimation.OnShow(node =>
+        node.Tween(0.6f, t => button.Turned(roll: 25 * t)).Eased(Ease.Shake).Then(() => node.Active = false)));
 }

@@ -26,6 +26,8 @@ public static class WalletHud
             ui.Root.With(new CurrencyAnimatorTarget { uid = counter.Name, rect = counter.Icon });
             var plus = Buttons.Round("More", Icons.Plus, Tone.Go, size: 60).Pinned(Anchor.Right, -16).Floating().OnClick(BankWindow.Open);
             ways.uiElements.Add(new(BankWindow.FirstLevel, counter.Add(plus)));
+            if (counter.Name == Energy)
+                counter.Add(Tooltips.MaxEnergy().At(0, -14));
         }
 
         // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.

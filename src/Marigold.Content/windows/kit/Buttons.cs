@@ -26,6 +26,12 @@ public static class Buttons
             Runtime.Flow.Send(UIFlow.Close);
     });
 
+    public static T ShowsPopup<T>(this T button, string name) where T : Button
+    {
+        var popups = button.Attach(new PopupShow());
+        return button.OnClick(() => popups.Show(name));
+    }
+
     public static T CallsHub<T>(this T button, Action<UIController> action) where T : Button => button.Calls(action);
 
     /// <summary>A click reaches a component of the scenes that are loaded at that moment, if there is one.</summary>

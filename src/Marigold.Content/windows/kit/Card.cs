@@ -3,6 +3,10 @@ namespace Marigold.Content;
 /// <summary>A cream window with a ribbon title and a close button. What it holds is stacked, and sets its height.</summary>
 public sealed class Card : Column
 {
+    // A 4:3 screen has height to spare, so a card grows there, as far as its width lets it.
+    private const float TabletScale = 1.2f;
+    private const float TabletWidth = 1700;
+
     /// <param name="hasClose">Without the cross, the card needs a way out of its own.</param>
     public Card(Term title, float width = 900, Tone? tone = null, bool hasClose = true) : base(spacing: 28)
     {
@@ -10,6 +14,7 @@ public sealed class Card : Column
         Title = ribbon.Label;
         this.Sized(width, 0).At(0, -30).Padded(new Insets(Left: 56, Top: 92, Right: 56, Bottom: 56));
         this.Holding(new Panel(Surfaces.Card).Fill().Floating(), ribbon);
+        Attach(new IPadAdapter { scaleThisObject = true, IPadScale = new Vector3(Math.Clamp(TabletWidth / width, 1, TabletScale)) });
         if (hasClose)
             Add(Buttons.Close());
     }

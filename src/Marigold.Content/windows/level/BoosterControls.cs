@@ -18,7 +18,7 @@ public static class BoosterControls
     }
 
     public static Button InfoButton() => Buttons.Round("About boosters", Icons.Question, Tone.Plain, size: 68)
-        .OnClick(() => Runtime.Popups.Show(InfoPopup)).With(new InfoBoostersButton());
+        .ShowsPopup(InfoPopup).With(new InfoBoostersButton());
 
     public static Button Button(BoosterType type, Action<UIController> use)
     {

@@ -75,6 +75,7 @@ public sealed class StartWindow
             Toggles[type] = toggle;
         }
         return new Panel(Surfaces.Inset).Padded(28).Sized(500, 0).FillHeight()
-            .Holding(lines, BoosterControls.InfoButton().Anchored(Anchor.TopRight, -20, -20).Floating());
+            .Holding(lines, BoosterControls.InfoButton().Anchored(Anchor.TopRight, -20, -20).Floating())
+            .Holding(Tooltips.BoostersUnlock().Anchored(Anchor.TopRight, -24, -24).Floating());
     }
 }

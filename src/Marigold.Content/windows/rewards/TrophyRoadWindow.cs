@@ -82,9 +82,8 @@ public static class TrophyRoadWindow
         var stars = RatingPopups.Stars(size: 76, out var lit);
         List<Label> thresholds =
             [.. stars.Children.Select(star => star.Add(new Label("", TextStyles.Caption).Pinned(Anchor.Bottom).Floating()))];
-        var help = Buttons.Round("About the rating", Icons.Question, Tone.Plain, size: 68)
-            .OnClick(() => Runtime.Popups.Show("RatingTutorial"));
-        return new Row(22).FillWidth().Holding(help, Labels.Body("rewards/road_hint").LeftAligned().Growing(), stars)
+        var help = Buttons.Round("About the rating", Icons.Question, Tone.Plain, size: 68).ShowsPopup("RatingTutorial");
+        return new Row(22).FillWidth().Holding(help, Labels.Body("rewards/road_hint").LeftAligned().Growing(), stars, Tooltips.Rating())
             .With(new RatingStarsUI { stars = lit, thresholds = thresholds });
     }
 

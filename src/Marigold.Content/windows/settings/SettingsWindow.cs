@@ -15,7 +15,7 @@ public static class SettingsWindow
         var window = ui.Windows.Add(new Card("settings/title", width: 980).Holding(
             SoundSwitches(),
             InstallationId(),
-            new GlossyButton("settings/reset", Tone.Close).OnClick(() => Runtime.Popups.Show(ResetPopup)),
+            new GlossyButton("settings/reset", Tone.Close).ShowsPopup(ResetPopup),
             DeveloperMenu.VersionLabel()).InView("SettingsWindow"));
 
         ui.AddPopup(ResetPopup, ResetConfirmation);

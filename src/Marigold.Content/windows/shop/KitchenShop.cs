@@ -12,14 +12,17 @@ public sealed class KitchenShop
     /// <summary>The first cafe has no way to the shop before this level.</summary>
     public const int FirstLevel = 5;
 
+    private const int Width = 1680;
     private const float ListWidth = 820;
     private const float Height = 652;
 
     public KitchenShop(UIShell ui, StartWindow start)
     {
-        List = new ScrollList(Axis.Vertical, Entries).Sized(ListWidth, Height);
-        Card = new Card("shop/title", width: 1680).With(new SignalSound(KitchenItem.OnStartUpgradingAny, Sounds.Purchase))
-            .Holding(new Row(24).Sized(0, Height).FillWidth().Holding(List, ShopDetails.Build().Fill().Growing()));
+        List = new ScrollList(Axis.Vertical, Entries).Sized(ListWidth, 0).FillHeight();
+        var halves = new Row(24).Fill().Floating().Holding(List, ShopDetails.Build().Fill().Growing());
+        Card = new Card("shop/title", Width).With(new SignalSound(KitchenItem.OnStartUpgradingAny, Sounds.Purchase))
+            .Holding(new Widget { MinSize = new Vector2(0, Height) }.Fill().Growing().Holding(halves));
+        Card.With(new IPadAdapter { shopWindowRect = Card, shopWindowWidth = Width, shopWindowTop = 240, shopWindowBottom = 150 });
         Window = ui.Windows.Add(LevelFlow.Guarded(Card, Name));
 
         Button = ui.CafeHud.Put(HudPlace.KitchenShop, new HudButton("shop/button", Icons.Kitchen).Named("Kitchen shop").Sends(Open));

@@ -52,7 +52,7 @@ public static class ShopDetails
         };
 
         var after = new Widget().Sized(260, 196).Padded(Insets.Of(0, 8)).Holding(Ornaments.Rays(300), info.image, info.upgradeCompleteUIFX);
-        var comparison = new Column(8).Sized(0, 380).Anchored(Anchor.Top, 0, -72).FillWidth(Margin)
+        var comparison = new Column(8).Fill(new Insets(Left: Margin, Top: 72, Right: Margin, Bottom: 200))
             .Holding(new Row(14).Holding(info.prevInfo, after), new Row(16).Holding(price, speed), info.extraInfo);
         var delivery = new Widget().Sized(0, 56).Anchored(Anchor.Bottom, 0, 140).Holding(info.instantDeliveryObj, info.upgradeInfo);
         return new Panel(Surfaces.Inset).Named("Details").Holding(comparison, info.name, delivery, info.actions).With(info);

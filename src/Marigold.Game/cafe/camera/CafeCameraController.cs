@@ -24,7 +24,7 @@ public sealed partial class CafeCameraController : Component
     /// <summary>During a dialogue, and a tutorial stage that blocks input.</summary>
     public bool isPause { get; private set; }
 
-    private static bool isIpad => Runtime.Screen.Aspect is > 1.3f and < 1.4f;
+    private static bool isIpad => IPadAdapter.IsTablet;
 
     private float currentDefaultOrthographicSize =>
         Math.Max(isIpad ? iPadOrthographicSize : defaultOrthographicSize, kitchenWidth / 2 / Runtime.Screen.Aspect);

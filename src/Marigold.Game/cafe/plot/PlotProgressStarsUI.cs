@@ -3,7 +3,8 @@ namespace Marigold.Cafes;
 /// <summary>A plot bar: either a star for each stage along it, or one star to which the fill moves after a win.</summary>
 public sealed class PlotProgressStarsUI : Component
 {
-    private const float MoveDelay = 1.5f;
+    /// <summary>Seconds from when it is shown until the fill moves.</summary>
+    public const float MoveDelay = 1.5f;
 
     /// <summary>Its width places the stars.</summary>
     public required Widget plotProgressBar;

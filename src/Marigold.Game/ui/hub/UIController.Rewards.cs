@@ -6,6 +6,9 @@ public sealed partial class UIController
     public static readonly Signal OnCheckRatingStage = new();
     public static readonly Signal OnRatinTutorialPopupClosed = new();
 
+    /// <summary>The cafe's rating, and that of its next star; the same twice once it has them all.</summary>
+    public static readonly Signal<int, int> OnRatingUpdated = new();
+
     /// <summary>The list in the chest window.</summary>
     public required ChestRewardsUI plotProgressChestReward;
 
@@ -29,6 +32,8 @@ public sealed partial class UIController
 
     private void ListenToRewards()
     {
+        Listen(CafeController.OnCafeLoaded, ReportRating);
+        Listen(Cafe.OnRaitingChange, ReportRating);
         Listen(Chest.OnChestOpen, ShowChestWindow);
         Listen(PlotProgress.OnNoPlotChest, OnNoChest);
         Listen(RatingController.OnStageRatingComplete, ShowStageCompletePopup);
@@ -37,6 +42,12 @@ public sealed partial class UIController
         Listen(DailyRewardController.OnShowDailyRewardEvent, OnShowDailyReward);
         Listen(DailyRewardController.OnNoDailyRewardEvent, OnNoDailyReward);
         Listen(TrophyRoadController.OnTRNewCafeOpen, OnTRCafeClaim);
+    }
+
+    private static void ReportRating(Cafe cafe)
+    {
+        if (cafe == currentCafe)
+            OnRatingUpdated.Raise(cafe.rating, cafe.ratingStages.Find(stage => stage.rating > cafe.rating)?.rating ?? cafe.rating);
     }
 
     // It is filled before it is shown, because what it holds decides how it opens.
