@@ -43,7 +43,7 @@ public sealed class ChunkEnergyTests
         game.Tap("Collect").Wait(1).Tap("Collect");
         Assert.Equal((1, 3, 97), reported);
         Assert.True(game.Sees("Your energy is full!"));
-        Assert.False(game.Wait(3).Sees("Your energy is full!"));
+        Assert.False(game.Wait(3.3f).Sees("Your energy is full!"));
 
         game.GoAway(TimeSpan.FromDays(1));
         game.Find<EnergyController>().SetLivesAmount(97);

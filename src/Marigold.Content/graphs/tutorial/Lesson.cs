@@ -67,7 +67,7 @@ public sealed class Lesson(Tutorial tutorial, string name, string key, string? c
     /// <summary>It is marked as done on reaching its last step, or one with a gift. Quitting before that brings it back from the start.</summary>
     public void Steps(params Step[] steps)
     {
-        var states = steps.Select((step, index) => tutorial.Stages.State($"{name} {index + 1}", Prepared(step.Stage, index))).ToList();
+        var states = steps.Select((step, index) => tutorial.Stages.State($"{name} {index + 1}", Prepared(step, index))).ToList();
         foreach (var (index, step) in steps.Index())
         {
             var next = states.ElementAtOrDefault(index + 1) ?? tutorial.Idle;
@@ -91,16 +91,14 @@ public sealed class Lesson(Tutorial tutorial, string name, string key, string? c
             tutorial.Stages.FromAny(states[0], [When.Not(IsMainTutActive), .. start]);
     }
 
-    private WizardStage Prepared(WizardStage stage, int index)
+    private WizardStage Prepared(Step step, int index)
     {
+        var stage = step.Stage;
         (stage.anyCafe, stage.cafe) = (cafe is null, cafe is null ? null : Tutorial.FindCafe(cafe));
         if (isInLevel)
             (stage.levelSettings, stage.isNoBurn) = (new(spawnCustomersAtLevelStart: false, startTimerAtLevelStart: false), true);
         if (isHint)
-        {
-            (stage.isHint, stage.blockInput, stage.blockUI, stage.useShade, stage.changeTimeScale) = (true, false, false, false, false);
-            return stage;
-        }
+            return step.AsHint().Stage;
 
         stage.doSendAnalyticEventOnComplete = true;
         (stage.analyticsStepID, stage.analyticsStepName) = (++tutorial.StepCount, $"{name}_{index + 1}");

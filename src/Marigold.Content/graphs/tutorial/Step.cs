@@ -104,5 +104,9 @@ public sealed class Step
         });
     }
 
+    /// <summary>It leaves the taps, the light and the clock alone.</summary>
+    internal Step AsHint() => With(stage =>
+        (stage.isHint, stage.blockInput, stage.blockUI, stage.useShade, stage.changeTimeScale) = (true, false, false, false, false));
+
     private static bool HasGuestOrdered() => Runtime.Scenes.Find<Customer>() is { isOrderPlaced: true };
 }

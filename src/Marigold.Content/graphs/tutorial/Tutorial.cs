@@ -19,6 +19,7 @@ public sealed class Tutorial
         FirstHourBoosters.AddTo(this);
         CafeOpenings.AddTo(this);
         CafeNudges.AddTo(this);
+        KitchenHints.AddTo(this);
     }
 
     public StateGraph Stages { get; } = WizardParameters.NewGraph();
@@ -57,7 +58,7 @@ public sealed class Tutorial
 
     internal static Cafe? FindCafe(string id) => Runtime.Assets.TryLoad<Cafe>($"cafes/{id}", out var cafe) ? cafe : null;
 
-    private string AddKey(string name)
+    internal string AddKey(string name)
     {
         if (keys.Contains(KeyOf(name)))
             throw new ArgumentException($"There is already a lesson or a dialogue named \"{name}\".");

@@ -25,7 +25,13 @@ public sealed partial class CafeScene
         Stations("Equipment", station => station.Kind != StationKind.Source).As(out var equipment),
         Stations("Ingredients", station => station.Kind == StationKind.Source).As(out var ingredients),
         Upgrades(),
-        Bin(),
+        Bin().As(out var bin),
+        new Node("Hints").With(new PromtController
+        {
+            equipObjects = [.. equipment.FindAll<EquipObject>()],
+            ingredientsObjects = [.. ingredients.FindAll<IngredientClickableArea>()],
+            trashbinEquip = bin,
+        }),
         Cook(),
         ServingCounter(),
         new Node("Cafe").With(new CafeController

@@ -22,6 +22,9 @@ public static class FloorPlan
     public const float ServingZ = 3.05f;
     public const float ServingBack = ServingZ + CounterDepth / 2;
 
+    /// <summary>The island's spots, and two on each wing.</summary>
+    public const int MostStations = IslandSpots + 4;
+
     public const int GuestSlots = 4;
     public const float GuestZ = ServingBack + 0.42f;
 

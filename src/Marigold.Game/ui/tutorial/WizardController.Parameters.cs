@@ -31,6 +31,10 @@ public sealed partial class WizardController
         Listen(PDecorationController.OnDecorInChunkLeftChange, left => wizardGraph.SetInteger(DecorsInCurrentChunkLeft, left));
         Listen(PDecorationController.OnDecorAvailable, isAvailable => wizardGraph.SetBool(IsDecorAvailable, isAvailable));
 
+        Listen(PromtController.OnWizardShow, ShowPromtStage);
+        Listen(PromtController.OnTipsPromptShow, TipsPromtShow);
+        Listen(PromtController.OnPromptBreak, InterruptPromt);
+
         Listen(Runtime.Views.ShowStarted, view => OnViewAction(view, wizardGraph.SetTrigger));
         Listen(Runtime.Views.HideStarted, view => OnViewAction(view, wizardGraph.ResetTrigger));
     }
@@ -54,6 +58,26 @@ public sealed partial class WizardController
         wizardGraph.SetInteger(LevelStartWindowOpen, 0);
         wizardGraph.SetInteger(LevelComplete, 0);
         wizardGraph.SetInteger(LevelStart, 0);
+    }
+
+    private void ShowPromtStage(int promtID)
+    {
+        wizardGraph.ResetTrigger(PromtBreak);
+        wizardGraph.SetInteger(EquipPromtID, promtID);
+    }
+
+    private void TipsPromtShow(int slot, int stacks)
+    {
+        wizardGraph.SetInteger(TipsPromtSlotID, slot);
+        wizardGraph.SetInteger(TipsPromtStacksAmount, stacks);
+    }
+
+    // A lesson that has taken the hint's place is left alone.
+    private void InterruptPromt()
+    {
+        if (EnteredStage is { isHint: true })
+            InterruptWizard();
+        ResetPrompts();
     }
 
     private void ResetPrompts()
