@@ -15,7 +15,7 @@ public static class Tooltips
         Info("Next star", Bubble("Rating", along: 0.9f), () => Controller.RatingTooltipClick(), () => Controller.requiredRating > 0);
 
     public static Widget PlotProgress() => Info(
-        "Next chest", Bubble("PlotProgress", along: 0.12f),
+        "Next chest", Bubble("PlotProgress", along: 0.12f).At(0, -14),
         () => Controller.PlotProgressTooltipClick(), () => Controller.requiredPlotProgressLevels > 0);
 
     /// <summary>For a window's top right corner.</summary>
