@@ -12,7 +12,7 @@ public class BoosterRewardCardTests
     {
         using var game = Playtest.InCafe("Cafe01");
         var (bar, effects) = (new ProgressBar(), 0);
-        var effect = new Node().Hidden().With(new WhenShown(() => effects++));
+        var effect = new Node().Hidden().With(new OnEnabledEvent(() => effects++));
         var card = new BoosterRewardItemUI { progressBar = bar, boosterAddFX = effect };
         UIController.mainCanvas!.Add(new Widget().Holding(bar, effect).With(card));
         var booster = Boosters.boosters[BoosterType.noBurnt];

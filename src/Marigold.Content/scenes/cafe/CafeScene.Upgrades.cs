@@ -17,7 +17,7 @@ public sealed partial class CafeScene
             .Holding(Effects.Sparkles(0.7f), twinkles.Node, Effects.DustPuff().At(0, -0.4f));
 
         // A burst switches itself off when it is spent, and the piece may be upgraded again.
-        sparkles.With(new WhenShown(() => sparkles.FindAll<Particles>().ToList().ForEach(particles => particles.Play())));
+        sparkles.With(new OnEnabledEvent(() => sparkles.FindAll<Particles>().ToList().ForEach(particles => particles.Play())));
         var effect = station.Add(new Node("Upgrade effect").Holding(sparkles));
         effect.With(TweenAnimation.OnShow(node =>
             node.Tween(UpgradeEffectTime, Pose).Eased(Ease.Linear).Delayed(UpgradeEffectDelay).Then(() => node.Active = false)));

@@ -18,7 +18,7 @@ public static class PurchasePopups
         var (picture, title) = (new Image(), Labels.Heading());
         var card = new Card("bank/thanks", width: 1240, Tone.Gold).Holding(
             Ornaments.Showpiece(picture, size: 280), title, Boxes.Inset(LevelLists.Fitted(tiles, 186)), Messages.Okay());
-        return card.InPopup().With(contents, new WhenShown(() =>
+        return card.InPopup().With(contents, new OnEnabledEvent(() =>
         {
             (picture.Picture, title.Text) = (contents.bankLot?.picture ?? Icons.Gift, contents.bankLot?.title.Text ?? "");
             UISounds.Play(Sounds.Reward);

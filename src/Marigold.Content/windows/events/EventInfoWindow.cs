@@ -48,7 +48,7 @@ internal static class EventInfoWindow
         var (chest, prizes) = (new Image().Sized(136).Anchored(Anchor.Top, 0, -4), ChestLists.Lines().Anchored(Anchor.Top, 0, -140));
         var taken = new Image(Icons.Tick).Sized(68).Pinned(Anchor.TopRight, -22, -22).Floating();
         var tile = new Panel(Surfaces.Tile).Sized(Pitch - 16, 404).Holding(chest, prizes, taken);
-        return new Widget($"Stage {stage.progressValueEnd}").Sized(Pitch, 404).Holding(tile).With(new WhenShown(() =>
+        return new Widget($"Stage {stage.progressValueEnd}").Sized(Pitch, 404).Holding(tile).With(new OnEnabledEvent(() =>
         {
             prizes.Require<ChestRewardsUI>().InitWindow(stage.reward, isBoostersHidden: true);
             chest.Picture = stage.isCompleted ? TreasureChest.Pink.Open : TreasureChest.Pink.Shut;

@@ -17,7 +17,7 @@ internal static class EventNews
 
         var card = new Card("event/name", width: 1540, Tone.Pink).Holding(new Row(20).FillWidth().Holding(
             mari, new Column(28).FillWidth().Growing().Holding(news, Boxes.Inset(rules), EventParts.WayIn(gameEvent))));
-        return LevelFlow.Guarded(card, "EventStartWindow").With(new WhenShown(() =>
+        return LevelFlow.Guarded(card, "EventStartWindow").With(new OnEnabledEvent(() =>
         {
             news.Text = new Term(gameEvent.progressValue > 0 ? "event/news_again" : "event/news").Text;
             UISounds.Play(Sounds.Reward);
@@ -29,7 +29,7 @@ internal static class EventNews
         var (picture, text, stars) = (new Image(), Labels.Body(), new Pill(Icons.Star, width: 280));
         var card = new Card(default, width: 980, Tone.Pink, hasClose: false)
             .Holding(Ornaments.Showpiece(picture, size: 260), stars, text, Messages.Okay());
-        return LevelFlow.Guarded(card, "EventEndWindow").With(new WhenShown(() =>
+        return LevelFlow.Guarded(card, "EventEndWindow").With(new OnEnabledEvent(() =>
         {
             (Term title, Term words, picture.Picture) = gameEvent.isComplete
                 ? ("event/complete_title", "event/complete", Icons.Trophy)

@@ -30,7 +30,7 @@ public static class Ornaments
         var scale = widget.LocalScale.X;
         return widget.With(
             TweenAnimation.OnShow(node => node.Tween(0.3f, t => node.Scaled(t * scale)).Eased(Ease.OutBack).Delayed(delay).Unscaled()),
-            new WhenShown(() => widget.Scaled(0)));
+            new OnEnabledEvent(() => widget.Scaled(0)));
     }
 
     public static T Pulsing<T>(this T widget, float scale, float seconds = 0.5f) where T : Widget =>

@@ -53,7 +53,7 @@ public static class BoosterControls
         energy.With(new BoosterProgressBarUI { booster = type, energyBar = energy, progressText = energy.Label });
         var unlock = Labels.Note().LeftAligned().Growing();
         var locked = new Row(8).FillWidth().Holding(new Image(Icons.Lock).Sized(44), unlock)
-            .With(new WhenShown(() => unlock.Text = new Term("booster/locked").With("level", Boosters.unlockAtLevel)));
+            .With(new OnEnabledEvent(() => unlock.Text = new Term("booster/locked").With("level", Boosters.unlockAtLevel)));
 
         var name = Labels.Of(BoosterLook.Of(type).Name, TextStyles.Strong).Anchored(Anchor.Left);
         return new Row(30).FillWidth().Holding(toggle, new Column(6).FillWidth().Growing().Holding(name, energy, locked))

@@ -18,7 +18,7 @@ public static class Celebration
         cheer.With(
             new TweenAnimation(FXAnimController.WinAnimation, node =>
                 node.Tween(CheerTime, t => node.Scaled(CheerSize(t))).Eased(Ease.Linear)),
-            new WhenShown(sounds.VictorySoundPlay));
+            new OnEnabledEvent(sounds.VictorySoundPlay));
 
         var parent = new Widget("Celebration").Fill().Hidden()
             .Holding(Enumerable.Range(0, ConfettiCount).Select(_ => Confetto(chance))).Holding(cheer.Scaled(0));

@@ -41,7 +41,7 @@ public sealed class StartWindow
         var button = GlossyButton.Main("level/start").Marked(Targets.Start);
         button.Content.Holding(looks);
         return button.CallsHub(hub => hub.OnStartLevelButtonClick(StartDelay))
-            .With(new StartCostLooks { looks = looks }, new WhenShown(() => energy.Active = !EnergyController.IsFree));
+            .With(new StartCostLooks { looks = looks }, new OnEnabledEvent(() => energy.Active = !EnergyController.IsFree));
     }
 
     /// <summary>The goals at the top of a hollow, and what the level brings at its bottom.</summary>

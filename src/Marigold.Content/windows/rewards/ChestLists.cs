@@ -56,7 +56,7 @@ public static class ChestLists
     {
         var bar = new Bar(Tone.Violet, width: 156, height: 46).Anchored(Anchor.Bottom, 0, 18);
         var charge = Ornaments.Badge(Labels.Of("rewards/extra_charge", Tone.Close.Lettering(36))).PoppingIn().Hidden()
-            .With(new WhenShown(() => UISounds.Play(Sounds.Booster)));
+            .With(new OnEnabledEvent(() => UISounds.Play(Sounds.Booster)));
         return new Panel(Surfaces.Tile with { Border = 6, BorderColor = Tone.Violet.Face }).Sized(180, 186)
             .Holding(new Image(icon).Sized(100).Anchored(Anchor.Top, 0, -16), bar, charge)
             .With(new BoosterRewardItemUI

@@ -15,7 +15,7 @@ public sealed class ChestWindow
 
     public ChestWindow(UIShell ui)
     {
-        ui.Windows.Add(stage.InView(Id.Name).With(new WhenShown(Dress)));
+        ui.Windows.Add(stage.InView(Id.Name).With(new OnEnabledEvent(Dress)));
         ui.AddToFlow(flow =>
         {
             flow.AnyState.On(Open, State);

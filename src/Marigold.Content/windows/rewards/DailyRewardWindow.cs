@@ -26,7 +26,7 @@ public static class DailyRewardWindow
         var take = new GlossyButton("rewards/take", Tone.Go) { MinSize = new Vector2(360, 112) };
         take.OnClick(() => take.Interactable = false).OnClick(daily.OnClaimRewardClick).Sends(Taken);
         var card = new Card("rewards/daily", width: 1700, Tone.Gold).Holding(cards, bar, Labels.Note("rewards/daily_hint"), take);
-        var window = ui.Windows.Add(LevelFlow.Guarded(card, Name).With(new WhenShown(() => take.Interactable = true)));
+        var window = ui.Windows.Add(LevelFlow.Guarded(card, Name).With(new OnEnabledEvent(() => take.Interactable = true)));
 
         ui.AddToFlow(flow =>
         {

@@ -33,7 +33,7 @@ public static class TrophyRoadLot
                 claimButton = claim,
                 chestRewardsUI = lines.Require<ChestRewardsUI>(),
                 requiredRating = rating,
-            }, new WhenShown(() => (glow.Active, shut.Active, open.Active) = (claim.Active, !cafe.Active, !cafe.Active)));
+            }, new OnEnabledEvent(() => (glow.Active, shut.Active, open.Active) = (claim.Active, !cafe.Active, !cafe.Active)));
     }
 
     private static Panel Face(PanelStyle style, Picture chest, out Image image) => new Panel(style).Fill(Insets.Of(14, 0))

@@ -109,6 +109,6 @@ public static class TrophyRoadWindow
         var news = ui.Root.Attach(new NewCafeOpenedUI { image = new Image(), cafeName = Labels.Heading() });
         return new Card("rewards/new_cafe", tone: Tone.Gold)
             .Holding(Ornaments.Showpiece(news.image, size: 320), news.cafeName, Labels.Body("rewards/new_cafe_text"), Messages.Okay())
-            .InView("NewCafeWindow").With(new WhenShown(() => UISounds.Play(Sounds.Reward)));
+            .InView("NewCafeWindow").With(new OnEnabledEvent(() => UISounds.Play(Sounds.Reward)));
     }
 }

@@ -34,7 +34,7 @@ public static class SettingsWindow
     {
         var id = new AttributionID { idText = Labels.Note().LeftAligned().Named("Attribution id") };
         var copy = GlossyButton.Small("settings/copy", Tone.Plain).OnClick(id.CopyText);
-        copy.OnClick(() => Say("settings/copied")).With(new WhenShown(() => Say("settings/copy")));
+        copy.OnClick(() => Say("settings/copied")).With(new OnEnabledEvent(() => Say("settings/copy")));
         return Boxes.Inset(new Row(16).FillWidth().Holding(
             new Column().FillWidth().Growing().Holding(Labels.Body("settings/id").LeftAligned(), id.idText), copy)).With(id);
 

@@ -31,7 +31,7 @@ public static class ShopEntry
 
         // The entry is given its item after it is built.
         var marker = new WizardHighlightedUI();
-        button.With(new WhenShown(() => marker.id = Targets.ShopEntry(lot.kitchenItem)), marker);
+        button.With(new OnEnabledEvent(() => marker.id = Targets.ShopEntry(lot.kitchenItem)), marker);
         return button.OnClick(lot.OnClick).With(lot).Faced(new Panel(Surfaces.Tile).Holding(
             lot.selectedObj, lot.image, lot.lotName, new Row(2).Anchored(Anchor.Bottom, 0, 16).Holding(stars),
             lot.lockedObj, lot.recommendationLabel, lot.completedImg, lot.deliveryImg));

@@ -17,7 +17,7 @@ internal sealed class SpeechBox : Panel
             Labels.Of("tutorial/go_on", TextStyles.Note),
             new Image(Icons.Arrow) { Color = Tone.Go.Face }.Sized(34).Pulsing(1.2f));
         this.Holding(new Column(8).FillWidth().Holding(Text, GoOn), Speakers)
-            .With(new WhenShown(() => UISounds.Play(Sounds.DialogueBlip)))
+            .With(new OnEnabledEvent(() => UISounds.Play(Sounds.DialogueBlip)))
             .With(TweenAnimation.OnShow(node => node.Tween(0.25f, t => node.Scaled(float.Lerp(0.9f, 1, t))).Eased(Ease.OutBack).Unscaled()));
     }
 
