@@ -26,5 +26,6 @@ public static class MarigoldCafe
         Runtime.Scenes.Register(DonutDays.SceneName, DonutDays.Build);
         Runtime.Scenes.Register(SunnySide.SceneName, () => CafeScene.Build(SunnySide.Plan));
         Runtime.Scenes.Register(PortoForno.SceneName, () => CafeScene.Build(PortoForno.Plan));
+        Runtime.Scenes.Register(LanternAlley.SceneName, () => CafeScene.Build(LanternAlley.Plan));
     }
 }

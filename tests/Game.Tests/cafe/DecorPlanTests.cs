@@ -9,7 +9,12 @@ public sealed class DecorPlanTests
 
     private const float HeadHeight = 1.3f;
 
-    private static readonly Dictionary<string, CafePlan> Plans = new() { ["Cafe01"] = SunnySide.Plan, ["Cafe02"] = PortoForno.Plan };
+    private static readonly Dictionary<string, CafePlan> Plans = new()
+    {
+        ["Cafe01"] = SunnySide.Plan,
+        ["Cafe02"] = PortoForno.Plan,
+        ["Cafe03"] = LanternAlley.Plan,
+    };
 
     public static TheoryData<string> Cafes => [.. Plans.Keys];
 

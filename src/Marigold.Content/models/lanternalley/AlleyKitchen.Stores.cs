@@ -48,18 +48,19 @@ public static partial class AlleyKitchen
 
     public static IReadOnlyList<Model> HoldingTray { get; } =
     [
-        Basket(0.38f, HoldingTop + 0.04f, Cane, Finishes.Walnut),
+        Joinery.Legs(0.6f, 0.5f, 0.06f, Timber).With(Joinery.Board(0.8f, 0.05f, 0.68f, Lacquer).On(HoldingTop - 0.052f))
+            .With(Tile(0.68f, 0.56f, Ebony).On(HoldingTop)),
         Shelf(HoldingTop, 0.72f).Recoloured(Lacquer, Jade).Recoloured(Gilt, Metals.Steel),
         Shelf(HoldingTop, 0.72f).With(Lanterns.OnPost(0.85f, Lacquer, Lanterns.Round(0.12f, Scarlet)).Scaled(0.9f).At(-0.32f, 0.05f, 0.36f)),
     ];
 
     /// <summary>It stands on the floor.</summary>
     public static Model Bin { get; } = Model.Of(
-        Cone(0.25f, 0.62f, Metals.Tin, topRadius: 0.3f).Graded(Granite, Metals.Steel).Glossy(0.6f),
-        Around(10, 0, Box(0.025f, 0.5f, 0.02f, Granite).Turned(pitch: -4.6f).At(0, 0.06f, -0.253f)),
-        Disc(0.325f, 0.06f, Jade).On(0.6f).Glossy(),
-        Cone(0.3f, 0.1f, Jade, topRadius: 0.05f).On(0.655f).Glossy(),
-        Arc(0.075f, 0.035f, Gilt).On(0.735f).Glossy());
+        RoundedBox(0.54f, 0.66f, 0.54f, Metals.Tin, 0.06f).Graded(Granite, Metals.Steel),
+        Row(4, 0.11f, Box(0.035f, 0.42f, 0.56f, Granite)).On(0.1f),
+        RoundedBox(0.64f, 0.1f, 0.64f, Jade).On(0.62f),
+        Arc(0.09f, 0.04f, Gilt).On(0.71f),
+        RoundedBox(0.2f, 0.04f, 0.14f, Jade, 0.015f).At(0, 0.03f, -0.32f)).Glossy(0.6f);
 
     private static Model Nests(Color tray) => Model.Of(
         Appliances.Crate(0.8f, 0.08f, 0.46f, tray),

@@ -23,7 +23,7 @@ public static partial class NoodleBar
         Slab(Outlines.Rectangle(0.66f, 0.36f, 0.1f), 0.05f, Ebony, bevel: 0.015f).Glossy(),
         Slab(Outlines.Rectangle(0.58f, 0.28f, 0.1f), 0.056f, Chilli).Glossy(),
         Row(3, 0.19f, i => Drizzled().At(0, 0.05f, i % 2 * -0.08f + 0.02f)),
-        Pepper.Scaled(1.1f).Turned(pitch: 15, roll: -48).At(-0.14f, 0.24f, 0.09f));
+        Pepper.Scaled(1.1f).Turned(pitch: 15, roll: -40).At(-0.05f, 0.13f, 0.12f));
 
     public static Model BurntDumplings { get; } = Basket(0.275f, 0.15f, Metals.Tin, Metals.Iron).With(DumplingsBurnt.On(0.115f));
 

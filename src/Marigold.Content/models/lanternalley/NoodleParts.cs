@@ -19,7 +19,8 @@ internal static class NoodleParts
 
     /// <summary>It stands curled on its head, with its tail in the air towards +x.</summary>
     public static readonly Model Prawn = Model.Of(
-        Joinery.Repeat(6, i => Sphere(0.058f - i * 0.005f, i % 2 == 0 ? Shrimp : Shrimp.Lighter(0.45f)).On(0.095f).Turned(roll: 115 - i * 34)),
+        Joinery.Repeat(7, i => Disc(0.06f - i * 0.0048f, 0.07f, i % 2 == 0 ? Shrimp : Shrimp.Lighter(0.45f))
+            .Centred().Turned(roll: 90).On(0.095f).Turned(roll: 110 - i * 28)),
         Extrude([(0, 0.02f), (0.09f, -0.03f, 0.02f), (0.035f, -0.045f), (0.02f, -0.1f, 0.02f), (-0.02f, 0)], 0.03f, Chilli.Lighter(0.15f))
             .At(0.09f, 0.04f)).On(0.09f).CutFor(0.8f).Glossy(0.6f).Glowing(0.2f);
 

@@ -14,6 +14,12 @@ public sealed record GuestPlan(Appearance Appearance, Func<CustomerTimer, Custom
         Sign = () => Icons.Forgotten,
     };
 
+    /// <summary>Served in good time, he cheers the queue: everyone starts waiting anew.</summary>
+    public static GuestPlan Charmer { get; } = new(Cast.Charmer, patience => new Customer { timer = patience, fillOthersTimeToWait = true })
+    {
+        Sign = () => Icons.Heart,
+    };
+
     /// <summary>Makes the small picture on their bubble that tells their quirk.</summary>
     public Func<Picture?>? Sign { get; init; }
 
