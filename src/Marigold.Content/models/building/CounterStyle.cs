@@ -12,6 +12,9 @@ public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Ha
     /// <summary>Makes one bay of a front from its width and height, for counters that have no doors.</summary>
     public Func<float, float, Model>? Bay { get; init; }
 
+    /// <summary>The place mats are in two tints of it.</summary>
+    public Color Mats { get; init; } = Body;
+
     /// <summary>The island, both wings and the serving counter, where the floor plan has them.</summary>
     public Model AllCounters()
     {
@@ -40,8 +43,8 @@ public sealed record CounterStyle(Color Body, Color Worktop, Color Bar, Color Ha
     }
 
     private Model PlaceMat(int slot) => Model.Of(
-        Shapes.Slab(Outlines.Rectangle(1.25f, 0.62f, 0.2f), 0.008f, Body.Lighter(0.45f)),
-        Shapes.Slab(Outlines.Rectangle(1.11f, 0.48f, 0.15f), 0.012f, Body.Lighter(0.72f)))
+        Shapes.Slab(Outlines.Rectangle(1.25f, 0.62f, 0.2f), 0.008f, Mats.Lighter(0.45f)),
+        Shapes.Slab(Outlines.Rectangle(1.11f, 0.48f, 0.15f), 0.012f, Mats.Lighter(0.72f)))
         .At(FloorPlan.SlotX(slot), FloorPlan.CounterHeight, FloorPlan.ServingZ - 0.1f);
 
     private Model Door(float width)

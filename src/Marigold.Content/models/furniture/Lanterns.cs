@@ -24,7 +24,7 @@ public static class Lanterns
     /// <summary>One that has gone out and sagged.</summary>
     public static Model Torn(float radius, Color paper) => Model.Of(
         Ellipsoid(1.9f, 1.5f, 1.9f, paper).On(-1.65f),
-        Cutout(Outlines.Star(5, 0.45f, 0.22f), Palette.Ink).Turned(pitch: 25).At(0.15f, -0.58f, -0.9f),
+        Clutter.Crack(1, Palette.Ink).Scaled(2.4f, 0.95f, 1).Turned(pitch: 25).At(0.15f, -0.1f, -0.74f),
         Joinery.Post(0.42f, 0.24f, Rust).On(-0.26f)).Scaled(radius).Turned(roll: 12).CutFor(0.55f);
 
     /// <summary>A post that holds a lantern out towards +x.</summary>

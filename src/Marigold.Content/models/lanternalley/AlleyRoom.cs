@@ -11,7 +11,7 @@ internal static class AlleyRoom
     private static readonly Color Flagstone = Color.Hex(0x59608F);
     private static readonly Footprint Building = FloorPlan.Building;
 
-    private static readonly CounterStyle Counters = new(Lacquer, Color.Hex(0xF6D9A4), Ebony, Gilt) { Bay = LitPanel };
+    private static readonly CounterStyle Counters = new(Lacquer, Color.Hex(0xF6E7CB), Ebony, Gilt) { Bay = LitPanel, Mats = Indigo };
 
     public static Model Floor { get; } = Model.Of(
         Floors.Planks(FloorPlan.Kitchen, Flagstone, plankWidth: 0.68f, plankLength: 1.36f, unevenness: 0.09f),
@@ -28,7 +28,7 @@ internal static class AlleyRoom
         Counters.AllCounters(),
         Row(3, FloorPlan.SlotX(1) - FloorPlan.SlotX(0), i => i == 1 ? Caddy() : TableLamp())
             .At(-0.1f, FloorPlan.CounterHeight, FloorPlan.ServingZ + 0.08f),
-        Walls.Surround(Granite.Darker(0.3f), Lacquer),
+        Walls.Surround(Granite.Darker(0.3f), RoofTile),
         Gate().At(Building.Min.X - 0.15f, 0, FloorPlan.Entrance.Z),
         Lanterns.OnPost(2.1f, Ebony, RedLantern(0.33f)).At(-7.55f, 0, 2.75f),
         Lanterns.OnPost(2.1f, Ebony, RedLantern(0.33f)).At(6.65f, 0, 2.75f),
@@ -37,7 +37,10 @@ internal static class AlleyRoom
 
     private static Model LitPanel(float width, float height) => Model.Of(
         Box(width + 0.06f, height, 0.03f, Lacquer).Glowing(0.25f),
-        PaperScreen(width - 0.32f, height - 0.22f, Ebony, Amber.Lighter(0.35f), pane: 0.21f).At(0, 0.06f, -0.02f));
+        Model.Of(
+            Cutout(Outlines.Rectangle(width - 0.16f, height - 0.14f, 0.1f), Lacquer.Darker(0.25f)),
+            Roundel(0.17f, Amber).Glowing().InFront(),
+            Row(2, 0.11f, Quad(0.025f, 0.34f, Lacquer.Darker(0.25f))).On(-0.17f).InFront(2)).At(0, height / 2 - 0.02f, -0.02f));
 
     private static Model Gate()
     {

@@ -36,7 +36,7 @@ public static class AlleyDecor
         ]),
         new(Data + "Courtyard", Focus: new(-13.2f, 0, 5.6f), Zoom: 1, EnergyPoint: new(-11, 0.2f, 2.6f),
         [
-            Item("Stall", -15, 1, AlleyCourtyard.Stall).PricedAt(0, 1.2f, 0.4f).Blocking(3.6f, 1.5f).SeenFrom(0.9f, -1.5f),
+            Item("Stall", -15, 1, AlleyCourtyard.Stall).PricedAt(0, 1.2f, 0.4f).Blocking(3.6f, 1.5f).SeenFrom(2.4f, 0.4f),
             Item("Tree", -11.2f, -0.6f, AlleyCourtyard.Tree).PricedAt(0, 2.3f).Blocking(1.9f, 1.9f).SeenFrom(-1.2f, -1.5f),
             Item("Pond", -13.4f, 8.3f, AlleyCourtyard.Pond).PricedAt(0.9f, 0.3f).Blocking(5, 3).SeenFrom(3, -0.6f),
             Item("Pavilion", -13.2f, 12.5f, AlleyCourtyard.Pavilion).PricedAt(-1, 0.3f, -1.3f).Blocking(4.4f, 2.6f).SeenFrom(2.7f, -1.9f),

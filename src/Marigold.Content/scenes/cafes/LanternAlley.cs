@@ -34,13 +34,13 @@ public static class LanternAlley
             Wok("Wok 2", "Wok2", Island(8)),
             Wok("Wok 3", "Wok3", Island(9)),
             new("Tray", Tray, Equipment + "Tray", LeftWing(0), AlleyKitchen.HoldingTray) { FoodPoint = AlleyKitchen.HoldingTrayFood },
-            new("Mochi", Source, Dishes + "Mochi", LeftWing(1), AlleyKitchen.MochiStand),
-            new("Bubble tea", Drinks, Equipment + "BubbleTea", RightWing(0), AlleyKitchen.BubbleTeaMachine)
+            new("Mochi", Source, Dishes + "Mochi", RightWing(0), AlleyKitchen.MochiStand),
+            new("Bubble tea", Drinks, Equipment + "BubbleTea", RightWing(1), AlleyKitchen.BubbleTeaMachine)
             {
                 FoodPoint = AlleyKitchen.DrinkFood,
                 Pouring = new(NoodleBar.EmptyBeaker, NoodleBar.BubbleTeaFill, AlleyKitchen.BubbleTeaSpout, NoodleParts.Taro),
             },
-            new("Tea urn", Drinks, Equipment + "TeaUrn", RightWing(1), AlleyKitchen.TeaUrn)
+            new("Tea urn", Drinks, Equipment + "TeaUrn", LeftWing(1), AlleyKitchen.TeaUrn)
             {
                 FoodPoint = AlleyKitchen.DrinkFood,
                 Pouring = new(NoodleBar.EmptyTeaCup, NoodleBar.TeaFill, AlleyKitchen.TeaSpout, NoodleParts.Matcha),

@@ -81,9 +81,9 @@ public static class AlleyCourtyard
         Glows.Pool(2.2f, Amber),
         Slab(Outlines.Polygon(8, 0.85f), 0.35f, Lacquer, 0.03f).With(Patch(Outlines.Polygon(8, 0.72f), Moss).On(0.354f)),
         Model.Of(
-            CloudTree(Timber, Metals.OldGold, NeonYellow).Glowing(0.25f),
-            Row(4, 0.7f, i => RedLantern(0.15f).At(0, 1.85f - i % 3 * 0.12f, -0.75f)),
-            Row(5, 0.55f, i => Quad(0.08f, 0.45f, Scarlet).Glowing(0.5f).At(0, 1.25f + i % 2 * 0.2f, -0.55f))).On(0.3f));
+            CloudTree(Timber, Scarlet, Amber).Glowing(0.25f),
+            Row(4, 0.7f, i => Lanterns.Round(0.15f, NeonYellow).At(0, 1.85f - i % 3 * 0.12f, -0.75f)),
+            Row(5, 0.55f, i => Quad(0.08f, 0.45f, Palette.Cream).Glowing(0.5f).At(0, 1.25f + i % 2 * 0.2f, -0.55f))).On(0.3f));
 
     private static Model NeonTree() => Model.Of(
         Glows.Pool(2.2f, NeonBlue),

@@ -35,7 +35,7 @@ internal static class AlleyFurniture
 
     /// <summary>A straw mat with a cloth binding along its long sides.</summary>
     public static Model Mat(float width, float depth, Color straw) =>
-        Tile(width, depth, Moss.Darker(0.2f)).With(Tile(width - 0.03f, depth - 0.14f, straw).On(Floors.Lift));
+        Tile(width, depth, Moss).With(Tile(width - 0.03f, depth - 0.07f, straw).On(Floors.Lift));
 
     /// <summary>A rounded frame of neon that lies flat about the origin.</summary>
     public static Model NeonLoop(float width, float depth, Color light, Color inside) => Model.Of(

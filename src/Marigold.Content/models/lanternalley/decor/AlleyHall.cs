@@ -12,7 +12,8 @@ public static class AlleyHall
     private const float Top = Tables.Height;
     private const float BarTop = 0.9f, BarLength = 2.9f, BarZ = 0.3f, StoolZ = -0.5f;
 
-    private static readonly Func<Footprint, Model>[] Floorings = [WornConcrete, LacquerTiles, DanceFloor, StrawMats];
+    private static readonly Color DeepJade = Color.Hex(0x276470);
+    private static readonly Func<Footprint, Model>[] Floorings = [WornConcrete, GlazedTiles, DanceFloor, StrawMats];
 
     public static IReadOnlyList<Model> SmallTable { get; } = [CrateTable(), LacquerTable(), ArcadeTable(), LowTable()];
 
@@ -35,7 +36,7 @@ public static class AlleyHall
         Glows.Pool(1.4f, Amber, 0.3f));
 
     private static Model LacquerTable() => Model.Of(
-        Patterns.Rug(2.5f, 1.55f, Indigo, Gilt, Palette.Cream),
+        Patterns.Rug(2.5f, 1.55f, Palette.Cream, Lacquer, Gilt),
         Legs(0.85f, 0.85f, Top, Ebony, 0.1f),
         Box(0.95f, 0.12f, 0.95f, Gilt).On(Top - 0.18f),
         Board(1.12f, 0.08f, 1.12f, Lacquer).Glossy().On(Top - 0.07f),
@@ -70,7 +71,7 @@ public static class AlleyHall
         Critters.Mouse().At(-1.2f, 0, -0.75f));
 
     private static Model Banquet() => Model.Of(
-        Patterns.RoundRug(1.55f, Gilt, Indigo, Palette.Cream, Indigo).Scaled(1.08f, 1, 0.82f),
+        Patterns.RoundRug(1.55f, Lacquer, Palette.Cream, Gilt, Palette.Cream).Scaled(1.08f, 1, 0.82f),
         Tables.Clothed(0.95f, Lacquer, Gilt),
         Model.Of(
             Post(0.5f, 0.05f, Gilt).Glossy(),
@@ -78,7 +79,7 @@ public static class AlleyHall
             Knickknacks.Basket(0.17f, Treats.Fruit(4, 0.09f, Palette.Marigold.Darker(0.08f))).At(-0.24f, 0.05f, -0.05f),
             Around(5, 0.72f, i => Supper(i % 2 == 0 ? Palette.White : Celadon).Scaled(0.9f))).On(Top),
         Repeat(3, i => Seats.At(YokeChair, i == 1 ? 1.05f : 1.25f, (i - 1) * 70)),
-        Repeat(2, i => Seats.At(DrumStool(Jade), 1.32f, 125 + i * 110)));
+        Repeat(2, i => Seats.At(DrumStool(Palette.White), 1.32f, 125 + i * 110)));
 
     private static Model HotPot()
     {
@@ -122,7 +123,7 @@ public static class AlleyHall
         Model.Of(
             Cupboard(BarLength - 0.1f, BarTop, 0.7f, Lacquer, Ebony, doors: 4),
             Row(4, 0.66f, i => i == 1 ? NoodleBar.Dumplings.CutFor(0.5f) : Steamers(1 + i * 2 % 3, 0.25f)).On(BarTop)).At(0, 0, BarZ),
-        Row(3, 0.95f, DrumStool(Indigo)).At(0, 0, StoolZ));
+        Row(3, 0.95f, DrumStool(Palette.White)).At(0, 0, StoolZ));
 
     private static Model ConveyorBar() => Model.Of(
         Glows.Pool(1.9f, NeonYellow, 0.3f),
@@ -162,10 +163,10 @@ public static class AlleyHall
             }));
     }
 
-    private static Model LacquerTiles(Footprint area) => Model.Of(
-        Floors.Tiles(area, 1, 0.04f, Ebony, (column, row) => Color.Hex(0x9A3A3C).Lighter((column + row) % 2 * 0.08f)),
+    private static Model GlazedTiles(Footprint area) => Model.Of(
+        Floors.Tiles(area, 1, 0.04f, Ebony, (column, row) => DeepJade.Lighter((column + row) % 2 * 0.08f)),
         Floors.Inlay(area, 1, (column, row) => (column + row) % 2 == 0 ? Model.Empty
-            : Patterns.Diamond(0.24f, Metals.OldGold).With(Tile(0.13f, 0.13f, Color.Hex(0x9A3A3C)).On(Floors.Lift))).On(Floors.Lift),
+            : Patterns.Diamond(0.24f, Metals.OldGold).With(Tile(0.13f, 0.13f, DeepJade).On(Floors.Lift))).On(Floors.Lift),
         Floors.Border(area, 0.2f, Metals.OldGold).On(3 * Floors.Lift));
 
     private static Model DanceFloor(Footprint area) => Model.Of(
@@ -177,6 +178,6 @@ public static class AlleyHall
     private static Model StrawMats(Footprint area) => Model.Of(
         Floors.Plain(area, Timber).On(-Floors.Lift),
         Floors.Inlay(area.Grown(-0.15f), 1.95f, (column, row) =>
-            Grid(1, 2, 0, 0.95f, (_, i) => Mat(1.9f, 0.93f, Color.Hex(0xC2C07C).Lighter((i + column + row) % 2 * 0.12f)))
+            Grid(1, 2, 0, 0.95f, (_, i) => Mat(1.9f, 0.93f, Color.Hex(0xB9B57E).Lighter((i + column + row) % 2 * 0.12f)))
                 .Turned(yaw: (column + row) % 2 * 90)));
 }

@@ -10,10 +10,10 @@ namespace Marigold.Content;
 public static class AlleyLanternWall
 {
     private const float Top = Tables.Height;
-    private const float Bay = 3.3f, WindowRadius = 0.82f, WindowHeight = 2.15f;
+    private const float Bay = 3.3f, WindowRadius = 0.82f, WindowHeight = 1.98f;
 
     private static readonly float Length = FloorPlan.Building.Size.X;
-    private static readonly Func<float, Model>[] Papers = [DampPlaster, RedPanels, Skyline, PaperWalls];
+    private static readonly Func<float, Model>[] Papers = [DampPlaster, GoldPanels, Skyline, PaperWalls];
     private static readonly Func<int, Model>[] Lights = [DeadLantern, FestivalLantern, NeonCharm, PaperLantern];
 
     public static IReadOnlyList<Model> WallsSwatches { get; } = [.. Papers.Select(Swatches.OfWall)];
@@ -25,15 +25,15 @@ public static class AlleyLanternWall
     public static IReadOnlyList<Model> Windows { get; } =
         [.. new Func<int, Model>[] { _ => BoardedWindow(), MoonWindow, Billboard, FanWindow }.Select(window => Row(3, Bay, window).At(0, WindowHeight, -0.12f))];
 
-    public static IReadOnlyList<Model> BoothsSwatches { get; } = [Junk(0), LatticeBooth(0), PodBooth(0), Veranda(0)];
+    public static IReadOnlyList<Model> BoothsSwatches { get; } = [Junk(0), LacquerBooth(0), PodBooth(0), Veranda(0)];
 
     public static IReadOnlyList<Model> Booths { get; } =
-        [Row(3, Bay, Junk), Row(3, Bay, LatticeBooth), Row(3, Bay, PodBooth), Row(3, Bay, Veranda)];
+        [Row(3, Bay, Junk), Row(3, Bay, LacquerBooth), Row(3, Bay, PodBooth), Row(3, Bay, Veranda)];
 
     public static IReadOnlyList<Model> LightsSwatches { get; } = [.. Lights.Select(light => Festoon(2.2f, 1, 3, 0.2f, Ebony, light))];
 
     public static IReadOnlyList<Model> Garlands { get; } =
-        [.. Lights.Select(light => Festoon(Length, 4, 4, 0.22f, Ebony, light).At(0, Walls.Height + 0.05f, -0.5f))];
+        [.. Lights.Select(light => Festoon(Length, 4, 4, 0.14f, Ebony, light).At(0, Walls.Height + 0.12f, -0.45f))];
 
     private static Model Paper(float length, Color below, Color above) => Quad(length, Walls.Height, below).Graded(below, above).Glowing(0.4f).InFront();
 
@@ -49,15 +49,15 @@ public static class AlleyLanternWall
         }).InFront(3),
         Row((int)(length / 0.5f), 0.5f, i => Box(0.46f, 0.8f + i * 7 % 4 * 0.08f, 0.05f, Timber.Lighter(i * 3 % 4 * 0.06f))).InFront(5));
 
-    private static Model RedPanels(float length)
+    private static Model GoldPanels(float length)
     {
         var panels = Maths.Round(length / 1.5f);
-        var coin = Roundel(0.2f, Gilt).With(Quad(0.13f, 0.13f, Lacquer).On(-0.065f).InFront());
+        var coin = Roundel(0.2f, Metals.OldGold).With(Quad(0.13f, 0.13f, Finishes.Butter).On(-0.065f).InFront());
         return Model.Of(
-            Paper(length, Lacquer.Darker(0.2f), Scarlet),
+            Paper(length, Amber, Finishes.Butter),
             Row(panels, length / panels, Repeat(3, i => coin.Scaled(1 - i % 2 * 0.4f).On(1.65f + i * 0.55f))).Glowing(0.4f).InFront(2),
-            Row(panels + 1, length / panels, Box(0.08f, Walls.Height, 0.06f, Metals.OldGold)).Glowing(0.3f),
-            Walls.Panelling(length, Ebony, Gilt));
+            Row(panels + 1, length / panels, Box(0.08f, Walls.Height, 0.06f, Lacquer)).Glowing(0.3f),
+            Walls.Panelling(length, Lacquer.Darker(0.3f), Ebony));
     }
 
     private static Model Skyline(float length) => Model.Of(
@@ -87,7 +87,7 @@ public static class AlleyLanternWall
         Repeat(3, i => Clutter.NailedPlank(1.8f, Finishes.Driftwood.Lighter(i * 0.08f)).Turned(roll: 14 - i * 13).At(0, 0.42f - i * 0.42f, -0.1f)));
 
     private static Model MoonWindow(int index) => Model.Of(
-        Hoop(WindowRadius, 0.16f, Gilt).Glossy().Glowing(0.3f),
+        Hoop(WindowRadius, 0.16f, Lacquer).Glossy().Glowing(0.3f),
         NightSky(Outlines.Polygon(24, WindowRadius)),
         Repeat(3, i => Model.Of(
             Around(10, 0.2f, Tile(0.03f, 0.17f, NeonOf(i + index))),
@@ -123,19 +123,19 @@ public static class AlleyLanternWall
             Crock(0.34f, Timber, Finishes.Linen).At(0.35f, 0, -0.2f),
             index == 0 ? Clutter.Broom().Turned(pitch: 18).At(1.1f, 0, 0.2f) : Clutter.Ladder(1.9f, Finishes.Driftwood).Turned(pitch: 14).At(1.2f, 0, 0.2f));
 
-    private static Model LatticeBooth(int index) => Model.Of(
+    private static Model LacquerBooth(int index) => Model.Of(
         Model.Of(
             Box(0.6f, 0.32f, 1.4f, Ebony),
             Pad(0.58f, 0.14f, 1.34f, Gilt).On(0.32f),
             Board(0.14f, 1.1f, 1.45f, Lacquer).At(0.3f, 0),
-            Roofs.Swept(1.65f, 0.45f, 0.18f, Jade, Gilt).Turned(yaw: 90).At(0.3f, 1.1f)).At(1.05f, 0).Paired(),
+            Board(0.2f, 0.07f, 1.55f, Ebony).With(Grid(1, 2, 0, 1.4f, Ball(0.08f, Gilt).CutFor(0.5f).On(0.06f))).At(0.3f, 1.1f)).At(1.05f, 0).Paired(),
         Tables.Plank(1.15f, 1.2f, Lacquer, Ebony),
         Model.Of(Row(2, 0.55f, Supper(Palette.White)).At(-0.05f, 0, -0.28f), (index == 1 ? TeaSet(Indigo) : Steamers(2, 0.2f)).At(0, 0, 0.22f)).On(Top));
 
     private static Model PodBooth(int index) => Model.Of(
         Glows.Pool(1.7f, NeonOf(index), 0.4f),
         Model.Of(
-            Arc(1.02f, 0.5f, Palette.White, 220).Scaled(1, 1, 0.9f).At(0, 0, -0.2f),
+            Arc(1.02f, 0.5f, Color.Lerp(NeonOf(index), Plum, 0.25f), 220).Scaled(1, 1, 0.9f).At(0, 0, -0.2f),
             Arc(1.24f, 0.26f, Plum, 220).Scaled(1, 1, 3.6f).At(0, 0, -0.48f),
             Arc(1.24f, 0.08f, NeonOf(index), 220).Glowing().At(0, 0, -0.96f)).CutFor(0.5f).Turned(pitch: 90).Scaled(1.05f, 1, 0.8f).At(0, 0, -0.35f),
         Model.Of(
@@ -159,7 +159,7 @@ public static class AlleyLanternWall
         _ => Model.Empty,
     };
 
-    private static Model FestivalLantern(int index) => index % 2 == 0 ? RedLantern(0.3f) : Lanterns.Round(0.21f, Amber);
+    private static Model FestivalLantern(int index) => index % 2 == 0 ? RedLantern(0.3f) : RedLantern(0.19f);
 
     private static Model NeonCharm(int index)
     {
