@@ -27,4 +27,15 @@ internal static class DecorTour
             (camera.Node.Position, camera.Size) = before;
         }
     }
+
+    /// <summary>The window of each chunk, counted from 1, with all before it finished.</summary>
+    public static void TakeChunks(Shot shot, string cafe, int first, int last)
+    {
+        for (var chunk = first; chunk <= last; chunk++)
+        {
+            using var game = Playtest.InCafe(cafe, level: 20, cash: 70, seed: () => Seeds.Decor(cafe, pieces: (chunk - 1) * 4));
+            game.ReturnToCafe().Tap("Decorate").Wait(1.5f);
+            shot.Take($"{chunk}");
+        }
+    }
 }

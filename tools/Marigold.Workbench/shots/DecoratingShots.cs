@@ -28,15 +28,7 @@ public static class DecoratingShots
         shot.Take("full");
     }
 
-    public static void EveryChunk(Shot shot)
-    {
-        for (var chunk = 1; chunk < 6; chunk++)
-        {
-            using var game = Playtest.InCafe(level: 20, cash: 70, seed: () => Seeds.Decor("Cafe01", pieces: chunk * 4));
-            game.Tap("Decorate").Wait(1.5f);
-            shot.Take($"{chunk + 1}");
-        }
-    }
+    public static void EveryChunk(Shot shot) => DecorTour.TakeChunks(shot, "Cafe01", first: 2, last: 6);
 
     public static void LivingRoom(Shot shot)
     {

@@ -13,13 +13,15 @@ public static class LanternShots
 
     public static void Bamboo(Shot shot) => DecorTour.Take(shot, Cafe, _ => 3);
 
+    public static void EveryChunk(Shot shot) => DecorTour.TakeChunks(shot, Cafe, first: 1, last: 4);
+
     public static void Rush(Shot shot) => BusyLevelShots.Take(shot, Cafe);
 
     public static void OutOfLives(Shot shot)
     {
         using var game = Playtest.InCafe(Cafe, level: 12).ReturnToCafe();
         while (LivesController.currentLivesStatus.CurrentLives > 0)
-            LivesController.ConsumeLife();
+            game.Find<LivesController>().ConsumeLife();
         game.Tap("Play").DismissUntil("Start").Wait(1);
         shot.Take("start");
         game.Tap("Start").WaitForPopup("NoLivesPopup").Wait(1);

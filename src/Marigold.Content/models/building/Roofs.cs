@@ -11,7 +11,8 @@ public static class Roofs
     public static Model Swept(float width, float depth, float rise, Color tiles, Color ridge)
     {
         var (halfRidge, curl, beam) = (Math.Max(width - depth, 0.02f) / 2, Math.Min(rise * 0.42f, 0.5f), Math.Min(depth * 0.035f, 0.09f));
-        var hip = Tube(beam, ridge, Long(1, 1), Long(1, 0.6f), Long(1, 0.25f), Long(1, 0), Long(1, 0) + new Vector3(1, 1.6f, -1) * beam * 1.5f);
+        var hip = Tube(beam, ridge, Long(1, 1), Long(1, 0.6f), Long(1, 0.25f), Long(1, 0),
+            Long(1, 0) + new Vector3(1, 1.6f, -1) * beam * 1.5f);
         var half = Model.Of(Slope(width, Long), Slope(depth, Short), hip.Paired().CutFor(0.4f));
         return Model.Of(
             half,
@@ -20,7 +21,8 @@ public static class Roofs
             Ball(beam * 1.7f, ridge).CutFor(0.5f).At(halfRidge, rise + beam).Paired());
 
         // Across runs from -1 to 1 along the eaves, and up from 0 there to 1 at the ridge.
-        Vector3 Long(float across, float up) => new(across * float.Lerp(width / 2, halfRidge, up), Height(across, up, width), (up - 1) * depth / 2);
+        Vector3 Long(float across, float up) =>
+            new(across * float.Lerp(width / 2, halfRidge, up), Height(across, up, width), (up - 1) * depth / 2);
         Vector3 Short(float across, float up) =>
             new(float.Lerp(width / 2, halfRidge, up), Height(across, up, depth), across * (1 - up) * depth / 2);
         float Height(float across, float up, float span) =>

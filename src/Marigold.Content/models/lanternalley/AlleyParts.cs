@@ -58,7 +58,8 @@ internal static class AlleyParts
         var side = Model.Of(
             Tube(post * 0.09f, rails, Enumerable.Range(0, 5).Select(i => Along(i / 4f) + post * Vector3.UnitY)),
             Tube(post * 0.14f, rails, Enumerable.Range(0, 5).Select(i => Along(i / 4f))),
-            Repeat(5, i => Box(post * 0.2f, post * 1.15f, post * 0.2f, rails).With(Ball(post * 0.14f, caps).On(post * 1.12f)).At(Along(i / 4f))));
+            Repeat(5, i =>
+                Box(post * 0.2f, post * 1.15f, post * 0.2f, rails).With(Ball(post * 0.14f, caps).On(post * 1.12f)).At(Along(i / 4f))));
         return Model.Of(
             Repeat(Planks, i => Box(span / Planks * 1.08f, 0.06f, width, deck.Lighter(i % 2 * 0.12f))
                 .Turned(roll: 32 * (1 - 2 * (i + 0.5f) / Planks)).At(Along((i + 0.5f) / Planks))),

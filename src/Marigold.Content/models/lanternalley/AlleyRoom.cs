@@ -11,7 +11,7 @@ internal static class AlleyRoom
     private static readonly Color Flagstone = Color.Hex(0x59608F);
     private static readonly Footprint Building = FloorPlan.Building;
 
-    private static readonly CounterStyle Counters = new(Lacquer, Color.Hex(0xF6E7CB), Ebony, Gilt) { Bay = LitPanel, Mats = Indigo };
+    private static readonly CounterStyle Counters = new(Lacquer, Color.Hex(0xF0E8C6), Ebony, Gilt) { Bay = LitPanel, Mats = Indigo };
 
     public static Model Floor { get; } = Model.Of(
         Floors.Planks(FloorPlan.Kitchen, Flagstone, plankWidth: 0.68f, plankLength: 1.36f, unevenness: 0.09f),

@@ -5,7 +5,7 @@ using static Marigold.Engine.Shapes;
 
 namespace Marigold.Content;
 
-/// <summary>The quarter around Lantern Alley: canals in front and on the left, and shops behind, beyond all that the camera can see.</summary>
+/// <summary>The canals and shops around Lantern Alley. They reach beyond all that the camera can be brought to see.</summary>
 internal static class AlleyStreet
 {
     private const float Reach = 60, WaterLevel = -0.7f, Below = -0.02f, CanalWidth = 5;
@@ -38,10 +38,13 @@ internal static class AlleyStreet
         .. Enumerable.Range(0, 8).Select(i => DistantHouse(i).At(-13 + i * 7, 0, ShopFronts + 7)),
         .. Enumerable.Range(0, 4).Select(i => Shop(i + 3).At(-28.5f - i % 2 * 6.6f, 0, 10 + i / 2 * 9)),
         .. Enumerable.Range(0, 5).Select(i => LanternLine(i).At(-4.6f + i * 7.2f, 0, 13.6f)),
-        .. Place(StreetLantern(), (-17, 2.9f), (-17, 6.5f), (-10, -4.4f), (10.6f, -4.4f), (15, -4.4f), (22, -4.4f), (21.5f, 6), (-24.5f, 2.8f)),
-        .. Place(CherryTree().Scaled(1.25f).With(Petals(16, 2)), (-7.5f, 14), (23, 11), (24, 0), (-26, -1.5f), (-25, 7.4f), (29, 6), (18, -2.8f)),
+        .. Place(StreetLantern(), (-17, 2.9f), (-17, 6.5f), (-10, -4.4f), (10.6f, -4.4f), (15, -4.4f), (22, -4.4f), (21.5f, 6),
+            (-24.5f, 2.8f)),
+        .. Place(CherryTree().Scaled(1.25f).With(Petals(16, 2)), (-7.5f, 14), (23, 11), (24, 0), (-26, -1.5f), (-25, 7.4f), (29, 6),
+            (18, -2.8f)),
         .. Place(Bamboo(5, 2.8f).Moonlit(), (-16.8f, 15), (-10, 15), (21.5f, 14.6f), (27, -3)),
-        .. Place(FloatingLantern(), (-13, -7), (-10.5f, -8.3f), (-8, -6.9f), (0.5f, -7.2f), (3, -8.4f), (5.5f, -6.9f), (8.5f, -7.8f), (18, -7.4f),
+        .. Place(FloatingLantern(), (-13, -7), (-10.5f, -8.3f), (-8, -6.9f), (0.5f, -7.2f), (3, -8.4f), (5.5f, -6.9f), (8.5f, -7.8f),
+            (18, -7.4f),
             (23, -8), (-20, -6.5f), (-19.6f, -2), (-21, 0.6f), (-19.4f, 8), (-20.6f, 16.5f)),
     ];
 
@@ -65,14 +68,17 @@ internal static class AlleyStreet
 
     /// <summary>From the bridge to the door.</summary>
     private static Model SteppingStones() => Model.Of(
-        Grid(8, 2, 1.02f, 0.92f, (column, row) => Patch(Outlines.Rectangle(0.94f, 0.84f, 0.14f), Granite.Darker(0.1f + (column + row) % 3 * 0.05f))),
+        Grid(8, 2, 1.02f, 0.92f, (column, row) =>
+            Patch(Outlines.Rectangle(0.94f, 0.84f, 0.14f), Granite.Darker(0.1f + (column + row) % 3 * 0.05f))),
         Glows.Pool(3.4f, Amber, 0.3f)).At(-13.5f, 0, 4.8f);
 
-    private static Model StreetLantern() => Lanterns.OnPost(2.3f, Ebony, Lanterns.Drum(0.22f, Scarlet)).With(Glows.Pool(2.3f, Amber).At(0.45f, 0));
+    private static Model StreetLantern() =>
+        Lanterns.OnPost(2.3f, Ebony, Lanterns.Drum(0.22f, Scarlet)).With(Glows.Pool(2.3f, Amber).At(0.45f, 0));
 
     private static Model FloatingLantern() => Model.Of(
         Box(0.42f, 0.06f, 0.42f, Timber),
-        Box(0.3f, 0.32f, 0.3f, Amber).Graded(Amber, RicePaper).Glowing().On(0.06f)).Turned(yaw: 25).With(Glows.Pool(1.1f, Amber)).On(WaterLevel);
+        Box(0.3f, 0.32f, 0.3f, Amber).Graded(Amber, RicePaper).Glowing().On(0.06f)).Turned(yaw: 25).With(Glows.Pool(1.1f, Amber))
+        .On(WaterLevel);
 
     private static Model LanternLine(int index) =>
         Festoon(7.2f, 1, 6, 0.55f, Ebony, i => Lanterns.Round(0.25f, (i + index) % 3 == 0 ? Amber : Scarlet)).On(4.4f)
@@ -109,5 +115,6 @@ internal static class AlleyStreet
         Box(6, 4.5f + index % 3 * 0.6f, 5, Finishes.Walnut),
         Roofs.Swept(7.4f, 6.4f, 2, RoofTile, RoofTile.Darker(0.2f)).On(4.5f + index % 3 * 0.6f)).Moonlit().At(0, 0, 2.5f);
 
-    private static IEnumerable<Model> Place(Model model, params (float X, float Z)[] places) => places.Select(place => model.At(place.X, 0, place.Z));
+    private static IEnumerable<Model> Place(Model model, params (float X, float Z)[] places) =>
+        places.Select(place => model.At(place.X, 0, place.Z));
 }

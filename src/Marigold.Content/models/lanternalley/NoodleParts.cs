@@ -27,7 +27,8 @@ internal static class NoodleParts
     /// <summary>A leaf of pak choi, upright on its white stalk.</summary>
     public static readonly Model PakChoi = Model.Of(
         Ellipsoid(0.085f, 0.2f, 0.05f, Palette.White).Graded(Palette.White, Finishes.Lime.Lighter(0.4f)),
-        Ellipsoid(0.17f, 0.21f, 0.045f, Greens).Graded(Greens.Darker(0.1f), Greens.Lighter(0.2f)).At(0, 0.11f, 0.012f)).CutFor(0.8f).Glowing(0.2f);
+        Ellipsoid(0.17f, 0.21f, 0.045f, Greens).Graded(Greens.Darker(0.1f), Greens.Lighter(0.2f)).At(0, 0.11f, 0.012f)).CutFor(0.8f)
+        .Glowing(0.2f);
 
     /// <summary>Upright on its tip.</summary>
     public static readonly Model Pepper = Model.Of(

@@ -1,3 +1,5 @@
+using static Marigold.Content.AlleyPaints;
+
 namespace Marigold.Content;
 
 /// <summary>
@@ -15,9 +17,12 @@ public static class AlleyDecor
     [
         new(Data + "Hall", Focus: new(-2.4f, 0, 7), Zoom: 0.35f, EnergyPoint: new(-4.2f, 0, 5.3f),
         [
-            Item("SmallTable", -6.3f, 7, AlleyHall.SmallTable).PricedAt(0, 0.8f).Blocking(2.6f, 1.4f).SeenFrom(-1.8f, 0.4f),
-            Item("BigTable", -2.4f, 7.2f, AlleyHall.BigTable).PricedAt(0, 0.8f).Blocking(3.2f, 2.2f).SeenFrom(-2.1f, 1.1f),
-            Item("Bar", 1.7f, 7, AlleyHall.Bar).PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-2, 0.6f),
+            Item("SmallTable", -6.3f, 7, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
+                .PricedAt(0, 0.8f).Blocking(2.6f, 1.4f).SeenFrom(-1.8f, 0.4f),
+            Item("BigTable", -2.4f, 7.2f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
+                .PricedAt(0, 0.8f).Blocking(3.2f, 2.2f).SeenFrom(-2.1f, 1.1f),
+            Item("Bar", 1.7f, 7, Lit(AlleyHall.Bar, 2, NeonYellow))
+                .PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-2, 0.6f),
             Item("Floor", 0, 0, AlleyHall.Floor).PricedAt(-0.4f, 0, 5.6f) with { CastsShadow = false },
         ]),
         new(Data + "LanternWall", Focus: new(-2.2f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),
@@ -25,23 +30,40 @@ public static class AlleyDecor
             Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(-1.6f, -1.4f),
             Item("Walls", 0, WallZ, AlleyLanternWall.Wall).PricedAt(1.9f, 1.9f),
             Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(3.3f, -2.3f),
-            Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(1.6f, -2.3f),
+            Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(1.6f, -2.3f)
+                with { CastsShadow = false },
         ]),
         new(Data + "LuckyCorner", Focus: new(5.9f, 0, 9.6f), Zoom: 0.4f, EnergyPoint: new(6.2f, 0.2f, 8.8f),
         [
-            Item("Mascot", 8, 7.3f, AlleyLuckyCorner.Mascot).PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(-0.8f, -1.1f),
-            Item("Fish", 5.3f, 7, AlleyLuckyCorner.Fish).PricedAt(0, 0.7f).Blocking(2.2f, 1.5f).SeenFrom(-1.6f, 0.5f),
-            Item("Cabinet", 7.4f, WallZ - 0.5f, AlleyLuckyCorner.Cabinet).PricedAt(0, 1.5f).Blocking(2.5f, 0.9f).SeenFrom(-0.6f, -1.5f),
-            Item("Music", 3.9f, WallZ - 0.8f, AlleyLuckyCorner.Music).PricedAt(0, 1.4f).Blocking(2.7f, 1.4f).SeenFrom(0.6f, -1.5f),
+            Item("Mascot", 8, 7.3f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
+                .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(-0.8f, -1.1f),
+            Item("Fish", 5.3f, 7, Lit(AlleyLuckyCorner.Fish, 1.8f, NeonBlue))
+                .PricedAt(0, 0.7f).Blocking(2.2f, 1.5f).SeenFrom(-1.6f, 0.5f),
+            Item("Cabinet", 7.4f, WallZ - 0.5f, Lit(AlleyLuckyCorner.Cabinet, 1.7f, NeonBlue))
+                .PricedAt(0, 1.5f).Blocking(2.5f, 0.9f).SeenFrom(-0.6f, -1.5f),
+            Item("Music", 3.9f, WallZ - 0.8f, Lit(AlleyLuckyCorner.Music, 2, NeonPink))
+                .PricedAt(0, 1.4f).Blocking(2.7f, 1.4f).SeenFrom(0.6f, -1.5f),
         ]),
         new(Data + "Courtyard", Focus: new(-13.2f, 0, 5.6f), Zoom: 1, EnergyPoint: new(-11, 0.2f, 2.6f),
         [
-            Item("Stall", -15, 1, AlleyCourtyard.Stall).PricedAt(0, 1.2f, 0.4f).Blocking(3.6f, 1.5f).SeenFrom(2.4f, 0.4f),
-            Item("Tree", -11.2f, -0.6f, AlleyCourtyard.Tree).PricedAt(0, 2.3f).Blocking(1.9f, 1.9f).SeenFrom(-1.2f, -1.5f),
-            Item("Pond", -13.4f, 8.3f, AlleyCourtyard.Pond).PricedAt(0.9f, 0.3f).Blocking(5, 3).SeenFrom(3, -0.6f),
-            Item("Pavilion", -13.2f, 12.5f, AlleyCourtyard.Pavilion).PricedAt(-1, 0.3f, -1.3f).Blocking(4.4f, 2.6f).SeenFrom(2.7f, -1.9f),
+            Item("Stall", -15, 1, Lit(AlleyCourtyard.Stall, 3, NeonPink))
+                .PricedAt(0, 1.2f, 0.4f).Blocking(3.6f, 1.5f).SeenFrom(2.4f, 0.4f),
+            Item("Tree", -11.2f, -0.6f, Lit(AlleyCourtyard.Tree, 2.2f, NeonBlue))
+                .PricedAt(0, 2.3f).Blocking(1.9f, 1.9f).SeenFrom(-1.2f, -1.5f),
+            Item("Pond", -13.4f, 8.3f, Lit(AlleyCourtyard.Pond, 3.6f, NeonBlue))
+                .PricedAt(1.5f, 0.2f, -0.2f).Blocking(5, 3).SeenFrom(3, -0.6f),
+            Item("Pavilion", -13.2f, 12.5f, Lit(AlleyCourtyard.Pavilion, 3.6f, NeonPink))
+                .PricedAt(-1.6f, 0.3f, -1.2f).Blocking(4.4f, 2.6f).SeenFrom(2.7f, -1.9f),
         ]),
     ];
+
+    /// <summary>Stands each look in a pool of light. The looks come without, or the pool would crowd them out of their pictures.</summary>
+    private static Model[] Lit(IReadOnlyList<Model> looks, float radius, Color neon)
+    {
+        Model[] pools =
+            [Glows.Pool(radius, Amber, 0.15f), Glows.Pool(radius, Amber), Glows.Pool(radius, neon), Glows.Pool(radius, Amber, 0.35f)];
+        return [.. looks.Zip(pools, (look, pool) => look.With(pool))];
+    }
 
     private static DecorPlan Item(string name, float x, float z, IReadOnlyList<Model> looks) =>
         new(Data + name, new Vector3(x, 0, z), looks);

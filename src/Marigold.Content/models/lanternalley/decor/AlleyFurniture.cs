@@ -15,7 +15,8 @@ internal static class AlleyFurniture
         Model.Of(
             Row(2, 0.44f, Box(0.05f, 0.6f, 0.05f, Ebony)),
             Box(0.2f, 0.6f, 0.04f, Lacquer),
-            Extrude([(-0.36f, 0.12f), (-0.26f, 0), (0.26f, 0), (0.36f, 0.12f), (0, 0.08f)], 0.07f, Ebony).On(0.57f)).At(0, Seats.Height, 0.24f));
+            Extrude([(-0.36f, 0.12f), (-0.26f, 0), (0.26f, 0), (0.36f, 0.12f), (0, 0.08f)], 0.07f, Ebony).On(0.57f))
+            .At(0, Seats.Height, 0.24f));
 
     public static Model DrumStool(Color china) => Model.Of(
         Lathe(china, (0.17f, 0), (0.3f, 0.23f, 0.25f), (0.18f, 0.46f), (0, 0.46f)).Glossy(),
@@ -45,7 +46,8 @@ internal static class AlleyFurniture
     /// <summary>A folding fan, open above the origin.</summary>
     public static Model Fan(float radius, Color first, Color second) => Repeat(9, i => Model.Of(
         Cutout([(0, 0), (0.14f, 1), (-0.14f, 1)], i % 2 == 0 ? first : second),
-        Cutout([(0, 0), (0.045f, 0.32f), (-0.045f, 0.32f)], Ebony).InFront()).Turned(roll: (i - 4) * 16)).Scaled(radius, radius, 1).Glowing(0.3f);
+        Cutout([(0, 0), (0.045f, 0.32f), (-0.045f, 0.32f)], Ebony).InFront()).Turned(roll: (i - 4) * 16)).Scaled(radius, radius, 1)
+        .Glowing(0.3f);
 
     /// <summary>An oiled-paper parasol whose handle stands at the origin.</summary>
     public static Model Parasol(float radius, float height, Color paper, Color ring) => Model.Of(

@@ -32,19 +32,18 @@ public static class AlleyHall
         Knickknacks.Candle(Finishes.Tin).With(Glows.Halo(0.45f, Amber).On(0.3f)).At(0.15f, 0.7f, 0.1f),
         Tableware.Bowl(0.14f, 0.11f, Finishes.Denim, Palette.White).At(-0.18f, 0.7f, -0.12f),
         Clutter.Bucket(Finishes.Tin).Scaled(1.15f).At(-0.9f, 0),
-        Seats.Stool(Finishes.Brick, Timber, 0.42f).Turned(roll: 7).At(0.9f, 0),
-        Glows.Pool(1.4f, Amber, 0.3f));
+        Seats.Stool(Finishes.Brick, Timber, 0.42f).Turned(roll: 7).At(0.9f, 0));
 
     private static Model LacquerTable() => Model.Of(
         Patterns.Rug(2.5f, 1.55f, Palette.Cream, Lacquer, Gilt),
         Legs(0.85f, 0.85f, Top, Ebony, 0.1f),
         Box(0.95f, 0.12f, 0.95f, Gilt).On(Top - 0.18f),
         Board(1.12f, 0.08f, 1.12f, Lacquer).Glossy().On(Top - 0.07f),
-        Model.Of(Supper(Palette.White).At(-0.28f, 0, -0.22f), Supper(Indigo).At(0.2f, 0, -0.22f), Steamers(1, 0.2f).At(0, 0, 0.25f)).On(Top + 0.01f),
+        Model.Of(Supper(Palette.White).At(-0.28f, 0, -0.22f), Supper(Indigo).At(0.2f, 0, -0.22f), Steamers(1, 0.2f).At(0, 0, 0.25f))
+            .On(Top + 0.01f),
         Seats.Facing(YokeChair, 0.9f));
 
     private static Model ArcadeTable() => Model.Of(
-        Glows.Pool(1.6f, NeonBlue, 0.4f),
         Board(0.8f, Top - 0.1f, 0.7f, Plum).With(Cutout(Outlines.Star(5, 0.2f, 0.09f), NeonYellow).Glowing().At(0, 0.28f, -0.36f)),
         Slab(Outlines.Rectangle(1.25f, 1, 0.2f), 0.1f, Plum).On(Top - 0.104f),
         NeonLoop(1.2f, 0.95f, NeonBlue, Midnight).On(Top),
@@ -79,7 +78,7 @@ public static class AlleyHall
             Knickknacks.Basket(0.17f, Treats.Fruit(4, 0.09f, Palette.Marigold.Darker(0.08f))).At(-0.24f, 0.05f, -0.05f),
             Around(5, 0.72f, i => Supper(i % 2 == 0 ? Palette.White : Celadon).Scaled(0.9f))).On(Top),
         Repeat(3, i => Seats.At(YokeChair, i == 1 ? 1.05f : 1.25f, (i - 1) * 70)),
-        Repeat(2, i => Seats.At(DrumStool(Palette.White), 1.32f, 125 + i * 110)));
+        Repeat(2, i => Seats.At(DrumStool(Celadon), 1.32f, 125 + i * 110)));
 
     private static Model HotPot()
     {
@@ -88,7 +87,6 @@ public static class AlleyHall
             Pad(0.22f, 0.95f, 1.6f, Plum).At(0.3f, 0),
             Box(0.08f, 0.04f, 1.45f, NeonBlue).Glowing().At(0.3f, 0.95f));
         return Model.Of(
-            Glows.Pool(2.1f, NeonPink, 0.4f),
             Box(0.9f, Top - 0.1f, 0.9f, Midnight),
             Slab(Outlines.Rectangle(1.8f, 1.5f, 0.2f), 0.1f, Finishes.Chrome).On(Top - 0.104f),
             NeonLoop(1.74f, 1.44f, NeonYellow, Plum).On(Top),
@@ -123,10 +121,9 @@ public static class AlleyHall
         Model.Of(
             Cupboard(BarLength - 0.1f, BarTop, 0.7f, Lacquer, Ebony, doors: 4),
             Row(4, 0.66f, i => i == 1 ? NoodleBar.Dumplings.CutFor(0.5f) : Steamers(1 + i * 2 % 3, 0.25f)).On(BarTop)).At(0, 0, BarZ),
-        Row(3, 0.95f, DrumStool(Palette.White)).At(0, 0, StoolZ));
+        Row(3, 0.95f, DrumStool(Celadon)).At(0, 0, StoolZ));
 
     private static Model ConveyorBar() => Model.Of(
-        Glows.Pool(1.9f, NeonYellow, 0.3f),
         Model.Of(
             Slab(Outlines.Rectangle(BarLength, 0.95f, 0.45f), BarTop, Plum, 0.03f),
             Repeat(2, i => Box(BarLength - 0.8f, 0.05f, 0.03f, NeonOf(i)).Glowing().At(0, 0.5f + i * 0.16f, -0.485f)),

@@ -33,7 +33,8 @@ public static class AlleyLuckyCorner
             Ellipsoid(0.92f, 0.72f, 0.76f, fur),
             ear.Turned(roll: -22).At(0.28f, 0.58f).Paired(),
             eye.Turned(yaw: -22, pitch: 18).At(0.18f, 0.46f, -0.345f).Paired(),
-            Ellipsoid(0.09f, 0.06f, 0.06f, limbs == fur ? NeonPink : limbs).At(0, 0.35f, -0.38f)).At(0, 0.72f, -0.04f)).CutFor(0.7f).Glowing(0.2f);
+            Ellipsoid(0.09f, 0.06f, 0.06f, limbs == fur ? NeonPink : limbs).At(0, 0.35f, -0.38f)).At(0, 0.72f, -0.04f)).CutFor(0.7f)
+            .Glowing(0.2f);
 
     private static Model LuckyCat() => Model.Of(
         Board(1.1f, 0.3f, 1, Ebony),
@@ -46,7 +47,6 @@ public static class AlleyLuckyCorner
             Tableware.Coin.Scaled(1.9f).Turned(pitch: -75).At(-0.12f, 0.36f, -0.4f)).On(0.42f));
 
     private static Model Robot() => Model.Of(
-        Glows.Pool(1.2f, NeonBlue),
         Post(0.52f, 0.14f, NeonBlue).Glowing(),
         Cone(0.42f, 0.85f, Finishes.Chrome, topRadius: 0.3f, rounding: 0.06f).Glossy().On(0.14f),
         Extrude(Outlines.Heart(0.3f), 0.06f, NeonPink).Glowing().Turned(pitch: 8).At(0, 0.62f, -0.36f),
@@ -64,7 +64,8 @@ public static class AlleyLuckyCorner
         Bamboo(3, 2.1f).At(0.2f, 0, 0.42f),
         Model.Of(
             Plump(Palette.White, Palette.Ink,
-                Ellipsoid(0.19f, 0.22f, 0.06f, Palette.Ink).Centred().With(Sphere(0.035f, Palette.White).At(0, 0.02f, -0.03f)), Ball(0.14f, Palette.Ink)),
+                Ellipsoid(0.19f, 0.22f, 0.06f, Palette.Ink).Centred().With(Sphere(0.035f, Palette.White).At(0, 0.02f, -0.03f)),
+                Ball(0.14f, Palette.Ink)),
             Tube(0.12f, Palette.Ink, new(0.38f, 0.66f, -0.08f), new(0.38f, 0.5f, -0.32f), new(0.16f, 0.48f, -0.44f)).Paired(),
             Stalk(0.85f, GreenCane).Turned(roll: -28).At(-0.14f, 0.2f, -0.52f)).On(0.16f));
 
@@ -89,7 +90,6 @@ public static class AlleyLuckyCorner
         Lotus(0.12f).At(0.35f, 0.94f, 0.35f));
 
     private static Model JellyTank() => Model.Of(
-        Glows.Pool(1.8f, NeonBlue),
         Board(2.1f, 0.45f, 0.8f, Plum),
         Box(1.9f, 0.05f, 0.03f, NeonPink).Glowing().At(0, 0.2f, -0.41f),
         Box(1.96f, 0.95f, 0.66f, Indigo).Graded(NeonBlue.Darker(0.15f), Indigo).Glowing().On(0.45f),
@@ -113,7 +113,8 @@ public static class AlleyLuckyCorner
     private static Model DentedPans() => Model.Of(
         Row(2, 1.7f, i => Box(0.09f, 1.7f, 0.09f, Finishes.Driftwood).Turned(roll: i * 6)),
         Box(2, 0.08f, 0.08f, Finishes.Driftwood).Turned(roll: -4).On(1.6f),
-        Row(3, 0.5f, i => Box(0.04f, 0.45f, 0.03f, Timber).With(Disc(0.24f - i * 0.04f, 0.06f, i == 1 ? Finishes.Rust : Finishes.Tin).Turned(pitch: -90)))
+        Row(3, 0.5f, i => Box(0.04f, 0.45f, 0.03f, Timber)
+            .With(Disc(0.24f - i * 0.04f, 0.06f, i == 1 ? Finishes.Rust : Finishes.Tin).Turned(pitch: -90)))
             .At(-0.05f, 1.15f),
         Clutter.Carton(0.7f).With(Knickknacks.Radio(Finishes.Denim).On(0.5f)).At(0.3f, 0, -0.45f),
         Clutter.Cobweb(0.6f).At(-0.8f, 1.62f, -0.06f));
@@ -132,7 +133,6 @@ public static class AlleyLuckyCorner
             NoodleParts.Chopsticks(Timber).Scaled(1.4f, 0.4f, 3).At(-0.2f, 0.55f, -0.1f)).At(0.95f, 0.14f, -0.32f));
 
     private static Model Karaoke() => Model.Of(
-        Glows.Pool(2, NeonPink),
         Slab(Outlines.Rectangle(2.7f, 1.35f, 0.2f), 0.2f, Plum),
         NeonLoop(2.66f, 1.3f, NeonPink, Finishes.Lilac).On(0.204f),
         Model.Of(
@@ -140,7 +140,8 @@ public static class AlleyLuckyCorner
             Repeat(2, i => Hoop(0.18f - i * 0.05f, 0.05f, NeonBlue).Glowing().At(0, 0.4f + i * 0.55f, -0.23f))).At(1, 0.2f, 0.3f).Paired(),
         Box(0.12f, 1.2f, 0.08f, Finishes.Chrome).At(0, 0.2f, 0.5f),
         Sign("SING", 0.3f, Midnight, NeonYellow, NeonPink).At(0, 1.6f, 0.42f),
-        Model.Of(Cone(0.18f, 0.06f, Finishes.Chrome), Post(0.02f, 0.85f, Finishes.Chrome), Ball(0.09f, Gilt).Glossy().On(0.82f)).At(0, 0.2f, -0.25f),
+        Model.Of(Cone(0.18f, 0.06f, Finishes.Chrome), Post(0.02f, 0.85f, Finishes.Chrome), Ball(0.09f, Gilt).Glossy().On(0.82f))
+            .At(0, 0.2f, -0.25f),
         Ball(0.24f, Finishes.Chrome).CutFor(0.3f).Glossy().With(Glows.Halo(0.7f, NeonBlue).On(0.24f)).At(0, 1.92f, 0.42f));
 
     private static Model Zither() => Model.Of(
@@ -148,11 +149,13 @@ public static class AlleyLuckyCorner
         Row(4, 0.62f, i => Model.Of(
             Box(0.66f, 1.75f, 0.05f, Timber),
             Quad(0.56f, 1.55f, Gilt.Lighter(0.45f)).Glowing(0.5f).At(0, 0.12f, -0.03f),
-            Houseplants.Vine(new(-0.2f, 0.8f + i * 0.14f, 0.04f), new(0.2f, 1.15f + i * 0.1f, 0.04f), Petal)).Turned(yaw: i % 2 * 40 - 20)).At(0, 0, 0.5f),
+            Houseplants.Vine(new(-0.2f, 0.8f + i * 0.14f, 0.04f), new(0.2f, 1.15f + i * 0.1f, 0.04f), Petal)).Turned(yaw: i % 2 * 40 - 20))
+            .At(0, 0, 0.5f),
         Model.Of(
             Legs(1.4f, 0.3f, 0.35f, Ebony),
             RoundedBox(1.9f, 0.14f, 0.46f, Finishes.Walnut, 0.05f).Glossy().On(0.35f),
-            Grid(1, 5, 0, 0.075f, (_, i) => Box(1.7f, 0.012f, 0.014f, Palette.Cream).On(0.04f).With(Cone(0.035f, 0.07f, Palette.White).At(i * 0.22f - 0.45f, 0)))
+            Grid(1, 5, 0, 0.075f, (_, i) =>
+                Box(1.7f, 0.012f, 0.014f, Palette.Cream).On(0.04f).With(Cone(0.035f, 0.07f, Palette.White).At(i * 0.22f - 0.45f, 0)))
                 .On(0.49f)).Turned(yaw: -6).At(0, 0, -0.3f));
 
     private static Model BareShelves() => Model.Of(
@@ -169,19 +172,22 @@ public static class AlleyLuckyCorner
             Row(6, 0.32f, i => Knickknacks.Jar(i % 2 == 0 ? Lacquer : Indigo, Gilt))).At(0, 1, 0.12f),
         Fan(0.62f, Gilt, Lacquer).At(0, 2.18f, 0.1f));
 
-    private static Model VendingMachines() => Glows.Pool(1.9f, NeonBlue).With(Row(2, 1.25f, i => Model.Of(
+    private static Model VendingMachines() => Row(2, 1.25f, i => Model.Of(
         RoundedBox(1.15f, 2.15f, 0.7f, i == 0 ? NeonPink : NeonBlue.Darker(0.2f), 0.07f).Glossy(),
         Model.Of(
             Quad(0.92f, 1.05f, Palette.White).Glowing().On(0.7f),
-            Grid(4, 3, 0.21f, 0.33f, (column, row) => Tile(0.12f, 0.24f, Finishes.Assorted((column + row + i) % 3))).Upright(1.05f).On(0.7f).InFront(),
+            Grid(4, 3, 0.21f, 0.33f, (column, row) => Tile(0.12f, 0.24f, Finishes.Assorted((column + row + i) % 3))).Upright(1.05f)
+                .On(0.7f).InFront(),
             Lettering.Word(i == 0 ? "POP" : "ICE", 0.2f, NeonYellow).CutFor(0.4f).Glowing().On(1.93f),
             Quad(0.62f, 0.24f, Midnight).At(-0.12f, 0.2f),
-            Roundel(0.07f, NeonYellow).Glowing().At(0.38f, 0.5f)).At(0, 0, -0.355f))));
+            Roundel(0.07f, NeonYellow).Glowing().At(0.38f, 0.5f)).At(0, 0, -0.355f)));
 
     private static Model BonsaiSteps() => Row(3, 0.82f, i => Model.Of(
         Legs(0.66f, 0.55f, 0.55f + i * 0.42f, Cane, 0.08f),
         Board(0.8f, 0.07f, 0.7f, Timber).On(0.55f + i * 0.42f),
-        (i == 1 ? Bonsai(NeonPink.Lighter(0.2f), Petal) : Bonsai(i == 0 ? Finishes.Forest : Scarlet, i == 0 ? Finishes.Lime : Amber)).Scaled(1.35f)
+        (i == 1 ? Bonsai(NeonPink.Lighter(0.2f), Petal) : Bonsai(i == 0 ? Finishes.Forest : Scarlet, i == 0 ? Finishes.Lime : Amber))
+            .Scaled(1.35f)
             .On(0.62f + i * 0.42f),
-        i switch { 0 => Knickknacks.WateringCan(Metals.Copper), 1 => Crock(0.22f, Jade, Palette.Cream), _ => Lanterns.OfStone(Granite).Scaled(0.8f) }));
+        i switch { 0 => Knickknacks.WateringCan(Metals.Copper), 1 => Crock(0.22f, Jade, Palette.Cream), _ =>
+            Lanterns.OfStone(Granite).Scaled(0.8f) }));
 }
