@@ -170,6 +170,27 @@ public sealed class LoungeEditorTests : LoungeTest
     }
 
     [Fact]
+    public void Each_cafe_has_a_lounge_and_a_storage_of_its_own()
+    {
+        using var game = InLounge(("Armchair", 0, 0, 0), ("Loveseat", 0, 2, 0), ("BrickWalls", 0, 0, 0)).PickUpPiece("Loveseat").Tap("Store");
+
+        TravelTo(PortoForno.SceneName).OpenLounge().ChoosePiece("Pouffe").Tap("Buy").Tap("Wallpapers tab").Wait(0.5f);
+        Assert.Equal((1, Entry("Pouffe").rating, 0), (Room(game).Count, Rating, Stored(game, "Loveseat")));
+        Assert.True(game.CanTap("BrickWalls lot > Buy"));
+        Assert.False(game.Tap("Storage tab").Sees("Loveseat lot"));
+
+        TravelTo(SunnySide.SceneName);
+        Assert.Equal(["Armchair 0 0 0 0"], Room(game));
+        Assert.Equal((1, true), (Stored(game, "Loveseat"), game.Sees("BrickWalls")));
+
+        Playtest TravelTo(string scene)
+        {
+            game.Find<SceneLoadingController>().StartLoadCustomCafeScene(scene);
+            return game.WaitUntil(() => Runtime.Scenes.Current.Name == scene).WaitForCafe().ReturnToCafe();
+        }
+    }
+
+    [Fact]
     public void A_saved_piece_that_the_catalogue_has_lost_is_skipped_and_logged()
     {
         using var game = InLounge(("TeaSet", 1, 1, 0), ("Harpsichord", 1, 1, 0));

@@ -16,7 +16,7 @@ public static class LoungeShots
     private static readonly (string, float, float, int)[] Conservatory =
     [
         ("MajolicaFloor", 0, 0, 0), ("BrickWalls", 0, 0, 0), ("ShutteredWindows", 0, 0, 0),
-        ("Fountain", 0.5f, -0.5f, 0), ("HangingChair", -3, 3, 0), ("Bookcase", -1, 3, 0), ("LemonTree", 3, 3, 0),
+        ("Fountain", 0.5f, -0.5f, 0), ("RockingChair", -3, 3, 0), ("Bookcase", -1, 3, 0), ("LemonTree", 3, 3, 0),
         ("PlantShelf", -3, 0.5f, 270), ("Sideboard", -3, 0.5f, 270), ("Bouquet", -3, 0.5f, 0), ("Rainbow", -2, -1.5f, 90),
     ];
 
@@ -62,6 +62,31 @@ public static class LoungeShots
         shot.Take("wallpapers");
         game.ChoosePiece("StarryWalls").Wait(1);
         shot.Take("covering");
+    }
+
+    public static void InEachCafe(Shot shot)
+    {
+        List<string> cafes;
+        using (Playtest.Empty())
+            cafes = [.. Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => cafe is { isEventCafe: false, isFirstCafe: false }).Select(cafe => cafe.nameID)];
+
+        foreach (var cafe in cafes)
+        {
+            using var game = Playtest.InCafe(cafe, seed: () => Seeds.Lounge(cafe, Parlour)).ReturnToCafe().OpenLounge().Tap("Close").Wait(0.5f);
+            shot.Take(cafe);
+        }
+    }
+
+    public static void Lessons(Shot shot)
+    {
+        using var game = Playtest.InCafe(
+            level: LoungeWindows.FirstLevel, coins: 500, seed: () => Seeds.TutorialDone(except: ["lounge_story", "lounge", "lounge_hold"]));
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.4f);
+            shot.Take(step.Replace(' ', '-'));
+        };
+        game.ReturnToCafe().OpenLounge().ChoosePiece("Armchair").Tap("Buy").ReturnToCafe();
     }
 
     private static Playtest Start(params (string, float, float, int)[] pieces) => Playtest.InCafe(

@@ -6,6 +6,7 @@ public static class Targets
     // On the cafe HUD.
     public const string Play = "Play";
     public const string Decorate = "Decorate";
+    public const string Lounge = "Lounge";
     public const string KitchenShop = "Kitchen shop";
     public const string TrophyRoad = "Trophy road";
 
@@ -14,6 +15,7 @@ public static class Targets
     public const string AdBonus = "Advertisement bonus";
     public const string DecorVariants = "Decor variants";
     public const string BuyDecor = "Buy decor";
+    public const string LoungeCatalogue = "Lounge catalogue";
     public const string Upgrade = "Upgrade";
     public const string Delivery = "Delivery";
     public const string AcceptDelivery = "Accept delivery";

@@ -17,6 +17,7 @@ public sealed class Tutorial
         FirstHourCooking.AddTo(this);
         FirstHourInCafe.AddTo(this);
         FirstHourBoosters.AddTo(this);
+        LoungeLessons.AddTo(this);
         CafeOpenings.AddTo(this);
         CafeNudges.AddTo(this);
         KitchenHints.AddTo(this);

@@ -47,7 +47,7 @@ public static class LoungeGlazing
     {
         const float Height = 1.65f;
         var rose = Model.Of(
-            Around(8, 0.3f, i => Circle(0.14f, Assorted(i))).Turned(pitch: -90),
+            Around(8, 0.3f, i => Circle(0.11f, Assorted(i))).Turned(pitch: -90),
             Roundel(0.16f, Palette.Marigold).InFront());
         return Model.Of(
             Extrude(Arch(PaneWidth + 0.2f, Height), 0.08f, Walnut, 0.02f),

@@ -24,14 +24,16 @@ public static class LoungeSeats
             .With(Sphere(0.035f, Brass).At(0, 0.4f, -0.09f))).At(0, 0.42f, 0.2f),
         Seats.Cushion(Brass, Palette.White).Turned(yaw: 20).At(0.98f, 0.46f, -0.06f).Paired());
 
-    public static Model HangingChair { get; } = Model.Of(
-        Disc(0.42f, 0.06f, Palette.White),
-        Tube(0.04f, Palette.White, new(0, 0, 0.36f), new(0, 1, 0.44f), new(0, 1.85f, 0.3f), new(0, 1.98f, 0)),
-        Post(0.015f, 0.4f, Palette.Cocoa).On(1.58f),
-        Lathe(Rattan, (0, 0.3f), (0.4f, 0.36f, 0.2f), (0.44f, 0.62f), (0, 0.62f)),
-        Model.Of(Hoop(0.42f, 0.08f, Rattan), Extrude(Outlines.Polygon(14, 0.4f), 0.04f, Rattan.Lighter(0.35f)).At(0, 0, 0.04f))
-            .Scaled(1, 1.35f, 1).Turned(pitch: -10).At(0, 1.05f, 0.18f),
-        Dome(0.37f, 0.14f, Forest).On(0.6f),
-        Seats.Cushion(Blush, Palette.White).At(0, 0.7f, 0.04f),
-        Houseplants.Trailing(0.7f, Palette.White).At(0.12f, 1.95f, 0.05f));
+    public static Model RockingChair { get; } = Model.Of(
+        Tube(0.04f, Walnut, new(0, 0.16f, -0.48f), new(0, 0.04f, 0), new(0, 0.16f, 0.48f)).At(0.33f, 0).Paired(),
+        Model.Of(
+            Legs(0.66f, 0.5f, 0.66f, Walnut),
+            Board(0.72f, 0.06f, 0.62f, Walnut).On(0.34f),
+            Pad(0.58f, 0.12f, 0.56f, Palette.Marigold).On(0.4f),
+            Board(0.12f, 0.05f, 0.66f, Walnut).At(0.34f, 0.66f).Paired(),
+            Row(6, 0.125f, Box(0.05f, 0.85f, 0.05f, Walnut)).At(0, 0.4f, 0.27f),
+            Extrude(Arch(0.76f, 0.42f), 0.08f, Walnut, 0.02f).Scaled(1, 0.6f, 1).At(0, 1.2f, 0.27f),
+            Patchwork().Upright(0.6f).At(0, 0.66f, 0.22f)).Turned(pitch: 7).At(0, 0.08f, -0.06f));
+
+    private static Model Patchwork() => Grid(3, 4, 0.15f, 0.15f, (column, row) => Tile(0.15f, 0.15f, Assorted(column + row * 2)));
 }

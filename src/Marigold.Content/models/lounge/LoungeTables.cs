@@ -59,7 +59,8 @@ public static class LoungeTables
         Tube(0.035f, Brass, new(0.15f, 0.18f, 0.2f), new(0.12f, 0.42f, 0.24f), new(0, 0.52f, 0.14f)),
         Model.Of(
             Lathe(Brass, (0.035f, 0), (0.09f, 0.2f), (0.27f, 0.36f)),
-            Lining(Palette.Coral, (0, 0.02f), (0.08f, 0.2f), (0.265f, 0.36f))).Glossy().Turned(pitch: -55).At(0, 0.5f, 0.16f));
+            Lining(Brass, (0, 0.02f), (0.08f, 0.2f), (0.265f, 0.36f)).Graded(Palette.Cocoa, Palette.Marigold),
+            Ring(0.27f, 0.04f, Palette.Coral).On(0.34f)).Glossy().Turned(pitch: -55).At(0, 0.5f, 0.16f));
 
     public static Model TabPicture { get; } = SideTable.With(Bouquet.On(Tables.Height));
 }

@@ -26,7 +26,7 @@ public sealed class DecorShop
             NewTab("Windows", new ModelPicture(LoungeGlazing.Samples[1]), "lounge/tab_windows", "lounge/about_coverings"),
             NewTab(StorageTab, Icons.Box, "lounge/tab_storage", "lounge/about_storage"),
         ];
-        var list = new ScrollList(Axis.Vertical, tabs[0].tab).Sized(0, Height).FillWidth();
+        var list = new ScrollList(Axis.Vertical, tabs[0].tab).Sized(0, Height).FillWidth().Marked(Targets.LoungeCatalogue);
         list.View.Holding(tabs.Skip(1).Select(tab => tab.tab.Padded(tabs[0].tab.Padding).Anchored(Anchor.Top).FillWidth().Hidden()));
         Describe("lounge/tab_furniture", "lounge/about_furniture");
 

@@ -13,15 +13,13 @@ public sealed class LoungeWindows
 
     public LoungeWindows(UIShell ui)
     {
-        Button = ui.CafeHud.Put(HudPlace.DecorShop, new HudButton("lounge/button", Icons.Armchair))
+        var button = ui.CafeHud.Put(HudPlace.DecorShop, new HudButton("lounge/button", Icons.Armchair).Marked(Targets.Lounge))
             .CallsHub(hub => hub.OnDecorShopButtonClick()).Sends(Open);
-        ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, Button)] });
+        ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, button)] });
         ui.Hud.Holding(LoungeMarks.Advice(AdviceId), Hold);
         ui.Windows.Holding(Shop.Window, PlacePanel, EditPanel, StoragePanel, Covering);
         ui.AddToFlow(AddStates);
     }
-
-    public HudButton Button { get; }
 
     public DecorShop Shop { get; } = new();
 
@@ -66,19 +64,11 @@ public sealed class LoungeWindows
         FlowState Editing(View panel) =>
             Trying(panel).Shows(AdviceId).On("OnDecorPlaced", Flow.Back).On("OnDecorPlacedWithoutShop", UIFlow.Cafe);
 
-        // However the state is left, the room goes back to what is owned; so a window that returns to it finds nothing to try.
-        FlowState Trying(View panel)
+        // However the state is left, the room goes back to what is owned.
+        FlowState Trying(View panel) => flow.State(panel.Name).Shows(panel.Id, WalletHud.Id).On(UIFlow.Close, Flow.Back).OnExit(() =>
         {
-            GridDecorationController? editor = null;
-            return flow.State(panel.Name).Shows(panel.Id, WalletHud.Id).On(UIFlow.Close, Flow.Back)
-                .OnEnter(() => editor = Runtime.Scenes.Find<GridDecorationController>())
-                .After(0, DecorShop.Name, when: () => editor is { isAvailable: true })
-                .OnExit(() =>
-                {
-                    editor?.CancelPlace();
-                    editor?.coveringController.CancelCovering();
-                    editor = null;
-                });
-        }
+            Runtime.Scenes.Find<GridDecorationController>()?.CancelPlace();
+            Runtime.Scenes.Find<CoveringController>()?.CancelCovering();
+        });
     }
 }

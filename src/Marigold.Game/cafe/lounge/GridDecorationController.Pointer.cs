@@ -8,6 +8,9 @@ public sealed partial class GridDecorationController
     public required Camera camera;
     public LayerMask editableDecorLayerMask = LoungeTags.EditableLayer;
 
+    /// <summary>All that can be picked up while a tutorial stage blocks input.</summary>
+    public LayerMask wizardTargetLayerMask = "wizardTarget";
+
     /// <summary>Whether the windows that are up can give way to an edit.</summary>
     public Func<bool> mayPickUp = static () => true;
 
@@ -20,6 +23,7 @@ public sealed partial class GridDecorationController
     /// <summary>Pixels by which the pointer may stray during a hold.</summary>
     public float holdPositionThresh = 2;
 
+    private bool isWizardBlocking;
     private DecorObject? held;
     private float holdTimer;
     private Vector2 touchStartPos;
@@ -32,6 +36,8 @@ public sealed partial class GridDecorationController
     private Vector3 prevSnappedRayPoint;
 
     private static Input Input => Runtime.Input;
+
+    private LayerMask Pickable => isWizardBlocking ? wizardTargetLayerMask : editableDecorLayerMask;
 
     private Ray PointerRay => camera.RayThrough(Input.PointerPosition);
 
@@ -56,11 +62,15 @@ public sealed partial class GridDecorationController
             EndHold();
     }
 
+    private void SetWizardLayer(WizardStage stage) => isWizardBlocking = stage.blockInput;
+
+    private void SetDefaultLayer() => isWizardBlocking = false;
+
     private void Hold()
     {
         if (Input.PointerPressed)
         {
-            held = TouchInputOverUI.IsOverUI() ? null : Runtime.Physics.Raycast(PointerRay, editableDecorLayerMask)?.Node.Get<DecorObject>();
+            held = TouchInputOverUI.IsOverUI() ? null : Runtime.Physics.Raycast(PointerRay, Pickable)?.Node.Get<DecorObject>();
             (holdTimer, touchStartPos) = (0, Input.PointerPosition);
         }
         if (held is not { } piece || Vector2.Distance(Input.PointerPosition, touchStartPos) > holdPositionThresh)
@@ -110,7 +120,7 @@ public sealed partial class GridDecorationController
 
     /// <summary>Also when other pieces are in front of it, and when the pointer is on something that it carries.</summary>
     private bool IsUnderPointer(DecorObject piece) =>
-        Runtime.Physics.RaycastAll(PointerRay, editableDecorLayerMask).Exists(hit => hit.Node.IsWithin(piece.Node));
+        Runtime.Physics.RaycastAll(PointerRay, Pickable).Exists(hit => hit.Node.IsWithin(piece.Node));
 
     private void BeginDrag(DecorObject piece)
     {

@@ -65,6 +65,8 @@ public sealed partial class GridDecorationController : Component
         Listen(DecorRewardsController.OnDecorRewardSave, SaveDecorReward);
         Listen(CookingGame.OnCookingGameStateEnter, SetEditUnavailable);
         Listen(CookingGame.OnCookingGameStateExit, SetEditAvailable);
+        Listen(WizardView.OnWizardStart, SetWizardLayer);
+        Listen(WizardView.OnStageComplete, SetDefaultLayer);
     }
 
     protected override void Started()

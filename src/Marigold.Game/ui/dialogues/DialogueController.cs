@@ -34,6 +34,7 @@ public sealed class DialogueController : Component
         Listen(SaveLoadManager.OnDialogueStartStage, OnLevelComplete);
         Listen(CookingGame.OnStartDialogueWizardAtLevelCompleteEvent, OnLevelComplete);
         Listen(UIController.OnRatinTutorialPopupClosed, () => dialoguesGraph.SetTrigger(DialogueParameters.OnWizardDecorEnd));
+        Listen(GridDecorationController.OnDecorPlaced, () => dialoguesGraph.SetTrigger(DialogueParameters.OnDecorPlaced));
         Listen(WizardStage.SetDialoguesTrigger, dialoguesGraph.SetTrigger);
     }
 

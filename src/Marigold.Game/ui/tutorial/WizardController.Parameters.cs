@@ -34,6 +34,8 @@ public sealed partial class WizardController
         Listen(PromtController.OnWizardShow, ShowPromtStage);
         Listen(PromtController.OnTipsPromptShow, TipsPromtShow);
         Listen(PromtController.OnPromptBreak, InterruptPromt);
+        Listen(GridDecorationController.OnStartEditEvent, () => wizardGraph.SetTrigger(OnEnteredEditMode));
+        Listen(GridDecorationController.OnDecorPlaced, () => wizardGraph.SetTrigger(OnDecorPlaced));
 
         Listen(Runtime.Views.ShowStarted, view => OnViewAction(view, wizardGraph.SetTrigger));
         Listen(Runtime.Views.HideStarted, view => OnViewAction(view, wizardGraph.ResetTrigger));
