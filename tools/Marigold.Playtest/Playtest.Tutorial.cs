@@ -11,7 +11,7 @@ public sealed partial class Playtest
     private WizardController? lessons;
     private DialogueController? dialogues;
 
-    /// <summary>Called at each step or line that waits for a tap, before that is given.</summary>
+    /// <summary>Called once at each step or line, when it is on the screen and before it is followed.</summary>
     public Action<string>? BeforeFollowing { get; set; }
 
     /// <summary>The line or the step that is running, such as "pancakes 2"; null for none, and for a hint.</summary>
@@ -28,9 +28,10 @@ public sealed partial class Playtest
     private DialogueController? Dialogues => dialogues ??= Runtime.Scenes.Find<DialogueController>();
 
     /// <summary>Follows the running lesson or dialogue, and any that comes right after it, by tapping only where the pointer is.</summary>
-    /// <param name="until">Stops when the step or line of this name waits for its tap.</param>
+    /// <param name="until">Stops when the step or line of this name is on the screen.</param>
     public Playtest FollowTutorial(string? until = null)
     {
+        var seen = "";
         for (var deadline = Clock.Now.AddSeconds(LongestLesson); Guidance is { } step; Step(2))
         {
             if (Clock.Now > deadline)
@@ -38,12 +39,21 @@ public sealed partial class Playtest
             if (Wait(ReadingTime).Guidance != step)
                 continue;
 
-            if (Pointer is null && Runtime.Popups.AnyVisible)
+            if (step != seen && (Pointer is not null || Lessons!.wizardView.overlayView.IsVisible))
+            {
+                if (step == until)
+                    return this;
+                seen = step;
+                BeforeFollowing?.Invoke(step);
+            }
+            else if (Pointer is { } point)
+            {
+                TapAt(point);
+            }
+            else if (Runtime.Popups.AnyVisible || Lessons!.wizardView.HasStoodAside)
+            {
                 TapWayOut();
-            else if (Pointer is not null && step == until)
-                return this;
-            else if (Pointer is not null)
-                Follow(step);
+            }
         }
         return until is null ? this : throw Failure($"The tutorial ended before \"{until}\". {Situation}");
     }
@@ -51,7 +61,7 @@ public sealed partial class Playtest
     /// <summary>Until a lesson or a dialogue has begun.</summary>
     public Playtest WaitForTutorial() => WaitUntil(() => Guidance is not null, what: "a lesson or a dialogue");
 
-    /// <summary>Plays a new game through a level, as a player who buys decor and does nothing else that the tutorial does not ask for.</summary>
+    /// <summary>Plays on through a level. Between levels it buys decor, and otherwise does only what the tutorial asks.</summary>
     public Playtest PlayFirstHour(int lastLevel = 15)
     {
         const int MostLosses = 3;
@@ -59,18 +69,11 @@ public sealed partial class Playtest
         {
             if (!IsOnTheWayToCook && TryBuyNextDecor())
                 continue;
-            if (!EnergyController.IsFree && EnergyController.currentLivesStatus.CurrentLives < CafeController.currentCafe!.levelEnergyCost)
+            if (!EnergyController.IsFree && Find<EnergyController>().Lives < CafeController.currentCafe!.levelEnergyCost)
                 CollectChunkEnergy();
             if (!StartLevel().PlayLevel().IsWon && ++losses > MostLosses)
                 throw Failure($"Level {CafeController.currentCafe!.currentLevelNumber} is lost again. {Situation}");
         }
         return this;
-    }
-
-    private void Follow(string step)
-    {
-        BeforeFollowing?.Invoke(step);
-        if (Guidance == step && Pointer is { } point)
-            TapAt(point);
     }
 }

@@ -34,14 +34,14 @@ internal sealed class RealGame : IDisposable
 
     public static string FolderIn(string home) => Path.Combine(home, "MarigoldCafe");
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
             if (process.WaitForExit(100))
                 Assert.Fail($"The game ended with {process.ExitCode} before {what}.\n{errorOutput.Result}\n{Log}");
-            Assert.True(waited.Elapsed < Programs.Patience, $"Waited in vain until {what}.\n{Log}");
+            Assert.True(waited.Elapsed < (patience ?? Programs.Patience), $"Waited in vain until {what}.\n{Log}");
         }
     }
 

@@ -2,17 +2,53 @@ namespace Marigold.Workbench;
 
 public static class TutorialShots
 {
-    /// <summary>Every line and every step that waits for a tap, in the order in which a new player meets them.</summary>
+    /// <summary>Every line and every step, in the order in which a new player meets them.</summary>
     public static void FirstHour(Shot shot)
     {
         using var game = Playtest.FirstRun().WaitForCafe();
-        game.FrameLength = Trial.FrameLength;
+        TakeEachStep(game, shot).PlayFirstHour();
+    }
+
+    public static void PortoForno(Shot shot) => Opening(shot, "Cafe02", "porto_forno");
+
+    public static void LanternAlley(Shot shot) => Opening(shot, "Cafe03", "lantern_alley");
+
+    public static void NoChunk(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 10, seed: () => Seeds.TutorialDone(except: "no_chunk"));
+        game.Find<EnergyController>().SetLivesAmount(0);
+        TakeEachStep(game, shot).WaitForTutorial().FollowTutorial();
+    }
+
+    public static void Nudges(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 3, cash: 20, seed: () => Seeds.TutorialDone("decor_nudge", "play_nudge"));
+        foreach (var name in (string[])["decorate", "piece", "buy"])
+        {
+            game.WaitUntil(() => game.Pointer is not null).Wait(0.5f);
+            shot.Take(name);
+            game.TapAt(game.Pointer!.Value);
+        }
+
+        game.ReturnToCafe().WaitUntil(() => game.Pointer is not null).Wait(0.5f);
+        shot.Take("play");
+    }
+
+    private static void Opening(Shot shot, string cafe, string dialogue)
+    {
+        using var game = Playtest.InCafe(cafe, seed: () => Seeds.TutorialDone(except: dialogue));
+        TakeEachStep(game, shot).WaitForTutorial().FollowTutorial();
+    }
+
+    private static Playtest TakeEachStep(Playtest game, Shot shot)
+    {
         var count = 0;
+        game.FrameLength = Trial.FrameLength;
         game.BeforeFollowing = step =>
         {
             game.Wait(0.4f);
             shot.Take($"{++count:00}-{step.Replace(' ', '-')}");
         };
-        game.PlayFirstHour();
+        return game;
     }
 }

@@ -20,7 +20,8 @@ internal static class CafeNudges
             Hand(Targets.BuyDecor));
 
         Nudge("play_nudge").Steps(
-            Hand(Targets.Play).With(stage => (stage.interruptOnViewHide, stage.viewHideName) = (true, "CafeHUD")));
+            Tap(Targets.Play, "tutorial/play").Bubble(WizardPointerOrientation.UpperLeft)
+                .With(stage => (stage.interruptOnViewHide, stage.viewHideName) = (true, "CafeHUD")));
 
         Lesson Nudge(string name) => tutorial.Lesson(name).On(OnPlayHint).If(When.AtMost(CurrentLevel, LastLevel)).AsHint();
     }

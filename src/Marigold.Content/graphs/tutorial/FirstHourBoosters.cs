@@ -13,22 +13,22 @@ internal static class FirstHourBoosters
         tutorial.Lesson("speed").InLevel(9).Steps(
             Show(Targets.Goal(TaskType.burnt), "tutorial/limit").Sadly().Arrow(WizardPointerOrientation.Top, offset: 50).At(BottomMiddle)
                 .With(FirstHourCooking.AfterGo),
-            Try(speed, "tutorial/speed").FromAbove().At(BottomRight));
+            Try(speed, "tutorial/speed").FromAbove().At(BottomMiddle));
 
         tutorial.Lesson("candy").InLevel(11).Steps(
             Show(FirstGuest, "tutorial/candy_guest").Sadly().WithGuest(Coffee).At(BottomMiddle)
                 .With(stage => stage.customerWaitingTimerStart = 0.8f),
-            Try(waiting, "tutorial/candy").FromAbove().At(BottomRight));
+            Try(waiting, "tutorial/candy").FromAbove().At(BottomMiddle));
 
         tutorial.Lesson("any_dish").InLevel(12).Steps(
-            Try(anyDish, "tutorial/any_dish").WithGuest(SyrupPancakes, FriedEgg, Coffee).FromAbove().At(BottomRight),
-            Tap(FirstGuest, "tutorial/any_dish_serve"));
+            Try(anyDish, "tutorial/any_dish").WithGuest(SyrupPancakes, FriedEgg, Coffee).FromAbove().At(BottomMiddle),
+            Serve("tutorial/any_dish_serve"));
 
         InStartWindow("no_burn", level: 13).Steps(Try(noBurnt, "tutorial/no_burn").At(LeftMiddle));
         InStartWindow("instant", level: 14).Steps(Try(instance, "tutorial/instant").At(LeftMiddle));
         InStartWindow("double_coins", level: 15).Steps(
             Try(twiceCoins, "tutorial/double_coins").At(LeftMiddle),
-            Say("tutorial/graduation").At(Center).With(stage => stage.isMainTutorialComplete = true));
+            Show(Targets.Start, "tutorial/graduation").At(LeftMiddle).With(stage => stage.isMainTutorialComplete = true));
 
         Lesson InStartWindow(string name, int level) => tutorial.Lesson(name).If(When.Equal(WizardParameters.LevelStartWindowOpen, level));
     }

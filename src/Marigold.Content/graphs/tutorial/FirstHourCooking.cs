@@ -22,7 +22,7 @@ internal static class FirstHourCooking
             Tap("Griddle", "tutorial/pancakes_pour"),
             Watch("Griddle", "tutorial/pancakes_wait", until: () => griddle.isDishReady).With(stage => stage.cookingTimeScale = 2),
             Tap("Griddle", "tutorial/pancakes_take"),
-            Tap(FirstGuest, "tutorial/pancakes_serve"),
+            Serve("tutorial/pancakes_serve"),
             Tap(Targets.Tips(0), "tutorial/pancakes_tips").With(stage => (stage.pointer, stage.tipsStacksAmount) = (WizardPointer.Tips, 1)),
             Say("tutorial/pancakes_done"));
 
@@ -30,11 +30,11 @@ internal static class FirstHourCooking
             Tap("Coffee machine", "tutorial/coffee_take").WithGuest(Pancakes, Coffee)
                 .WithReady(CoffeeMachine, Coffee).WithReady(Griddle, Pancakes),
             Tap("Griddle", "tutorial/coffee_two_hands"),
-            Tap(FirstGuest, "tutorial/coffee_serve"));
+            Serve("tutorial/coffee_serve"));
 
         tutorial.Lesson("syrup").InLevel(3).Steps(
             Tap("Syrup", "tutorial/syrup_pour").WithGuest(SyrupPancakes).Holding(Pancakes),
-            Tap(FirstGuest, "tutorial/syrup_serve"));
+            Serve("tutorial/syrup_serve"));
 
         tutorial.Lesson("burning").InLevel(4).Steps(
             Tap("Griddle", "tutorial/burning_take").Sadly().WithReady(Griddle, BurntPancakes).With(AfterGo),

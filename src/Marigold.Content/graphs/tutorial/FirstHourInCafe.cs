@@ -24,16 +24,17 @@ internal static class FirstHourInCafe
         tutorial.Lesson("decor").If(When.Equal(LevelComplete, 1), When.Is(IsDecorAvailable)).InCafe().Steps(
             Tap(Targets.Decorate, "tutorial/decor_open").FromAbove().At(BottomMiddle),
             Tap(Targets.ShabbyDecor, "tutorial/decor_pick").FromAbove(),
-            Show(Targets.DecorVariants, "tutorial/decor_styles").With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true)),
+            Show(Targets.DecorVariants, "tutorial/decor_styles")
+                .With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true)),
             Tap(Targets.BuyDecor, "tutorial/decor_buy").FromAbove().At(TopLeft),
             Tap(Targets.Play, "tutorial/decor_done").FromAbove().At(BottomLeft).With(stage => stage.showStageDelay = 1.5f));
 
-        tutorial.Dialogue("first_chunk").On(FirstChunkComplete).Lines(
+        var chunk = FirstChunk;
+        tutorial.Dialogue("first_chunk").If(When.Holds(chunk.IsCompleted)).Lines(
             Mari("story/chunk_sit"),
             Mari("story/chunk_more"));
-        tutorial.Lesson("chunk_energy").On(FirstChunkCompleteTrigger).InCafe().Steps(
-            Show(Targets.Energy(FirstChunk), "tutorial/chunk_energy").Looking(at: Targets.EnergyPlace(FirstChunk)).At(BottomMiddle)
-                .With(stage => stage.dialogueTrigger = FirstChunkComplete));
+        tutorial.Lesson("chunk_energy").On(FirstChunkCompleteTrigger).If(() => EnergyController.IsFree).InCafe().Steps(
+            Show(Targets.Energy(chunk), "tutorial/chunk_energy").Looking(at: Targets.EnergyPlace(chunk)).At(BottomMiddle));
     }
 
     private static void FirstUpgrade(Tutorial tutorial)
@@ -61,7 +62,8 @@ internal static class FirstHourInCafe
             Tap(Targets.Claim, "tutorial/road_claim").At(RightMiddle).With(stage => stage.showStageDelay = 0.8f));
 
         tutorial.Lesson("next_cafe").InWindow("TrophyRoadWindow").If(When.Not(TRChestAvailable)).AsSideLesson().Steps(
-            Show(Targets.NextCafe, "tutorial/road_next_cafe").At(TopLeft).With(stage => (stage.doShowNewCafeInTR, stage.showStageDelay) = (true, 0.6f)));
+            Show(Targets.NextCafe, "tutorial/road_next_cafe").At(TopLeft)
+                .With(stage => (stage.doShowNewCafeInTR, stage.showStageDelay) = (true, 0.6f)));
     }
 
     // Loading the cafe at this level takes the tray back, so both come again.

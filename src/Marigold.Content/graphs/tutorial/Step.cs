@@ -24,7 +24,10 @@ public sealed class Step
 
     /// <summary>A hand on a button or on something in the kitchen. It ends with the click, or when the cook has got there.</summary>
     public static Step Tap(string target, Term text = default) =>
-        new(new() { highlightedObjectID = target, text = text, useShade = true, pointerAngle = 25, pointerOffset = 14 });
+        new(new() { highlightedObjectID = target, text = text, useShade = true, pointerAngle = 25, pointerOffset = 26 });
+
+    /// <summary>The hand is on the first guest, and leaves the face in sight.</summary>
+    public static Step Serve(Term text) => Tap(Targets.Guest(0), text).With(stage => stage.pointerOffset = 75);
 
     /// <summary>Mari alone. A tap anywhere goes on.</summary>
     public static Step Say(Term text) => new Step(new() { text = text, isAnyclick = true }).At(WizardPosition.BottomMiddle);

@@ -17,7 +17,7 @@ internal static class TutorialPointers
         return Spot().Holding(arrow.Floating().Bobbing(-20, seconds: 0.4f));
     }
 
-    public static Widget Shade() => new Spotlight(Surfaces.Dim.WithAlpha(0.5f)) { Radius = 56, Softness = 36 }.Named("Shade").Fill(-34);
+    public static Widget Shade() => new Spotlight(Surfaces.Dim.WithAlpha(0.36f)) { Radius = 56, Softness = 30 }.Named("Shade").Fill(-32);
 
     /// <summary>A hand that wanders along the variants.</summary>
     public static Widget DecorVariants()
@@ -30,7 +30,7 @@ internal static class TutorialPointers
     /// <summary>A hand that taps one stack, or sweeps from it over those to its left.</summary>
     public static Widget Tips()
     {
-        var hand = Spot().Holding(Hand().Turned(roll: Tilt));
+        var hand = Spot().Holding(Hand().Turned(roll: Tilt).At(10, -24));
         var graph = new StateGraph().Integers("TipsAmount");
         for (var stacks = 1; stacks <= FloorPlan.GuestSlots; stacks++)
             graph.FromAny(graph.State($"{stacks} stacks", new Sweep(hand, stacks)), When.Equal("TipsAmount", stacks));

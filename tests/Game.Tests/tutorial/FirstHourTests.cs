@@ -1,0 +1,115 @@
+namespace Marigold.Game.Tests;
+
+public sealed class FirstHourTests
+{
+    /// <summary>Each dialogue and lesson, after the number of the level that is next or running when it comes.</summary>
+    private const string Course =
+        "1 welcome, 1 pancakes, 2 decor, 2 coffee, 3 syrup, 4 burning, 5 queue, 5 upgrade, 5 first_chunk, 5 chunk_energy, 5 clock, "
+        + "6 advertisement, 6 trophy_road, 6 next_cafe, 6 likes, 7 two_hands, 7 delivery, 7 tray, 8 eggs, 9 speed, 10 tired, 10 energy, "
+        + "11 candy, 12 any_dish, 13 no_burn, 14 instant, 15 double_coins";
+
+    private readonly List<string> steps = [];
+    private readonly List<string> course = [];
+
+    [Fact]
+    public void A_new_player_gets_through_level_15_by_following_the_pointer()
+    {
+        using var game = Pupil.NewGame();
+        List<BoosterType> tried = [];
+        using var boosters = Boosters.OnBoosterActivate.Add(booster => tried.Add(Boosters.boosters.First(pair => pair.Value == booster).Key));
+        using var buffs = CookingGame.OnGameStart.Add(() => tried.AddRange(Enum.GetValues<BoosterType>().Where(Boosters.IsActive)));
+
+        PlayFirstHour(game, atEachStep: () => { });
+
+        Assert.Equal(Enum.GetValues<BoosterType>(), tried);
+        Assert.Equal((2, 1), (game.KitchenItem("Griddle").currentUpgradeLevel, game.KitchenItem("Tray").currentUpgradeLevel));
+    }
+
+    [Fact]
+    public void Stray_taps_double_taps_and_looking_away_at_every_step_change_nothing()
+    {
+        using var game = Pupil.NewGame().Resize(1024, 768);
+
+        PlayFirstHour(game, atEachStep: () =>
+        {
+            var (step, before) = (game.Guidance, State());
+            if (game.GoAway(TimeSpan.Zero).Sees("PauseWindow"))
+                game.Wait(20).Tap("Resume").Wait(0.5f);
+
+            var view = game.Find<WizardView>();
+            if (view.currentStage is { isAnyclick: false, highlightedObjectID: not "" })
+            {
+                foreach (var stray in Everywhere().Where(point => !view.frame.ScreenRect.Contains(point)))
+                    game.TapAt(stray);
+                Assert.Equal((step, before), (game.Guidance, State()));
+            }
+            if (game.Guidance == step && game.Pointer is { } pointer)
+                game.TapAt(pointer).Step().TapAt(pointer);
+        });
+
+        string State() => $"{Runtime.Flow.Current} {Currency.GetCoins()} {string.Join(' ', game.Find<PlayerController>().ingrInHands.AsEnumerable())}";
+
+        static IEnumerable<Vector2> Everywhere() =>
+            from x in Enumerable.Range(0, 8) from y in Enumerable.Range(0, 6) select new Vector2(64 + 128 * x, 50 + 136 * y);
+    }
+
+    [Fact]
+    public void A_game_that_dies_at_any_step_or_line_plays_on()
+    {
+        using var game = Pupil.NewGame();
+        var file = Path.Combine(game.DataFolder, "progress.json");
+        List<(string Step, string Progress, DateTime Time)> moments = [];
+        PlayFirstHour(game, atEachStep: () => moments.Add((game.Guidance!, File.ReadAllText(file), game.Clock.Now)));
+        game.BeforeFollowing = null;
+
+        Assert.All(moments, moment =>
+        {
+            game.Clock.Now = moment.Time;
+            game.KillAndRestart(whileClosed: () => File.WriteAllText(file, moment.Progress)).Wait(1.5f).ReturnToCafe().AssertPlaysOn();
+        });
+    }
+
+    [Theory]
+    [InlineData("Cafe02", "porto_forno")]
+    public void A_later_cafe_opens_with_its_dialogue_once(string cafe, string dialogue)
+    {
+        using var game = Playtest.InCafe(cafe, seed: () => Seeds.TutorialDone(except: dialogue));
+        game.BeforeFollowing = steps.Add;
+
+        game.WaitForTutorial().FollowTutorial().Restart().Wait(2).AssertFree();
+
+        Assert.Equal(StepsOf(game, dialogue), steps);
+    }
+
+    private static IEnumerable<string> StepsOf(Playtest game, string lesson) =>
+        game.Find<WizardController>().wizardGraph.States.Concat(game.Find<DialogueController>().dialoguesGraph.States)
+            .Select(state => state.Name).Where(name => name.StartsWith(lesson + " "));
+
+    private static void AssertInSight(WizardView view)
+    {
+        if (view is not { currentStage: { } stage, wizardMessageObject.Active: true, frame.Active: true })
+            return;
+        var covered = view.frame.FindAll<Image>().Where(Sight.IsShown).Append<Widget>(view.frame)
+            .Where(widget => widget.ScreenRect.Overlaps(view.wizardMessageObject.ScreenRect));
+        Assert.False(covered.Any(), $"The message of \"{stage.State}\" covers its target or its pointer.");
+        Assert.True(Sight.Screen.Contains(view.frame.ScreenRect.Center), $"\"{stage.State}\" points off the screen.");
+    }
+
+    /// <summary>Every lesson must come at its level, and be seen to its end.</summary>
+    private void PlayFirstHour(Playtest game, Action atEachStep)
+    {
+        game.BeforeFollowing = step =>
+        {
+            steps.Add(step);
+            if (step.Split(' ') is [var lesson, "1"])
+                course.Add($"{CafeController.currentCafe!.currentLevelNumber} {lesson}");
+            AssertInSight(game.Wait(0.35f).Find<WizardView>());
+            atEachStep();
+        };
+
+        game.PlayFirstHour().AssertFree();
+
+        Assert.Equal(Course.Split(", "), course);
+        Assert.Equal(course.SelectMany(lesson => StepsOf(game, lesson.Split(' ')[1])), steps);
+    }
+}

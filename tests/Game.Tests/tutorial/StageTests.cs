@@ -1,0 +1,103 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+/// <summary>What stages and lines can do beyond what the first hour asks of them.</summary>
+public sealed class StageTests
+{
+    [Theory]
+    [InlineData(3, 1.5f)]
+    [InlineData(5, 7)]
+    public void An_idle_player_is_nudged_and_can_do_anything_else(int level, float seconds)
+    {
+        using var game = Pupil.Before(level, ["play_nudge"]).Tap("Settings").Tap("Close");
+
+        Assert.Null(game.Wait(seconds - 0.2f).Pointer);
+        Assert.Equal(game.PointOf("Play").X, game.Wait(0.7f).Pointer!.Value.X, tolerance: 1);
+        Assert.False(UIScene.Hub.isWizard);
+
+        game.Tap("Settings").WaitForView("SettingsWindow");
+        Assert.False(game.Find<WizardController>().isStageActive);
+    }
+
+    [Fact]
+    public void A_lesson_takes_the_place_of_a_nudge()
+    {
+        using var game = Pupil.Before(5, ["play_nudge", "upgrade"], coins: 0);
+        game.WaitUntil(() => game.Pointer is not null);
+
+        Currency.Add(new Price(200, 0, 0));
+
+        game.WaitForTutorial().FollowTutorial().AssertFree();
+        Assert.Equal(2, game.KitchenItem("Griddle").currentUpgradeLevel);
+    }
+
+    [Fact]
+    public void A_stage_that_stops_time_still_comes_and_goes_and_gives_back_what_it_hid()
+    {
+        using var game = Pupil.Before(5, []);
+        Enter(game, new()
+        {
+            anyCafe = true, isAnyclick = true, isExit = true, objectToHideID = Targets.Play,
+            timeScale = 0, showStageDelay = 1, autoEnd = true, autoEndStageDelay = 8, endStageDelay = 2,
+        });
+
+        Assert.Equal((true, false, 0f), (game.Wait(8).Pointer is not null, game.Sees("Play"), Runtime.Time.Scale));
+        Assert.NotNull(game.Wait(2).Guidance);
+
+        game.Wait(1.5f).AssertFree();
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void A_popup_stage_ends_with_its_popup()
+    {
+        using var game = Pupil.Before(5, []);
+        Enter(game, new() { anyCafe = true, isExit = true, isShowPopup = true, popupName = "RatingTutorial" });
+
+        Assert.NotNull(game.WaitForPopup("RatingTutorial").Wait(10).Guidance);
+
+        game.Tap("Okay").AssertFree();
+    }
+
+    [Fact]
+    public void A_stage_of_another_cafe_is_skipped_without_a_trace_and_works_when_it_is_due()
+    {
+        using var game = Pupil.Before(5, []);
+        var stage = new WizardStage { completeKey = "once", speedBooster = 2, isAnyclick = true, isExit = true };
+        Enter(game, stage).AssertFree();
+        Assert.Equal((false, 1), (Runtime.Preferences.Has("once"), Boosters.boosters[BoosterType.speed].GetAmount()));
+
+        stage.cafe = CafeController.currentCafe;
+        stage.Graph.SetTrigger("Test");
+        game.WaitForTutorial().FollowTutorial().AssertFree();
+        Assert.Equal((true, 3), (Runtime.Preferences.Has("once"), Boosters.boosters[BoosterType.speed].GetAmount()));
+    }
+
+    [Theory]
+    [InlineData(1, "queue 2")]
+    [InlineData(2, "queue 1")]
+    public void A_skipped_line_moves_its_dialogue_on(int skipped, string heard)
+    {
+        using var game = Pupil.Before(4, ["queue"]);
+        var lines = game.Find<DialogueController>().dialoguesGraph;
+        ((DialogueStage)lines.States.Single(state => state.Name == $"queue {skipped}").Behaviours[0]).cafe = null;
+        List<string> spoken = [];
+        game.BeforeFollowing = spoken.Add;
+
+        SaveLoadManager.OnDialogueStartStage.Raise(1, 4);
+        game.WaitForTutorial().FollowTutorial().AssertFree();
+
+        Assert.Equal([heard], spoken);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    private static Playtest Enter(Playtest game, WizardStage stage)
+    {
+        var graph = game.Step().Find<WizardController>().wizardGraph.Triggers("Test");
+        var idle = graph.Current!;
+        idle.Then("test", When.Trigger("Test")).With(stage).To(idle, When.Trigger(WizardParameters.OnClick));
+        graph.SetTrigger("Test");
+        return game.Step();
+    }
+}
