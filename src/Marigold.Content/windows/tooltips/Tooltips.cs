@@ -42,7 +42,8 @@ public static class Tooltips
         return new Widget("Tooltip").Floating().Holding(body).With(
             hide,
             new TweenAnimation(TooltipObject.ShowAnimID, node => node.Tween(0.25f, t => node.Scaled(t)).Eased(Ease.OutBack).Unscaled()),
-            new TweenAnimation(TooltipObject.HideAnimID, node => node.Tween(0.15f, t => node.Scaled(1 - t)).Unscaled().Then(hide.HideObject)),
+            new TweenAnimation(TooltipObject.HideAnimID, node =>
+                node.Tween(0.15f, t => node.Scaled(1 - t)).Unscaled().Then(hide.HideObject)),
             new TooltipObject { tooltip = Runtime.Assets.Load<Tooltip>($"tooltips#{name}"), tooltipText = text });
     }
 }

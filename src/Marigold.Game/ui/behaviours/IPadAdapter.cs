@@ -39,7 +39,8 @@ public sealed class IPadAdapter : Component
 
         var (size, position) = usualPlace ??= (window.Size, window.LocalPosition);
         window.Pinned(Anchor.Center).At(position).Size = size;
+        var (margin, rise) = ((shopWindowTop + shopWindowBottom) / 2f, (shopWindowBottom - shopWindowTop) / 2f);
         if (IsTablet)
-            window.Sized(shopWindowWidth, 0).FillHeight((shopWindowTop + shopWindowBottom) / 2f).At(0, (shopWindowBottom - shopWindowTop) / 2f);
+            window.Sized(shopWindowWidth, 0).FillHeight(margin).At(0, rise);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PromtController
 
         static IEnumerable<IngredientParentPair> InputsOf(IngredientParentPair pair) => pair.ingredient switch
         {
-            Dish { isAlterRecipes: true } made => made.alterRecipes.Select(recipe => new IngredientParentPair(recipe.alterIngredient, pair)),
+            Dish { isAlterRecipes: true } made => made.alterRecipes.Select(way => new IngredientParentPair(way.alterIngredient, pair)),
             Dish { ingredient: { } input } => [new(input, pair)],
             _ => [],
         };

@@ -94,7 +94,8 @@ public sealed partial class PromtController : Component
         OnPromptStart();
     }
 
-    private void StartGame() => (isGameStarted, promptActivationTime, promptTimer) = (true, LevelController.currentLevel?.promptDelay ?? 0, 0);
+    private void StartGame() =>
+        (isGameStarted, promptActivationTime, promptTimer) = (true, LevelController.currentLevel?.promptDelay ?? 0, 0);
 
     private void EndGame()
     {

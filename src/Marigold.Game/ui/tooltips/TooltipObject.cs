@@ -1,6 +1,6 @@
 namespace Marigold.UI;
 
-/// <summary>A bubble that explains something; one is open at a time. Build its node active: it hides itself once it has registered.</summary>
+/// <summary>A bubble that explains something; one is open at a time. Build its node active: it registers, and hides itself.</summary>
 public sealed class TooltipObject : Component
 {
     public const string ShowAnimID = "show_tooltip";
