@@ -49,6 +49,16 @@ public static class DonutShots
         shot.Take("end");
     }
 
+    public static void StrictRound(Shot shot)
+    {
+        using var game = Playtest.AtTheFair(stars: 180);
+        var selector = game.Find<InifiniteLevelsSelector>();
+        selector.levels.ForEach(setting => (setting.limitationsChance, setting.limitProbability) = (1, new() { threeLimit = 1 }));
+        selector.TestLoadLevel(stars: 180);
+        game.Wait(1);
+        shot.Take();
+    }
+
     public static void RunningOut(Shot shot)
     {
         using var game = Playtest.AtTheFair(stars: 40);

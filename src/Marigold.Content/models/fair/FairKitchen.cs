@@ -49,15 +49,16 @@ public static class FairKitchen
     public static Model SprinkleJar { get; } = Model.Of(
         Slab(Outlines.Star(12, 0.4f, 0.34f, rounding: 0.04f), 0.025f, Finishes.Lilac),
         Cylinder(0.21f, 0.42f, Palette.White, 0.05f).On(0.02f).Glossy(),
-        Joinery.Repeat(4, row => Around(11, 0.21f, i => Box(0.035f, 0.085f, 0.02f, Paint(i + row * 2)).Turned(roll: (i + row) % 3 * 55 - 55))
-            .Turned(yaw: row * 15).On(0.07f + row * 0.085f)),
+        Joinery.Repeat(4, row => Around(11, 0.21f, i => Box(0.035f, 0.085f, 0.02f, Paint(i + row * 2))
+            .Turned(roll: (i + row) % 3 * 55 - 55)).Turned(yaw: row * 15).On(0.07f + row * 0.085f)),
         Dome(0.225f, 0.13f, Palette.Violet).On(0.43f).Glossy(),
         Tableware.Star(0.13f, Metals.Gold).On(0.66f).Glowing(0.4f),
         Around(12, 0.31f, i => Box(0.07f, 0.025f, 0.028f, Sweet(i)).Turned(yaw: i * 50)).On(0.025f));
 
     public static Model ShakeMachine { get; } = Dispenser(Mint).With(
         Cylinder(0.19f, 0.2f, Mint.Darker(0.12f)).At(0, 0.8f, 0.2f).Glossy(),
-        Stack(Disc(0.22f, 0.1f, Palette.White), Disc(0.15f, 0.08f, Palette.White), Ball(0.07f, Finishes.Cherry).Glossy()).At(0, 0.98f, 0.2f));
+        Stack(Disc(0.22f, 0.1f, Palette.White), Disc(0.15f, 0.08f, Palette.White), Ball(0.07f, Finishes.Cherry).Glossy())
+            .At(0, 0.98f, 0.2f));
 
     public static Model CocoaMachine { get; } = Dispenser(Palette.Violet).With(
         Dome(0.22f, 0.16f, Metals.Copper).At(0, 0.8f, 0.2f).Glossy(),

@@ -8,8 +8,10 @@ internal static class EventHud
     public static void AddTo(UIShell ui, GameEvent gameEvent)
     {
         var prizes = TimedButton("event/prizes", TreasureChest.Pink.Shut, out var countdown);
-        var view = ui.Root.Attach(new GameEventView { gameEvent = gameEvent, notificationButton = prizes, notificationButtonText = countdown });
-        var back = new HudButton("event/back", Icons.Back, Tone.Plain).Named("Back to the cafe").CallsHub(hub => hub.OnBackToMainCafeClick());
+        var view = ui.Root.Attach(
+            new GameEventView { gameEvent = gameEvent, notificationButton = prizes, notificationButtonText = countdown });
+        var back = new HudButton("event/back", Icons.Back, Tone.Plain).Named("Back to the cafe")
+            .CallsHub(hub => hub.OnBackToMainCafeClick());
 
         var hud = ui.Hud.Add(new View("HUD", "EventHUD").Holding(
             back.Anchored(Anchor.BottomLeft, Margin, Margin),

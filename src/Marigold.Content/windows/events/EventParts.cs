@@ -18,7 +18,7 @@ internal static class EventParts
             hintObjectText = bar.Label,
             isHintLocalValue = true,
         }));
-        return bar.Holding(new Image(TreasureChest.Pink.Shut).Sized(124).Pinned(Anchor.Right, 14, 8).Floating());
+        return bar.Holding(new Image(TreasureChest.Pink.Shut).Sized(124).Pinned(Anchor.Right, 42, 8).Floating());
     }
 
     /// <summary>The start and the end of each stage, evenly spread over a bar.</summary>

@@ -11,9 +11,9 @@ internal static class EventRoundWindows
                     Labels.Heading("level/goals").LeftAligned().FillWidth().Growing(),
                     new Image(Icons.Star).Sized(56),
                     Labels.Of("event/star_each", TextStyles.Strong)),
-                new Widget().Sized(0, 200).FillWidth().Holding(LevelLists.Goals()))),
+                new Widget().Sized(0, 236).FillWidth().Holding(LevelLists.Goals()))),
             Recipe(),
-            new Row(110).Holding(NextChest(view, width: 520), StartWindow.StartButton()));
+            new Row(130).Holding(NextChest(view, width: 500), StartWindow.StartButton()));
         return LevelFlow.Guarded(card, "EventRoundWindow");
     }
 
@@ -37,7 +37,7 @@ internal static class EventRoundWindows
             WinWindow.CheeringMari(),
             new Column(44).FillWidth().Growing().Holding(
                 Boxes.Inset(served),
-                NextChest(view, width: 660),
+                NextChest(view, width: 620).At(-20, 0),
                 new Widget().Sized(0, 124).FillWidth().Holding(new Row(28).Holding(advertisement, collect)))));
         return LevelFlow.Guarded(card, "EventWinWindow");
     }

@@ -76,7 +76,8 @@ public sealed class GameEventController : Component
     protected override void Enabled()
     {
         Listen(CookingGame.OnLevelWinTasks, OnLevelWin);
-        Listen(CookingGame.OnLevelStatusAnalyticsEvent, (cafe, isWon, isStart, isEvent) => OnProgressAnalytic(cafe, isWon, isStart, isEvent));
+        Listen(CookingGame.OnLevelStatusAnalyticsEvent, (cafe, isWon, isStart, isEvent) =>
+            OnProgressAnalytic(cafe, isWon, isStart, isEvent));
         Listen(GameEventView.OnCollectReward, RewardCollectedBase);
         Listen(AdsManager.OnIncreaseDonutEventRewardSuccess, AdRewardCollect);
     }
@@ -92,7 +93,8 @@ public sealed class GameEventController : Component
         OnUpateEventUI.Raise(gameEvent, currentTasks, true);
     }
 
-    private void ReportWin(int stars) => OnProgressAnalytic(gameEvent.cafe, isLevelWin: true, isLevelStart: false, isCafeEvent: true, stars);
+    private void ReportWin(int stars) =>
+        OnProgressAnalytic(gameEvent.cafe, isLevelWin: true, isLevelStart: false, isCafeEvent: true, stars);
 
     private void OnProgressAnalytic(Cafe cafe, bool isLevelWin, bool isLevelStart, bool isCafeEvent, int rewardAmount = 0)
     {

@@ -9,7 +9,7 @@ public sealed class GameEventView : Component
 
     public required GameEvent gameEvent;
 
-    /// <summary>The start is announced by the popup <see cref="startPopupName"/>, not by the message <see cref="uiViewEventName"/>.</summary>
+    /// <summary>The start is told by the popup <see cref="startPopupName"/>, not the message <see cref="uiViewEventName"/>.</summary>
     public bool isShowPopup;
 
     public string startPopupName = "";

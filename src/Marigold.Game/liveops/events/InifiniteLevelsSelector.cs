@@ -82,7 +82,8 @@ public sealed class InifiniteLevelsSelector : Component
         if (Runtime.Chance.Range(0.01f, 1) >= setting.limitationsChance)
             return [];
 
-        (TaskType Type, bool IsUsed)[] kinds = [(TaskType.burnt, useNoBurnt), (TaskType.unhappy, useNoAngry), (TaskType.thrown, useNoTrown)];
+        (TaskType Type, bool IsUsed)[] kinds =
+            [(TaskType.burnt, useNoBurnt), (TaskType.unhappy, useNoAngry), (TaskType.thrown, useNoTrown)];
         var limits = kinds.Where(kind => kind.IsUsed).Select(kind => kind.Type).ToList();
         for (var count = setting.limitProbability.DrawCount(); limits.Count > count;)
             limits.RemoveAt(Runtime.Chance.Range(0, limits.Count));
