@@ -23,6 +23,7 @@ public static class MarigoldCafe
         Runtime.UseContent(Data);
         Runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         Runtime.Scenes.Register(UIScene.Name, UIScene.Build);
+        Runtime.Scenes.Register(MapScene.Name, MapScene.Build);
         Runtime.Scenes.Register(DonutDays.SceneName, DonutDays.Build);
         Runtime.Scenes.Register(SunnySide.SceneName, () => CafeScene.Build(SunnySide.Plan));
         Runtime.Scenes.Register(PortoForno.SceneName, () => CafeScene.Build(PortoForno.Plan));

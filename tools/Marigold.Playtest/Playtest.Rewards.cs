@@ -25,7 +25,7 @@ public sealed partial class Playtest
             if (lot.stage!.chest is { isShowChestWindow: true })
                 WaitFor("ChestWindow > Collect").Tap("ChestWindow > Collect");
             if (lot.stage.cafeToOpen is not null)
-                Tap("NewCafeWindow > Okay");
+                Tap("NewCafeWindow > Later");
             WaitForView("TrophyRoadWindow").Wait(0.5f);
         }
         Tap("TrophyRoadWindow > Close").WaitForView("CafeHUD");

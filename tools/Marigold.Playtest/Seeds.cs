@@ -20,6 +20,18 @@ public static partial class Seeds
             Runtime.SaveFile.Set("FirstLevelComplete", true);
     }
 
+    /// <summary>A cafe that the player is not in is open, with the rating of its first pieces of decor.</summary>
+    public static void OtherCafe(string cafe, int level, int pieces)
+    {
+        Runtime.SaveFile.Set(cafe + "open", true);
+        Runtime.SaveFile.Set(cafe + "currentLevel", level);
+        Decor(cafe, pieces);
+        var decor = Runtime.Assets.Load<Cafe>($"cafes/{cafe}").allDecorChunks.SelectMany(chunk => chunk.decors);
+        Runtime.SaveFile.Set(cafe + "TRrating", decor.Take(pieces).Sum(piece => piece.rating));
+        RatingChestsOpened(cafe);
+        OffersOver(cafe, level);
+    }
+
     public static void Wallet(int? coins = null, int? gems = null, int? cash = null)
     {
         foreach (var (key, sum) in new[] { ("CurrencyCoins", coins), ("CurrencyGems", gems), ("CurrencyCash", cash) })

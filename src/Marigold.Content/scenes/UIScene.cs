@@ -29,11 +29,18 @@ public static class UIScene
         NewLevelsNotice.AddTo(ui);
         UpdatePopup.AddTo(ui);
         var decorDot = DecorWindows.AddTo(ui);
+        var mapDot = MapWindows.AddTo(ui);
 
         // A window that the hub writes to is an object here, and hands over its parts below.
         var level = new LevelWindows(ui);
         var shop = new KitchenShop(ui, level.Start);
-        ui.Root.With(new NotificationDots { decorDot = decorDot, upgradeShopDot = shop.Button.Dot, deliveryDot = shop.DeliveryDot });
+        ui.Root.With(new NotificationDots
+        {
+            decorDot = decorDot,
+            upgradeShopDot = shop.Button.Dot,
+            deliveryDot = shop.DeliveryDot,
+            mapEnergyDot = mapDot,
+        });
         var plot = new PlotBars(ui, level.Start.PlotPlace);
         var lounge = new LoungeWindows(ui);
         var chest = new ChestWindow(ui);

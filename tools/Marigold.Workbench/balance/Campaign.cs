@@ -22,12 +22,9 @@ internal sealed class Campaign(Playtest game)
         var cafe = LevelId.CafesWithLevels().First(cafe => cafe.nameID == cafeId);
         if (cafe == Cafe)
             return true;
-        if (!Runtime.SaveFile.Get(cafeId + "open", false))
-            return false;
-
-        game.Find<SceneLoadingController>().StartLoadCustomCafeScene(cafe.sceneName);
-        game.WaitUntil(() => Cafe == cafe).WaitForCafe().ReturnToCafe();
-        return true;
+        if (cafe.isOpen)
+            Undisturbed().TravelTo(cafeId);
+        return cafe.isOpen;
     }
 
     public Attempts Play(LevelId level, Pace pace)

@@ -18,6 +18,7 @@ public static class RewardChecks
             Require(cafe.ratingStages.All(stage => !stage.chest.isShowChestWindow), "A rating chest has its popup, and needs no window.");
             Require(cafe.plotStages.All(stage => stage.chest is null or { isShowChestWindow: true }), "A plot chest needs its window.");
             Require(cafe.trStages.All(stage => stage.cafeToOpen is not { icon.trophyRoadRewardIco: null }), "A cafe to open needs an icon.");
+            Require(cafe.isFirstCafe || cafe.isEventCafe || IsOpenedAsTold(cafe), "No trophy road opens it at the rating that the map tells.");
 
             void Require(bool holds, string problem)
             {
@@ -26,6 +27,10 @@ public static class RewardChecks
             }
         }
     }
+
+    private static bool IsOpenedAsTold(Cafe cafe) =>
+        cafe is { levelRequired: 0, cafeRequired: { } before }
+        && before.trStages.Exists(stage => stage.cafeToOpen == cafe && stage.rating == cafe.ratingRequired);
 
     private static bool Rise(IEnumerable<int> thresholds, int most) =>
         thresholds.Prepend(0).Zip(thresholds).All(step => step.First < step.Second && step.Second <= most);

@@ -107,8 +107,12 @@ public static class TrophyRoadWindow
     private static View NewCafeWindow(UIShell ui)
     {
         var news = ui.Root.Attach(new NewCafeOpenedUI { image = new Image(), cafeName = Labels.Heading() });
+        var ways = new Row(28).Holding(
+            new GlossyButton("rewards/new_cafe_later", Tone.Plain).Closes(),
+            new GlossyButton("rewards/new_cafe_go", Tone.Go, Icons.Map).Calls((SceneLoadingController scenes) =>
+                scenes.StartLoadCustomCafeScene(news.cafe!.sceneName)));
         return new Card("rewards/new_cafe", tone: Tone.Gold)
-            .Holding(Ornaments.Showpiece(news.image, size: 320), news.cafeName, Labels.Body("rewards/new_cafe_text"), Messages.Okay())
+            .Holding(Ornaments.Showpiece(news.image, size: 320), news.cafeName, Labels.Body("rewards/new_cafe_text"), ways)
             .InView("NewCafeWindow").With(new OnEnabledEvent(() => UISounds.Play(Sounds.Reward)));
     }
 }

@@ -6,6 +6,9 @@ public sealed class NewCafeOpenedUI : Component
     public required Image image;
     public required Label cafeName;
 
-    protected override void Enabled() => Listen(TrophyRoadController.OnTRNewCafeOpen, cafe =>
-        (image.Picture, cafeName.Text) = (cafe.icon.trophyRoadRewardIco, cafe.cafeName.Text));
+    /// <summary>The one that was opened last.</summary>
+    public Cafe? cafe { get; private set; }
+
+    protected override void Enabled() => Listen(TrophyRoadController.OnTRNewCafeOpen, opened =>
+        (cafe, image.Picture, cafeName.Text) = (opened, opened.icon.trophyRoadRewardIco, opened.cafeName.Text));
 }

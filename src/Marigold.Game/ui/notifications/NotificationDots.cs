@@ -6,6 +6,7 @@ public sealed class NotificationDots : Component
     public required Node decorDot;
     public required Node upgradeShopDot;
     public required Node deliveryDot;
+    public required Node mapEnergyDot;
 
     protected override void Created() => Node.MakePersistent();
 
@@ -14,5 +15,6 @@ public sealed class NotificationDots : Component
         Listen(PDecorationController.OnDecorAvailable, isAvailable => decorDot.Active = isAvailable);
         Listen(UpgradesManager.OnUpgradeAvailable, isAvailable => upgradeShopDot.Active = isAvailable);
         Listen(UpgradesManager.OnDeliveryActive, isActive => deliveryDot.Active = isActive);
+        Listen(CafesManager.OnEnergyAvailable, isAvailable => mapEnergyDot.Active = isAvailable);
     }
 }
