@@ -84,7 +84,7 @@ public sealed class MapTests
         Assert.Equal((100, 0, left), (Energy, first.currentEnergyAmount, second.currentEnergyAmount));
         Assert.True(game.Sees("100/100"));
         Assert.False(HasDot(game));
-        Assert.True(game.Tap(Collect).Wait(0.5f).Sees(new Term("decor/energy_is_full").Text));
+        Assert.True(game.Tap(Collect).Wait(0.5f).Sees(new Term("tooltips/energy").Text));
 
         game.KillAndRestart().WaitForCafe().ReturnToCafe().TravelTo("Cafe01");
         Assert.Equal([0, left], SunnySide.allDecorChunks.Take(2).Select(chunk => chunk.currentEnergyAmount));
@@ -104,7 +104,7 @@ public sealed class MapTests
 
         // The clock goes on without a word to the game, so only the planned check can notice.
         game.Find<EnergyController>().Node.Active = false;
-        game.Clock.Advance(TimeSpan.FromMinutes(SunnySide.allDecorChunks.Take(2).Max(chunk => chunk.EnergyPeriod)));
+        game.Clock.Now += TimeSpan.FromMinutes(SunnySide.allDecorChunks.Take(2).Max(chunk => chunk.EnergyPeriod));
         Assert.True(game.Step(2).CanTap(Collect) && HasDot(game));
     }
 

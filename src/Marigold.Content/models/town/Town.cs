@@ -35,8 +35,9 @@ internal static class Town
             [(0xF9C9B6, 0xD9604F), (0xFFF0C9, 0x4FB0B0), (0xC9E0F5, 0x7D7FC8), (0xFFDD94, 0xE0804A), (0xF6D3E0, 0xC66D8B)];
         return
         [
-            .. Buildings(Cottage, (-24, -1.2f), (-27.4f, -0.4f), (-22.2f, 4.4f), (-12.4f, 5.6f), (-15.6f, 7.6f), (-19, 8), (-31, -1.6f), (-9, 7.2f)),
+            .. Buildings(Cottage, (-24, -1.2f), (-27.4f, -0.4f), (-22.8f, 4.4f), (-12.2f, 5.6f), (-31, -1.6f), (-8.6f, 7.2f)),
             .. Oak.Dotted((-29.4f, 3.8f), (-12.2f, 10.4f), (-21.6f, 10.2f), (-33.8f, -2.2f), (-17.4f, 12.2f)),
+            .. Oak.Dotted((-19.2f, 6.6f), (-16.6f, 7.4f), (-14.4f, 8.6f), (-1.6f, 7), (1.8f, 7.6f), (16, 8.4f), (19, 8)),
             .. Blossom.Dotted((-20.6f, 2.8f), (-12.9f, 2.9f), (-25.2f, 3.6f)),
             .. Terrace(Palette.Marigold, Palette.Teal).Dotted((-20.6f, -3.1f), (-13.1f, -2.4f)),
             .. Greenery.FlowerClump(0.4f, Palette.Marigold).Dotted((-22.6f, -2.3f), (-25.6f, -1.7f), (-28.9f, -2.1f), (-11.7f, -1.4f)),
@@ -56,7 +57,7 @@ internal static class Town
 
     private static IEnumerable<Model> Harbour() =>
     [
-        .. Buildings(i => Village.House(i).Scaled(0.55f), (-4.6f, 5), (5.4f, 4.2f), (-1.6f, 7.4f), (2.2f, 7.8f), (-5.4f, 9.4f), (5.2f, 9)),
+        .. Buildings(i => Village.House(i).Scaled(0.55f), (-4.6f, 5), (5.4f, 4.2f), (-5.4f, 9.4f), (5.2f, 9)),
         .. Seaside.Cypress(2.8f).Dotted((-5.4f, 2.6f), (4, 3.2f), (0.4f, 10.8f), (-3.2f, 11), (-6.9f, 6.2f), (3.6f, 12)),
         .. Seaside.Palm(3.8f).Scaled(0.62f).Dotted((5.9f, -0.6f), (-4.9f, -1.3f)),
         .. Terrace(PortoPaints.Cobalt, Palette.White).Dotted((-3.6f, -3.1f), (3.9f, -2.5f)),
@@ -72,11 +73,11 @@ internal static class Town
         var lantern = Lanterns.OnPost(2.3f, Ebony, AlleyParts.RedLantern(0.32f)).Scaled(0.6f);
         return
         [
-            .. Buildings(TeaHouse, (12.2f, 5.6f), (27.6f, -0.2f), (15.6f, 8.8f), (20, 8.4f), (31.4f, -1), (28.6f, 5)),
+            .. Buildings(TeaHouse, (11.8f, 5.8f), (27.6f, -0.2f), (22.6f, 11.2f), (31.4f, -1), (28.6f, 5)),
             Landmarks.Pagoda.Turned(yaw: BuildingYaw).At(24, 0, 4.4f),
             AlleyParts.Bridge(2.8f, 0.9f, Cane, Lacquer, Gilt).At(RiverX(2), 0, 2),
             .. AlleyParts.CherryTree().Scaled(0.72f).Dotted((11.6f, 0.2f), (23.4f, -0.6f), (20.8f, 4), (11.2f, 9.8f), (25.8f, 9.2f), (33, 3)),
-            .. AlleyParts.Bamboo(5, 2.2f).Dotted((14.6f, 4.6f), (23, 10), (30, 2.2f), (18, 11.6f)),
+            .. AlleyParts.Bamboo(5, 2.2f).Dotted((14.6f, 4.6f), (21.6f, 7.4f), (30, 2.2f), (18, 11.6f)),
             .. new[] { 11, 13.2f, 20.6f, 23, 25.6f, 29 }.Select(x => lantern.At(OnRoad(x, 1.5f))),
             .. Lanterns.OfStone(Granite).Scaled(0.7f).Dotted((13, -1.2f), (21.2f, -1.6f)),
         ];
@@ -103,18 +104,19 @@ internal static class Town
         Landmarks.Field(Finishes.Butter).Turned(yaw: BuildingYaw).At(-31.6f, 0, 7.8f),
         Landmarks.Field(Finishes.Lilac).Turned(yaw: BuildingYaw).At(-35.2f, 0, 3.4f),
         Landmarks.Field(Palette.Leaf).Turned(yaw: BuildingYaw).At(33.6f, 0, 8.2f),
-        .. Landmarks.Sheep().Dotted((-29, 11.4f), (-30.4f, 12), (-27.6f, 12.4f), (-8.4f, 12.2f), (-9.6f, 12.8f), (29.4f, 10.6f), (30.4f, 11.4f)),
+        .. Landmarks.Sheep().Dotted((-29, 11.4f), (-30.4f, 12), (-27.6f, 12.4f), (29.4f, 10.6f), (30.4f, 11.4f)),
         .. Enumerable.Range(0, 13).Select(i => WoodedHill(i).At(RiverX(16) + (i - 6.5f) * 9.4f, 0, 17.4f + i % 2 * 0.9f)),
         .. Enumerable.Range(0, 13).Select(i => Hill(5.5f, 2, i + 1).At(RiverX(16) + (i - 6) * 9.4f, 0, 23)),
         .. Enumerable.Range(0, 40).Select(i => (i % 3 == 0 ? Oak : Fir)
-            .At((i % 2 * 2 - 1) * (38 + i * 7 % 15), 0, -1.5f + i * 0.37f)),
+            .At((i % 2 * 2 - 1) * (37 + i * 7 % 15), 0, -1.5f + i * 0.37f)),
     ];
 
     private static Model Hill(float radius, float height, int number) =>
         Dome(radius, height, TownGround.Grass).Graded(Color.Hex(number % 2 == 0 ? 0x8CCB66u : 0x7BBF68u), Color.Hex(0xB9E57F)).CutFor(2);
 
     private static Model WoodedHill(int number) => Hill(3.9f, 1.3f + number % 3 * 0.3f, number).With(
-        Around(3, 3.5f, i => (number + i) % 3 == 0 ? Oak : Fir).Turned(yaw: number * 37 % 60 - 30));
+        Around(5, 3.6f, i => ((number + i) % 3 == 0 ? Oak : Fir).Scaled(0.9f - i % 2 * 0.2f)).Turned(yaw: number * 37 % 60 - 30),
+        Row(2, 1.3f, i => Fir.Scaled(0.6f + i * 0.15f)).At(number % 3 - 1, 0.95f + number % 3 * 0.25f, -1.4f));
 
     private static Model Terrace(Color canvas, Color chairs) => Model.Of(
         Tables.Round(0.5f, Palette.White, chairs, Palette.White),

@@ -13,7 +13,7 @@ public static class MapScene
     private const float Roaming = 12;
 
     private const float CafeScale = 1.25f;
-    private const float PinHeight = 8.6f;
+    private const float PinHeight = 8.9f;
 
     /// <summary>From west to east.</summary>
     private static readonly (string Data, Model Open, Model Closed)[] Cafes =

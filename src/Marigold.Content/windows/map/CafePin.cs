@@ -56,7 +56,7 @@ public static class CafePin
     private static Panel Tag(Term text, Tone tone) => new Panel(tone.Glossy(PanelStyle.Round) with { Lip = 6 })
         .Sized(0, 54).Padded(Insets.Of(26, 0)).Pinned(Anchor.Top, 0, 8).Floating().Holding(Labels.Of(text, tone.Lettering(28)).At(0, 3));
 
-    private static Widget FullNotice() => Boxes.Bubble(Labels.Of("decor/energy_is_full", TextStyles.Strong), Side.Top)
+    private static Widget FullNotice() => Boxes.Bubble(Labels.Of("tooltips/energy", TextStyles.Strong), Side.Top)
         .Anchored(Anchor.Top, 0, -EnergySize - 24).Floating().PoppingIn()
         .With(TweenAnimation.OnShow(node => node.Tween(NoticeTime, static _ => { }).Then(() => node.Active = false)));
 }

@@ -18,7 +18,9 @@ public static class MapWindows
         ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, button)] });
 
         var back = new GlossyButton("map/back", Tone.Plain, Icons.Back).CallsHub(hub => hub.OnBackToMainCafeClick());
-        var hud = ui.Hud.Add(new View("HUD", "MapHUD").Holding(back.Anchored(Anchor.BottomLeft, CafeHud.Margin, CafeHud.Margin)));
+        var hud = ui.Hud.Add(new View("HUD", "MapHUD").Holding(
+            back.Anchored(Anchor.BottomLeft, CafeHud.Margin, CafeHud.Margin),
+            Labels.Of("map/drag", TextStyles.Caption).Anchored(Anchor.BottomRight, -CafeHud.Margin, CafeHud.Margin)));
         ui.AddPopup("NewCafeOpenRequirement", Requirements);
         ui.AddToFlow(flow =>
         {
@@ -50,7 +52,7 @@ public static class MapWindows
         var steps = new Column(18).FillWidth()
             .Holding(window.levelLine, Line(Icons.Brush, rating), bar, Boxes.Line(Icons.Trophy, "map/needs_claim"));
         var details = new Column(20).FillWidth().Growing().Holding(window.cafeNameText, Boxes.Inset(steps));
-        return new Card("map/not_yet", width: 1360)
+        return new Card("map/not_yet", width: 1540)
             .Holding(new Row(50).FillWidth().Holding(Ornaments.Showpiece(window.picture, size: 400), details), Messages.Okay())
             .InPopup().With(window);
 
