@@ -30,7 +30,8 @@ public sealed class MapTests
             Seeds.TrophyRoad("Cafe01", claimed: SunnySide.trStages.FindIndex(stage => stage.cafeToOpen is not null));
         });
         game.ReturnToCafe().Tap("CafeHUD > Trophy road").WaitForView("TrophyRoadWindow").Wait(1);
-        game.Tap(game.Find<TrophyRoadUI>().lotsParent.FindAll<TrophyRoadLotUI>().Single(lot => lot.stage!.cafeToOpen is not null).claimButton);
+        var lots = game.Find<TrophyRoadUI>().lotsParent.FindAll<TrophyRoadLotUI>();
+        game.Tap(lots.Single(lot => lot.stage!.cafeToOpen is not null).claimButton);
         game.DismissUntil("NewCafeWindow").Tap("Go there").WaitUntil(() => CafeController.currentCafe!.nameID == "Cafe02");
 
         game.WaitForCafe().ReturnToCafe().TravelTo("Cafe01").Restart().ReturnToCafe().OpenMap();

@@ -43,8 +43,8 @@ internal static class Town
             .. Greenery.FlowerClump(0.4f, Palette.Marigold).Dotted((-22.6f, -2.3f), (-25.6f, -1.7f), (-28.9f, -2.1f), (-11.7f, -1.4f)),
         ];
 
-        Model Cottage(int i) =>
-            Street.House(5.4f, 3.9f + i % 2 * 0.8f, Color.Hex(colours[i % 5].Plaster), Color.Hex(colours[i % 5].Roof), Palette.Sky).Scaled(0.46f);
+        Model Cottage(int i) => Street
+            .House(5.4f, 3.9f + i % 2 * 0.8f, Color.Hex(colours[i % 5].Plaster), Color.Hex(colours[i % 5].Roof), Palette.Sky).Scaled(0.46f);
     }
 
     private static IEnumerable<Model> Fair() =>
@@ -76,7 +76,8 @@ internal static class Town
             .. Buildings(TeaHouse, (11.8f, 5.8f), (27.6f, -0.2f), (22.6f, 11.2f), (31.4f, -1), (28.6f, 5)),
             Landmarks.Pagoda.Turned(yaw: BuildingYaw).At(24, 0, 4.4f),
             AlleyParts.Bridge(2.8f, 0.9f, Cane, Lacquer, Gilt).At(RiverX(2), 0, 2),
-            .. AlleyParts.CherryTree().Scaled(0.72f).Dotted((11.6f, 0.2f), (23.4f, -0.6f), (20.8f, 4), (11.2f, 9.8f), (25.8f, 9.2f), (33, 3)),
+            .. AlleyParts.CherryTree().Scaled(0.72f)
+                .Dotted((11.6f, 0.2f), (23.4f, -0.6f), (20.8f, 4), (11.2f, 9.8f), (25.8f, 9.2f), (33, 3)),
             .. AlleyParts.Bamboo(5, 2.2f).Dotted((14.6f, 4.6f), (21.6f, 7.4f), (30, 2.2f), (18, 11.6f)),
             .. new[] { 11, 13.2f, 20.6f, 23, 25.6f, 29 }.Select(x => lantern.At(OnRoad(x, 1.5f))),
             .. Lanterns.OfStone(Granite).Scaled(0.7f).Dotted((13, -1.2f), (21.2f, -1.6f)),
@@ -93,7 +94,8 @@ internal static class Town
             Sunshade(Paint(i)).At(place.Item1, 0, place.Item2)),
         .. Seaside.Starfish(0.2f, Palette.Coral).Dotted((-18.4f, -10.6f), (-14.4f, -10.1f), (-23, -9.2f), (18.6f, -9.4f), (4.6f, -8)),
         .. Rocks(3, 0.6f).Dotted((-31, -10.2f), (27.4f, -10), (15, -9.4f), (34, -10.4f), (-38, -9.4f)),
-        .. Greenery.Bush.Scaled(0.6f).Dotted((-29.4f, -6.4f), (-7, -5.9f), (5.6f, -6.3f), (12, -6.5f), (25, -5.9f), (26, -5.9f), (30, -6.8f)),
+        .. Greenery.Bush.Scaled(0.6f)
+            .Dotted((-29.4f, -6.4f), (-7, -5.9f), (5.6f, -6.3f), (12, -6.5f), (25, -5.9f), (26, -5.9f), (30, -6.8f)),
         .. Enumerable.Range(0, 36).Select(i => Ripple().At(i * 2.6f - 46, 0, -12.3f - i * 7 % 5 * 0.85f)),
     ];
 
@@ -132,7 +134,8 @@ internal static class Town
         Circle(radius * 1.3f, Palette.White).On(-0.04f)).On(-0.02f);
 
     private static Model Ripple() =>
-        Row(2, 0.5f, Patch([(-0.28f, 0.1f), (0, -0.14f, 0.25f), (0.28f, 0.1f), (0, -0.02f, 0.25f)], Palette.White)).Glowing(0.4f).On(-0.04f);
+        Row(2, 0.5f, Patch([(-0.28f, 0.1f), (0, -0.14f, 0.25f), (0.28f, 0.1f), (0, -0.02f, 0.25f)], Palette.White))
+            .Glowing(0.4f).On(-0.04f);
 
     private static IEnumerable<Model> Buildings(Func<int, Model> building, params (float X, float Z)[] places) =>
         places.Select((place, i) => building(i).Turned(yaw: BuildingYaw).At(place.X, 0, place.Z));

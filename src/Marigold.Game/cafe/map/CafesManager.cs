@@ -1,6 +1,6 @@
 namespace Marigold.Cafes;
 
-/// <summary>Knows all cafes for the whole run: has their progress loaded, opens them, and watches the energy that the others gather.</summary>
+/// <summary>For the whole run: has all cafes loaded, opens them, and watches the energy that the others gather.</summary>
 public sealed class CafesManager : Component
 {
     /// <summary>Asks for the open flags and levels, which are in memory when the raise returns.</summary>
