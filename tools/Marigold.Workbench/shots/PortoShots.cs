@@ -15,15 +15,7 @@ public static class PortoShots
 
     public static void Captain(Shot shot) => DecorTour.Take(shot, Cafe, _ => 3);
 
-    public static void EveryChunk(Shot shot)
-    {
-        for (var chunk = 0; chunk < PortoDecor.Chunks.Count; chunk++)
-        {
-            using var game = Playtest.InCafe(Cafe, level: 20, cash: 70, seed: () => Seeds.Decor(Cafe, pieces: chunk * 4));
-            game.ReturnToCafe().Tap("Decorate").Wait(1.5f);
-            shot.Take($"{chunk + 1}");
-        }
-    }
+    public static void EveryChunk(Shot shot) => DecorTour.TakeChunks(shot, Cafe, first: 1, last: 4);
 
     public static void Rush(Shot shot)
     {

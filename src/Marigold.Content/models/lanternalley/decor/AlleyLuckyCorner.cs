@@ -188,6 +188,11 @@ public static class AlleyLuckyCorner
         (i == 1 ? Bonsai(NeonPink.Lighter(0.2f), Petal) : Bonsai(i == 0 ? Finishes.Forest : Scarlet, i == 0 ? Finishes.Lime : Amber))
             .Scaled(1.35f)
             .On(0.62f + i * 0.42f),
-        i switch { 0 => Knickknacks.WateringCan(Metals.Copper), 1 => Crock(0.22f, Jade, Palette.Cream), _ =>
-            Lanterns.OfStone(Granite).Scaled(0.8f) }));
+        i switch
+        {
+            0 => Knickknacks.WateringCan(Metals.Copper),
+            1 => Crock(0.22f, Jade, Palette.Cream),
+            _ =>
+            Lanterns.OfStone(Granite).Scaled(0.8f)
+        }));
 }
