@@ -192,7 +192,6 @@ public static class AlleyLuckyCorner
         {
             0 => Knickknacks.WateringCan(Metals.Copper),
             1 => Crock(0.22f, Jade, Palette.Cream),
-            _ =>
-            Lanterns.OfStone(Granite).Scaled(0.8f)
+            _ => Lanterns.OfStone(Granite).Scaled(0.8f),
         }));
 }
