@@ -5,20 +5,26 @@ public sealed partial class Playtest
 {
     /// <summary>Goes from the cafe through the start window into the next level, as a player does.</summary>
     /// <param name="buffs">The names of the toggles to switch on.</param>
-    public Playtest StartLevel(params string[] buffs)
+    public Playtest StartLevel(params string[] buffs) => StartLevel(() => Array.ForEach(buffs, buff => Tap(buff)));
+
+    /// <summary>Switches off any buff that a lesson had the player switch on.</summary>
+    public Playtest StartLevelUnaided() => StartLevel(() =>
+        Runtime.Scenes.FindAll<BoosterToggleUI>().Where(buff => buff is { IsRunning: true, toggle.IsOn: true }).ToList()
+            .ForEach(buff => Tap(buff.toggle)));
+
+    private Playtest StartLevel(Action chooseBuffs)
     {
         if (!IsOnTheWayToCook)
-            PassStartWindow(buffs);
+            PassStartWindow(chooseBuffs);
         return WaitUntil(() => Find<PlayerController>().isGameSession, what: "the level to start");
     }
 
-    private void PassStartWindow(string[] buffs)
+    private void PassStartWindow(Action chooseBuffs)
     {
         if (AcceptDeliveries().Tap("Play").Wait(0.1f).Sees("RecommendationWindow"))
             Tap("Not now");
         WaitUntil(() => Runtime.Views.Active.All(HasComeIn) && Sees("Start"), what: "a start window").Step(2).FollowTutorial();
-        foreach (var buff in buffs)
-            Tap(buff);
+        chooseBuffs();
         Tap("Start");
     }
 }

@@ -16,7 +16,7 @@ public sealed class FirstHourTests
     {
         using var game = Pupil.NewGame();
         List<BoosterType> tried = [];
-        using var boosters = Boosters.OnBoosterActivate.Add(booster => tried.Add(Boosters.boosters.First(pair => pair.Value == booster).Key));
+        using var boosters = Boosters.OnBoosterActivate.Add(used => tried.Add(Boosters.boosters.First(pair => pair.Value == used).Key));
         using var buffs = CookingGame.OnGameStart.Add(() => tried.AddRange(Enum.GetValues<BoosterType>().Where(Boosters.IsActive)));
 
         PlayFirstHour(game, atEachStep: () => { });
@@ -47,7 +47,8 @@ public sealed class FirstHourTests
                 game.TapAt(pointer).Step().TapAt(pointer);
         });
 
-        string State() => $"{Runtime.Flow.Current} {Currency.GetCoins()} {string.Join(' ', game.Find<PlayerController>().ingrInHands.AsEnumerable())}";
+        string State() =>
+            $"{Runtime.Flow.Current} {Currency.GetCoins()} {string.Join(' ', game.Find<PlayerController>().ingrInHands.AsEnumerable())}";
 
         static IEnumerable<Vector2> Everywhere() =>
             from x in Enumerable.Range(0, 8) from y in Enumerable.Range(0, 6) select new Vector2(64 + 128 * x, 50 + 136 * y);
@@ -71,6 +72,7 @@ public sealed class FirstHourTests
 
     [Theory]
     [InlineData("Cafe02", "porto_forno")]
+    [InlineData("Cafe03", "lantern_alley")]
     public void A_later_cafe_opens_with_its_dialogue_once(string cafe, string dialogue)
     {
         using var game = Playtest.InCafe(cafe, seed: () => Seeds.TutorialDone(except: dialogue));

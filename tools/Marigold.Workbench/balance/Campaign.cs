@@ -1,6 +1,6 @@
 namespace Marigold.Workbench;
 
-/// <summary>A player who goes through the levels by the real windows, pays nothing and uses no booster.</summary>
+/// <summary>A player who goes through the levels by the real windows, pays nothing and uses boosters only where a lesson insists.</summary>
 internal sealed class Campaign(Playtest game)
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMinutes(3);
@@ -37,7 +37,7 @@ internal sealed class Campaign(Playtest game)
                 AwaitDeliveries();
             waited += AwaitEntry();
 
-            var result = Undisturbed().StartLevel().PlayLevel(pace);
+            var result = Undisturbed().StartLevelUnaided().PlayLevel(pace);
             game.ReturnToCafe();
             if (result.IsWon)
                 Decorate();

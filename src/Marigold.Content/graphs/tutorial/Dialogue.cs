@@ -2,7 +2,7 @@ using static Marigold.UI.DialogueParameters;
 
 namespace Marigold.Content;
 
-/// <summary>A run of lines in the dialogue graph, spoken on the calm cafe HUD. Say when it comes, and then give its <see cref="Lines"/>.</summary>
+/// <summary>A run of lines, spoken on the calm cafe HUD. Say when it comes, and then give its <see cref="Lines"/>.</summary>
 public sealed class Dialogue(Tutorial tutorial, string name, string key, string cafeId)
 {
     /// <summary>Degrees by which a speaker at the right turns towards the words.</summary>

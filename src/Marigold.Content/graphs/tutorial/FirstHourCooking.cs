@@ -20,7 +20,8 @@ internal static class FirstHourCooking
         tutorial.Lesson("pancakes").InLevel(1).On(WizardParameters.OnFirstLevel).Steps(
             Tap("Batter", "tutorial/pancakes_batter").WithGuest(Pancakes).With(stage => stage.doHidePauseButton = true),
             Tap("Griddle", "tutorial/pancakes_pour"),
-            Watch("Griddle", "tutorial/pancakes_wait", until: () => griddle.isDishReady).With(stage => stage.cookingTimeScale = 2),
+            Watch("Griddle", "tutorial/pancakes_wait", until: () => griddle.isDishReady).Arrow(Right, offset: 80)
+                .With(stage => stage.cookingTimeScale = 2),
             Tap("Griddle", "tutorial/pancakes_take"),
             Serve("tutorial/pancakes_serve"),
             Tap(Targets.Tips(0), "tutorial/pancakes_tips").With(stage => (stage.pointer, stage.tipsStacksAmount) = (WizardPointer.Tips, 1)),

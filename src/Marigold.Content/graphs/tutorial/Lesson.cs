@@ -64,7 +64,7 @@ public sealed class Lesson(Tutorial tutorial, string name, string key, string? c
         return this;
     }
 
-    /// <summary>It is marked as done on reaching its last step, or one with a gift. Quitting before that brings it back from the start.</summary>
+    /// <summary>It is done on reaching its last step, or one with a gift. Quitting before that brings it back from the start.</summary>
     public void Steps(params Step[] steps)
     {
         var states = steps.Select((step, index) => tutorial.Stages.State($"{name} {index + 1}", Prepared(step, index))).ToList();

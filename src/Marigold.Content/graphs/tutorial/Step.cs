@@ -24,7 +24,7 @@ public sealed class Step
 
     /// <summary>A hand on a button or on something in the kitchen. It ends with the click, or when the cook has got there.</summary>
     public static Step Tap(string target, Term text = default) =>
-        new(new() { highlightedObjectID = target, text = text, useShade = true, pointerAngle = 25, pointerOffset = 26 });
+        new(new() { highlightedObjectID = target, text = text, useShade = true, pointerAngle = 25, pointerOffset = 18 });
 
     /// <summary>The hand is on the first guest, and leaves the face in sight.</summary>
     public static Step Serve(Term text) => Tap(Targets.Guest(0), text).With(stage => stage.pointerOffset = 75);

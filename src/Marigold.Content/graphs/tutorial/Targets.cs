@@ -55,6 +55,7 @@ public static class Targets
 
     /// <summary>Makes a widget or a scene object a target.</summary>
     /// <param name="arrival">The id for the guest or the tips that come to this place.</param>
-    public static T Marked<T>(this T node, string id, string arrival = "") where T : Node =>
-        node.With(node is Widget ? new WizardHighlightedUI { id = id } : new WizardHighlightedObject { id = id, idCustomerPlaceholder = arrival });
+    public static T Marked<T>(this T node, string id, string arrival = "") where T : Node => node.With(node is Widget
+        ? new WizardHighlightedUI { id = id }
+        : new WizardHighlightedObject { id = id, idCustomerPlaceholder = arrival });
 }

@@ -33,7 +33,7 @@ public sealed class Tutorial
     /// <summary>Where <see cref="Lines"/> rests.</summary>
     public GraphState Silence { get; }
 
-    /// <summary>The preference of every lesson and dialogue, in the order in which they were added. With it set, that one never comes.</summary>
+    /// <summary>The preference of every lesson and dialogue. With it set, that one never comes.</summary>
     public IReadOnlyList<string> Keys => keys;
 
     /// <summary>The cafe HUD is up, with nothing over it or on its way.</summary>

@@ -4,13 +4,17 @@ public sealed partial class CafeScene
 {
     private const float GuestSpeed = 3.3f;
 
+    /// <summary>Right in front of the guest, the tips would lie behind the hat of the cook who has just served.</summary>
+    private const float TipsAside = 0.55f;
+
     /// <summary>The level of the first cafe from which boosters can be switched on in the start window.</summary>
     private const int BuffsFromLevel = 13;
 
     private Node ServingCounter()
     {
         var slots = new Node("Slots").Holding(ForEachSlot(Slot));
-        var tipPlaces = new Node("Tip places").Holding(ForEachSlot(x => new Node().At(x, FloorPlan.CounterHeight, FloorPlan.ServingZ)));
+        var tipPlaces = new Node("Tip places")
+            .Holding(ForEachSlot(x => new Node().At(x + TipsAside, FloorPlan.CounterHeight, FloorPlan.ServingZ)));
         var combos = new Node("Combos").Holding(ForEachSlot(x => KitchenMarks.Combo().At(x, 1.1f, FloorPlan.ServingZ)));
         var entrance = new Node("Entrance").At(FloorPlan.Entrance);
         var shortcut = new Node("Near the counter").At(FloorPlan.Entrance with { X = -7.5f });

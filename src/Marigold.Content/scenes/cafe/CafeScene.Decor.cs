@@ -18,7 +18,8 @@ public sealed partial class CafeScene
         var data = Runtime.Assets.Load<PDecorChunk>(plan.Data);
         var chunk = new Node(data.nameID).Holding(plan.Items.Select(DecorItem));
         var focus = chunk.Add(new Node("Focus").At(plan.Focus).With(new CameraFocusTarget { zoom = plan.Zoom }));
-        chunk.Add(new Node("Energy place").At(plan.EnergyPoint).Marked(Targets.EnergyPlace(data)).Holding(DecorMarks.Energy(data, out var energy)));
+        chunk.Add(new Node("Energy place").At(plan.EnergyPoint).Marked(Targets.EnergyPlace(data)))
+            .Add(DecorMarks.Energy(data, out var energy));
         return chunk.With(
             new Timer { uid = data.timerUID },
             new PDecorChunkObject { decorChunk = data, decorObjects = [.. chunk.FindAll<PDecorObject>()], focusObject = focus },

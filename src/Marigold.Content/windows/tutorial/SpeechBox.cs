@@ -18,7 +18,7 @@ internal sealed class SpeechBox : Panel
             new Image(Icons.Arrow) { Color = Tone.Go.Face }.Sized(34).Pulsing(1.2f));
         this.Holding(new Column(8).FillWidth().Holding(Text, GoOn), Speakers)
             .With(new OnEnabledEvent(() => UISounds.Play(Sounds.DialogueBlip)))
-            .With(TweenAnimation.OnShow(node => node.Tween(0.25f, t => node.Scaled(float.Lerp(0.9f, 1, t))).Eased(Ease.OutBack).Unscaled()));
+            .With(TweenAnimation.OnShow(node => node.Tween(0.25f, t => node.Scaled(0.9f + 0.1f * t)).Eased(Ease.OutBack).Unscaled()));
     }
 
     public Label Text { get; }
@@ -28,9 +28,8 @@ internal sealed class SpeechBox : Panel
     /// <summary>Has them at the right.</summary>
     public Widget Speakers { get; } = new Widget().Fill().Floating();
 
-    public Image AddSpeaker(Picture? portrait = null) =>
-        Speakers.Add(new Image(portrait).Sized(portraitWidth * 1.3f, portraitWidth * 1.18f).Pinned(Anchor.BottomRight, -portraitWidth / 2 - 16, 8)
-            .Pivoted(Anchor.Bottom));
+    public Image AddSpeaker(Picture? portrait = null) => Speakers.Add(new Image(portrait).Sized(portraitWidth * 1.3f, portraitWidth * 1.18f)
+        .Pinned(Anchor.BottomRight, -portraitWidth / 2 - 16, 8).Pivoted(Anchor.Bottom));
 
     /// <summary>A place that the box can take after.</summary>
     public Widget Place(Vector2 anchor, float x, float y, bool hasSpeakerAtLeft)

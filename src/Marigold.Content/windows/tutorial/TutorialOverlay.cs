@@ -8,7 +8,7 @@ public static class TutorialOverlay
     private const float Margin = 36;
 
     /// <summary>Leaves the counters and the goals in sight, and room for Mari's hat.</summary>
-    private const float TopMargin = 190;
+    private const float TopMargin = 215;
 
     internal static WizardView Build(UIShell ui)
     {

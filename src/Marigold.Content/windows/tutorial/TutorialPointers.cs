@@ -67,9 +67,11 @@ internal static class TutorialPointers
 
     private static Panel Ripple()
     {
-        var style = new PanelStyle { Fill = Palette.White.WithAlpha(0.25f), Radius = PanelStyle.Round, Border = 7, BorderColor = Palette.White };
+        var white = Palette.White;
+        var style = new PanelStyle { Fill = white.WithAlpha(0.25f), Radius = PanelStyle.Round, Border = 7, BorderColor = white };
         var ring = new Panel(style).Sized(130).Floating();
-        return ring.With(TweenAnimation.OnShow(node => node.Tween(0.8f, t => ring.Scaled(0.2f + 0.8f * t).Opacity = 1 - t * t).Looping().Unscaled()));
+        return ring.With(TweenAnimation.OnShow(node =>
+            node.Tween(0.8f, t => ring.Scaled(0.2f + 0.8f * t).Opacity = 1 - t * t).Looping().Unscaled()));
     }
 
     private sealed class Sweep(Widget hand, int stacks) : StateBehaviour

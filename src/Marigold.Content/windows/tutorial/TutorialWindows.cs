@@ -10,7 +10,8 @@ public static class TutorialWindows
         var lessons = tutorial.Controller = new WizardController { wizardView = TutorialOverlay.Build(ui), wizardGraph = tutorial.Stages };
 
         // The dialogues move first, so that a lesson which is due in the same frame follows them.
-        ui.Root.Holding(new Node("Dialogue graph").With(tutorial.Lines, dialogues), new Node("Tutorial graph").With(tutorial.Stages, lessons));
+        ui.Root.Add(new Node("Dialogue graph").With(tutorial.Lines, dialogues));
+        ui.Root.Add(new Node("Tutorial graph").With(tutorial.Stages, lessons));
 
         ui.AddToFlow(flow =>
         {

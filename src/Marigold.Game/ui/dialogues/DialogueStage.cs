@@ -23,7 +23,7 @@ public sealed class DialogueStage : StateBehaviour
     public Term text;
     public DialoguePosition position;
 
-    /// <summary>Whoever speaks.</summary>
+    /// <summary>Of whoever speaks.</summary>
     public Picture? portrait;
 
     public bool isFirst;
