@@ -38,8 +38,15 @@ public sealed class StageTests
         using var game = Pupil.Before(5, []);
         Enter(game, new()
         {
-            anyCafe = true, isAnyclick = true, isExit = true, objectToHideID = Targets.Play,
-            timeScale = 0, showStageDelay = 1, autoEnd = true, autoEndStageDelay = 8, endStageDelay = 2,
+            anyCafe = true,
+            isAnyclick = true,
+            isExit = true,
+            objectToHideID = Targets.Play,
+            timeScale = 0,
+            showStageDelay = 1,
+            autoEnd = true,
+            autoEndStageDelay = 8,
+            endStageDelay = 2,
         });
 
         Assert.Equal((true, false, 0f), (game.Wait(8).Pointer is not null, game.Sees("Play"), Runtime.Time.Scale));
