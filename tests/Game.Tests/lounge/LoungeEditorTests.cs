@@ -49,6 +49,18 @@ public sealed class LoungeEditorTests : LoungeTest
     }
 
     [Fact]
+    public void What_stands_on_a_table_can_be_picked_up_between_its_chairs_and_candles()
+    {
+        foreach (var table in new[] { "TeaTable", "Sideboard" })
+        {
+            using var game = InLounge((table, 0, 0, 0), ("TeaSet", 0, 0, 0));
+            var middle = Camera.Main!.WorldToScreen(game.Pieces("TeaSet")[0].look.RenderedBounds().Center).AsVector2();
+            game.Press(middle).Wait(1.1f);
+            Assert.Equal("TeaSet", game.LoungeEditor.selectedDecorObject?.decor.nameID);
+        }
+    }
+
+    [Fact]
     public void A_hold_forgives_a_wobble_but_not_a_drag_and_goes_straight_into_moving()
     {
         using var game = InLounge(("Armchair", 0, 0, 0)).Tap("Close").Wait(0.5f);

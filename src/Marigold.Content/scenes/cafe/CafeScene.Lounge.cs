@@ -26,7 +26,7 @@ public sealed partial class CafeScene
             gridPlane = LoungeRoom.GridLines.ToStillNode("Grid").Shadowless(),
             gridBounds = Floor,
             selectedHighlight = LoungeRoom.Marker.ToNode("Marker").Shadowless().Require<ModelView>(),
-            validColor = Tone.Go.Light,
+            validColor = Color.Hex(0x3FD653),
             blockedColor = Tone.Close.Face,
             holdPositionThresh = HoldWobble,
             mayPickUp = LoungeWindows.AllowPickingUp,
@@ -55,7 +55,6 @@ public sealed partial class CafeScene
                 editor,
                 new DecorRewardsController { rewardObject = LoungeMarks.Reward },
                 new DecorRemover { removerCollider = nearKitchen.Require<BoxCollider>() },
-                new LoungeLamplight(),
                 new LoungeEffects());
 
         Node Covered(string name, Func<Decor, bool> isOfKind) => new Node(name).Holding(DecorObject.Create(catalogue.First(isOfKind)).Node);

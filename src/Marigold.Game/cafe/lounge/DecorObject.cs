@@ -54,7 +54,9 @@ public sealed class DecorObject : Component
         }
         else if (!decor.isCovering)
         {
-            node.With(BoxCollider.Standing(decor.footprint.X - Play, box.Max.Y, decor.footprint.Y - Play));
+            // A table ends at its top, or it would take the presses that are meant for what it carries.
+            var height = decor.isAvailableToPutOn ? decor.surfacePlacePoint.Y : box.Max.Y;
+            node.With(BoxCollider.Standing(decor.footprint.X - Play, height, decor.footprint.Y - Play));
         }
 
         (node.Tag, node.Layer) = (LoungeTags.Decor, LoungeTags.EditableLayer);

@@ -8,11 +8,9 @@ public sealed class LoungeEffects : Component
 
     private static readonly Color Blush = new(0.32f, -0.14f, -0.14f);
 
-    private DecorObject? edited;
-
     protected override void Enabled()
     {
-        Listen(GridDecorationController.OnStartEditEvent, piece => Hover(edited = piece, HoverHeight));
+        Listen(GridDecorationController.OnStartEditEvent, piece => Hover(piece, HoverHeight));
         Listen(GridDecorationController.OnEndEditEvent, piece => Hover(piece, height: 0));
         Listen(GridDecorationController.OnDecorBlocked, ShowBlocked);
         Listen(GridDecorationController.OnDecorSelectToEdit, () => UISounds.Play(Sounds.PickUp));
@@ -38,11 +36,12 @@ public sealed class LoungeEffects : Component
         piece.Node.WithViews(view => (view.IsStill, view.Highlight) = (height == 0, Color.Clear));
     }
 
-    // A turn blocks the piece too, but only for a moment.
+    // It follows the marker and not the signal, which also blocks the piece for the moment of a turn.
     private void ShowBlocked()
     {
         var editor = Node.Require<GridDecorationController>();
-        edited?.look.WithViews(view => view.Highlight = editor.selectedHighlight.Tint == editor.blockedColor ? Blush : Color.Clear);
+        var isRed = editor.selectedHighlight.Tint == editor.blockedColor;
+        editor.selectedDecorObject?.look.WithViews(view => view.Highlight = isRed ? Blush : Color.Clear);
     }
 
     private void Land(DecorObject piece)
