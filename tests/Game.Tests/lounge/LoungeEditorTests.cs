@@ -54,8 +54,8 @@ public sealed class LoungeEditorTests : LoungeTest
         foreach (var table in new[] { "TeaTable", "Sideboard" })
         {
             using var game = InLounge((table, 0, 0, 0), ("TeaSet", 0, 0, 0));
-            var middle = Camera.Main!.WorldToScreen(game.Pieces("TeaSet")[0].look.RenderedBounds().Center).AsVector2();
-            game.Press(middle).Wait(1.1f);
+            var tray = Camera.Main!.WorldToScreen(game.Pieces("TeaSet")[0].Node.Position).AsVector2();
+            game.Press(tray).Wait(1.1f);
             Assert.Equal("TeaSet", game.LoungeEditor.selectedDecorObject?.decor.nameID);
         }
     }
@@ -184,7 +184,8 @@ public sealed class LoungeEditorTests : LoungeTest
     [Fact]
     public void Each_cafe_has_a_lounge_and_a_storage_of_its_own()
     {
-        using var game = InLounge(("Armchair", 0, 0, 0), ("Loveseat", 0, 2, 0), ("BrickWalls", 0, 0, 0)).PickUpPiece("Loveseat").Tap("Store");
+        using var game = InLounge(("Armchair", 0, 0, 0), ("Loveseat", 0, 2, 0), ("BrickWalls", 0, 0, 0));
+        game.PickUpPiece("Loveseat").Tap("Store");
 
         TravelTo(PortoForno.SceneName).OpenLounge().ChoosePiece("Pouffe").Tap("Buy").Tap("Wallpapers tab").Wait(0.5f);
         Assert.Equal((1, Entry("Pouffe").rating, 0), (Room(game).Count, Rating, Stored(game, "Loveseat")));

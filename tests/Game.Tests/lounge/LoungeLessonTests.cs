@@ -8,7 +8,8 @@ public sealed class LoungeLessonTests : LoungeTest
     public void The_lounge_is_introduced_at_its_level_and_pieces_can_be_picked_up_after_each_lesson()
     {
         using var game = Playtest.InCafe(
-            level: LoungeWindows.FirstLevel - 1, coins: Coins, seed: () => Seeds.TutorialDone(except: ["lounge_story", "lounge", "lounge_hold"]));
+            level: LoungeWindows.FirstLevel - 1, coins: Coins,
+            seed: () => Seeds.TutorialDone(except: ["lounge_story", "lounge", "lounge_hold"]));
         Assert.False(game.ReturnToCafe().Sees("CafeHUD > Lounge"));
 
         Runtime.SaveFile.Set("Cafe01currentLevel", LoungeWindows.FirstLevel);

@@ -29,7 +29,8 @@ public static class LoungeChecks
 
         var box = decor.decorObject().RenderedBounds();
         var reach = Footprint.PointUnder(Vector3.Max(-box.Min, box.Max));
-        if (!decor.isCovering && Vector2.Max(reach, decor.footprint / 2 + new Vector2(Overhang)) != decor.footprint / 2 + new Vector2(Overhang))
+        var excess = reach - decor.footprint / 2;
+        if (!decor.isCovering && Math.Max(excess.X, excess.Y) > Overhang)
             yield return $"takes {reach * 2} of floor, and its footprint is {decor.footprint}";
 
         if (!decor.doSpawnReward)

@@ -37,7 +37,8 @@ public static class LoungeShots
 
     public static void Furnished(Shot shot)
     {
-        foreach (var (name, tab, pieces) in new[] { ("parlour", "Tables", Parlour), ("conservatory", "Wall", Conservatory), ("club", "Rugs", Club) })
+        var rooms = new[] { ("parlour", "Tables", Parlour), ("conservatory", "Wall", Conservatory), ("club", "Rugs", Club) };
+        foreach (var (name, tab, pieces) in rooms)
         {
             using var game = Start(pieces).OpenLounge().Tap($"{tab} tab").Wait(0.3f);
             shot.Take(name);
@@ -66,13 +67,14 @@ public static class LoungeShots
 
     public static void InEachCafe(Shot shot)
     {
-        List<string> cafes;
+        List<Cafe> cafes;
         using (Playtest.Empty())
-            cafes = [.. Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => cafe is { isEventCafe: false, isFirstCafe: false }).Select(cafe => cafe.nameID)];
+            cafes = [.. Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => cafe is { isEventCafe: false, isFirstCafe: false })];
 
-        foreach (var cafe in cafes)
+        foreach (var cafe in cafes.Select(cafe => cafe.nameID))
         {
-            using var game = Playtest.InCafe(cafe, seed: () => Seeds.Lounge(cafe, Parlour)).ReturnToCafe().OpenLounge().Tap("Close").Wait(0.5f);
+            using var game = Playtest.InCafe(cafe, seed: () => Seeds.Lounge(cafe, Parlour));
+            game.ReturnToCafe().OpenLounge().Tap("Close").Wait(0.5f);
             shot.Take(cafe);
         }
     }

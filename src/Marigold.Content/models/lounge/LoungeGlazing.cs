@@ -15,7 +15,8 @@ public static class LoungeGlazing
 
     public static IReadOnlyList<Model> Samples { get; } = [Plain(), Curtained(), Shuttered(), Stained()];
 
-    public static IReadOnlyList<Model> Fitted { get; } = [.. Samples.Select(one => OnBothWalls(one.At(WindowOffset, SillHeight).InFront(2)))];
+    public static IReadOnlyList<Model> Fitted { get; } =
+        [.. Samples.Select(one => OnBothWalls(one.At(WindowOffset, SillHeight).InFront(2)))];
 
     private static Model Plain() => Walls.Window(PaneWidth, PaneHeight, Palette.White, Haze, Palette.Sky)
         .With(Houseplants.PottedFern(0.24f, Palette.Coral).At(0.42f, 0.04f, -0.1f));
@@ -53,7 +54,8 @@ public static class LoungeGlazing
             Extrude(Arch(PaneWidth + 0.2f, Height), 0.08f, Walnut, 0.02f),
             Cutout(Arch(PaneWidth, Height - 0.15f), Aqua).Graded(Lamplight, Aqua).Glowing().At(0, 0.05f, -0.045f),
             rose.Glowing().At(0, 0.98f, -0.055f),
-            Row(5, 0.27f, i => Cutout(Outlines.Polygon(4, 0.13f), i % 2 == 0 ? Palette.Coral : Palette.Violet)).Glowing().At(0, 0.25f, -0.055f),
+            Row(5, 0.27f, i => Cutout(Outlines.Polygon(4, 0.13f), i % 2 == 0 ? Palette.Coral : Palette.Violet))
+                .Glowing().At(0, 0.25f, -0.055f),
             Hoop(0.48f, 0.04f, Walnut).At(0, 0.98f, -0.06f),
             Box(PaneWidth, 0.04f, 0.13f, Walnut).On(0.43f),
             Board(PaneWidth + 0.4f, 0.09f, 0.3f, Walnut).On(-0.05f));

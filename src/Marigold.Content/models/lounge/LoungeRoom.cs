@@ -5,7 +5,7 @@ using static Marigold.Engine.Shapes;
 
 namespace Marigold.Content;
 
-/// <summary>What every lounge has whatever is bought: the deck, the bare walls, their lights, and the flowers along the open sides.</summary>
+/// <summary>What every lounge has: the deck, the bare walls, their lights, and the flowers along the open sides.</summary>
 internal static class LoungeRoom
 {
     private const float Half = SideLength / 2;

@@ -32,7 +32,8 @@ public sealed class DecorObject : Component
     /// <summary>The floor point under it, in the lounge's space.</summary>
     public Vector3 Spot => (Carrier is { } carrier
         ? carrier.Spot + Vector3.Transform(Node.LocalPosition, Angles.Yaw(carrier.Turn))
-        : Node.LocalPosition) with { Y = 0 };
+        : Node.LocalPosition) with
+    { Y = 0 };
 
     /// <summary>Its yaw in the lounge's space: 0, 90, 180 or 270.</summary>
     public int Turn => (Maths.Round(Node.LocalYaw / 90) * 90 + (Carrier?.Turn ?? 0)) % 360;

@@ -32,5 +32,6 @@ public static class LoungePlan
     public static readonly Vector2 ViewSize = new(19.4f, 10.9f);
 
     /// <summary>Something made for a wall along x at z = 0, on the back wall and, mirrored, on the side wall.</summary>
-    public static Model OnBothWalls(Model model) => Model.Of(model.At(0, 0, SideLength / 2), model.Mirrored().At(0, 0, SideLength / 2).Turned(yaw: -90));
+    public static Model OnBothWalls(Model model) =>
+        Model.Of(model.At(0, 0, SideLength / 2), model.Mirrored().At(0, 0, SideLength / 2).Turned(yaw: -90));
 }
