@@ -22,9 +22,14 @@ public sealed partial class Playtest
     /// <summary>Chooses a piece in the open shop's storage.</summary>
     public Playtest ChooseStoredPiece(string id) => Tap($"{DecorShop.StorageTab} tab").Tap($"{id} lot > Place").Wait(0.4f);
 
-    /// <summary>Holds a piece until its edit begins.</summary>
-    public Playtest PickUpPiece(string id) =>
-        Press(PointOf(Pieces(id)[0].Node)).Wait(LoungeEditor.holdToEditDelay + 0.1f).Release().Wait(0.4f);
+    /// <summary>Holds a piece until its edit begins. A laden table is held by the foot, clear of what it carries.</summary>
+    public Playtest PickUpPiece(string id)
+    {
+        var piece = Pieces(id)[0];
+        var point = PointOf(piece.Node);
+        return Press(piece.CarriesSomething ? OnScreen(piece.Node.Position) : point)
+            .Wait(LoungeEditor.holdToEditDelay + 0.1f).Release().Wait(0.4f);
+    }
 
     /// <summary>Drags the edited piece by its middle to a floor point in the lounge's space.</summary>
     public Playtest DragPieceTo(float x, float z)
@@ -33,7 +38,7 @@ public sealed partial class Playtest
         var from = piece.Node.Require<BoxCollider>().Box.Center;
         var way = Vector3.TransformNormal(new Vector3(x, 0, z) - piece.Spot, LoungeEditor.decorContainer.World);
         return Drag(OnScreen(from), OnScreen(from + way));
-
-        static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
     }
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 }
