@@ -12,6 +12,7 @@ public static class OfferShots
             Seeds.Offer("Starter", left: TimeSpan.FromHours(20.8));
             Seeds.Offer("Hamper", left: TimeSpan.FromHours(46.5));
             Seeds.Offer("Piggy");
+            Seeds.Fair();
         });
         game.ReturnToCafe();
         shot.Take("buttons");
