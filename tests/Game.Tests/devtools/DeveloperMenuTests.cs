@@ -29,9 +29,35 @@ public class DeveloperMenuTests
         using var game = Playtest.InCafe("Cafe01", level: 12).AsDebugBuild();
         game.Tap("Settings").TapVersion().Tap("Pick level").Tap("4").EnterKitchen().Wait(3);
 
-        game.Tap("Pause").TapVersion().Tap("Win level").WaitFor("Collect").Restart();
+        game.Tap("Pause").TapVersion().Tap("Win level").Step(2);
+        var target = LevelController.currentLevel!.goals[TaskType.money];
+        Assert.Equal($"{Maths.Round(target * 1.2f)}/{target}", game.TextOf("money goal"));
 
+        game.WaitFor("Collect").Restart();
         Assert.Equal(5, CafeController.currentCafe!.currentLevelNumber);
+    }
+
+    [Fact]
+    public void The_menu_opens_every_cafe_for_good()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 12).AsDebugBuild();
+
+        game.Tap("Settings").TapVersion().Tap("Open cafes").Restart();
+
+        Assert.All(game.Find<CafesManager>().cafes.Where(cafe => !cafe.isEventCafe), cafe => Assert.True(cafe.isOpen));
+    }
+
+    [Fact]
+    public void The_menu_starts_the_fair_before_its_level_and_ends_it_while_the_player_is_there()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 12).AsDebugBuild();
+
+        game.Tap("Settings").TapVersion().Tap("Start events").GoToTheFair();
+        Assert.True(DonutDays.Event.isActive);
+
+        game.Tap("Settings").TapVersion().Tap("Finish events").WaitForView("EventEndWindow").Tap("Okay");
+        game.WaitUntil(() => UIController.currentCafe!.isFirstCafe).ReturnToCafe();
+        Assert.Equal((false, false), (DonutDays.Event.isActive, DonutDays.Event.isComplete));
     }
 
     [Fact]
@@ -42,11 +68,12 @@ public class DeveloperMenuTests
         Assert.False(Runtime.Popups.AnyVisible);
 
         Runtime.Popups.Show(DeveloperMenu.Menu);
-        game.Tap("Fill wallet").Tap("Empty wallet").Tap("Win level");
+        game.Tap("Fill wallet").Tap("Empty wallet").Tap("Open cafes").Tap("Win level");
         DevMenu.winLevel.Raise();
         game.Wait(3);
 
         Assert.Equal((7, 4), (Currency.GetCoins(), CafeController.currentCafe!.currentLevelNumber));
+        Assert.Single(game.Find<CafesManager>().cafes, cafe => cafe.isOpen);
     }
 
     [Fact]

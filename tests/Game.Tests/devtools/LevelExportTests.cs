@@ -32,7 +32,9 @@ public sealed class LevelExportTests : IDisposable
         void AssertHolds(string path, params string[] lines)
         {
             Assert.Equal(Path.Combine(game.DataFolder, "Resources", "TestLevels.csv"), path);
-            Assert.Equal(System.Text.Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + Environment.NewLine))), File.ReadAllBytes(path));
+            Assert.Equal(
+                System.Text.Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + Environment.NewLine))),
+                File.ReadAllBytes(path));
         }
     }
 

@@ -30,4 +30,29 @@ public class SampleAgentTests
         bear.Node.Active = false;
         game.WaitUntil(() => gatherer._gathered > 0);
     }
+
+    [Fact]
+    public void The_spawner_sends_all_but_its_last_character_and_animates_each_by_its_half_of_the_list()
+    {
+        using var game = Playtest.Empty();
+        var spawner = Runtime.Scenes.Open("Street", new Node().With(new SPAWNER
+        {
+            characters = [.. "ABCDE".Select(name => new Template(() => new Node($"{name}")))],
+            F_anim = () => new Gait("F"),
+            M_anim = () => new Gait("M"),
+            deviation = 10,
+        })).Root;
+
+        game.Wait(60);
+
+        var walkers = spawner.Children;
+        Assert.InRange(walkers.Count, 20, 60);
+        Assert.Equal(["AF", "BF", "C", "DM"], walkers.Select(walker => walker.Name + walker.Get<Gait>()?.Kind).Distinct().Order());
+        Assert.All(walkers, walker => Assert.True(Math.Abs(walker.LocalPosition.X) <= 1 && Math.Abs(Angles.Turn(0, walker.Yaw)) <= 10));
+    }
+
+    private sealed class Gait(string kind) : Component
+    {
+        public string Kind => kind;
+    }
 }

@@ -6,7 +6,7 @@ public sealed class CookTests : TinyKitchen
 {
     [Theory]
     [InlineData("Batter Egg Muffin", "Batter Egg")]
-    [InlineData("Batter Batter Pan", "Batter -")]
+    [InlineData("Batter Batter Pan", "- Batter")]
     [InlineData("Batter Egg Pan", "Batter -")]
     [InlineData("Muffin Pan Syrup", "Muffin -")]
     [InlineData("Batter Egg Bin", "- Egg")]

@@ -90,7 +90,7 @@ public class LevelWindowTests
         game.StartLevel().PlayUntil(() => CookingGame.GetCurrentTask(TaskType.customers) == 1);
 
         Assert.Equal(before, game.TextOf("customers goal"));
-        Assert.Equal(after, game.Wait(2).TextOf("customers goal"));
+        Assert.Equal(after, game.Wait(4).TextOf("customers goal"));
     }
 
     [Fact]

@@ -46,7 +46,11 @@ public sealed partial class CafeScene
                 tips = TipStack,
                 tipsContainer = tipPlaces,
             },
-            new Boosters { _unlockAtLevel = cafe.isFirstCafe ? BuffsFromLevel : 1, _anydishDish = Runtime.Assets.Load<Ingredient>("anydish") },
+            new Boosters
+            {
+                _unlockAtLevel = cafe.isFirstCafe ? BuffsFromLevel : 1,
+                _anydishDish = Runtime.Assets.Load<Ingredient>("anydish"),
+            },
             new Combo { isActive = !cafe.isEventCafe, comboTips = [0, 2, 4, 6, 10], comboSlotFX = [.. combos.FindAll<ComboFXObject>()] },
             new ComboSound { comboSound01 = Sounds.Combo1, comboSound02 = Sounds.Combo2, comboSound03 = Sounds.Combo3 });
     }

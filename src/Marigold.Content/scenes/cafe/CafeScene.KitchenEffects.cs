@@ -9,7 +9,8 @@ public sealed partial class CafeScene
         var smoke = Effects.Smoke().Hidden();
         var waiting = new Node("Waiting").Holding(Effects.Steam(), smoke).With(
             TweenAnimation.OnShow(node => node.Tween(warningDelay, t => smoke.Active = t == 1).Eased(Ease.Linear)));
-        food.Attach(new TweenAnimation("pan_burning", node => node.TurnBy(0.5f, roll: 5).Eased(Ease.Shake).Looping().Delayed(warningDelay)));
+        food.Attach(new TweenAnimation(
+            "pan_burning", node => node.TurnBy(0.5f, roll: 5).Eased(Ease.Shake).Looping().Delayed(warningDelay)));
         return new EquipFX
         {
             cookingFX = Above(stove, food, Effects.Sizzle()),
@@ -43,5 +44,6 @@ public sealed partial class CafeScene
         };
     }
 
-    private static Node Above(Node station, Node food, Node effect) => station.Add(effect.At(food.LocalPosition + new Vector3(0, 0.15f, 0)));
+    private static Node Above(Node station, Node food, Node effect) =>
+        station.Add(effect.At(food.LocalPosition + new Vector3(0, 0.15f, 0)));
 }

@@ -43,7 +43,8 @@ public static class GatheringScene
 
     private static Node Resource(Model model, int units) => model.ToNode("Wood").With(new GatherableResource { _totalAvailable = units });
 
-    private static Model Logs(int rows) => Model.Of(Enumerable.Range(0, rows).Select(row => Shapes.Row(rows - row, 0.33f, Log).On(row * 0.28f)));
+    private static Model Logs(int rows) =>
+        Model.Of(Enumerable.Range(0, rows).Select(row => Shapes.Row(rows - row, 0.33f, Log).On(row * 0.28f)));
 
     private static Node Pile()
     {

@@ -17,7 +17,8 @@ public static class DeveloperMenu
 
     public static Widget VersionLabel()
     {
-        var trigger = new Button("Developer trigger").Fill().Floating().With(new MultipleClick { buttonEvent = () => Runtime.Popups.Show(Menu) });
+        var trigger = new Button("Developer trigger").Fill().Floating()
+            .With(new MultipleClick { buttonEvent = () => Runtime.Popups.Show(Menu) });
         return new Widget().FillWidth().Holding(Labels.Note().Named("Version").With(new VersionSetUI()), trigger)
             .With(new DevMenuActivator { objectToActivateOnDevMenuActive = trigger });
     }

@@ -15,7 +15,6 @@ public static class CurrencyFlights
             tipsAmountText = RisingAmount,
             customerServedFXEndPoint = hud.IconOf(TaskType.customers),
             customerServedParticle = Particle(Icons.Star),
-            levelSpeed = 1200,
         },
         new CurrencySound { currencyAddSound = Sounds.CoinArrival, gemsAddSound = Sounds.GemArrival });
 

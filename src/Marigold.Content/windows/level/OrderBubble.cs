@@ -57,7 +57,8 @@ public static class OrderBubble
         }
 
         var like = new Image(Icons.Like).Sized(38).Pinned(Anchor.Left, x: -2).Floating().Hidden();
-        var row = new Row(spacing: 5).Sized(0, 16).Anchored(Anchor.Bottom, y: 14).FillWidth(20).Holding(Enumerable.Reverse(parts)).Holding(like);
+        var row = new Row(spacing: 5).Sized(0, 16).Anchored(Anchor.Bottom, y: 14).FillWidth(20)
+            .Holding(Enumerable.Reverse(parts)).Holding(like);
         return row.With(timer = new CustomerTimer
         {
             timerParts = parts,

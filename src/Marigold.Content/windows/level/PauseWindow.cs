@@ -21,7 +21,7 @@ public sealed class PauseWindow(Button pauseButton) : Component
         ui.AddToFlow(flow =>
         {
             flow.State(LevelFlow.Playing).On(Open, window.Name);
-            flow.State(window.Name).Shows(LevelHud.Id, window.Id).OnEnter(() => Controller.PauseClick())
+            flow.State(window.Name).Shows(LevelHud.Id, window.Id).OnEnter(Pause)
                 .On(UIFlow.Close, LevelFlow.Playing).On(LoseWindow.GiveUp, LoseWindow.Name);
 
             // A level can also be won in the very frame in which it is paused.
@@ -46,8 +46,16 @@ public sealed class PauseWindow(Button pauseButton) : Component
             Runtime.Flow.Send(Open);
     }
 
+    // Time stops only from the next frame on, and the clock must not run out in this one.
+    private static void Pause()
+    {
+        Runtime.Scenes.Find<CookingGame>()?.PauseTimer();
+        Controller.PauseClick();
+    }
+
     private static void Resume()
     {
+        Runtime.Scenes.Find<CookingGame>()?.UnpauseTimer();
         if (PauseController.isPause)
             Controller.UnpauseClick();
     }

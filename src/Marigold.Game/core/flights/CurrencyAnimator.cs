@@ -6,6 +6,9 @@ public sealed class CurrencyAnimator : Component
     /// <summary>Speeds are pixels a second on a screen this wide.</summary>
     private const float SpeedReferenceWidth = 2688;
 
+    /// <summary>The speed of tips and stars.</summary>
+    private const float LevelSpeed = 600;
+
     private const int TipsParticles = 4;
 
     // Each carries the value of the flight that has arrived.
@@ -26,9 +29,6 @@ public sealed class CurrencyAnimator : Component
 
     public required Widget customerServedFXEndPoint;
     public required Template customerServedParticle;
-
-    /// <summary>The speed of tips and stars.</summary>
-    public float levelSpeed = 600;
 
     private readonly Chance chance = new(seed: 1);
     private readonly List<ParticleAnimator> levelFlights = [];
@@ -76,7 +76,7 @@ public sealed class CurrencyAnimator : Component
 
     private void FlyInLevel(Template particle, int amount, Node from, Widget to, Easing ease, Action onComplete)
     {
-        var flight = Flight(particle, amount, from, to, levelSpeed, onComplete);
+        var flight = Flight(particle, amount, from, to, LevelSpeed, onComplete);
         flight.ease = ease;
         flight.Start(this);
         levelFlights.RemoveAll(earlier => !earlier.IsFlying);

@@ -3,7 +3,7 @@ namespace Marigold.Core;
 /// <summary>One flight of icons across the screen, in screen pixels and on real time. One icon leaves in each frame.</summary>
 public sealed class ParticleAnimator(Widget canvas, Chance chance)
 {
-    /// <summary>How far the icons fan out, in units of a 1920×1080 screen.</summary>
+    /// <summary>How far the icons fan out.</summary>
     private const float Spread = 120;
 
     private const float StartScale = 0.35f;
@@ -69,14 +69,14 @@ public sealed class ParticleAnimator(Widget canvas, Chance chance)
     private TweenPath Hop()
     {
         var side = chance.Value < 0.5f ? -1 : 1;
-        var middle = startPoint + Pixels(side * chance.Range(Spread / 1.4f, Spread), chance.Range(Spread / 2, Spread));
+        var middle = startPoint + new Vector3(side * chance.Range(Spread / 1.4f, Spread), chance.Range(Spread / 2, Spread), 0);
         return TweenPath.Through(startPoint, middle, endPoint);
     }
 
     private TweenPath Scattered() => TweenPath.Bezier(startPoint, path.Select((point, i) =>
-        i == 0 || i == path.Count - 3 ? point : point + Pixels(chance.Range(-Spread, Spread), chance.Range(-Spread, Spread))).ToList());
+        i == 0 || i == path.Count - 3 ? point : point + new Vector3(Scatter(), Scatter(), 0)).ToList());
 
-    private static Vector3 Pixels(float x, float y) => new(new Vector2(x, y) * CurrencyAnimator.screenCoef, 0);
+    private float Scatter() => chance.Range(-Spread * CurrencyAnimator.screenCoef.X, Spread * CurrencyAnimator.screenCoef.Y);
 
     private void Remove(Node icon)
     {

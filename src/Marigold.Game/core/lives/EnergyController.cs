@@ -54,7 +54,7 @@ public sealed class EnergyController : LivesManager
         Listen(CookingGame.OnLevelWin, RemoveEnergy);
         Listen(CafeController.OnCafeLoaded, () => Publish(isSilent: false));
         Listen(PDecorChunkObject.OnEnergyCollected, (amount, _, isSilent) => GiveLives(amount, overTheLimit: false, isSilent));
-        Listen(CafeClick.OnCollectAllCafeEnergy, amount => GiveLives(amount, overTheLimit: false, true));
+        Listen(CafeClick.OnCollectAllCafeEnergy, amount => GiveLives(amount, isSilent: true));
         Listen(Chest.OnInfiniteEnergy, GiveInifinite);
         Listen(Chest.OnAddEnergy, GiveLives);
         Listen(BankManager.OnInfiniteLives, GiveInifinite);

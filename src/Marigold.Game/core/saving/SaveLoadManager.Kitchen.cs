@@ -75,6 +75,7 @@ public sealed partial class SaveLoadManager
         if (saved.currentUpgradeLevel == 0 && !saved.isUpgrading)
             return;
 
+        Log.Info("Delete Key");
         SaveFile.Delete(trayItem.nameID);
         Currency.Add(new Price(trayItem.upgradeLevels[0].price.coins, 0, 0), doSendAnalytic: false);
     }

@@ -28,10 +28,7 @@ public sealed class NoCurrencyPopupUI : Component
         if (needed <= 0)
             return;
 
-        var isShort = owned < needed;
-        line.amount.Text = isShort ? $"<color=#ff0000ff>{owned}</color>/{needed}" : $"{owned}/{needed}";
-        line.failImg?.Active = isShort;
-        line.doneImg?.Active = !isShort;
+        line.ShowOutOf(owned, needed, isFailed: owned < needed);
         currenciesAmount++;
     }
 }

@@ -28,7 +28,8 @@ public sealed class GatherableResource : Component
     /// <summary>Moves it onto walkable floor, if there is any nearby.</summary>
     public void Snap()
     {
-        if (Runtime.Scenes.Find<NavGrid>()?.NearestWalkable(Node.Position) is { } point && Vector3.Distance(point, Node.Position) <= SnapDistance)
+        var nearest = Runtime.Scenes.Find<NavGrid>()?.NearestWalkable(Node.Position);
+        if (nearest is { } point && Vector3.Distance(point, Node.Position) <= SnapDistance)
             Node.Position = point;
     }
 

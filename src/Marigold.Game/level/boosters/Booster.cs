@@ -43,7 +43,15 @@ public sealed class Booster(string uid, bool buff, string analyticsEventName, st
 
     public int AmountToEnergy(int value) => value * capacity;
 
-    public void Add(BoosterReward reward) => energyAmount += AmountToEnergy(reward.amount) + reward.energy;
+    public void AddEnergy(int energy) => energyAmount += energy;
+
+    public void Add(int charges) => AddEnergy(AmountToEnergy(charges));
+
+    public void Add(BoosterReward reward)
+    {
+        Add(reward.amount);
+        AddEnergy(reward.energy);
+    }
 
     public void Consume()
     {

@@ -46,20 +46,14 @@ public sealed class Boosters : Component
     /// <param name="isUpdate">The counters show the new amounts at once.</param>
     public static void Add(
         BoosterReward speed = default, BoosterReward waiting = default, BoosterReward anyDish = default,
-        BoosterReward noBurnt = default, BoosterReward instant = default, BoosterReward twiceCoins = default, bool isUpdate = true)
-    {
-        ReadOnlySpan<BoosterReward> rewards = [speed, waiting, anyDish, noBurnt, instant, twiceCoins];
-        foreach (var (type, booster) in boosters)
-            booster.Add(rewards[(int)type]);
+        BoosterReward noBurnt = default, BoosterReward instant = default, BoosterReward twiceCoins = default, bool isUpdate = true) =>
+        Add([speed, waiting, anyDish, noBurnt, instant, twiceCoins], isUpdate);
 
-        if (isUpdate)
-            OnBoostersAmountChange.Raise();
-        OnBoostersSave.Raise();
-    }
+    public static void AddBoostersReward(Level level) => Add(level.BoosterRewards, isUpdate: false);
 
-    public static void AddBoostersReward(Level level) => Add(
-        level.speedBoosterReward, level.waitingBoosterReward, level.anyDishBoosterReward,
-        level.noBurntBoosterReward, level.instantBoosterReward, level.twiceCoinsBoosterReward, isUpdate: false);
+    /// <param name="energyBoosters">One of the buffs, rather than one that is used during play.</param>
+    public static Booster GetRandomBooster(bool energyBoosters) =>
+        Runtime.Chance.Pick([.. boosters.Values.Where(booster => booster.buff == energyBoosters)]);
 
     protected override void Created() => (unlockAtLevel, anydishDish) = (_unlockAtLevel, _anydishDish);
 
@@ -77,6 +71,15 @@ public sealed class Boosters : Component
 
     // A scene that goes away in the middle of a level must not leave its effects on for the next one.
     protected override void Disabled() => EndEffects();
+
+    private static void Add(BoosterReward[] rewards, bool isUpdate)
+    {
+        foreach (var (type, booster) in boosters)
+            booster.Add(rewards[(int)type]);
+        if (isUpdate)
+            OnBoostersAmountChange.Raise();
+        OnBoostersSave.Raise();
+    }
 
     private void OnSpeedBoosterActivate()
     {

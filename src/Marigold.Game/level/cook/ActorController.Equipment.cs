@@ -60,7 +60,7 @@ public partial class ActorController
             }
             else
             {
-                ingrInHands[hand] = null;
+                GiveIngr(item);
                 equip.placedIngredients.Add(item);
                 equipObject.StartCooking();
             }

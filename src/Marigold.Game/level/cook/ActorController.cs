@@ -55,6 +55,17 @@ public partial class ActorController : Component
         return true;
     }
 
+    /// <summary>Empties the first hand that holds the item. None when neither does.</summary>
+    public Ingredient? GiveIngr(Ingredient item)
+    {
+        var hand = Array.IndexOf(ingrInHands, item);
+        if (hand < 0)
+            return null;
+
+        ReplaceIngr(hand, null);
+        return item;
+    }
+
     public void ReplaceIngr(int hand, Ingredient? item)
     {
         ingrInHands[hand] = item;
@@ -83,16 +94,10 @@ public partial class ActorController : Component
             return;
 
         LowerMark(customer.Node);
-        var anyDishHand = Boosters.anydishDish is { } anyDish ? Array.IndexOf(ingrInHands, anyDish) : -1;
-        if (customer.isOrderPlaced && anyDishHand >= 0)
-        {
-            ReplaceIngr(anyDishHand, null);
+        if (customer.isOrderPlaced && Boosters.anydishDish is { } anyDish && GiveIngr(anyDish) is not null)
             customer.GiveAnydish();
-        }
         else
-        {
             Serve(customer);
-        }
         Report(customer, customer.Node);
     }
 

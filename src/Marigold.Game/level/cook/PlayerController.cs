@@ -14,8 +14,8 @@ public sealed partial class PlayerController : ActorController
 
     public float finalRotateSpeed = 3;
 
-    private readonly Queue<MoveCommand> commands = [];
-    private MoveCommand? currentCommand;
+    private readonly Queue<Command> commands = [];
+    private Command? currentCommand;
     private NavAgent agent = null!;
     private float originSpeed;
 

@@ -108,7 +108,7 @@ public sealed partial class Customer : Component
         if (WantsAsSweet(served))
         {
             ResetTimer();
-            isSweettoothSutisfied = true;
+            GiveSweetie();
         }
 
         if (orderedDishes.Count > 0)
@@ -120,6 +120,8 @@ public sealed partial class Customer : Component
 
     /// <summary>The whole order counts as served.</summary>
     public void GiveAnydish() => ServeSuccess();
+
+    public void GiveSweetie() => isSweettoothSutisfied = true;
 
     public void DeleteCustomer()
     {

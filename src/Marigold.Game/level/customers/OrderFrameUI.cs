@@ -25,6 +25,12 @@ public sealed class OrderFrameUI : Component
 
     private Tween? resize;
 
+    public void Show1Items() => ShowItems(1);
+
+    public void Show2Items() => ShowItems(2);
+
+    public void Show3Items() => ShowItems(3);
+
     protected override void Created() => Hide();
 
     protected override void Enabled()
@@ -55,6 +61,13 @@ public sealed class OrderFrameUI : Component
 
     private void ShowItems(int count)
     {
+        if (count > itemsSlots.Count)
+        {
+            itemsSlots.ForEach(slot => slot.Active = false);
+            Log.Error("Slots in order is less amount than requested orders!");
+            return;
+        }
+
         foreach (var (i, slot) in itemsSlots.Index())
         {
             slot.Active = i < count;

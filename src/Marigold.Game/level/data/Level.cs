@@ -54,6 +54,12 @@ public sealed class Level : DataObject
     /// <summary>The same, in the order of <see cref="TaskType"/>.</summary>
     public IEnumerable<CookTask> tasksList => tasks.Values;
 
+    /// <summary>In the order of <see cref="BoosterType"/>.</summary>
+    public BoosterReward[] BoosterRewards =>
+    [
+        speedBoosterReward, waitingBoosterReward, anyDishBoosterReward, noBurntBoosterReward, instantBoosterReward, twiceCoinsBoosterReward,
+    ];
+
     public void LoadTasks() => tasks = BuildTasks();
 
     private Dictionary<TaskType, CookTask> BuildTasks() => Enum.GetValues<TaskType>().ToDictionary(type => type, type =>

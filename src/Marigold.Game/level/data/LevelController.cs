@@ -25,6 +25,12 @@ public static class LevelController
     public static BoosterReward instantBoosterReward;
     public static BoosterReward twiceCoinsBoosterReward;
 
+    /// <inheritdoc cref="Level.BoosterRewards"/>
+    public static BoosterReward[] BoosterRewards =>
+    [
+        speedBoosterReward, waitingBoosterReward, anydishBoosterReward, noburntBoosterReward, instantBoosterReward, twiceCoinsBoosterReward,
+    ];
+
     /// <summary>The level of that number, if there is one. Raises nothing.</summary>
     public static Level? FindLevel(Cafe cafe, int levelNumber) =>
         Runtime.Assets.TryLoad<Level>($"{cafe.levelsPath}/Level{levelNumber:0000}", out var level) ? level : null;

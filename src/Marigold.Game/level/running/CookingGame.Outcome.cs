@@ -43,6 +43,7 @@ public sealed partial class CookingGame
             return;
         var target = Goal(TaskType.money);
         AddMoney(CollectAllTips() + (target > 0 ? Maths.Round(target * shareOfTarget) : sumWithoutTarget));
+        AnnounceMoney(isInstant: true);
         Win();
     }
 

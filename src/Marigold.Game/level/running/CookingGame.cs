@@ -1,3 +1,5 @@
+using Marigold.DevTools;
+
 namespace Marigold.Levels;
 
 /// <summary>
@@ -120,7 +122,7 @@ public sealed partial class CookingGame : Component
         Listen(GameEventView.OnCollectAdReward, OnExit);
         Listen(UIController.OnAcceptContinueOffer, ContinueTheLevel);
         Listen(UIController.OnAcceptContinueOfferAdd, ResetAdditionalTask);
-        Listen(DevTools.DevInput.OnLevelWinImmediatly, LevelWinImmediatly);
+        Listen(DevInput.OnLevelWinImmediatly, LevelWinImmediatly);
         Listen(AdsManager.OnIncreaseLevelRewardSuccess, IncreaseLevelRewardAd);
         Listen(Customer.OnCustomerDestroy, UnsubscribeFromCustomer);
         Listen(WizardStage.OnLevelSettingsChange, LevelSettingsChange);

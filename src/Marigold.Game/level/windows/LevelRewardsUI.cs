@@ -19,26 +19,12 @@ public sealed class LevelRewardsUI : Component
             return;
 
         var reward = isPreview ? level.reward : LevelController.levelReward;
-        Show(coinsReward, reward.coins);
-        Show(cashReward, reward.cash);
-        Show(gemsReward, reward.gems);
-
-        BoosterReward[] boosters = isPreview
-            ?
-            [
-                level.speedBoosterReward, level.waitingBoosterReward, level.anyDishBoosterReward,
-                level.noBurntBoosterReward, level.instantBoosterReward, level.twiceCoinsBoosterReward,
-            ]
-            :
-            [
-                LevelController.speedBoosterReward, LevelController.waitingBoosterReward, LevelController.anydishBoosterReward,
-                LevelController.noburntBoosterReward, LevelController.instantBoosterReward, LevelController.twiceCoinsBoosterReward,
-            ];
-        foreach (var (item, booster) in boosterRewards.Zip(boosters))
-            Show(item, booster.amount);
+        coinsReward.ShowAmount(reward.coins);
+        cashReward.ShowAmount(reward.cash);
+        gemsReward.ShowAmount(reward.gems);
+        foreach (var (item, booster) in boosterRewards.Zip(isPreview ? level.BoosterRewards : LevelController.BoosterRewards))
+            item.ShowAmount(booster.amount);
     }
 
     protected override void Enabled() => InitWindow();
-
-    private static void Show(TaskItemUI item, int value) => (item.Node.Active, item.amount.Text) = (value > 0, value.ToString());
 }

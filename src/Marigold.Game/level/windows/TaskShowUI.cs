@@ -37,9 +37,6 @@ public sealed class TaskShowUI : Component
     private static void ShowResult(TaskItemUI item, CookTask goal)
     {
         var count = CookingGame.GetCurrentTask(goal.type);
-        var isFailed = goal.isInstant ? count >= goal.value : count < goal.value;
-        item.amount.Text = isFailed ? $"<color=#ff0000ff>{count}</color>/{goal.value}" : $"{count}/{goal.value}";
-        item.failImg?.Active = isFailed;
-        item.doneImg?.Active = !isFailed;
+        item.ShowOutOf(count, goal.value, isFailed: goal.isInstant ? count >= goal.value : count < goal.value);
     }
 }

@@ -1,4 +1,4 @@
-namespace Marigold.Levels;
+namespace Marigold.Core;
 
 /// <summary>A component that plays its sounds, one at a time, on an audio source of its own.</summary>
 public abstract class SoundPlayer : Component
