@@ -65,7 +65,6 @@ public static class Icons
     public static readonly IconPicture Bank = new("pack-gem-pot");
     public static readonly IconPicture Gift = new("gift");
     public static readonly IconPicture Chest = new("chest");
-    public static readonly IconPicture Calendar = new("calendar");
     public static readonly IconPicture Advertisement = new("advertisement");
     public static readonly IconPicture Notebook = new("notebook");
 

@@ -40,9 +40,6 @@ public static class Tweening
         return node.ScaleTo(full, duration);
     }
 
-    public static Tween RotateTo(this Node node, Quaternion rotation, float duration) =>
-        Towards(node, () => node.Rotation, value => node.Rotation = value, rotation, duration, Quaternion.Slerp);
-
     /// <summary>Turns about its own axes, by any number of degrees.</summary>
     public static Tween TurnBy(this Node node, float duration, float yaw = 0, float pitch = 0, float roll = 0)
     {

@@ -4,6 +4,4 @@ namespace Marigold.Engine;
 public static class Decibels
 {
     public static float ToGain(float decibels) => MathF.Pow(10, decibels / 20);
-
-    public static float FromGain(float gain) => 20 * MathF.Log10(gain);
 }

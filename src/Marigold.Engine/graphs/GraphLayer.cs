@@ -22,8 +22,6 @@ public sealed class GraphLayer
 
     public IReadOnlyList<GraphState> States => states;
 
-    public IReadOnlyList<Transition> AnyStateTransitions => fromAny;
-
     public GraphState State(string name, params IEnumerable<StateBehaviour> behaviours)
     {
         states.Add(new GraphState(this, name).With(behaviours));

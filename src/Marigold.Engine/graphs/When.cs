@@ -16,8 +16,6 @@ public readonly record struct When
 
     private int Min { get; }
     private int Max { get; }
-    private bool IsInverted { get; init; }
-
     /// <summary>The trigger is set. Taking the transition uses it up.</summary>
     public static When Trigger(string name) => new(name, ParameterKind.Trigger, 1, 1);
 
@@ -26,8 +24,6 @@ public readonly record struct When
     public static When Not(string name) => new(name, ParameterKind.Bool, 0, 0);
 
     public static When Equal(string name, int value) => Between(name, value, value);
-
-    public static When NotEqual(string name, int value) => Equal(name, value) with { IsInverted = true };
 
     public static When AtLeast(string name, int min) => Between(name, min, int.MaxValue);
 
@@ -41,5 +37,5 @@ public readonly record struct When
     /// <summary>The test is made every frame in which the conditions before it hold.</summary>
     public static When Holds(Func<bool> test) => new() { Test = test };
 
-    internal bool Accepts(int value) => (value >= Min && value <= Max) != IsInverted;
+    internal bool Accepts(int value) => value >= Min && value <= Max;
 }

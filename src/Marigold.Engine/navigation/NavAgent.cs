@@ -46,9 +46,6 @@ public sealed class NavAgent : Component
     /// <summary>The next corner of the path, or the node's own position without one.</summary>
     public Vector3 SteeringTarget => HasPath ? AtOwnHeight(corners[0]) : Node.Position;
 
-    /// <summary>Its node is within a grid's area, give or take the grid's clearance.</summary>
-    public bool IsOnGrid => Runtime.Navigation.GridNear(Node.Position) is { } grid && grid.Area.Grown(grid.Clearance).Contains(Here);
-
     private Vector2 Here => Footprint.PointUnder(Node.Position);
 
     public void ResetPath()

@@ -32,9 +32,6 @@ public sealed partial class Widgets
         return null;
     }
 
-    /// <summary>The button that a tap at a screen point would reach, disabled or not.</summary>
-    public Button? ButtonAt(Vector2 point) => HitTest(point)?.FindAbove<Button>();
-
     internal void SetActive(CanvasBase canvas, bool isActive)
     {
         canvases.Remove(canvas);

@@ -65,10 +65,6 @@ public sealed class NavigationTests : EngineTest
 
         agent.IsStopped = false;
         AssertWalksTo(agent, 10, 0, avoiding: Room);
-        Assert.True(agent.IsOnGrid);
-
-        agent.Warp(new Vector3(7.5f, 0, 0));
-        Assert.False(agent.IsOnGrid);
     }
 
     private static void AssertWalksTo(NavAgent agent, float x, float z, Footprint avoiding)

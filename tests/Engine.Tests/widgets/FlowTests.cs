@@ -9,12 +9,12 @@ public sealed class FlowTests : WidgetTest
         flow = Runtime.Flow;
         foreach (var name in (string[])["Cafe", "Shop", "Bank"])
         {
-            Canvas.Add(new View("Windows", name) { Children = [new Button("Close").Sized(100)] });
+            Canvas.Add(new View("Windows", name) { Children = [new Button("Close").Sized(100).Sends("Close")] });
             flow.State(name).Shows("Windows", name);
         }
         flow.State("Cafe").On("Shop", "Shop");
-        flow.State("Shop").OnButton("Close", Flow.Back);
-        flow.State("Bank").OnButton("Close", Flow.Back);
+        flow.State("Shop").On("Close", Flow.Back);
+        flow.State("Bank").On("Close", Flow.Back);
         flow.AnyState.On("Bank", "Bank");
         flow.Start("Cafe");
     }
@@ -69,21 +69,6 @@ public sealed class FlowTests : WidgetTest
         Pass(1);
 
         Assert.Equal(("Bank", false), (Visible, shop.Active));
-    }
-
-    [Fact]
-    public void A_click_moves_the_flow_once_and_only_from_its_own_views()
-    {
-        flow.Send("Shop");
-        Runtime.Popups.Register("Notice", () => new Popup { Children = [new Button("Close").Sized(100)] });
-        var popup = Runtime.Popups.Show("Notice");
-        Tap(Middle);
-        Assert.Equal("Shop", Visible);
-
-        popup.Hide(instant: true);
-        Runtime.Widgets.ButtonAt(Middle)!.Sends("Bank");
-        Tap(Middle);
-        Assert.Equal("Bank", Visible);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class PointerTests : WidgetTest
         Tap(Middle);
         group.Interactable = false;
         Tap(Middle);
-        Assert.Equal(ButtonState.Disabled, Runtime.Widgets.ButtonAt(Middle)!.State);
+        Assert.Equal(ButtonState.Disabled, Runtime.Widgets.HitTest(Middle)!.FindAbove<Button>()!.State);
         group.Scaled(0);
         Tap(Middle);
 

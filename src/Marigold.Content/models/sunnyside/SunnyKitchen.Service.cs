@@ -9,9 +9,6 @@ public static partial class SunnyKitchen
 
     public static readonly Vector3 HoldingTrayFood = new(0, HoldingTop, -0.03f);
 
-    /// <summary>The middle of the bin's lid.</summary>
-    public static readonly Vector3 BinMouth = new(0, 0.72f, 0);
-
     public static IReadOnlyList<Model> HoldingTray { get; } =
     [
         Model.Of(

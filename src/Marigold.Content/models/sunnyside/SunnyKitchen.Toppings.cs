@@ -8,9 +8,6 @@ public static partial class SunnyKitchen
 {
     private const float MatTop = 0.03f;
 
-    /// <summary>A topping goes on at once, so the dish is only seen here for a moment: above the front of the piece.</summary>
-    public static readonly Vector3 ToppingFood = new(0, 0.3f, -0.3f);
-
     public static IReadOnlyList<Model> SyrupStation { get; } =
     [
         Model.Of(Disc(0.29f, MatTop, OldWood), SyrupBottle().Scaled(1.35f).On(MatTop), Puddle().At(0.14f, MatTop, -0.17f)),

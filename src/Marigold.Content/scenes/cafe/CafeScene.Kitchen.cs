@@ -66,6 +66,7 @@ public sealed partial class CafeScene
                 startCookingSound = isTimed ? (Sound)workSound : null,
                 burningCookingSound = Sounds.DishReady,
                 burntSound = Sounds.Burnt,
+                putDownSound = Sounds.PutDown,
                 ingredientTakenSound = station.Kind == StationKind.Topping ? Sounds.Topping : Sounds.PickUp,
             });
     }

@@ -69,8 +69,6 @@ public sealed partial class Waveform(float seconds)
         return this;
     }
 
-    public Waveform Shaped(Func<float, float> level) => Change((sample, time) => sample * level(time / seconds));
-
     /// <summary>Rises smoothly from silence at its start and falls to silence at its end.</summary>
     public Waveform Faded(float rise, float fall = 0.01f)
     {

@@ -20,12 +20,8 @@ public class Button : Widget
     {
         if (!IsInteractable)
             return;
-        var (flowState, view) = (Runtime.Flow.Current, FindAbove<View>());
         Runtime.Widgets.ButtonClicked.Raise(this);
         Act();
-        // A handler may have moved the flow already, and the new state may know another button of this name.
-        if (view is not null && Runtime.Flow.Current == flowState)
-            Runtime.Flow.ButtonClicked(Name, view.Id);
     }
 
     internal void RefreshState()

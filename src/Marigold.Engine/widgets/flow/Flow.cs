@@ -1,6 +1,6 @@
 namespace Marigold.Engine;
 
-/// <summary>The graph of which views are up. Messages, buttons and time move it; a message that no link answers is ignored.</summary>
+/// <summary>The graph of which views are up. Messages and time move it; a message that no link answers is ignored.</summary>
 public sealed partial class Flow
 {
     /// <summary>As a target: the state from which the present one was reached.</summary>
@@ -14,7 +14,7 @@ public sealed partial class Flow
     public readonly Signal<string> MessageSent = new();
 
     private readonly Dictionary<string, FlowState> states = [];
-    private readonly Queue<(FlowTrigger Trigger, string Name)> pending = [];
+    private readonly Queue<string> pending = [];
     private readonly List<FlowState> trail = [];
     private List<ViewId> shown = [];
     private double enteredAt;
@@ -23,7 +23,7 @@ public sealed partial class Flow
     public FlowState? Current { get; private set; }
     public IEnumerable<FlowState> States => states.Values;
 
-    /// <summary>Its links apply in every state that has none of its own for the message or button.</summary>
+    /// <summary>Its links apply in every state that has none of its own for the message.</summary>
     public FlowState AnyState { get; } = new("(any state)");
 
     /// <summary>The state of that name, made when first asked for, so that any feature can add to any state.</summary>
@@ -35,16 +35,8 @@ public sealed partial class Flow
     /// <summary>Moves the flow at once; a message sent during a move waits until that is complete.</summary>
     public void Send(string message)
     {
-        pending.Enqueue((FlowTrigger.Message, message));
+        pending.Enqueue(message);
         MessageSent.Raise(message);
-        Move();
-    }
-
-    internal void ButtonClicked(string name, ViewId view)
-    {
-        if (!shown.Contains(view))
-            return;
-        pending.Enqueue((FlowTrigger.Button, name));
         Move();
     }
 
@@ -74,9 +66,9 @@ public sealed partial class Flow
 
     private string? NextTarget()
     {
-        while (pending.TryDequeue(out var next))
+        while (pending.TryDequeue(out var message))
         {
-            if ((Current?.LinkFor(next.Trigger, next.Name) ?? AnyState.LinkFor(next.Trigger, next.Name)) is { } link)
+            if ((Current?.LinkFor(FlowTrigger.Message, message) ?? AnyState.LinkFor(FlowTrigger.Message, message)) is { } link)
                 return link.Target;
         }
         return Current?.LinkFor(FlowTrigger.Time, seconds: (float)(Runtime.Time.UnscaledElapsed - enteredAt))?.Target;

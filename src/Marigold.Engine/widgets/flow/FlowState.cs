@@ -33,9 +33,6 @@ public sealed class FlowState
 
     public FlowState On(string message, string target, Func<bool>? when = null) => Link(new(FlowTrigger.Message, message, target, when));
 
-    /// <summary>A click on a button of that name, in a view that the flow is showing.</summary>
-    public FlowState OnButton(string name, string target, Func<bool>? when = null) => Link(new(FlowTrigger.Button, name, target, when));
-
     /// <param name="seconds">Real time since the entry. With 0 it is left at once, unless an entry action moves the flow.</param>
     public FlowState After(float seconds, string target, Func<bool>? when = null) => Link(new(FlowTrigger.Time, "", target, when, seconds));
 

@@ -83,8 +83,7 @@ public partial class ActorController
 
     private void TrayUse(EquipObject tray)
     {
-        var onTray = tray.equip.placedIngredients;
-        var lying = onTray.FirstOrDefault();
+        var lying = tray.equip.placedIngredients.FirstOrDefault();
         if (lying is not null && TakeIngr(lying, tray))
             return;
 
@@ -96,9 +95,7 @@ public partial class ActorController
         }
 
         prevHandPutOnTray = hand;
-        onTray.Clear();
-        onTray.Add(held);
-        tray.UpdateEquipIngredientsView();
+        tray.PutDown(held);
         ReplaceIngr(hand, lying);
     }
 }

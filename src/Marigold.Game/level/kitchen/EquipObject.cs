@@ -18,6 +18,7 @@ public sealed partial class EquipObject : Component
     /// <summary>It stands empty and waits for an input.</summary>
     public readonly Signal OnEmptyFXState = new();
 
+    public readonly Signal OnItemPutDown = new();
     public readonly Signal OnIngredientTakenFX = new();
     public readonly Signal OnIngredientTakenInstant = new();
 
@@ -76,6 +77,15 @@ public sealed partial class EquipObject : Component
 
         if (equip is { isTray: false, isInstant: false, NeedsInput: true } && placed.Count == 0)
             OnEmptyFXState.Raise();
+    }
+
+    /// <summary>For a holding tray: the item takes the place of whatever lay there.</summary>
+    public void PutDown(Ingredient item)
+    {
+        equip.placedIngredients.Clear();
+        equip.placedIngredients.Add(item);
+        UpdateEquipIngredientsView();
+        OnItemPutDown.Raise();
     }
 
     protected override void Created()

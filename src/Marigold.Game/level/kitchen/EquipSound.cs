@@ -9,6 +9,7 @@ public sealed class EquipSound : SoundPlayer
     public Sound? burningCookingSound;
 
     public Sound? burntSound;
+    public Sound? putDownSound;
     public Sound? ingredientTakenSound;
 
     protected override void Enabled()
@@ -18,6 +19,7 @@ public sealed class EquipSound : SoundPlayer
             Listen(equipObject.OnCookingFXState, () => Play(startCookingSound));
             Listen(equipObject.OnBurningFXState, PlayReady);
             Listen(equipObject.OnBurnedFXState, () => Play(burntSound));
+            Listen(equipObject.OnItemPutDown, () => Play(putDownSound));
             Listen(equipObject.OnIngredientTakenFX, PlayTaken);
             Listen(equipObject.OnIngredientTakenInstant, PlayTaken);
             Listen(equipObject.OnEmptyFXState, StopSound);
