@@ -17,7 +17,8 @@ public static class RewardChecks
             Require(cafe.ratingStages.Count is 0 or RatingPopups.MostStars, $"It needs {RatingPopups.MostStars} rating stages, or none.");
             Require(cafe.ratingStages.All(stage => !stage.chest.isShowChestWindow), "A rating chest has its popup, and needs no window.");
             Require(cafe.plotStages.All(stage => stage.chest is null or { isShowChestWindow: true }), "A plot chest needs its window.");
-            Require(cafe.trStages.All(stage => stage.cafeToOpen is not { icon.trophyRoadRewardIco: null }), "A cafe to open needs an icon.");
+            Require(cafe.trStages.All(stage => stage.cafeToOpen is not { icon.trophyRoadRewardIco: null }),
+                "A cafe to open needs an icon.");
             Require(cafe.isFirstCafe || cafe.isEventCafe || IsOpenedAsTold(cafe), "The map tells wrongly what opens it.");
 
             void Require(bool holds, string problem)

@@ -10,7 +10,8 @@ internal sealed class ExportCommand : Command
     private readonly Argument<Table> table = new("table");
     private readonly Argument<string> cafe = new("CAFE") { Description = "Such as Cafe01." };
     private readonly Option<int> levels = new("--levels") { HelpName = "N", Description = "Levels 1 to N.", DefaultValueFactory = _ => 50 };
-    private readonly Option<string> suffix = new("--suffix") { HelpName = "S", Description = "Ends the file's name.", DefaultValueFactory = _ => "" };
+    private readonly Option<string> suffix =
+        new("--suffix") { HelpName = "S", Description = "Ends the file's name.", DefaultValueFactory = _ => "" };
 
     public ExportCommand() : base("export", "Writes a cafe's levels as a tab-separated table, and prints the file's path.")
     {

@@ -41,7 +41,8 @@ public static class Greenery
         Shapes.Row((int)(length / 0.5f), 0.5f, i => FlowerClump(0.3f, petals[i % petals.Length], i)).On(0.32f));
 
     /// <summary>A clipped hedge along x.</summary>
-    public static Model Hedge(float length) => Shapes.RoundedBox(length, 0.8f, 0.8f, DeepLeaf, 0.25f).Graded(DeepLeaf, Palette.Leaf.Lighter(0.1f));
+    public static Model Hedge(float length) =>
+        Shapes.RoundedBox(length, 0.8f, 0.8f, DeepLeaf, 0.25f).Graded(DeepLeaf, Palette.Leaf.Lighter(0.1f));
 
     private static Model Frond(float length) =>
         Shapes.Ellipsoid(length * 0.24f, length, 0.05f, Palette.Leaf).Graded(DeepLeaf, YoungLeaf);

@@ -29,12 +29,14 @@ public static class Street
     public static Model Fence(float length, Color color) => Model.Of(
         Shapes.Box(length, 0.08f, 0.04f, color).At(0, 0.22f, 0.04f),
         Shapes.Box(length, 0.08f, 0.04f, color).At(0, 0.55f, 0.04f),
-        Shapes.Row((int)(length / 0.32f), 0.32f, Shapes.Extrude([(-0.08f, 0), (0.08f, 0), (0.08f, 0.75f), (0, 0.88f), (-0.08f, 0.75f)], 0.04f, color)));
+        Shapes.Row((int)(length / 0.32f), 0.32f,
+            Shapes.Extrude([(-0.08f, 0), (0.08f, 0), (0.08f, 0.75f), (0, 0.88f), (-0.08f, 0.75f)], 0.04f, color)));
 
     /// <summary>A small round car that faces along x.</summary>
     public static Model Car(Color paint)
     {
-        var wheel = Shapes.Cylinder(0.32f, 0.24f, Palette.Ink, 0.07f).With(Shapes.Circle(0.16f, Palette.White).On(0.245f)).Turned(pitch: -90);
+        var wheel = Shapes.Cylinder(0.32f, 0.24f, Palette.Ink, 0.07f).With(Shapes.Circle(0.16f, Palette.White).On(0.245f))
+            .Turned(pitch: -90);
         return Model.Of(
             Shapes.RoundedBox(3, 0.7f, 1.5f, paint, 0.26f).Glossy(0.6f).On(0.26f),
             Shapes.RoundedBox(1.7f, 0.7f, 1.28f, Palette.Sky, 0.22f).Glossy().At(-0.15f, 0.78f),
@@ -53,7 +55,8 @@ public static class Street
         return Model.Of(
             Shapes.Extrude([(-width / 2, 0), (width / 2, 0), (width / 2, height), (0, height + rise), (-width / 2, height)], Depth, plaster)
                 .At(0, 0, Depth / 2),
-            Shapes.Extrude([(-eave, -0.3f), (0, rise - 0.05f), (eave, -0.3f), (eave, 0), (0, rise + 0.28f), (-eave, 0)], Depth + 0.7f, roof, 0.05f)
+            Shapes.Extrude([(-eave, -0.3f), (0, rise - 0.05f), (eave, -0.3f), (eave, 0), (0, rise + 0.28f), (-eave, 0)], Depth + 0.7f,
+                roof, 0.05f)
                 .At(0, height, Depth / 2),
             Shapes.Box(0.6f, rise + 0.5f, 0.6f, plaster.Darker(0.12f)).At(width / 4, height, Depth * 0.55f),
             Shapes.Extrude(Outlines.Rectangle(1, 1.9f, 0.1f), 0.14f, roof.Darker(0.15f)).On(0.95f),

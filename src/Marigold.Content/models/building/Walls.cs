@@ -64,7 +64,8 @@ public static class Walls
 
         Model Stripe(Color color) => Model.Of(
             Shapes.Box(stripeWidth, 0.04f, reach, color).At(0, 0, -reach / 2).Turned(pitch: -25),
-            Shapes.Extrude([(-stripeWidth / 2, 0), (-stripeWidth / 2, -0.24f, 1), (stripeWidth / 2, -0.24f, 1), (stripeWidth / 2, 0)], 0.03f, color)
+            Shapes.Extrude([(-stripeWidth / 2, 0), (-stripeWidth / 2, -0.24f, 1), (stripeWidth / 2, -0.24f, 1), (stripeWidth / 2, 0)],
+                0.03f, color)
                 .At(0, 0.04f - reach * 0.423f, -reach * 0.92f));
     }
 }

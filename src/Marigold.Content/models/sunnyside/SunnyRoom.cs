@@ -14,7 +14,8 @@ internal static class SunnyRoom
     /// <summary>The kitchen's only: the dining room's is decor, like all that covers the back wall.</summary>
     public static Model Floor { get; } = Floors.Chequer(FloorPlan.Kitchen, 0.75f, Palette.Cream, Mint);
 
-    public static Model BackWall { get; } = Walls.Plain(Building.Size.X + 2 * Walls.Thickness, Butter, Palette.White).At(0, 0, Building.Max.Y);
+    public static Model BackWall { get; } =
+        Walls.Plain(Building.Size.X + 2 * Walls.Thickness, Butter, Palette.White).At(0, 0, Building.Max.Y);
 
     public static Model Fittings { get; } = Model.Of(
         Counters.AllCounters(),
@@ -61,6 +62,7 @@ internal static class SunnyRoom
     private static Model Sack() => Provisions.Sack(Palette.Coral, Palette.Marigold);
 
     private static Model Churn() => Model.Of(
-        Shapes.Lathe(Color.Hex(0xC3CEDB), (0.28f, 0), (0.28f, 0.56f, 0.06f), (0.16f, 0.72f), (0.16f, 0.82f), (0.21f, 0.88f), (0, 0.94f)).Glossy(),
+        Shapes.Lathe(Color.Hex(0xC3CEDB), (0.28f, 0), (0.28f, 0.56f, 0.06f), (0.16f, 0.72f), (0.16f, 0.82f), (0.21f, 0.88f), (0, 0.94f))
+            .Glossy(),
         Shapes.Cylinder(0.288f, 0.14f, Palette.Teal).On(0.26f));
 }

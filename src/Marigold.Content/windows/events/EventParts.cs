@@ -33,7 +33,8 @@ internal static class EventParts
     public static Widget WayIn(GameEvent gameEvent)
     {
         Node[] buttons = [GlossyButton.Main("event/go").CallsHub(hub => hub.OnEnterEventButtonClick(gameEvent)), Messages.Okay()];
-        return new Row().Holding(buttons).With(new OnEnabledEvent(() => buttons.ShowOnly(UIController.currentCafe == gameEvent.cafe ? 1 : 0)));
+        return new Row().Holding(buttons)
+            .With(new OnEnabledEvent(() => buttons.ShowOnly(UIController.currentCafe == gameEvent.cafe ? 1 : 0)));
     }
 
     // A curve eases between its keys, so with one for each stage the bar would look full too soon.

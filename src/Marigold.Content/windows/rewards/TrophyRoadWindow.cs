@@ -97,7 +97,8 @@ public static class TrophyRoadWindow
 
         var stars = new Panel(Surfaces.Trough with { Border = 4 }).Sized(168, 62).Anchored(Anchor.Bottom, 22, 0)
             .Holding(RatingPopups.Stars(size: 42, out var lit).At(0, -2)).With(new RatingStarsUI { stars = lit });
-        return new Button(new Term("rewards/road").Text).Sized(240, 120).Marked(Targets.TrophyRoad).Sends(Open).Faced(new Widget().Holding(stars, bar))
+        return new Button(new Term("rewards/road").Text).Sized(240, 120).Marked(Targets.TrophyRoad).Sends(Open)
+            .Faced(new Widget().Holding(stars, bar))
             .With(new ProgressBarExt { progressBar = bar, progressText = bar.Label, showOnComplete = [ready] });
 
         static Panel Cover(Term text, Tone tone) => new Panel(tone.Flat(PanelStyle.Round)).Fill(Surfaces.Trough.Border).Hidden()
