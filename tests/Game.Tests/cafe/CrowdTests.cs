@@ -77,4 +77,17 @@ public sealed class CrowdTests
             return bubble;
         }
     }
+
+    [Fact]
+    public void A_rag_doll_stops_posing_within_a_few_seconds()
+    {
+        using var game = Playtest.Empty();
+        var visitor = People.Visitor(Cast.Guests[0], speed: 1).With(new RagDoll());
+        Runtime.Scenes.Open("Street", new Node().Holding(visitor));
+
+        game.Wait(0.9f);
+        Assert.True(visitor.Graph.IsEnabled);
+        game.Wait(3.2f);
+        Assert.False(visitor.Graph.IsEnabled);
+    }
 }

@@ -60,4 +60,14 @@ public sealed class TimerTests : IDisposable
         string[] written = [TimeText.Countdown(span), TimeText.ShortCountdown(span), TimeText.Clock(span), TimeText.ShortClock(span)];
         Assert.Equal(expected, written);
     }
+
+    [Theory]
+    [InlineData("90", "01:30:00")]
+    [InlineData("soon", "soon")]
+    public void A_label_of_minutes_becomes_a_clock(string text, string expected)
+    {
+        label.Text = text;
+        timer.Node.Attach(new IntToTimeText { text = label });
+        Assert.Equal(expected, label.Text);
+    }
 }

@@ -101,5 +101,15 @@ public sealed class BoosterAndComboTests : TinyKitchen
         }).ToArray());
     }
 
+    [Theory]
+    [InlineData(true, "noBurnt instance twiceCoins")]
+    [InlineData(false, "speed waiting anyDish")]
+    public void A_random_booster_is_any_of_the_kind_asked_for(bool isBuff, string expected)
+    {
+        var drawn = Enumerable.Range(0, 50).Select(_ => Boosters.GetRandomBooster(isBuff)).ToList();
+
+        Assert.Equal(expected, string.Join(' ', Boosters.boosters.Keys.Where(type => drawn.Contains(Boosters.boosters[type]))));
+    }
+
     private static int Energy(BoosterType type) => Boosters.boosters[type].energyAmount;
 }

@@ -155,6 +155,30 @@ public class LevelWindowTests
     }
 
     [Fact]
+    public void The_clock_does_not_run_out_in_the_frame_in_which_the_level_is_paused()
+    {
+        using var game = With(new() { [TaskType.time] = 4, [TaskType.money] = 900 }).StartLevel();
+        var pause = game.PointOf("Pause");
+        game.WaitUntil(() => game.TextOf("Clock") == "0:02");
+        var tick = Runtime.Time.FrameCount;
+        game.WaitUntil(() => game.TextOf("Clock") == "0:01");
+
+        game.Step((int)(Runtime.Time.FrameCount - tick) - 2).TapAt(pause).Wait(2);
+
+        Assert.Equal((true, false), (PauseController.isPause, game.Find<CookingGame>().HasFailed));
+        game.Tap("Resume").WaitForView("ContinueWindow");
+    }
+
+    [Fact]
+    public void The_bars_of_goals_that_are_off_hold_a_number_all_the_same()
+    {
+        using var game = With([]).StartLevel().Wait(2);
+
+        Assert.All(game.Find<GoalsGameUI>().goals.Values, goal => Assert.InRange(goal.Bar.ShownValue, 0, goal.Bar.Max));
+        Assert.InRange(game.Find<LevelTimerUI>().timerFill.FillAmount, 0, 1);
+    }
+
+    [Fact]
     public void A_level_won_as_it_is_paused_still_comes_to_its_window()
     {
         using var game = At(level: 3).StartLevel().Tap("Pause");
