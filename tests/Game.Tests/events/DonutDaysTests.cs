@@ -48,9 +48,22 @@ public sealed class DonutDaysTests
         game.KillAndRestart(after: TimeSpan.FromDays(4)).Tap("DailyRewardWindow > Collect");
         var coins = Currency.GetCoins();
         game.WaitFor("ChestWindow > Collect").Tap("ChestWindow > Collect").Wait(1).WaitFor("ChestWindow > Collect").Tap("Collect");
-        game.WaitForView("EventEndWindow").Tap("Okay").WaitForView("EventStartWindow").ReturnToCafe().Restart().ReturnToCafe();
+        game.WaitForView("EventEndWindow").Tap("Okay").ReturnToCafe();
+        Assert.False(Fair.isActive);
+        game.Restart().WaitForView("EventStartWindow").ReturnToCafe();
 
         Assert.Equal(("Cafe01Scene", 39, coins + 150 + 200), (Runtime.Scenes.Current.Name, Fair.progressValue, Currency.GetCoins()));
+    }
+
+    [Fact]
+    public void After_it_has_run_out_it_stays_away_for_a_while()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 26, seed: () => Seeds.Fair()).ReturnToCafe();
+
+        game.GoAway(TimeSpan.FromHours(51)).WaitForView("EventEndWindow").ReturnToCafe().WinLevel().ReturnToCafe();
+        Assert.False(game.Sees("Donuts"));
+
+        Assert.True(game.GoAway(EventFlow.Rest).WinLevel().ReturnToCafe().Sees("Donuts"));
     }
 
     [Theory]
@@ -113,12 +126,22 @@ public sealed class DonutDaysTests
         Assert.False(Win(game, served: 2).Sees("Watch for more stars"));
     }
 
-    [Fact]
-    public void Stars_are_kept_when_the_game_is_closed_on_the_win_window()
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("killed")]
+    [InlineData("killed after the event's end")]
+    [InlineData("killed after collecting")]
+    public void A_wins_stars_count_once_however_the_game_ends_on_its_window(string ending)
     {
-        using var game = Playtest.AtTheFair();
+        using var game = Win(Playtest.AtTheFair(), served: 12);
+        if (ending.EndsWith("end"))
+            game.Find<GameEventsManager>().FinishAllEvents();
+        else if (ending.EndsWith("collecting"))
+            game.Tap("Collect");
 
-        Win(game, served: 12).Restart().ReturnToCafe().Tap("Back to the cafe").ReturnToCafe();
+        (ending == "closed" ? game.Restart() : game.Step().KillAndRestart()).ReturnToCafe();
+        if (Fair.isActive)
+            game.Tap("Back to the cafe").ReturnToCafe();
 
         Assert.Equal(("Cafe01Scene", 12, 150), (Runtime.Scenes.Current.Name, Fair.progressValue, Currency.GetCoins()));
     }

@@ -15,8 +15,12 @@ public sealed class EventFlow : Component
     /// <summary>Real seconds for which the win window stays, to show its bar fill.</summary>
     private const float FillTime = 1.1f;
 
+    /// <summary>For so long after an end, or until the game is closed, no check is made: it would bring the event back.</summary>
+    public static readonly TimeSpan Rest = TimeSpan.FromHours(2);
+
     private readonly GameEvent gameEvent;
     private bool isEndUntold;
+    private DateTime restEnd;
 
     public EventFlow(UIShell ui, GameEvent gameEvent)
     {
@@ -40,7 +44,11 @@ public sealed class EventFlow : Component
     protected override void Enabled()
     {
         Listen(GameEvent.OnGameEventStart, started => isEndUntold &= started != gameEvent);
-        Listen(GameEvent.OnGameEventEnd, ended => isEndUntold |= ended == gameEvent);
+        Listen(GameEvent.OnGameEventEnd, ended =>
+        {
+            if (ended == gameEvent)
+                (isEndUntold, restEnd) = (true, Runtime.Time.Now + Rest);
+        });
     }
 
     private bool IsAtEvent() => UIController.currentCafe == gameEvent.cafe;
@@ -52,8 +60,12 @@ public sealed class EventFlow : Component
         var (asking, next) = (flow.Step(step), UIFlow.Next(step));
         var telling = flow.State($"{asking.Name}/Window").Shows(News.Id).On(UIFlow.Close, next);
 
-        // The last link is for another event's start, which sends neither message.
-        asking.OnEnter(() => check(Runtime.Scenes.Find<GameEventsManager>()!)).On(Begun, telling.Name).On(nothingNew, next).After(0, next);
+        // The last link is for a rest and for another event's start, neither of which sends either message.
+        asking.On(Begun, telling.Name).On(nothingNew, next).After(0, next).OnEnter(() =>
+        {
+            if (!IsOver() || Runtime.Time.Now >= restEnd)
+                check(Runtime.Scenes.Find<GameEventsManager>()!);
+        });
     }
 
     private void AddWayIn(Flow flow)

@@ -41,6 +41,9 @@ public sealed class GameEvent : DataObject
     public int currentAdRewardValue;
     public int currentInfiniteTicketRewardValue;
 
+    /// <summary>From a win until its stars are collected, which they are only once.</summary>
+    public bool isRewardDue;
+
     public TimeSpan remainingTime;
     public string sceneName = "";
     public string analyticEventID = "";

@@ -24,22 +24,20 @@ public sealed class GameEventController : Component
 
     private Dictionary<TaskType, CookTask> currentTasks = [];
 
-    /// <summary>From a win until it is collected, which it is only once.</summary>
-    private bool isRewardDue;
-
     public void OnLevelWin(Dictionary<TaskType, CookTask> tasks)
     {
         var served = tasks[TaskType.customers].value;
-        (currentTasks, isRewardDue) = (tasks, true);
+        (currentTasks, gameEvent.isRewardDue) = (tasks, true);
         gameEvent.currentRewardValue = served;
         gameEvent.currentInfiniteTicketRewardValue = TicketsEventController.isInfinte ? Maths.Round(served * InfiniteTicketsBonus) : 0;
         gameEvent.currentAdRewardValue = Maths.Round((rvBonusCoef + 1) * gameEvent.PlainReward);
+        OnGameEventSave.Raise(gameEvent);
         OnUpateEventUI.Raise(gameEvent, tasks, false);
     }
 
     public void RewardCollectedBase()
     {
-        if (!isRewardDue)
+        if (!gameEvent.isRewardDue)
             return;
         RewardCollected(gameEvent.PlainReward);
         ReportWin(gameEvent.PlainReward);
@@ -47,7 +45,7 @@ public sealed class GameEventController : Component
 
     public void AdRewardCollect()
     {
-        if (!isRewardDue)
+        if (!gameEvent.isRewardDue)
             return;
         RewardCollected(gameEvent.currentAdRewardValue);
         Runtime.Flow.Send("OnEventAdRewardCollect");
@@ -82,12 +80,9 @@ public sealed class GameEventController : Component
         Listen(AdsManager.OnIncreaseDonutEventRewardSuccess, AdRewardCollect);
     }
 
-    // Closing the game on the win window does not cost the player the stars.
-    protected override void Disabled() => RewardCollectedBase();
-
     private void RewardCollected(int stars)
     {
-        isRewardDue = false;
+        gameEvent.isRewardDue = false;
         gameEvent.progressValue += stars;
         OnGameEventSave.Raise(gameEvent);
         OnUpateEventUI.Raise(gameEvent, currentTasks, true);
