@@ -120,12 +120,15 @@ public sealed class BankTests
     public void What_is_bought_for_good_is_sold_once_and_restored_to_a_new_game()
     {
         using var game = InBank().Tap("Cup of Gems > Buy").ConfirmPurchase().Tap("Golden Ticket > Buy").ConfirmPurchase();
-        game.Tap("Golden Ticket > Buy").WaitFor("You own this already").Tap("Done").WaitForPopup("PurchaseFailedPopup").Tap("Okay");
+        Assert.Equal(("Yours!", false), (game.TextOf("Golden Ticket > Buy"), game.CanTap("Golden Ticket > Buy")));
+        Assert.True(game.Tap("Bank > Close").Wait(1).Tap("Bank button").Wait(1).Sees("Golden Ticket > Yours!"));
         Assert.False(game.Tap("Restore purchases").Tap("Done").Wait(1).Sees(Thanks));
 
         Runtime.Progress.Erase();
         game.Restart();
         Assert.False(TicketsEventController.isInfinte);
+        game.Find<IAPManager>().BuyProductID("marigold.golden_ticket");
+        game.WaitFor("You own this already").Tap("Done").WaitForPopup("PurchaseFailedPopup").Tap("PurchaseFailedPopup > Okay");
         game.Find<IAPManager>().RestorePurchases();
         game.Tap("StoreNotice > Done").WaitForPopup(Thanks);
 

@@ -36,9 +36,12 @@ public static class PackTiles
 
     private static GlossyButton BuyButton(BankLot lot)
     {
-        var rules = new BankLotController { bankLot = lot };
-        var button = GlossyButton.Small(default, Tone.Go).Named("Buy").Showing(new Label(lot.PriceText, Tone.Go.Lettering(38)));
-        return button.With(rules).OnClick(rules.OnBuyButtonClick);
+        var price = new Label("", Tone.Go.Lettering(38));
+        var button = GlossyButton.Small(default, Tone.Go).Named("Buy").Showing(price);
+        var rules = new BankLotController { bankLot = lot, OnSuccessPurchaseEvent = Refresh };
+        return button.With(rules, new OnEnabledEvent(Refresh)).OnClick(rules.OnBuyButtonClick);
+
+        void Refresh() => (price.Text, button.Interactable) = lot.IsOwned ? (new Term("bank/owned").Text, false) : (lot.PriceText, true);
     }
 
     private static Row Amount(Picture icon, float size, TextStyle style)

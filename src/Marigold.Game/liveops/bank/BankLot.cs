@@ -33,4 +33,7 @@ public sealed class BankLot : DataObject
     public Picture? picture;
 
     public string PriceText => $"${USDPrice:0.00}";
+
+    /// <summary>It is sold only once, and the player has what it brings.</summary>
+    public bool IsOwned => productType == ProductType.NonConsumable && infiniteTickets > 0 && TicketsEventController.isInfinte;
 }
