@@ -26,7 +26,7 @@ public sealed class KitchenShop
         Window = ui.Windows.Add(LevelFlow.Guarded(Card, Name));
 
         Button = ui.CafeHud.Put(HudPlace.KitchenShop, new HudButton("shop/button", Icons.Kitchen).Named("Kitchen shop").Sends(Open));
-        Button.Marked(Targets.KitchenShop);
+        Button.Marked(Targets.KitchenShop).CallsHub(hub => hub.OnShopButtonClick());
         Card.Find(Buttons.CloseName)!.Marked(Targets.CloseShop);
         DeliveryDot = new Image(Icons.Van).Named("Delivery dot").Sized(68).Pinned(Anchor.TopLeft, 16, -8).Floating().Hidden();
         Button.Dot.Parent!.Add(DeliveryDot.Bobbing(4, seconds: 0.3f));

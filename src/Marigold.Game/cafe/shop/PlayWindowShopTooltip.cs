@@ -27,6 +27,7 @@ public sealed class PlayWindowShopTooltip : Component
         Listen(CookingGame.OnLevelLoseTask, task => isLastLevelLost = task is not { type: TaskType.burnt or TaskType.thrown });
         Listen(CookingGame.OnLevelWin, () => isLastLevelLost = false);
         Listen(ShopKitchenLotUI.onLotButtonClick, () => ShowNeedUpgrade(false));
+        Listen(UpgradesManager.OnSmallerTimerUpdate, () => isDelivery = true);
         Listen(UpgradesManager.OnDeliveryActive, isActive =>
         {
             isDelivery = isActive;

@@ -89,4 +89,7 @@ public sealed partial class CookingGame
 
     /// <summary>The cafe, and whether the level was won, was just started, and belongs to a live event.</summary>
     public static readonly Signal<Cafe, bool, bool, bool> OnLevelStatusAnalyticsEvent = new();
+
+    /// <summary>New coins for the advertisement button to show.</summary>
+    public static readonly Signal<int> OnIncreaseLevelRewardAdUpdate = new();
 }

@@ -24,12 +24,14 @@ public sealed partial class AnalyticsManager
 
     private int lastReportedMinute;
 
+    private int timerSeconds => (int)totalTime;
+
     protected override void Frame()
     {
         if (Runtime.Time.UnscaledDelta < LongestFrame)
             totalTime += Runtime.Time.UnscaledDelta;
 
-        var timerMinutes = (int)(totalTime / 60);
+        var timerMinutes = timerSeconds / 60;
         if (timerMinutes == lastReportedMinute)
             return;
         lastReportedMinute = timerMinutes;

@@ -64,6 +64,6 @@ public sealed partial class AnalyticsManager : Component
     private void Report(string name, params AnalyticsParameters parameters)
     {
         AnalyticsParameters place = CafeController.currentCafe is { } cafe ? [.. Identity(cafe), .. Progress(cafe)] : [];
-        ToAttribution(name, [.. parameters.UnionBy(place, pair => pair.Name), ("time", (int)totalTime), ("session_id", sessionsCount)]);
+        ToAttribution(name, [.. parameters.UnionBy(place, pair => pair.Name), ("time", timerSeconds), ("session_id", sessionsCount)]);
     }
 }

@@ -28,7 +28,7 @@ public sealed class InifiniteLevelsSelector : Component
     public List<ComplexityStage> outputStages { get; private set; } = [];
 
     // Made when first needed, for the cafe may ask for a level before this has started.
-    private Curve curve => field ??= new Curve(stages.Select(stage => ((float)stage.amountOfStars, (float)stage.levelID)));
+    private Curve curve => field ??= GenerateCurve();
 
     public void LoadEventLevel(bool doShowStartWindow) => LoadLevel(GetLevelSetting(gameEvent.progressValue), doShowStartWindow);
 
@@ -73,9 +73,13 @@ public sealed class InifiniteLevelsSelector : Component
 
     protected override void Enabled()
     {
-        Listen(CookingGame.OnCookingGameStateExit, () => isLimitationGenerated = false);
+        Listen(CookingGame.OnCookingGameStateExit, OnCookingExit);
         Listen(CafeController.OnInfinteLevelLoad, LoadEventLevel);
     }
+
+    private Curve GenerateCurve() => new(stages.Select(stage => ((float)stage.amountOfStars, (float)stage.levelID)));
+
+    private void OnCookingExit() => isLimitationGenerated = false;
 
     private List<TaskType> DrawLimits(InfiniteLevelSetting setting)
     {

@@ -31,7 +31,7 @@ public sealed class TicketsEventController : LivesManager
     {
         currentTicketsStatus = getCurrentLivesStatus();
         Listen(_onLivesAmountChanged, TicketsAmountChange);
-        Listen(_onRecoveryTimeChanged, OnTicketsRecoveryTimeChanged.Raise);
+        Listen(_onRecoveryTimeChanged, RecoveryTimeChanged);
 
         Listen(CookingGame.OnTicketConsume, () => ConsumeLife());
         Listen(BankManager.OnInfiniteTickets, SetInfiniteTickets);
@@ -42,4 +42,6 @@ public sealed class TicketsEventController : LivesManager
         currentTicketsStatus = getCurrentLivesStatus();
         OnTicketsAmountChanged.Raise(LivesText);
     }
+
+    private static void RecoveryTimeChanged(string text) => OnTicketsRecoveryTimeChanged.Raise(text);
 }

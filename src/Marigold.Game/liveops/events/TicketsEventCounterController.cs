@@ -17,13 +17,13 @@ public sealed class TicketsEventCounterController : Component
     protected override void Enabled()
     {
         ShowCounter(TicketsEventController.isInfinte);
-        ticketsAmount.Text = TicketsEventController.currentTicketsStatus.LivesText;
+        UpdateTicketsAmountText(TicketsEventController.currentTicketsStatus.LivesText);
 
         // A full store announces no time, so what was written last would stay.
-        remainTime.Text = "";
+        UpdateRemainTimeText("");
 
-        Listen(TicketsEventController.OnTicketsAmountChanged, text => ticketsAmount.Text = text);
-        Listen(TicketsEventController.OnTicketsRecoveryTimeChanged, text => remainTime.Text = text);
+        Listen(TicketsEventController.OnTicketsAmountChanged, UpdateTicketsAmountText);
+        Listen(TicketsEventController.OnTicketsRecoveryTimeChanged, UpdateRemainTimeText);
         Listen(BankManager.OnInfiniteTickets, SetInfiniteCounter);
     }
 
@@ -32,4 +32,8 @@ public sealed class TicketsEventCounterController : Component
         if (generalCounter is not null && infinteCounter is not null)
             (generalCounter.Active, infinteCounter.Active) = (!isInfinite, isInfinite);
     }
+
+    private void UpdateTicketsAmountText(string text) => ticketsAmount.Text = text;
+
+    private void UpdateRemainTimeText(string text) => remainTime.Text = text;
 }

@@ -84,14 +84,18 @@ public sealed class GameOfferView : Component
         Listen(gameOfferObject.OnOfferTimerUpdate, TimerUpdate);
         Listen(gameOfferObject.OnOfferComplete, Offeromplete);
         Listen(gameOfferObject.OnOfferUpdateView, UpdateView);
-        Listen(CookingGame.OnCookingGameStateEnter, () => isCookingState = true);
-        Listen(CookingGame.OnCookingGameStateExit, () => isCookingState = false);
+        Listen(CookingGame.OnCookingGameStateEnter, CookingStateStart);
+        Listen(CookingGame.OnCookingGameStateExit, CookingStateEnd);
         Listen(OnClickEvent.OnShowPopup, name =>
         {
             if (gameOfferObject.gameOffer.IsRunning)
                 OfferPopupShow(name);
         });
     }
+
+    private void CookingStateStart() => isCookingState = true;
+
+    private void CookingStateEnd() => isCookingState = false;
 
     private void UpdateView(GameOffer offer, TimeSpan remaining)
     {

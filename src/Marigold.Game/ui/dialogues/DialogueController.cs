@@ -23,6 +23,12 @@ public sealed class DialogueController : Component
             MoveOn();
     }
 
+    public void InterruptDialogue()
+    {
+        dialoguesGraph.SetTrigger(DialogueParameters.OnInterrupt);
+        ResetAllTriggers();
+    }
+
     protected override void Created() => Node.MakePersistent();
 
     protected override void Enabled()
@@ -33,12 +39,18 @@ public sealed class DialogueController : Component
         Listen(SaveLoadManager.OnFirstPlay, () => dialoguesGraph.SetTrigger(DialogueParameters.OnFirstDialogue));
         Listen(SaveLoadManager.OnDialogueStartStage, OnLevelComplete);
         Listen(CookingGame.OnStartDialogueWizardAtLevelCompleteEvent, OnLevelComplete);
-        Listen(UIController.OnRatinTutorialPopupClosed, () => dialoguesGraph.SetTrigger(DialogueParameters.OnWizardDecorEnd));
+        Listen(UIController.OnRatinTutorialPopupClosed, OnDecorationWizardEnd);
         Listen(GridDecorationController.OnDecorPlaced, () => dialoguesGraph.SetTrigger(DialogueParameters.OnDecorPlaced));
-        Listen(WizardStage.SetDialoguesTrigger, dialoguesGraph.SetTrigger);
+        Listen(WizardStage.SetDialoguesTrigger, StartStage);
     }
 
+    private void StartStage(string trigger) => dialoguesGraph.SetTrigger(trigger);
+
     private void MoveOn() => dialoguesGraph.SetTrigger(DialogueParameters.OnClick);
+
+    private void OnDecorationWizardEnd() => dialoguesGraph.SetTrigger(DialogueParameters.OnWizardDecorEnd);
+
+    private void ResetAllTriggers() => OnLevelComplete(0, 0);
 
     private void OnLevelComplete(int cafeID, int number)
     {
@@ -68,7 +80,7 @@ public sealed class DialogueController : Component
             OnDialogueEnd.Raise();
             dialogueView.Hide();
         }
-        OnLevelComplete(0, 0);
+        ResetAllTriggers();
     }
 
     // It may be the last, and then nothing else would take the box away.

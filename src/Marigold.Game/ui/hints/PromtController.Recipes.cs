@@ -45,9 +45,12 @@ public sealed partial class PromtController
     /// <summary>Where it lies ready, or else is handed out, or else is made of nothing.</summary>
     private Component? GetSource(Ingredient item) =>
         Equipment.FirstOrDefault(equipment => equipment.equip is { isCooking: false, placedIngredients: [var lying] } && lying == item)
-        ?? ingredientsObjects.Find(area => area.IsRunning && area.ingredientObject == item)
+        ?? GetIngrAreaByDish(item)
         ?? (Component?)Equipment.FirstOrDefault(equipment =>
             IsFree(equipment) && item is Dish { NeedsInput: false } dish && equipment.equip.dishesCanBeCooked.Contains(dish));
+
+    private IngredientClickableArea? GetIngrAreaByDish(Ingredient item) =>
+        ingredientsObjects.Find(area => area.IsRunning && area.ingredientObject == item);
 
     /// <summary>Nothing is picked up that could not be put anywhere, unless it would burn.</summary>
     private RecipeStep? Fetch(IngredientParentPair pair, Component source) =>

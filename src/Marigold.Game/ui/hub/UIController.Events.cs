@@ -7,7 +7,11 @@ public sealed partial class UIController
 
     public void OnEnterEventButtonClick(GameEvent gameEvent) => OnEnterEventClick.Raise(gameEvent);
 
-    public void ShowEventLevelWindow() => Runtime.Flow.Send("P_ShowEventLevelWindow");
+    public void ShowEventLevelWindow()
+    {
+        ResetPermanentBoostersToggle();
+        Runtime.Flow.Send("P_ShowEventLevelWindow");
+    }
 
     private void ListenToLiveEvents() => Listen(GameEventController.OnNoChest, OnNoChest);
 }

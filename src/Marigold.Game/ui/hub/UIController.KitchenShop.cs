@@ -7,6 +7,7 @@ public sealed partial class UIController
     public static readonly Signal OnShopKicthenWindowShowEvent = new();
 
     public static readonly Signal OnShopKithcneRecommendedUpdate = new();
+    public static readonly Signal OnShopButton = new();
 
     private const int FirstLevelThatLeadsOn = 13;
     private const float ShopScrollTime = 0.4f;
@@ -22,17 +23,22 @@ public sealed partial class UIController
 
     private bool doShowCurrentUpgrade;
 
+    public void OnShopButtonClick() => OnShopButton.Raise();
+
     /// <summary>The next refresh chooses the item that is being delivered, not the recommended one.</summary>
     public void DoShowCurrentUpgrade() => doShowCurrentUpgrade = true;
 
     public void OnShopKitchenWindowShow(bool selectRecommendedLot)
     {
+        Log.Info("OnShopKitchenWindowShow");
         OnShopKicthenWindowShowEvent.Raise();
         OnShopKithcneRecommendedUpdate.Raise();
 
         var delivering = doShowCurrentUpgrade ? upgradesLotsList.Find(lot => lot.kitchenItem == currentUpgrade) : null;
         doShowCurrentUpgrade = false;
-        if (delivering is null && !selectRecommendedLot)
+        if (delivering is not null)
+            Log.Info($"currentUpgrade = {delivering.kitchenItem.nameID}");
+        else if (!selectRecommendedLot)
             return;
 
         var chosen = delivering ?? upgradesLotsList.Find(lot => lot.kitchenItem.isCurrentlyRecommended)
@@ -48,9 +54,9 @@ public sealed partial class UIController
         Listen(CafeController.OnCafeLoaded, InitShopWindow);
         Listen(CafeController.OnKitchenItemsUpdate, InitShopWindow);
         Listen(UpgradesManager.OnCheckRecommendation, ShowRecommendationWindow);
-        Listen(UpgradesManager.OnSmallerTimerUpdate, (item, _, _) => currentUpgrade = item);
-        Listen(KitchenItem.OnFinishUpgrade, () => OnShopKitchenWindowShow(selectRecommendedLot: false));
-        Listen(KitchenItem.OnStartUpgradingAny, LeadOnToNextUpgrade);
+        Listen(UpgradesManager.OnSmallerTimerUpdate, (item, _, _) => SetCurrenUpgradeItem(item));
+        Listen(KitchenItem.OnFinishUpgrade, UpdateUpgradesUILots);
+        Listen(KitchenItem.OnStartUpgradingAny, OnShopKitchenWindowShow);
     }
 
     private void InitShopWindow(Cafe cafe)
@@ -67,10 +73,15 @@ public sealed partial class UIController
         }
     }
 
-    private void LeadOnToNextUpgrade()
+    private void SetCurrenUpgradeItem(KitchenItem item) => currentUpgrade = item;
+
+    private void UpdateUpgradesUILots() => OnShopKitchenWindowShow(selectRecommendedLot: false);
+
+    /// <summary>A purchase leads on to the next that is recommended.</summary>
+    private void OnShopKitchenWindowShow()
     {
         if (currentCafe is { isFirstCafe: true, currentLevelNumber: >= FirstLevelThatLeadsOn })
-            OnShopKitchenWindowShow(selectRecommendedLot: currentCafe.upgradeItems.Exists(item => item.isCurrentlyRecommended));
+            OnShopKitchenWindowShow(selectRecommendedLot: true);
     }
 
     private static void ShowRecommendationWindow(bool isShow) =>

@@ -11,6 +11,8 @@ public sealed partial class UIController : Component
     /// <summary>The canvas beneath all windows.</summary>
     public static Canvas? mainCanvas { get; private set; }
 
+    public static Canvas? GetCanvas() => mainCanvas;
+
     protected override void Created()
     {
         Node.MakePersistent();

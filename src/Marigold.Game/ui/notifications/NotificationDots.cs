@@ -8,13 +8,25 @@ public sealed class NotificationDots : Component
     public required Node deliveryDot;
     public required Node mapEnergyDot;
 
-    protected override void Created() => Node.MakePersistent();
+    protected override void Created()
+    {
+        Node.MakePersistent();
+        decorDot.Active = upgradeShopDot.Active = mapEnergyDot.Active = false;
+    }
 
     protected override void Enabled()
     {
-        Listen(PDecorationController.OnDecorAvailable, isAvailable => decorDot.Active = isAvailable);
-        Listen(UpgradesManager.OnUpgradeAvailable, isAvailable => upgradeShopDot.Active = isAvailable);
-        Listen(UpgradesManager.OnDeliveryActive, isActive => deliveryDot.Active = isActive);
-        Listen(CafesManager.OnEnergyAvailable, isAvailable => mapEnergyDot.Active = isAvailable);
+        Listen(PDecorationController.OnDecorAvailable, DecorDot);
+        Listen(UpgradesManager.OnUpgradeAvailable, UpgradeShopDot);
+        Listen(UpgradesManager.OnDeliveryActive, DeliveryDot);
+        Listen(CafesManager.OnEnergyAvailable, MapEnergyDot);
     }
+
+    private void DecorDot(bool isShown) => decorDot.Active = isShown;
+
+    private void UpgradeShopDot(bool isShown) => upgradeShopDot.Active = isShown;
+
+    private void DeliveryDot(bool isShown) => deliveryDot.Active = isShown;
+
+    private void MapEnergyDot(bool isShown) => mapEnergyDot.Active = isShown;
 }

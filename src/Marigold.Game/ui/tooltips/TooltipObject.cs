@@ -29,6 +29,7 @@ public sealed class TooltipObject : Component
 
     public void ShowTooltip(Dictionary<string, string> replaceStrings)
     {
+        Log.Info("ShowTooltip");
         HideAllTooltips.Raise();
         TestPosition();
         if (!simpleMode && tooltip is { useTemplateText: false })

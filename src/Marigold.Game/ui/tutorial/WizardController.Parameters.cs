@@ -15,11 +15,11 @@ public sealed partial class WizardController
 
     private void ListenToGame()
     {
-        Listen(DialogueStage.SetWizardTrigger, wizardGraph.SetTrigger);
-        Listen(CookingGame.OnStartWizard, wizardGraph.SetTrigger);
-        Listen(CookingGame.OnGameStartLevelNumber, (cafeID, level) => SetLevel(LevelStart, cafeID, level));
-        Listen(CookingGame.OnStartDialogueWizardAtLevelCompleteEvent, (cafeID, level) => SetLevel(LevelComplete, cafeID, level));
-        Listen(SaveLoadManager.OnWizardStartStage, (cafeID, level) => After(Wait.Seconds(1), () => SetLevel(LevelComplete, cafeID, level)));
+        Listen(DialogueStage.SetWizardTrigger, StartStage);
+        Listen(CookingGame.OnStartWizard, StartStage);
+        Listen(CookingGame.OnGameStartLevelNumber, OnLevelStart);
+        Listen(CookingGame.OnStartDialogueWizardAtLevelCompleteEvent, OnLevelComplete);
+        Listen(SaveLoadManager.OnWizardStartStage, StartWizardFromGameBegin);
         Listen(UIController.OnWizardStartLevelWindow, level => wizardGraph.SetInteger(LevelStartWindowOpen, level));
         Listen(Cafe.OnCurrentLevelChange, OnCurrentLevel);
         Listen(EnergyController.OnEnergyAmountChanged, (energy, _, _) => wizardGraph.SetInteger(EnergyAmount, energy));
@@ -40,6 +40,14 @@ public sealed partial class WizardController
         Listen(Runtime.Views.ShowStarted, view => OnViewAction(view, wizardGraph.SetTrigger));
         Listen(Runtime.Views.HideStarted, view => OnViewAction(view, wizardGraph.ResetTrigger));
     }
+
+    private void StartStage(string trigger) => wizardGraph.SetTrigger(trigger);
+
+    private void OnLevelStart(int cafeID, int level) => SetLevel(LevelStart, cafeID, level);
+
+    private void OnLevelComplete(int cafeID, int level) => SetLevel(LevelComplete, cafeID, level);
+
+    private void StartWizardFromGameBegin(int cafeID, int level) => After(Wait.Seconds(1), () => OnLevelComplete(cafeID, level));
 
     private void SetLevel(string parameter, int cafeID, int level)
     {
@@ -77,6 +85,7 @@ public sealed partial class WizardController
     // A lesson that has taken the hint's place is left alone.
     private void InterruptPromt()
     {
+        Log.Info("Interrupr prompr");
         if (EnteredStage is { isHint: true })
             InterruptWizard();
         ResetPrompts();
@@ -93,6 +102,11 @@ public sealed partial class WizardController
     private void OnViewAction(View view, Action<string> change)
     {
         change(WizardParameters.View(view.Id.Name));
+        ResetPlayHintTimer();
+    }
+
+    private void ResetPlayHintTimer()
+    {
         playHintTimer = 0;
         wizardGraph.ResetTrigger(OnPlayHint);
     }

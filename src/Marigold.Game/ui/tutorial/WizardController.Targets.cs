@@ -19,19 +19,27 @@ public sealed partial class WizardController
 
     private void ListenToTargets()
     {
-        Listen(WizardHighlightedUI.OnRegister, marker =>
-        {
-            if (marker.id.Length > 0 && !highlightedUIs.Contains(marker))
-                highlightedUIs.Add(marker);
-        });
-        Listen(WizardHighlightedObject.OnRegister, marker =>
-        {
-            if (!highlightedObjects.Contains(marker))
-                highlightedObjects.Add(marker);
-        });
-        Listen(WizardHighlightedUI.OnUnregister, marker => highlightedUIs.Remove(marker));
-        Listen(WizardHighlightedObject.OnUnregister, marker => highlightedObjects.Remove(marker));
+        Listen(WizardHighlightedUI.OnRegister, RegisterHighlightedUI);
+        Listen(WizardHighlightedUI.OnUnregister, UnregisterHighlightedUI);
+        Listen(WizardHighlightedObject.OnRegister, RegisterHighlightedObject);
+        Listen(WizardHighlightedObject.OnUnregister, UnregisterHighlightedObject);
     }
+
+    private void RegisterHighlightedUI(WizardHighlightedUI marker)
+    {
+        if (marker.id.Length > 0 && !highlightedUIs.Contains(marker))
+            highlightedUIs.Add(marker);
+    }
+
+    private void RegisterHighlightedObject(WizardHighlightedObject marker)
+    {
+        if (!highlightedObjects.Contains(marker))
+            highlightedObjects.Add(marker);
+    }
+
+    private void UnregisterHighlightedUI(WizardHighlightedUI marker) => highlightedUIs.Remove(marker);
+
+    private void UnregisterHighlightedObject(WizardHighlightedObject marker) => highlightedObjects.Remove(marker);
 
     private Node? FindTarget(string id, bool isShown)
     {

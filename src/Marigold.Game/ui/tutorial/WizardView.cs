@@ -71,6 +71,7 @@ public sealed partial class WizardView : Component
             phase = Phase.Tapped;
             Runtime.Popups.Show(stage.popupName).HideFinished.Add(() =>
             {
+                Log.Info("popup.HideBehavior.OnFinished");
                 if (currentStage == stage)
                     WizardAction();
             });

@@ -59,11 +59,13 @@ public sealed class AdShowButton : Component
         OnRewardedButtonClick.Raise(AdPlacement.SpeedUpUpgrade, AdPlacementType.Main);
     }
 
+    public void HideButton() => Node.Active = false;
+
     protected override void Created() => ShowSpeedUpText(endsDelivery: false);
 
     protected override void Enabled()
     {
-        Listen(AdsManager.SendAdUnitIdEvent, id => unitAdId = id);
+        Listen(AdsManager.SendAdUnitIdEvent, RecieveUnitAdId);
         Listen(AdsManager.OnRewardedLoaded, EnableButton);
         Listen(AdsManager.OnRewardedFailedLoad, DisableButton);
         Listen(AdsManager.OnIncreaseLevelRewardSuccess, IncreaseLevelRewardSuccess);
@@ -74,7 +76,10 @@ public sealed class AdShowButton : Component
         if (adPlacement == AdPlacement.SpeedUpUpgrade)
             Listen(ShopKitchenInfoUI.SendCurrentItemEvent, UpdateSpeedUpText);
         if (adPlacement == AdPlacement.IncreaseLevelReward)
+        {
+            Listen(CookingGame.OnIncreaseLevelRewardAdUpdate, UpdateIncreaseLevelRewardText);
             OfferLevelBonus();
+        }
 
         RequestUnitAdIdEvent.Raise();
         if (unitAdId != "")
@@ -92,6 +97,10 @@ public sealed class AdShowButton : Component
         if (button.Active)
             OnShowSpeedUpUpgradeAdButtonEvent.Raise(AdPlacement.IncreaseLevelReward, AdPlacementType.Main);
     }
+
+    private void RecieveUnitAdId(string id) => unitAdId = id;
+
+    private void UpdateIncreaseLevelRewardText(int amount) => coinsText?.Text = $"{amount}";
 
     private void EnableButton() => RestingButtonState(isReady: true);
 
@@ -116,7 +125,7 @@ public sealed class AdShowButton : Component
         increaseLevelRewardCoinsAnim?._params.value = new Price(LevelController.levelReward.coins, 0, 0);
         increaseLevelRewardCoinsAnim?.StartAnim();
         OnSuccess?.Invoke();
-        Node.Active = false;
+        HideButton();
     }
 
     private void UpdateSpeedUpText(TimeSpan timeLeft) => ShowSpeedUpText(endsDelivery: timeLeft < UpgradesManager.LongestAdSkip);
