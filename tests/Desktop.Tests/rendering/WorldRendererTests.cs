@@ -51,6 +51,27 @@ public sealed class WorldRendererTests : IDisposable
         Assert.Contains(pixels.Pixels, pixel => pixel.Alpha is > 0 and < 255);
     }
 
+    [Fact]
+    public void A_windows_backdrop_is_coarse_and_what_is_drawn_after_it_is_not()
+    {
+        using var surface = new OffscreenSurface();
+        root.Add(RedBlock.ToNode().Turned(yaw: 20));
+        var before = Pixels();
+
+        var backdrop = root.Add(new Image().With(new UI.BackgroundScreenshot()));
+        using var snapshot = surface.Renderer.Pictures.Render((CameraPicture)backdrop.Picture!);
+
+        Assert.InRange(snapshot.Width, 1, Side / 4);
+        Assert.Equal(before, Pixels());
+
+        SKColor[] Pixels()
+        {
+            using var image = surface.Renderer.Capture();
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Pixels;
+        }
+    }
+
     private void AssertSeen(OffscreenSurface surface, Vector3 at, Vector3 notAt)
     {
         for (var frame = 0; frame < 20; frame++)

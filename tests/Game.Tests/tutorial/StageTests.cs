@@ -88,7 +88,8 @@ public sealed class StageTests
     {
         using var game = Pupil.Before(4, ["queue"]);
         var lines = game.Find<DialogueController>().dialoguesGraph;
-        ((DialogueStage)lines.States.Single(state => state.Name == $"queue {skipped}").Behaviours[0]).cafe = null;
+        var line = (DialogueStage)lines.States.Single(state => state.Name == $"queue {skipped}").Behaviours[0];
+        line.cafe = null;
         List<string> spoken = [];
         game.BeforeFollowing = spoken.Add;
 
@@ -97,6 +98,14 @@ public sealed class StageTests
 
         Assert.Equal([heard], spoken);
         Assert.True(game.CanTap("Play"));
+
+        // Skipped once, it is still a line like any other when it is due.
+        (line.cafe, spoken) = (CafeController.currentCafe, []);
+        game.BeforeFollowing = spoken.Add;
+        Seeds.TutorialDone(except: "queue");
+        SaveLoadManager.OnDialogueStartStage.Raise(1, 4);
+        game.WaitForTutorial().FollowTutorial().AssertFree();
+        Assert.Equal((2, false), (spoken.Count, line.isInterrupted));
     }
 
     private static Playtest Enter(Playtest game, WizardStage stage)
