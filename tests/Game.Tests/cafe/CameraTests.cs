@@ -28,6 +28,41 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void A_glide_goes_as_far_and_as_fast_at_any_frame_rate(int framesPerSecond)
+    {
+        const int Steps = 15;
+        using var game = InCafe();
+        game.FrameLength = 1f / framesPerSecond;
+        var start = View.Node.Position;
+        game.Press(Middle).MoveTo(Middle + new Vector2(150, 0), Steps / 60f);
+        var letGo = View.Node.Position;
+
+        // At 60 frames a second, each frame keeps the same part of the last one's way.
+        var (speed, kept) = (Vector3.Distance(start, letGo) / Steps, 1 - Movement.smoothDamping);
+        float WayAfter(int steps) => Enumerable.Range(1, steps).Sum(step => speed * MathF.Pow(kept, step));
+
+        game.Release().Step(framesPerSecond / 10 - 1);
+        Assert.Equal(WayAfter(6), Vector3.Distance(letGo, View.Node.Position), tolerance: 0.02f);
+        Assert.Equal(WayAfter(120), Vector3.Distance(letGo, Settled(game)), tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void A_drag_that_ended_during_a_dialogue_is_not_taken_up_by_a_press_on_a_button()
+    {
+        using var game = InCafe().Press(Middle);
+        var rest = View.Node.Position;
+        DialogueController.OnDialogueStart.Raise();
+        game.Release();
+        DialogueController.OnDialogueEnd.Raise();
+
+        game.Drag("Decorate", new Vector2(300, 200));
+        Assert.Equal(rest, Settled(game));
+    }
+
+    [Theory]
     [InlineData(2520, 1080)]
     [InlineData(1024, 768)]
     public void However_hard_it_is_flung_it_shows_only_ground_and_springs_back(int width, int height)

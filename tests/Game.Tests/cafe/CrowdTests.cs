@@ -59,6 +59,24 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void No_bubble_opens_over_a_chunks_energy()
+    {
+        using var game = Playtest.InCafe(level: 12, seed: () => Seeds.Decor("Cafe01", pieces: 24)).ReturnToCafe().Wait(12);
+        var (buttons, lines) = (Runtime.Scenes.FindAll<ChunkEnergyUI>().Select(energy => energy.energyButton).ToList(), 0);
+        for (var moment = 0; moment < 200; moment++)
+        {
+            game.Wait(0.5f);
+            foreach (var bubble in Speaking.Select(speaker => (Widget)speaker.Node))
+            {
+                // The buttons bob, so it is their middles that have to stay clear.
+                Assert.DoesNotContain(buttons, button => bubble.ScreenRect.Contains(button.ScreenRect.Center));
+                lines++;
+            }
+        }
+        Assert.InRange(lines, 100, 2000);
+    }
+
+    [Fact]
     public void Of_two_bubbles_in_one_place_the_later_keeps_quiet()
     {
         using var game = Playtest.InCafe();

@@ -10,7 +10,7 @@ public sealed class LoungeEditorTests : LoungeTest
         using var game = InLounge();
         game.ChoosePiece("CoffeeTable").DragPieceTo(1.26f, -0.74f).Tap("Buy").WaitForView(DecorShop.Name);
         game.ChoosePiece("TeaSet").DragPieceTo(1.5f, -0.5f).Tap("Buy");
-        game.ChoosePiece("SunClock").Tap("Turn").Wait(0.3f).Tap("Buy");
+        game.ChoosePiece("SunClock").Tap("Turn").Wait(0.3f).DragPieceTo(-3, 3).Tap("Buy");
         game.PickUpPiece("CoffeeTable").DragPieceTo(9, 1).Tap("Turn").Wait(0.3f);
         Assert.Equal((false, false), (game.CanTap("Sell"), game.CanTap("Store")));
         game.Tap("Place");
@@ -201,6 +201,15 @@ public sealed class LoungeEditorTests : LoungeTest
             game.Find<SceneLoadingController>().StartLoadCustomCafeScene(scene);
             return game.WaitUntil(() => Runtime.Scenes.Current.Name == scene).WaitForCafe().ReturnToCafe();
         }
+    }
+
+    [Fact]
+    public void Clearing_the_room_takes_its_rating_and_its_saved_pieces_too()
+    {
+        using var game = InLounge(("Armchair", 0, 0, 0), ("Loveseat", 0, 2, 0)).PickUpPiece("Armchair");
+        SaveLoadManager.OnClearDecorContainer.Raise();
+        Assert.Equal((0, 0), (Room(game.Step()).Count, Rating));
+        Assert.Empty(Room(game.KillAndRestart()));
     }
 
     [Fact]

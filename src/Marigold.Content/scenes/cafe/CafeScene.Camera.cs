@@ -19,6 +19,7 @@ public sealed partial class CafeScene
             new Camera { Size = WidestViewSize, Background = Palette.Sky },
             new CameraMovement
             {
+                touchZoomSpeed = 0.012f,
                 zoomMinBound = 3,
                 zoomMaxBound = WidestViewSize,
                 zoomMaxBoundIPad = 8,

@@ -10,17 +10,21 @@ public static class PiecePanels
         var price = new PriceTag(Tone.Go.Lettering(34));
         var hud = NewHud(Wide("Buy", Tone.Go, Labels.Of("decor/buy", Tone.Go.Lettering(34)), price));
         hud.price = price.Price;
-        return Build("DecorPlacePanel", hud);
+        return Build("DecorPlacePanel", hud, hud.OnDecorPlaceClick, hud.OnDecorPlaceCancelClick);
     }
 
     public static View ForPlaced()
     {
         var hud = Selling(hub => hub.OnDecorSellButtonClick());
         hud.storageButton = Buttons.Round("Store", Icons.Box, Tone.Pale, ButtonSize).CallsHub(hub => hub.OnDecorToStorageClick());
-        return Build("DecorEditPanel", hud);
+        return Build("DecorEditPanel", hud, hud.OnDecroEditPlaceClick, hud.OnDecorPlaceCancelClick);
     }
 
-    public static View ForStored() => Build("DecorStoragePanel", Selling(hub => hub.OnDecorStorageSellButtonClick()));
+    public static View ForStored()
+    {
+        var hud = Selling(hub => hub.OnDecorStorageSellButtonClick());
+        return Build("DecorStoragePanel", hud, hud.OnDecorFromStoragePlaceClick, hud.OnDecorFromStorageCancelClick);
+    }
 
     private static DecorPlacementHUD NewHud(Button place) => new()
     {
@@ -41,11 +45,11 @@ public static class PiecePanels
         new Panel(tone.Glossy(PanelStyle.Round) with { Lip = 8 })
             .Holding(new Row(10).Padded(new Insets(Left: 28, Right: 28, Bottom: 8)).Holding(content)));
 
-    private static View Build(string name, DecorPlacementHUD hud)
+    private static View Build(string name, DecorPlacementHUD hud, Action place, Action cancel)
     {
-        hud.placeButton.OnClick(hud.OnDecorPlaceClick);
+        hud.placeButton.OnClick(place);
         hud.rotateButton.OnClick(hud.OnDecorRotateClick);
-        hud.cancelButton.OnClick(hud.OnDecorPlaceCancelClick).Closes();
+        hud.cancelButton.OnClick(cancel).Closes();
 
         Button?[] buttons = [hud.sellButton, hud.storageButton, hud.cancelButton, hud.rotateButton, hud.placeButton];
         var panel = new Panel(Surfaces.Bubble() with { Tail = default, Radius = PanelStyle.Round }).Padded(12).Blocking().Floating()

@@ -13,6 +13,7 @@ public sealed partial class CafeCameraController
 
     private void ListenToDecor()
     {
+        Listen(PDecorationController.OnShowAllDecorButtons, MoveToCafeGlobal);
         Listen(PDecorationController.OnStartDecoration, MoveToPDecorObject);
         Listen(PDecorationController.OnChunkWithEnergyFocus, MoveToPDecorChunkObject);
         Listen(PDecorationChunkHUD.OnCameraFocus, MoveToPDecorChunkObject);

@@ -9,6 +9,7 @@ public sealed partial class CafeCameraController
     /// <summary>The least width and height of that view.</summary>
     public Vector2 loungeView;
 
+    /// <summary>Apart from <see cref="isLock"/>: a level ends any drag as it begins, and that must not free the camera.</summary>
     private bool isDecorMoving;
 
     public void MoveToWalls() => MoveTo(wallCameraPoint, Math.Max(loungeView.Y, loungeView.X / Runtime.Screen.Aspect) / 2);

@@ -42,23 +42,17 @@ public sealed partial class CafeCameraController : Component
 
     protected override void Enabled()
     {
-        Listen(CookingGame.OnCookingGameStateEnter, () =>
-        {
-            MoveToKithcen();
-            isLock = true;
-        });
-        Listen(CookingGame.OnCookingGameStateExit, () =>
-        {
-            isLock = false;
-            MoveToCafe();
-        });
+        Listen(CookingGame.OnCookingGameStateEnter, MoveToKithcen);
+        Listen(CookingGame.OnCookingGameStateEnter, LockCameraMovement);
+        Listen(CookingGame.OnCookingGameStateExit, UnlockCameraMovement);
+        Listen(CookingGame.OnCookingGameStateExit, MoveToCafe);
         Listen(UpgradesManager.OnUpgradeFXShow, MoveToKithcen);
         Listen(Runtime.Screen.Resized, KeepKitchenInView);
-        Listen(WizardView.OnWizardStart, stage => isPause |= stage.blockInput);
-        Listen(WizardView.OnStageComplete, () => isPause = false);
+        Listen(WizardView.OnWizardStart, WizardPause);
+        Listen(WizardView.OnStageComplete, Unpause);
         Listen(WizardView.OnCameraFocus, target => MoveToObject(target));
-        Listen(DialogueController.OnDialogueStart, () => isPause = true);
-        Listen(DialogueController.OnDialogueEnd, () => isPause = false);
+        Listen(DialogueController.OnDialogueStart, Pause);
+        Listen(DialogueController.OnDialogueEnd, Unpause);
         ListenToDecor();
         ListenToLounge();
     }
@@ -72,6 +66,16 @@ public sealed partial class CafeCameraController : Component
         cameraMovement.MoveCamera(isLock || isDecorMoving);
         cameraMovement.ZoomCamera(isLock || isDecorMoving, isIpad);
     }
+
+    private void LockCameraMovement() => isLock = true;
+
+    private void UnlockCameraMovement() => isLock = false;
+
+    private void Pause() => isPause = true;
+
+    private void Unpause() => isPause = false;
+
+    private void WizardPause(WizardStage stage) => isPause |= stage.blockInput;
 
     private void KeepKitchenInView()
     {

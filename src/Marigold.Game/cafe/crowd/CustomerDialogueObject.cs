@@ -1,6 +1,9 @@
 namespace Marigold.Cafes;
 
-/// <summary>A visitor's speech bubble, on a widget of the main canvas. It keeps quiet where it would cover another.</summary>
+/// <summary>
+/// A visitor's speech bubble, on a widget of the main canvas. Where it would cover another, or something to collect, it opens to the
+/// other side or keeps quiet.
+/// </summary>
 public sealed class CustomerDialogueObject : Component
 {
     public const string ShowAnimID = "show_tooltip";
@@ -27,10 +30,8 @@ public sealed class CustomerDialogueObject : Component
 
     public void ShowFrame(string line, DialoguePosition position)
     {
-        var isLeft = position == DialoguePosition.Left;
         text.Text = line;
-        (leftArrowObject.Active, rightArrowObject.Active) = (isLeft, !isLeft);
-        Bubble.Pivot = isLeft ? leftPosAnchor : rightPosAnchor;
+        OpenTo(isLeft: position == DialoguePosition.Left);
         Node.Active = true;
         Follow();
         showing = After(Wait.Seconds(ShowDelay), ShowUnlessCrowded);
@@ -52,10 +53,26 @@ public sealed class CustomerDialogueObject : Component
             Node.Position = camera.WorldToScreen(followObject.Position + HeadHeight * Vector3.UnitY) with { Z = 0 };
     }
 
+    private void OpenTo(bool isLeft)
+    {
+        (leftArrowObject.Active, rightArrowObject.Active) = (isLeft, !isLeft);
+        Bubble.Pivot = isLeft ? leftPosAnchor : rightPosAnchor;
+    }
+
+    private bool IsCrowded()
+    {
+        var others = Node.Parent!.Children.SelectMany(sibling => sibling.GetAll<CustomerDialogueObject>())
+            .Where(other => other.IsSpeaking).Select(other => other.Bubble);
+        var marks = Runtime.Widgets.CanvasesInOrder().OfType<WorldCanvas>().SelectMany(canvas => canvas.FindAll<Widget>())
+            .Where(widget => widget is Button or Label && widget.IsActiveInScene);
+        return others.Concat(marks).Any(widget => widget.ScreenRect.Overlaps(Bubble.ScreenRect));
+    }
+
     private void ShowUnlessCrowded()
     {
-        var others = Node.Parent!.Children.SelectMany(sibling => sibling.GetAll<CustomerDialogueObject>());
-        IsSpeaking = !others.Any(other => other.IsSpeaking && other.Bubble.ScreenRect.Overlaps(Bubble.ScreenRect));
+        if (IsCrowded())
+            OpenTo(isLeft: !leftArrowObject.Active);
+        IsSpeaking = !IsCrowded();
         if (IsSpeaking)
             Runtime.Tweens.Restart(ShowAnimID, within: Node);
         else

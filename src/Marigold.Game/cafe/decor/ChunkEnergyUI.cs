@@ -46,23 +46,29 @@ public sealed class ChunkEnergyUI : Component
         Listen(energyButton.Clicked, OnCollectButtonClick);
         Listen(chunkObject.OnEnergyRestored, ShowGetEnergyButton);
         Listen(PDecorationController.OnChunksLoaded, ShowGetEnergyButton);
-        Listen(CookingGame.OnCookingGameStateEnter, () =>
-        {
-            isCooking = true;
-            Hide();
-        });
-        Listen(CookingGame.OnCookingGameStateExit, () =>
-        {
-            isCooking = false;
-            ShowGetEnergyButton();
-        });
+        Listen(CookingGame.OnCookingGameStateEnter, CookingStart);
+        Listen(CookingGame.OnCookingGameStateExit, CookingEnd);
         Listen(PDecorChunkObject.OnEnergyCollected, (amount, chunk, _) => CurrencyAnimationStart(amount, chunk));
         Listen(PDecorChunkObject.OnMaxEnergyMessage, MaxEnergyMessage);
-        Listen(Runtime.Views.ShowStarted, view =>
-        {
-            if (view.Id.Name == "CafeHUD")
-                ShowGetEnergyButton();
-        });
+        Listen(Runtime.Views.ShowStarted, OnViewShown);
+    }
+
+    private void CookingStart()
+    {
+        isCooking = true;
+        Hide();
+    }
+
+    private void CookingEnd()
+    {
+        isCooking = false;
+        ShowGetEnergyButton();
+    }
+
+    private void OnViewShown(View view)
+    {
+        if (view.Id.Name == "CafeHUD")
+            ShowGetEnergyButton();
     }
 
     private void UpdateEnergyAmountText()

@@ -28,6 +28,9 @@ public sealed class PDecor : DataObject
     /// <summary>The variant whose picture stands for it: the one in use, or else the first on offer.</summary>
     public PDecorVariant Showcase => decorVariants[Math.Max(currentVariantIndex, 1)];
 
+    /// <summary>For a designer: derives the name in analytics from the id.</summary>
+    public void SetAnalyticName() => analyticName = nameID.Replace("Cafe02", "decor", StringComparison.Ordinal).ToLowerInvariant();
+
     public bool Owns(PDecorVariant variant) => boughtVariantsIDs.Contains(variant.uid);
 
     /// <summary>What is still to be paid before a variant can be used.</summary>

@@ -84,7 +84,7 @@ public sealed class PDecorChunkObject : Component
     {
         Listen(Timer.OnTimerRestored, RestoreEnergy);
         Listen(ChunkEnergyUI.OnEnergyCollectClick, CollectEnergy);
-        Listen(CafeController.OnCafeLoaded, () => TimerStart(resetTimer: false));
+        Listen(CafeController.OnCafeLoaded, OnStart);
     }
 
     protected override void AppPaused(bool paused)
@@ -94,6 +94,8 @@ public sealed class PDecorChunkObject : Component
         else
             TimerStart(resetTimer: false);
     }
+
+    private void OnStart() => TimerStart(resetTimer: false);
 
     private void RestoreEnergy(string uid, int amount)
     {

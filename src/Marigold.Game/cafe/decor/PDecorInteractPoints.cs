@@ -20,7 +20,7 @@ public sealed class PDecorInteractPoints : Component
     public void SetHighPriority()
     {
         SetPriority((int)Math.Ceiling(Runtime.Time.UnscaledElapsed / SecondsPerPriority));
-        After(Wait.Seconds(priorityReactionTimer), SetLowPriority);
+        Run(PriorityTimer());
     }
 
     public void SetLowPriority() => SetPriority(0);
@@ -39,6 +39,12 @@ public sealed class PDecorInteractPoints : Component
         SetLowPriority();
         if (viewingPoints.Count > 0)
             OnUnregisterDecor.Raise(this);
+    }
+
+    private IEnumerable<Wait> PriorityTimer()
+    {
+        yield return Wait.Seconds(priorityReactionTimer);
+        SetLowPriority();
     }
 
     private void SetPriority(int priority) => viewingPoints.ForEach(point => point.priority = priority);

@@ -28,6 +28,16 @@ public sealed class PDecorObject : Component
 
     public void ShowCurrent(PDecor decor) => ShowVariant(decor, decor.currentVariantIndex);
 
+    /// <summary>For a designer: shows one look, if there is such a one.</summary>
+    public void ShowVariant(int index)
+    {
+        if (index < variations.Count)
+            ShowVariant(decor, index);
+    }
+
+    /// <summary>For a designer: shows all looks at once.</summary>
+    public void ShowAllVariants() => variations.ForEach(variation => variation.Active = true);
+
     /// <summary>Whether the decor can be picked: its base price is paid once, so restyling needs none.</summary>
     public bool CheckPrice(bool showNoCurrency = false) => decor.IsOwned || Currency.IsEnough(decor.price, showNoCurrency);
 
@@ -67,12 +77,14 @@ public sealed class PDecorObject : Component
         Listen(PDecorButtonLotUI.OnDecorVariantButtonClick, ShowVariant);
         Listen(PDecorationHUD.OnCancelDecoration, ShowCurrent);
         Listen(PDecorationController.OnBuyDecorComplete, OnDecorBought);
-        Listen(PDecorInChunkButtonLotUI.OnDecorInChunkSelectClick, picked =>
-        {
-            if (picked == decor)
-                EditButtonClick();
-        });
+        Listen(PDecorInChunkButtonLotUI.OnDecorInChunkSelectClick, picked => EditButtonClick(picked));
         UpdateButtonState();
+    }
+
+    private void EditButtonClick(PDecor picked)
+    {
+        if (picked == decor)
+            EditButtonClick();
     }
 
     private void HideDecor()

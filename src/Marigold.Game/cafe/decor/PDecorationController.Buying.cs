@@ -23,11 +23,13 @@ public sealed partial class PDecorationController
 
         OnBuyDecorAnalyticEvent.Raise(decor, decorChunkObjects);
         WizardParamUpdate();
-        OnSavePDecor.Raise(cafe, decor);
+        SaveDecor(decor);
 
         // The check that the payment set off came before the decor counted as decorated.
         CheckAvailability();
     }
+
+    public void SaveDecor(PDecor decor) => OnSavePDecor.Raise(cafe, decor);
 
     public void WizardParamUpdate()
     {

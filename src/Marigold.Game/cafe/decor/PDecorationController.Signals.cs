@@ -7,6 +7,7 @@ public sealed partial class PDecorationController
     /// <summary>A decor was picked, or the chunk's window was closed.</summary>
     public static readonly Signal OnDecorationExit = new();
 
+    public static readonly Signal OnShowAllDecorButtons = new();
     public static readonly Signal OnHideDecorButtons = new();
     public static readonly Signal<PDecorObject> OnStartDecoration = new();
 
@@ -19,6 +20,10 @@ public sealed partial class PDecorationController
     public static readonly Signal<PDecorChunkObject> OnChunkObjectUpdate = new();
     public static readonly Signal<bool> OnDecorAvailable = new();
     public static readonly Signal<PDecorChunkObject> OnChunkWithEnergyFocus = new();
+
+    // Points that the cafe's rating is to gain or lose. A buy earns its points through the trophy road instead.
+    public static readonly Signal<int> OnDecorRaitingPlus = new();
+    public static readonly Signal<int> OnDecorRaitingMinus = new();
 
     // Requests to the save hub, which has answered when the raise returns.
     public static readonly Signal<Cafe, List<PDecorObject>> OnLoadPDecor = new();

@@ -26,6 +26,9 @@ public sealed partial class PDecorationController : Component
 
     public PDecorChunk? currentChunk => currentChunkObject?.decorChunk;
 
+    private IEnumerable<PDecorChunk> ChunksWithEnergy =>
+        cafe.allDecorChunks.Where(chunk => chunk.currentEnergyAmount > 0 && chunk.IsCompleted());
+
     /// <summary>The first chunk that is not finished, which becomes the current one.</summary>
     public PDecorChunkObject? GetCurrentChunk()
     {
@@ -68,10 +71,11 @@ public sealed partial class PDecorationController : Component
             OnChunkWithEnergyFocus.Raise(chunkObject);
     }
 
+    public List<PDecorObject> GetDecorList() => decorObjectsList;
+
     protected override void Created()
     {
-        var placed = decorChunksContainer.Children.SelectMany(child => child.GetAll<PDecorChunkObject>()).ToList();
-        decorChunkObjects = [.. cafe.allDecorChunks.SelectMany(chunk => placed.Where(other => other.decorChunk == chunk).Take(1))];
+        decorChunkObjects = GetChunksObjects();
         decorObjectsList = [.. decorChunkObjects.SelectMany(chunk => chunk.decorObjects)];
     }
 
@@ -81,17 +85,24 @@ public sealed partial class PDecorationController : Component
         Listen(SaveLoadManager.OnDecorChunksLoaded, ChunksLoaded);
         Listen(PDecorObject.OnHideButtons, HideDecorButtons);
         Listen(PDecorObject.OnEditDecorButtonClick, StartDecoration);
-        Listen(PDecorButtonLotUI.OnDecorVariantButtonClick, (_, index) => currentPreviewedVariantIndex = index);
+        Listen(PDecorButtonLotUI.OnDecorVariantButtonClick, SetPreviewedIndex);
         Listen(PDecorationHUD.OnBuyDecor, BuyDecor);
-        Listen(PDecorChunkObject.OnChunkSave, chunk => OnSaveChunk.Raise(cafe, chunk));
+        Listen(PDecorChunkObject.OnChunkSave, SaveChunk);
         Listen(PDecorChunkObject.OnEnergyCollectedAnalyticsEvent, OnSendAnalyticsEvent);
         Listen(PDecorChunkObject.OnEnergyStatusChanged, OnChunkEnergyStatusChanged);
         Listen(UINoEnergyPopup.OnGoToEnergyChunk, GetChunkWithEnergy);
         Listen(Currency.OnCurrencyChange, CheckAvailability);
     }
 
-    private IEnumerable<PDecorChunk> ChunksWithEnergy =>
-        cafe.allDecorChunks.Where(chunk => chunk.currentEnergyAmount > 0 && chunk.IsCompleted());
+    private List<PDecorChunkObject> GetChunksObjects()
+    {
+        var placed = decorChunksContainer.Children.SelectMany(child => child.GetAll<PDecorChunkObject>()).ToList();
+        return [.. cafe.allDecorChunks.SelectMany(chunk => placed.Where(other => other.decorChunk == chunk).Take(1))];
+    }
+
+    private void SetPreviewedIndex(PDecor _, int index) => currentPreviewedVariantIndex = index;
+
+    private void SaveChunk(PDecorChunk chunk) => OnSaveChunk.Raise(cafe, chunk);
 
     private void LoadDecor()
     {

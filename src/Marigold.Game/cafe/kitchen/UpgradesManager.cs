@@ -61,7 +61,7 @@ public sealed partial class UpgradesManager : Component
         Listen(CafeController.OnUpgradeLoad, GetActiveUpgrades);
         Listen(CafeController.OnCafeLoaded, CheckKitchenItemsOpening);
         Listen(LevelController.OnLevelChange, CheckKitchenItemsOpening);
-        Listen(CookingGame.OnCookingGameStateEnter, () => isCookingState = isFirstCookingSessionDone = true);
+        Listen(CookingGame.OnCookingGameStateEnter, CookingStart);
         Listen(CookingGame.OnCookingGameStateExit, CookingEnd);
         Listen(UIController.OnShowCafeHUDEvent, ShowUpgradesFX);
         ListenForRecommendation();
@@ -131,6 +131,8 @@ public sealed partial class UpgradesManager : Component
         CheckActiveUpgrades();
         OnUpgradeFinished.Raise(entry);
     }
+
+    private void CookingStart() => isCookingState = isFirstCookingSessionDone = true;
 
     private void CookingEnd()
     {

@@ -75,18 +75,20 @@ public sealed class CoveringController : Component
         OnCoveringSelectNew.Raise(decor);
     }
 
-    private void PlaceCovering()
+    private void PlaceCovering(Decor decor)
     {
-        if (newDecor is not { } covering || !Currency.Subtract(covering.decor.price))
+        if (newDecor is not { } covering || covering.decor != decor || !Currency.Subtract(decor.price))
             return;
 
         newDecor = null;
-        var (cafe, container) = (decorationController.cafe, ContainerFor(covering.decor));
+        var (cafe, container) = (decorationController.cafe, ContainerFor(decor));
         OnCoveringDelete.Raise(cafe, CoveringIn(container));
         Replace(container, covering);
         covering.Identify();
-        OnCoveringAddRating.Raise(covering.decor);
+        OnCoveringAddRating.Raise(decor);
         OnCoveringSave.Raise(cafe, covering);
+
+        // Last, because it brings back the shop, whose entries show what is placed.
         OnCoveringPlaced.Raise();
     }
 }

@@ -21,6 +21,9 @@ public sealed class Decor : DataObject
     /// <summary>The width and depth of floor that it takes.</summary>
     public Vector2 footprint = Vector2.One;
 
+    /// <summary>The yaw at which it comes out of the shop or the storage: 0, 90, 180 or 270.</summary>
+    public float startAngleY;
+
     public bool isWallDecor;
 
     /// <summary>It may lie under other pieces, but not on another rug.</summary>

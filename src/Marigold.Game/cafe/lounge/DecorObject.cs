@@ -30,13 +30,12 @@ public sealed class DecorObject : Component
     public bool CarriesSomething => childContainer.Children.Count > 0;
 
     /// <summary>The floor point under it, in the lounge's space.</summary>
-    public Vector3 Spot => (Carrier is { } carrier
-        ? carrier.Spot + Vector3.Transform(Node.LocalPosition, Angles.Yaw(carrier.Turn))
-        : Node.LocalPosition) with
-    { Y = 0 };
+    public Vector3 Spot => Carrier is { } carrier ? carrier.Spot + Vector3.Transform(Offset, Angles.Yaw(carrier.Turn)) : Offset;
 
     /// <summary>Its yaw in the lounge's space: 0, 90, 180 or 270.</summary>
     public int Turn => (Maths.Round(Node.LocalYaw / 90) * 90 + (Carrier?.Turn ?? 0)) % 360;
+
+    private Vector3 Offset => Node.LocalPosition with { Y = 0 };
 
     private DecorObject? Carrier => Node.Parent?.FindAbove<DecorObject>();
 

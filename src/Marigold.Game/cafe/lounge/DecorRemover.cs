@@ -3,6 +3,9 @@ namespace Marigold.Cafes;
 /// <summary>Hides the pieces that reach into a box for as long as a level runs.</summary>
 public sealed class DecorRemover : Component
 {
+    /// <summary>A piece that only touches the box stays.</summary>
+    private const float Reach = 0.99f;
+
     public required BoxCollider removerCollider;
 
     private readonly List<Node> hiddenObjects = [];
@@ -22,7 +25,7 @@ public sealed class DecorRemover : Component
         }
 
         var box = removerCollider.Box;
-        var found = Runtime.Physics.OverlapBox(box.Center, box.HalfSize, box.Rotation, LayerMask.All);
+        var found = Runtime.Physics.OverlapBox(box.Center, Reach * box.HalfSize, box.Rotation, LayerMask.All);
         hiddenObjects.AddRange(found.Select(collider => collider.Node).Where(node => node.Tag == LoungeTags.Decor));
         hiddenObjects.ForEach(node => node.Active = false);
     }

@@ -30,7 +30,7 @@ public sealed partial class GridDecorationController
     private Vector3 Snapped(Vector3 point) =>
         new Vector3(Maths.Round(point.X / gridSnapSize), 0, Maths.Round(point.Z / gridSnapSize)) * gridSnapSize;
 
-    private void MoveSelected(DecorObject piece, Vector3 spot, int turn)
+    private void MoveObjectTo(DecorObject piece, Vector3 spot, int turn)
     {
         PlaceAvailable(Put(piece, spot, turn));
         var (marker, cells) = (selectedHighlight.Node, CellsOf(piece.decor));
@@ -49,17 +49,18 @@ public sealed partial class GridDecorationController
         if (selectedDecorObject is not { decor.canBeRotate: true } piece || isRotate)
             return;
 
-        // A wall decor goes back and forth between the two walls.
-        var angle = piece.decor.isWallDecor && piece.Turn == 0 ? -90 : 90;
-        var (spot, turn, yaw) = (piece.Spot, (piece.Turn + angle + 360) % 360, piece.Node.Yaw);
         isDecorBlocked = true;
         OnDecorBlocked.Raise(true);
-        turning = piece.Node.Tween(rotationSpeed, t => selectedHighlight.Node.Yaw = piece.Node.Yaw = yaw + angle * t).Then(() =>
-        {
-            if (piece.decor.isWallDecor)
-                PutNear(piece, spot, turn);
-            MoveSelected(piece, piece.Spot, turn);
-        });
+
+        // A wall decor goes back and forth between the ways that the two walls face.
+        Rotate(piece, angle: piece.decor.isWallDecor && piece.Turn == 0 ? -90 : 90);
+    }
+
+    private void Rotate(DecorObject piece, int angle)
+    {
+        var (turn, yaw) = ((piece.Turn + angle + 360) % 360, piece.Node.Yaw);
+        turning = piece.Node.Tween(rotationSpeed, t => selectedHighlight.Node.Yaw = piece.Node.Yaw = yaw + angle * t)
+            .Then(() => MoveObjectTo(piece, piece.Spot, turn));
     }
 
     /// <summary>On the free spot that is nearest to the wanted one; in a full room, on the wanted one.</summary>
@@ -81,10 +82,15 @@ public sealed partial class GridDecorationController
     /// <returns>Whether it may stay.</returns>
     private bool Put(DecorObject piece, Vector3 spot, int turn)
     {
-        var half = CellsOf(piece.decor, turn) / 2;
-        var inside = new Footprint(gridBounds.Min + half, gridBounds.Max - half).Clamp(Footprint.PointUnder(Snapped(spot)));
-        decorContainer.Add(piece.Node.At(inside.X, 0, inside.Y).Turned(turn));
+        decorContainer.Add(piece.Node.At(CheckCafeBounds(Snapped(spot), CellsOf(piece.decor, turn))).Turned(turn));
         return CheckDecorPosition(piece);
+    }
+
+    /// <summary>The nearest spot at which a footprint lies within the room.</summary>
+    private Vector3 CheckCafeBounds(Vector3 spot, Vector2 cells)
+    {
+        var inside = new Footprint(gridBounds.Min + cells / 2, gridBounds.Max - cells / 2).Clamp(Footprint.PointUnder(spot));
+        return new Vector3(inside.X, 0, inside.Y);
     }
 
     private static bool CheckDecorPosition(DecorObject piece)

@@ -113,7 +113,7 @@ public sealed partial class GridDecorationController
         if (!isObjectDragging && Input.PointerPressed && !TouchInputOverUI.IsOverUI() && IsUnderPointer(piece))
             BeginDrag(piece);
         if (isObjectDragging && !isRotate && Snapped(FloorUnderPointer + startClickDelta) is var spot && spot != prevSnappedRayPoint)
-            MoveSelected(piece, prevSnappedRayPoint = spot, piece.Turn);
+            MoveObjectTo(piece, prevSnappedRayPoint = spot, piece.Turn);
         if (Input.Touches is not [{ IsDown: true }])
             EndDrag();
     }

@@ -57,11 +57,14 @@ public sealed partial class GridDecorationController : Component
     {
         Listen(ShopDecorLotUI.OnBuyDecorClick, CreateDecor);
         Listen(DecorPlacementHUD.OnDecorPlace, PlaceDecor);
+        Listen(DecorPlacementHUD.OnDecorFromStoragePlace, PlaceDecor);
         Listen(DecorPlacementHUD.OnDecorRotate, RotateDecor);
         Listen(DecorPlacementHUD.OnDecorPlaceCancel, CancelPlace);
+        Listen(DecorPlacementHUD.OnDecorFromStorageCancel, CancelFromStorage);
         Listen(UIController.OnDecorSell, SellDecor);
         Listen(UIController.OnDecorStorageSell, SellStorageDecor);
         Listen(UIController.OnDecorToStorage, DecorToStorage);
+        Listen(SaveLoadManager.OnClearDecorContainer, ClearDecorContainer);
         Listen(DecorRewardsController.OnDecorRewardSave, SaveDecorReward);
         Listen(CookingGame.OnCookingGameStateEnter, SetEditUnavailable);
         Listen(CookingGame.OnCookingGameStateExit, SetEditAvailable);
@@ -107,7 +110,7 @@ public sealed partial class GridDecorationController : Component
 
         var piece = DecorObject.Create(decor);
         var middle = (gridBounds.Min + gridBounds.Max) / 2;
-        PutNear(piece, new Vector3(middle.X, 0, middle.Y), turn: 0);
+        PutNear(piece, new Vector3(middle.X, 0, middle.Y), Maths.Round(decor.startAngleY));
         OnStartEdit(piece, isNew ? Origin.Shop : Origin.Storage, isNew ? OnDecorSelectNew : OnDecorSelectFromStorage);
     }
 
@@ -120,7 +123,7 @@ public sealed partial class GridDecorationController : Component
         selectedHighlight.Node.Active = !piece.decor.isRug;
         OnStartEditEvent.Raise(piece);
         selection.Raise(piece);
-        MoveSelected(piece, piece.Spot, piece.Turn);
+        MoveObjectTo(piece, piece.Spot, piece.Turn);
     }
 
     private void OnEndEdit(DecorObject piece)
@@ -132,9 +135,15 @@ public sealed partial class GridDecorationController : Component
         OnEndEditEvent.Raise(piece);
     }
 
-    private void PlaceDecor()
+    private void CancelFromStorage()
     {
-        if (selectedDecorObject is not { } piece || isDecorBlocked || (origin == Origin.Shop && !Currency.Subtract(piece.decor.price)))
+        if (origin == Origin.Storage)
+            CancelPlace();
+    }
+
+    private void PlaceDecor(DecorObject piece, bool isNewDecor)
+    {
+        if (piece != selectedDecorObject || isDecorBlocked || (isNewDecor && !Currency.Subtract(piece.decor.price)))
             return;
 
         OnEndEdit(piece);
@@ -143,12 +152,12 @@ public sealed partial class GridDecorationController : Component
             OnDecorStorageDelete.Raise(piece);
         if (origin != Origin.Room)
             OnDecorUpdateRating.Raise(piece.decor);
+        OnDecorPlaced.Raise();
         OnRegisterDecor.Raise(piece);
 
         // What stands on it has moved with it.
         foreach (var moved in piece.Node.FindAll<DecorObject>())
             OnDecorSave.Raise(cafe, moved);
-        OnDecorPlaced.Raise();
     }
 
     private void SellDecor()
@@ -181,11 +190,23 @@ public sealed partial class GridDecorationController : Component
 
         OnEndEdit(piece);
         if (from == Origin.Room)
-        {
-            OnDecorDelete.Raise(cafe, piece);
-            OnUnregisterDecor.Raise(piece);
-        }
-        Discard(piece);
+            RemoveFromRoom(piece);
+        else
+            Discard(piece);
         return piece;
+    }
+
+    private void ClearDecorContainer()
+    {
+        CancelPlace();
+        foreach (var piece in decorContainer.FindAll<DecorObject>().Reverse().ToList())
+            RemoveFromRoom(piece);
+    }
+
+    private void RemoveFromRoom(DecorObject piece)
+    {
+        OnDecorDelete.Raise(cafe, piece);
+        OnUnregisterDecor.Raise(piece);
+        Discard(piece);
     }
 }

@@ -14,7 +14,7 @@ public sealed class RatingController : Component
     public GridDecorationController? lounge;
 
     public int GetTotalRating() => (lounge?.Rating ?? 0)
-        + pDecorationController.decorObjectsList.Sum(placed => placed.decor.decorVariants[placed.decor.currentVariantIndex].rating);
+        + pDecorationController.GetDecorList().Sum(placed => placed.decor.decorVariants[placed.decor.currentVariantIndex].rating);
 
     /// <summary>Grants the lowest chest that is due. Closing its popup asks for the next.</summary>
     public void CheckRatingChest()
@@ -38,11 +38,21 @@ public sealed class RatingController : Component
         Listen(GridDecorationController.OnDecorDelete, SubtractRaiting);
         Listen(CoveringController.OnCoveringAddRating, AddRaiting);
         Listen(CoveringController.OnCoveringDelete, SubtractRaiting);
+        Listen(PDecorationController.OnDecorRaitingPlus, AddRaitingPDecor);
+        Listen(PDecorationController.OnDecorRaitingMinus, SubtractRaitingPDecor);
     }
 
-    private void AddRaiting(Decor decor) => cafe.rating += decor.rating;
+    private void AddRaiting(Decor decor) => AddRaitingPDecor(decor.rating);
 
-    private static void SubtractRaiting(Cafe owner, DecorObject piece) => owner.rating -= piece.decor.rating;
+    private void SubtractRaiting(Cafe _, DecorObject piece) => SubtractRaitingPDecor(piece.decor.rating);
+
+    private void AddRaitingPDecor(int points)
+    {
+        cafe.rating += points;
+        OnSaveRating.Raise(cafe);
+    }
+
+    private void SubtractRaitingPDecor(int points) => AddRaitingPDecor(-points);
 
     private void OnDecorLoaded() => cafe.rating = GetTotalRating();
 }

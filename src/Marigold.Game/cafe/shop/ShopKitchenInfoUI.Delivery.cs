@@ -59,8 +59,8 @@ public sealed partial class ShopKitchenInfoUI
         SendCurrentItemEvent.Raise(timeLeft);
     }
 
-    /// <summary>A purchase puts another button under the pointer: the speed-up, the next level, or another item's.</summary>
-    private void IgnoreDoubleClick()
+    // A purchase puts another button under the pointer, which a double click would press: the speed-up, or the next level.
+    private void UpgradeStart()
     {
         actions.IgnoresPointer = true;
         After(Wait.RealSeconds(DoubleClickTime), () => actions.IgnoresPointer = false);

@@ -53,7 +53,7 @@ public sealed partial class ShopKitchenInfoUI : Component
         (upgradeCompleteUIFX.Active, actions.IgnoresPointer) = (false, false);
         Listen(ShopKitchenLotUI.onLotButtonClick, UpdateInfo);
         Listen(UpgradesManager.onTimerUpdate, UpdateUpgradeTimer);
-        Listen(KitchenItem.OnStartUpgrading, IgnoreDoubleClick);
+        Listen(KitchenItem.OnStartUpgrading, UpgradeStart);
         Listen(KitchenItem.OnFinishUpgrade, UpgradeComplete);
         Listen(UIController.OnShowShopUpgradeFX, ShowUpgradeCompleteFX);
 

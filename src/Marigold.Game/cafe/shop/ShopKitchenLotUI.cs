@@ -59,11 +59,15 @@ public sealed class ShopKitchenLotUI : Component
     {
         Listen(KitchenItem.OnFinishUpgrade, UpdateInfo);
         Listen(UpgradesManager.OnUpgradeAvailable, InitLot);
-        Listen(KitchenItem.OnStartUpgrading, InitLot);
+        Listen(KitchenItem.OnStartUpgrading, ShowDeliveryIcon);
         Listen(UIController.OnShopKithcneRecommendedUpdate, InitLot);
-        Listen(OnDeselectLot, () => selectedObj.Active = false);
+        Listen(OnDeselectLot, DeselectLot);
         InitLot();
     }
+
+    private void DeselectLot() => selectedObj.Active = false;
+
+    private void ShowDeliveryIcon(KitchenItem item, int _) => deliveryImg.Active |= item == kitchenItem;
 
     private void UpdateInfo(KitchenItem item)
     {

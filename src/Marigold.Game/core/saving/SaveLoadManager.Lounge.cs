@@ -9,6 +9,9 @@ public sealed partial class SaveLoadManager
 
     public static readonly Signal<Dictionary<Decor, DecorInStorage>, Cafe> OnStorageLoaded = new();
 
+    /// <summary>Asks the loaded lounge to give up all its pieces.</summary>
+    public static readonly Signal OnClearDecorContainer = new();
+
     private List<Decor> catalogue = [];
 
     private void ListenToLounge()

@@ -24,7 +24,6 @@ public sealed class PDecorButtonLotUI : Component
 
     public void InitLot(PDecor decor, int variantIndex)
     {
-        offer = (decor, variantIndex);
         var variant = decor.decorVariants[variantIndex];
         image.Picture = variant.image ?? image.Picture;
         priceUI.Set(variant.price);
@@ -36,6 +35,8 @@ public sealed class PDecorButtonLotUI : Component
         rating.Text = variant.rating.ToString();
         pressedPanel.Active = variantIndex == decor.currentVariantIndex;
     }
+
+    public void InitButton(PDecor decor, int variantIndex) => offer = (decor, variantIndex);
 
     public void Choose()
     {
@@ -49,6 +50,8 @@ public sealed class PDecorButtonLotUI : Component
     {
         pressedPanel.Active = boughtMark.Active = false;
         Listen(button.Clicked, Choose);
-        Listen(OnButtonPressed, lot => pressedPanel.Active = lot == this);
+        Listen(OnButtonPressed, ButtonPressed);
     }
+
+    private void ButtonPressed(PDecorButtonLotUI lot) => pressedPanel.Active = lot == this;
 }

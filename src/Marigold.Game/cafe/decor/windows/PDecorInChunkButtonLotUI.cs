@@ -20,13 +20,15 @@ public sealed class PDecorInChunkButtonLotUI : Component
 
     public void InitLot(PDecor decor)
     {
-        this.decor = decor;
         decorName.Text = decor.name.Text;
         image.Picture = decor.Showcase.image;
         priceUI.Set(decor.IsOwned ? Price.Zero : decor.price);
         restyleMark.Active = decor.IsOwned;
         Node.Get<WizardHighlightedUI>()?.id = decor.IsDecorated ? decor.nameID : ShabbyMark;
+        InitButton(decor);
     }
+
+    public void InitButton(PDecor decor) => this.decor = decor;
 
     protected override void Enabled() => Listen(button.Clicked, () =>
     {

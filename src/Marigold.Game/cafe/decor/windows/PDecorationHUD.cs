@@ -51,8 +51,10 @@ public sealed class PDecorationHUD : Component
         foreach (var (place, lot) in lotButtons.Index())
         {
             lot.Node.Active = place + 1 < decor.decorVariants.Count;
-            if (lot.Node.Active)
-                lot.InitLot(decor, variantIndex: place + 1);
+            if (!lot.Node.Active)
+                continue;
+            lot.InitLot(decor, variantIndex: place + 1);
+            lot.InitButton(decor, variantIndex: place + 1);
         }
 
         decorName.Text = decor.name.Text;

@@ -1,10 +1,14 @@
 namespace Marigold.Cafes;
 
-/// <summary>The buttons beside the piece that is being edited. Whether placing it costs anything is for the editor to know.</summary>
+/// <summary>The buttons beside the piece that is being edited.</summary>
 public sealed class DecorPlacementHUD : Component
 {
-    public static readonly Signal OnDecorPlace = new();
+    // With whether the piece is new, and so is still to be paid for.
+    public static readonly Signal<DecorObject, bool> OnDecorPlace = new();
+    public static readonly Signal<DecorObject, bool> OnDecorFromStoragePlace = new();
+
     public static readonly Signal OnDecorPlaceCancel = new();
+    public static readonly Signal OnDecorFromStorageCancel = new();
     public static readonly Signal OnDecorRotate = new();
 
     public required Button placeButton;
@@ -15,8 +19,11 @@ public sealed class DecorPlacementHUD : Component
     public PriceUI? price;
     public PriceUI? sellPrice;
 
+    private DecorObject decorObject = null!;
+
     public void Init(DecorObject decorObject, bool cancelButtonActive)
     {
+        this.decorObject = decorObject;
         var decor = decorObject.decor;
         sellButton?.Interactable = !decorObject.CarriesSomething;
         storageButton?.Interactable = !decorObject.CarriesSomething;
@@ -27,9 +34,15 @@ public sealed class DecorPlacementHUD : Component
         sellPrice?.Set(decor.sellPrice);
     }
 
-    public void OnDecorPlaceClick() => OnDecorPlace.Raise();
+    public void OnDecorPlaceClick() => OnDecorPlace.Raise(decorObject, true);
+
+    public void OnDecroEditPlaceClick() => OnDecorPlace.Raise(decorObject, false);
+
+    public void OnDecorFromStoragePlaceClick() => OnDecorFromStoragePlace.Raise(decorObject, false);
 
     public void OnDecorPlaceCancelClick() => OnDecorPlaceCancel.Raise();
+
+    public void OnDecorFromStorageCancelClick() => OnDecorFromStorageCancel.Raise();
 
     public void OnDecorRotateClick() => OnDecorRotate.Raise();
 
