@@ -15,6 +15,7 @@ public static class MarigoldCafe
         Runtime.Start(platform);
         Register();
         Runtime.Scenes.Load(LoadingScene.Name);
+        Runtime.Scenes.Prepare(UIScene.Name);
     }
 
     /// <summary>Makes all content known to a started runtime, and loads no scene.</summary>

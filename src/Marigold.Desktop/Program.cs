@@ -5,8 +5,7 @@ try
     using var closing = new CloseSignals();
     using var folder = DataFolder.Claim();
     using var log = new LogFile(folder.Path);
-    using var window = new GameWindow();
-    new DesktopGame(folder, log, window, closing).Run();
+    new DesktopGame(folder, log, closing).Run();
     return 0;
 }
 catch (CannotStartException problem)

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Marigold.Desktop;
 
 /// <summary>The game's wall clock, which stands still during a frame, and the application's pause that follows from it.</summary>
@@ -32,5 +34,13 @@ public sealed class FrameClock(TimeProvider system) : TimeProvider
         (now, frameBegan) = (present, system.GetTimestamp());
         Runtime.SetPaused(minimised);
         return Math.Min(seconds, LongestFrame);
+    }
+
+    /// <summary>Sleeps out the frame. Some drivers don't wait for the screen, and none does for a window that is covered.</summary>
+    public void KeepPace(TimeSpan period)
+    {
+        var spent = Spent;
+        if (spent < period * 0.75)
+            Thread.Sleep(period - spent);
     }
 }

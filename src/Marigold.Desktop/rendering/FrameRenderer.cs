@@ -7,6 +7,8 @@ public sealed class FrameRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0, Rgba8 = 0x8058;
 
+    private static readonly Model Prop = Shapes.Box(1, 1, 1, Color.White);
+
     private readonly Gpu gpu;
     private readonly DrawList list = new();
     private readonly WorldRenderer world;
@@ -15,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly WidgetPainter widgets;
     private SKSurface? surface;
+    private Scene? scene;
 
     /// <param name="finest">Asks for smooth edges even of a software renderer, however long they take.</param>
     public FrameRenderer(Func<string, nint> getProcAddress, bool finest = false)
@@ -26,7 +29,7 @@ public sealed class FrameRenderer : IDisposable
         // Some drivers hand out an address for any name at all, and Skia would call EGL's where there is none.
         skiaGl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         skia = GRContext.CreateGl(skiaGl);
-        Pictures = new RenderedPictures(gpu, skia);
+        Pictures = new RenderedPictures(gpu, skia, frame);
         widgets = new WidgetPainter(Pictures);
     }
 
@@ -35,12 +38,33 @@ public sealed class FrameRenderer : IDisposable
 
     public RenderedPictures Pictures { get; }
 
-    /// <summary>Draws a frame of <see cref="Runtime.Screen"/>'s size into the window, ready to be swapped in.</summary>
+    /// <summary>
+    /// Draws a frame of <see cref="Runtime.Screen"/>'s size into the window, ready to be swapped in. It does not wait for a new
+    /// picture of a model, which appears a frame or a few later.
+    /// </summary>
     public void Draw()
     {
-        Compose();
+        Compose(isHurried: true);
         gpu.ResetState();
         frame.CopyTo(WindowFramebuffer);
+    }
+
+    /// <summary>Like <see cref="Draw"/>, with every picture in it.</summary>
+    public void DrawWhole()
+    {
+        Compose(isHurried: true);
+        widgets.CatchUp();
+        Draw();
+    }
+
+    /// <summary>Renders a picture that nobody sees: a driver compiles a shader only when it is first drawn with.</summary>
+    public void RehearsePictures() => Pictures.Render(new ModelPicture(Prop), longerSide: 16).Dispose();
+
+    /// <summary>The same for a scene.</summary>
+    public void RehearseWorld()
+    {
+        FitFrame();
+        world.Rehearse(Prop.Mesh, list, frame);
     }
 
     /// <summary>Draws only the meshes of the last frame again, every one of them: the floor that a frame's time is held against.</summary>
@@ -49,7 +73,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws a frame and hands over its pixels.</summary>
     public SKImage Capture()
     {
-        Compose();
+        Compose(isHurried: false);
         gpu.ResetState();
         return frame.Read(isOpaque: true);
     }
@@ -75,11 +99,9 @@ public sealed class FrameRenderer : IDisposable
         gpu.Dispose();
     }
 
-    private void Compose()
+    private void Compose(bool isHurried)
     {
-        if (frame.Resize(Runtime.Screen.Width, Runtime.Screen.Height))
-            WrapFrame();
-
+        FitFrame();
         if (Camera.Main is { } camera)
             list.Collect(camera, Runtime.Screen.Aspect);
         else
@@ -87,13 +109,21 @@ public sealed class FrameRenderer : IDisposable
         world.Draw(list, frame);
 
         skia.ResetContext();
-        widgets.Paint(surface!.Canvas);
+        widgets.Paint(surface!.Canvas, isHurried);
         surface.Flush();
-        gpu.Meshes.EndFrame(list.Scenery);
+
+        // What was kept for a scene is of no use in the next, and would keep the old one in memory.
+        var isSameScene = scene == Runtime.Scenes.Current;
+        scene = Runtime.Scenes.Current;
+        gpu.Meshes.EndFrame(list.Scenery, keepsOthers: isSameScene);
+        if (!isSameScene)
+            widgets.DropUnused();
     }
 
-    private void WrapFrame()
+    private void FitFrame()
     {
+        if (!frame.Resize(Runtime.Screen.Width, Runtime.Screen.Height))
+            return;
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, 8, new GRGlFramebufferInfo(frame.Framebuffer, Rgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

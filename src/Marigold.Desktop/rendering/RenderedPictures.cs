@@ -18,10 +18,14 @@ public sealed class RenderedPictures : IDisposable
     private readonly DrawList list = new();
     private readonly WorldRenderer world;
     private readonly RenderTarget target;
+    private readonly RenderTarget frame;
+    private readonly RenderTarget halved;
 
-    internal RenderedPictures(Gpu gpu, GRContext skia)
+    /// <param name="frame">Holds the main camera's view while the widgets are painted: Skia draws those only when it is flushed.</param>
+    internal RenderedPictures(Gpu gpu, GRContext skia, RenderTarget frame)
     {
-        (this.gpu, this.skia) = (gpu, skia);
+        (this.gpu, this.skia, this.frame) = (gpu, skia, frame);
+        halved = new RenderTarget(gpu, Planes.Color);
         world = new WorldRenderer(gpu, isFine: true, shadowMapSize: 512);
         target = new RenderTarget(gpu, Planes.Color);
     }
@@ -29,9 +33,20 @@ public sealed class RenderedPictures : IDisposable
     /// <param name="longerSide">In pixels; the other side follows from the model's shape.</param>
     public SKImage Render(ModelPicture picture, int longerSide)
     {
+        using var cut = Cut(picture, longerSide);
+        return Render(picture, longerSide, cut.Mesh);
+    }
+
+    /// <summary>The triangles for a picture: the part of the work that any thread can do.</summary>
+    internal static BorrowedMesh Cut(ModelPicture picture, int longerSide)
+    {
+        var detail = 1.5f * Math.Min(longerSide, LargestSide) / (picture.Model.Size.Length() * CafePixelsPerUnit);
+        return picture.Model.Turned(picture.Yaw).Borrow(Math.Clamp(detail, 1, 12));
+    }
+
+    internal SKImage Render(ModelPicture picture, int longerSide, Mesh mesh)
+    {
         longerSide = Math.Clamp(longerSide, 8, LargestSide);
-        var model = picture.Model.Turned(picture.Yaw);
-        var mesh = model.Tessellate(Math.Clamp(1.5f * longerSide / (picture.Model.Size.Length() * CafePixelsPerUnit), 1, 12));
         var view = ViewVolume.Fitting(mesh, Angles.Euler(0, picture.Pitch, 0));
 
         // A clear pixel is left all round, so that the smooth edge is not cut off.
@@ -49,8 +64,9 @@ public sealed class RenderedPictures : IDisposable
 
     public SKImage Render(CameraPicture picture)
     {
-        list.Collect(picture.Camera, Runtime.Screen.Aspect);
-        var image = Draw(Vector2.Max(Runtime.Screen.Size / Math.Clamp(picture.Reduction, 1, 4), Vector2.One), isOpaque: true);
+        var image = picture is { Reduction: >= 4 } && picture.Camera == Camera.Main && frame.Size == Runtime.Screen.Size
+            ? QuarterOfFrame()
+            : DrawView(picture);
         if (picture.Reduction <= 1)
             return image;
 
@@ -62,6 +78,7 @@ public sealed class RenderedPictures : IDisposable
     {
         world.Dispose();
         target.Dispose();
+        halved.Dispose();
     }
 
     private static SKImage Blurred(SKImage image, float sigma)
@@ -71,6 +88,22 @@ public sealed class RenderedPictures : IDisposable
         using var paint = new SKPaint { ImageFilter = blur };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
+    }
+
+    private SKImage QuarterOfFrame()
+    {
+        gpu.ResetState();
+        frame.HalveInto(halved);
+        halved.HalveInto(target);
+        var image = target.Read(isOpaque: true);
+        skia.ResetContext();
+        return image;
+    }
+
+    private SKImage DrawView(CameraPicture picture)
+    {
+        list.Collect(picture.Camera, Runtime.Screen.Aspect);
+        return Draw(Vector2.Max(Runtime.Screen.Size / Math.Clamp(picture.Reduction, 1, 4), Vector2.One), isOpaque: true);
     }
 
     private SKImage Draw(Vector2 size, bool isOpaque)

@@ -10,8 +10,7 @@ internal static class WindowIcon
 
     public static void Apply(GameWindow window)
     {
-        using var art = new IconArt();
-        var picture = art.Find(Icons.Marigold)!;
+        var picture = new IconArt().Find(Icons.Marigold)!;
 
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

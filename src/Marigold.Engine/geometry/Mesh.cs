@@ -3,7 +3,7 @@ namespace Marigold.Engine;
 /// <summary>The triangles of a model. Seen from outside, their corners run clockwise.</summary>
 public sealed class Mesh
 {
-    internal Mesh(Vertex[] vertices, int[] indices, int solidIndexCount, Bounds bounds) =>
+    internal Mesh(ReadOnlyMemory<Vertex> vertices, ReadOnlyMemory<int> indices, int solidIndexCount, Bounds bounds) =>
         (Vertices, Indices, SolidIndexCount, Bounds) = (vertices, indices, solidIndexCount, bounds);
 
     public ReadOnlyMemory<Vertex> Vertices { get; }

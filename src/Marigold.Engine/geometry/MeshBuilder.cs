@@ -1,15 +1,16 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Marigold.Engine;
 
 /// <summary>Collects the triangles of shapes, and tells each shape how finely to cut its curves at the size it ends up with.</summary>
-internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
+internal sealed class MeshBuilder(float detail, bool measuresOnly = false) : IDisposable
 {
     /// <summary>How far a facet may lie from the true curve at detail 1: about a third of a pixel in a cafe.</summary>
     private const float Tolerance = 0.0045f;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private Vertex[] vertices = [];
+    private int[] indices = [];
+    private int indexCount;
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
     private float scale;
     private bool isTransformNew = true;
@@ -20,7 +21,7 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
 
     public float Detail { get; set; } = detail;
 
-    public int VertexCount => vertices.Count;
+    public int VertexCount { get; private set; }
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -58,8 +59,9 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
             return 0;
         normal = Vector3.TransformNormal(normal, normalTransform);
         var length = normal.Length();
-        vertices.Add(new Vertex { Position = position, Normal = length > 0 ? normal / length : Vector3.UnitY, Rgba = rgba });
-        return vertices.Count - 1;
+        MakeRoom(ref vertices, VertexCount + 1);
+        vertices[VertexCount] = new Vertex { Position = position, Normal = length > 0 ? normal / length : Vector3.UnitY, Rgba = rgba };
+        return VertexCount++;
     }
 
     /// <summary>The corners may come in any order: the triangle faces the way their normals do. One without area is dropped.</summary>
@@ -72,7 +74,9 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
         if (facing.LengthSquared() < 1e-16f)
             return;
         var isReversed = Vector3.Dot(facing, all[a].Normal + all[b].Normal + all[c].Normal) < 0;
-        indices.AddRange(a, isReversed ? c : b, isReversed ? b : c);
+        MakeRoom(ref indices, indexCount + 3);
+        (indices[indexCount], indices[indexCount + 1], indices[indexCount + 2]) = isReversed ? (a, c, b) : (a, b, c);
+        indexCount += 3;
     }
 
     public void Quad(int a, int b, int c, int d)
@@ -91,26 +95,59 @@ internal sealed class MeshBuilder(float detail, bool measuresOnly = false)
         }
     }
 
-    public Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(vertices)[first..];
+    public Span<Vertex> VerticesFrom(int first) => vertices.AsSpan(first..VertexCount);
 
-    public Mesh ToMesh()
+    /// <param name="copies">Otherwise the mesh lies in this builder's memory, and is good until that is disposed.</param>
+    public Mesh ToMesh(bool copies)
     {
-        var all = VerticesFrom(0);
-        var sorted = new int[indices.Count];
-        var seeThrough = new List<int>();
-        var solidCount = 0;
-        for (var i = 0; i < indices.Count; i += 3)
+        var solidCount = PutSolidTrianglesFirst();
+        var (corners, order) = (vertices.AsMemory(0, VertexCount), indices.AsMemory(0, indexCount));
+        var bounds = VertexCount > 0 ? Bounds : default;
+        return copies ? new Mesh(corners.ToArray(), order.ToArray(), solidCount, bounds) : new Mesh(corners, order, solidCount, bounds);
+    }
+
+    public void Dispose()
+    {
+        Shelf<Vertex>.Pool.Return(vertices);
+        Shelf<int>.Pool.Return(indices);
+        (vertices, indices, VertexCount, indexCount) = ([], [], 0, 0);
+    }
+
+    private static void MakeRoom<T>(ref T[] items, int count)
+    {
+        const int Least = 4096;
+        if (count <= items.Length)
+            return;
+        var larger = Shelf<T>.Pool.Rent(Math.Max(count, Least));
+        items.CopyTo(larger, 0);
+        Shelf<T>.Pool.Return(items);
+        items = larger;
+    }
+
+    private int PutSolidTrianglesFirst()
+    {
+        var (solidCount, seeThroughCount, seeThrough) = (0, 0, Array.Empty<int>());
+        for (var i = 0; i < indexCount; i += 3)
         {
-            var triangle = CollectionsMarshal.AsSpan(indices).Slice(i, 3);
-            if (all[triangle[0]].IsSeeThrough || all[triangle[1]].IsSeeThrough || all[triangle[2]].IsSeeThrough)
+            var triangle = indices.AsSpan(i, 3);
+            if (vertices[triangle[0]].IsSeeThrough || vertices[triangle[1]].IsSeeThrough || vertices[triangle[2]].IsSeeThrough)
             {
-                seeThrough.AddRange(triangle);
+                MakeRoom(ref seeThrough, seeThroughCount + 3);
+                triangle.CopyTo(seeThrough.AsSpan(seeThroughCount));
+                seeThroughCount += 3;
                 continue;
             }
-            triangle.CopyTo(sorted.AsSpan(solidCount));
+            triangle.CopyTo(indices.AsSpan(solidCount));
             solidCount += 3;
         }
-        seeThrough.CopyTo(sorted, solidCount);
-        return new Mesh([.. vertices], sorted, solidCount, vertices.Count > 0 ? Bounds : default);
+        Array.Copy(seeThrough, 0, indices, solidCount, seeThroughCount);
+        Shelf<int>.Pool.Return(seeThrough);
+        return solidCount;
+    }
+
+    /// <summary>Working memory between uses. The shared pool would keep a set for each thread, and scenes are built on any.</summary>
+    private static class Shelf<T>
+    {
+        public static readonly ArrayPool<T> Pool = ArrayPool<T>.Create(maxArrayLength: 1 << 20, maxArraysPerBucket: 3);
     }
 }

@@ -43,9 +43,17 @@ public sealed partial class Model
     /// <summary>A new mesh that is smooth at <paramref name="detail"/> times the magnification of a cafe.</summary>
     public Mesh Tessellate(float detail)
     {
+        using var builder = new MeshBuilder(detail);
+        build(builder);
+        return builder.ToMesh(copies: true);
+    }
+
+    /// <summary>The same for a mesh that is drawn once, without leaving its triangles to the garbage collector.</summary>
+    public BorrowedMesh Borrow(float detail)
+    {
         var builder = new MeshBuilder(detail);
         build(builder);
-        return builder.ToMesh();
+        return new BorrowedMesh(builder);
     }
 
     /// <summary>The same shape, with its curves cut as if it were scaled so: for what a node or an effect will shrink or enlarge.</summary>

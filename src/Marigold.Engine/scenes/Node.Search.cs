@@ -30,10 +30,27 @@ public partial class Node
     }
 
     /// <summary>The nodes and components of a kind in <see cref="Tree"/>.</summary>
-    public IEnumerable<T> FindAll<T>() where T : class =>
-        Tree().SelectMany(node => node is T match ? node.GetAll<T>().Prepend(match) : node.GetAll<T>());
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        foreach (var node in Tree())
+        {
+            if (node is T itself)
+                yield return itself;
+            for (var i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is T component)
+                    yield return component;
+            }
+        }
+    }
 
-    public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public T? Find<T>() where T : class
+    {
+        var found = this as T ?? Get<T>();
+        for (var i = 0; found is null && i < children.Count; i++)
+            found = children[i].Find<T>();
+        return found;
+    }
 
     public Node? Find(string name) => Tree().FirstOrDefault(node => node.Name == name);
 

@@ -7,6 +7,7 @@ public sealed class Scenes
     public readonly Signal<Scene> SceneLoaded = new();
 
     private readonly Dictionary<string, Template> known = [];
+    private readonly Dictionary<string, Task<Node>> prepared = [];
     private readonly List<Scene> loaded = [];
     private readonly Queue<(string Name, Task<Node> Root)> loading = [];
 
@@ -33,21 +34,27 @@ public sealed class Scenes
     /// <param name="build">May run on another thread: it builds nodes and loads content, and touches nothing that is running.</param>
     public void Register(string name, Template build) => known[name] = build;
 
-    /// <summary>Starts to load a scene. It appears at the start of a later frame; until then the game goes on.</summary>
-    public void Load(string name)
+    /// <summary>Starts to build a scene that is going to be loaded, so that the load has less to wait for.</summary>
+    public void Prepare(string name)
     {
-        if (!known.TryGetValue(name, out var build))
-        {
-            Log.Error($"There is no scene named \"{name}\".");
+        if (prepared.ContainsKey(name) || !known.TryGetValue(name, out var build))
             return;
-        }
 
-        var root = new Task<Node>(build.Invoke);
+        var root = prepared[name] = new Task<Node>(build.Invoke);
         if (Runtime.Platform.LoadsInBackground)
             root.Start();
         else
             root.RunSynchronously();
-        loading.Enqueue((name, root));
+    }
+
+    /// <summary>Starts to load a scene. It appears at the start of a later frame; until then the game goes on.</summary>
+    public void Load(string name)
+    {
+        Prepare(name);
+        if (prepared.Remove(name, out var root))
+            loading.Enqueue((name, root));
+        else
+            Log.Error($"There is no scene named \"{name}\".");
     }
 
     /// <summary>Brings a tree to life at once, as a scene.</summary>
@@ -70,7 +77,13 @@ public sealed class Scenes
     /// <summary>The nodes and components of a kind, persistent ones first. It walks every tree, so it is not for each frame.</summary>
     public IEnumerable<T> FindAll<T>() where T : class => loaded.Prepend(Persistent).SelectMany(scene => scene.Root.FindAll<T>());
 
-    public T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public T? Find<T>() where T : class
+    {
+        var found = Persistent.Root.Find<T>();
+        for (var i = 0; found is null && i < loaded.Count; i++)
+            found = loaded[i].Root.Find<T>();
+        return found;
+    }
 
     internal void FinishLoading()
     {

@@ -11,6 +11,7 @@ internal sealed class FrameMeter(FrameRenderer renderer)
     private readonly List<double> updates = [];
     private readonly List<double> frames = [];
     private readonly List<double> floors = [];
+    private readonly long otherThreadsAtStart = AllocatedByOtherThreads();
     private long garbage;
 
     public void Run(float seconds)
@@ -37,11 +38,15 @@ internal sealed class FrameMeter(FrameRenderer renderer)
     [
         ("update_ms_p50", Percentile(updates, 50)),
         ("update_ms_p99", Percentile(updates, 99)),
-        ("garbage_bytes_per_frame", (double)garbage / frames.Count),
+        ("garbage_bytes_per_frame", (double)(garbage + AllocatedByOtherThreads() - otherThreadsAtStart) / frames.Count),
         ("frame_over_floor", frames.Average() / floors.Average()),
         ("frames_per_second", 1000 / frames.Average()),
         ("frame_ms_p99", Percentile(frames, 99)),
+        ("frame_ms_max", frames.Max()),
     ];
+
+    /// <summary>Their work is all for the frames. This thread's is counted frame by frame, as the player thinks in between.</summary>
+    private static long AllocatedByOtherThreads() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 

@@ -7,41 +7,49 @@ namespace Marigold.Workbench;
 /// <summary>Measures the game at 1280×720, drawn as its window would draw it on this machine.</summary>
 internal sealed class BenchCommand : Command
 {
-    private const int LastLevel = 50;
     private const int SceneChanges = 100;
 
     private readonly Option<string> cafe = new("--cafe") { HelpName = "ID", DefaultValueFactory = _ => "Cafe01" };
 
+    private readonly Option<string?> coldStart = new("--cold-start") { Hidden = true };
+
     public BenchCommand() : base("bench", "Plays a cafe's last level in its finished dining room, and prints speed and memory.")
     {
         Add(cafe);
-        SetAction(options => Run(options.GetRequiredValue(cafe)));
+        Add(coldStart);
+        SetAction(options => options.GetValue(coldStart) is { } folder ? StartCold(folder) : Run(options.GetRequiredValue(cafe)));
     }
 
-    private static void Run(string cafe)
+    private static int StartCold(string folder)
     {
+        foreach (var (name, value) in ColdStart.Figures(folder))
+            Print(name, value);
+        return 0;
+    }
+
+    private static int Run(string cafe)
+    {
+        List<LevelId> lastLevels;
+        using (Playtest.Empty())
+            lastLevels = [.. LevelId.CafesWithLevels().Select(found => LevelId.AllOf(found).Last())];
+        if (lastLevels.Find(level => level.Cafe == cafe) is not { Number: var lastLevel })
+        {
+            var known = string.Join(", ", lastLevels.Select(level => level.Cafe));
+            return Report.Refuse($"\"{cafe}\" is not one of the cafes with levels: {known}.");
+        }
+
         using var surface = new OffscreenSurface(finest: false);
         var renderer = surface.Renderer;
         Console.WriteLine($"device: {renderer.DeviceName}");
 
-        // Nothing has been built yet, so the first frame and the first scene are as cold as a player's.
-        using (var first = Playtest.FirstRun())
+        using var game = Playtest.InCafe(cafe, lastLevel, seed: () =>
         {
-            first.WaitUntil(() => Runtime.Flow.Current is not null);
-            Draw(renderer);
-            Print("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
-
-            var loading = Stopwatch.StartNew();
-            first.WaitUntil(() => CafeController.currentCafe is not null);
-            Draw(renderer);
-            Print("scene_load_s", loading.Elapsed.TotalSeconds);
-        }
-
-        using var game = Playtest.InCafe(cafe, LastLevel, seed: () =>
-        {
-            Seeds.RecommendedKitchen(cafe, LastLevel);
+            Seeds.RecommendedKitchen(cafe, lastLevel);
             Seeds.Decor(cafe, _ => 2);
         });
+        if (!StartsInNewProcess(game.DataFolder))
+            return 1;
+
         game.Platform = game.Platform with { QuickSaves = false };
         game.Restart().ReturnToCafe().FrameLength = 1 / 30f;
 
@@ -55,6 +63,7 @@ internal sealed class BenchCommand : Command
         var before = SettledMegabytes();
         ChangeScenes(SceneChanges);
         Print("memory_growth_mb", SettledMegabytes() - before);
+        return 0;
 
         void Measure(string prefix, Action play)
         {
@@ -80,6 +89,18 @@ internal sealed class BenchCommand : Command
                 Draw(renderer);
             }
         }
+    }
+
+    /// <summary>It gets a copy of the progress, because it runs on the real clock and saves.</summary>
+    private static bool StartsInNewProcess(string dataFolder)
+    {
+        const string Progress = "progress.json";
+        var copy = Directory.CreateDirectory(Path.Combine(dataFolder, "cold")).FullName;
+        File.Copy(Path.Combine(dataFolder, Progress), Path.Combine(copy, Progress));
+        var workbench = Path.ChangeExtension(typeof(BenchCommand).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        using var process = Process.Start(workbench, ["bench", "--cold-start", copy]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
     private static void Draw(FrameRenderer renderer)

@@ -26,10 +26,7 @@ public sealed partial class CafeScene
             tipPlaces.Children[slot].Marked(Targets.TipPlace(slot), arrival: Targets.Tips(slot));
         }
 
-        // The guests' triangles are made now, while the loading screen is up, and not as each first walks in.
-        foreach (var guest in plan.Guests)
-            _ = new Figure(guest.Appearance);
-
+        MakeTrianglesAhead();
         return new Node("Level").Holding(slots, tipPlaces, combos, entrance, shortcut, sounds).With(
             new CookingGame
             {
@@ -53,6 +50,19 @@ public sealed partial class CafeScene
             },
             new Combo { isActive = !cafe.isEventCafe, comboTips = [0, 2, 4, 6, 10], comboSlotFX = [.. combos.FindAll<ComboFXObject>()] },
             new ComboSound { comboSound01 = Sounds.Combo1, comboSound02 = Sounds.Combo2, comboSound03 = Sounds.Combo3 });
+    }
+
+    /// <summary>Builds once, while the loading screen is up, all that a level brings in as it runs. Models keep their triangles.</summary>
+    private void MakeTrianglesAhead()
+    {
+        var dishes = plan.Stations.SelectMany(IEnumerable<Ingredient> (station) => station.Kind == StationKind.Source
+            ? [Runtime.Assets.Load<Ingredient>(station.Data)]
+            : Runtime.Assets.Load<Equip>(station.Data).dishesCanBeCooked.SelectMany(dish => new[] { dish, dish.burntDish ?? dish }));
+        foreach (var look in dishes.SelectMany(dish => new[] { dish.gameObject, dish.cookingStateObject, dish.cookedStateObject }))
+            look?.Invoke();
+        foreach (var guest in plan.Guests)
+            Guest(guest);
+        TipStack();
     }
 
     private static IEnumerable<Node> ForEachSlot(Func<float, Node> build) =>

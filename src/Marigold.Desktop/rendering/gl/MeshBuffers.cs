@@ -16,15 +16,16 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     public void DrawSeeThrough(Mesh mesh) => Draw(mesh, mesh.SolidIndexCount, mesh.Indices.Length - mesh.SolidIndexCount);
 
     /// <param name="stillNeeded">Kept even though they were not drawn.</param>
-    public void EndFrame(ReadOnlySpan<DrawItem> stillNeeded)
+    /// <param name="keepsOthers">Off, all that this frame did not need goes at once.</param>
+    public void EndFrame(ReadOnlySpan<DrawItem> stillNeeded, bool keepsOthers)
     {
-        if (++frame % (FramesKept / 4) != 0)
+        if (++frame % (FramesKept / 4) != 0 && keepsOthers)
             return;
         foreach (ref readonly var item in stillNeeded)
             uploaded.GetValueOrDefault(item.Mesh)?.LastUsed = frame;
         foreach (var (mesh, buffers) in uploaded)
         {
-            if (frame - buffers.LastUsed > FramesKept)
+            if (frame - buffers.LastUsed > (keepsOthers ? FramesKept : 1))
                 Release(mesh);
         }
     }

@@ -67,6 +67,15 @@ internal sealed unsafe class RenderTarget(Gpu gpu, Planes planes = Planes.Both, 
         gl.BlitFramebuffer(0, 0, Width, Height, right, up, Width + right, Height + up, mask, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Gives another target half its size, and the mean of every four pixels.</summary>
+    public void HalveInto(RenderTarget half)
+    {
+        half.Resize(Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, half.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, half.Width, half.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
     /// <summary>Its pixels, top row first.</summary>
     public SKImage Read(bool isOpaque)
     {

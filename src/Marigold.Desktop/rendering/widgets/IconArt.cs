@@ -1,19 +1,32 @@
+using System.Collections.Concurrent;
 using Marigold.Content;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Marigold.Desktop;
 
-/// <summary>Reads the content's icons, each once, and draws their sprites.</summary>
-internal sealed class IconArt : IDisposable
+/// <summary>Reads the content's icons, each once in a process, and draws their sprites.</summary>
+internal sealed class IconArt
 {
-    private readonly Dictionary<string, SKSvg?> drawings = [];
+    private const string Folder = "icons/", Extension = ".svg";
+
+    private static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> Drawings = [];
+
+    private readonly HashSet<string> missing = [];
+
+    /// <summary>Safe on any thread.</summary>
+    public static void ReadAll()
+    {
+        foreach (var file in typeof(Icons).Assembly.GetManifestResourceNames().Where(file => file.StartsWith(Folder)))
+            DrawingOf(file[Folder.Length..^Extension.Length]);
+    }
 
     /// <summary>Null, and an error in the log the first time, for an icon that is missing.</summary>
     public SKPicture? Find(IconPicture icon)
     {
-        if (!drawings.TryGetValue(icon.Name, out var drawing))
-            drawings[icon.Name] = drawing = Read(icon.Name);
+        var drawing = DrawingOf(icon.Name);
+        if (drawing is null && missing.Add(icon.Name))
+            Log.Error($"There is no icon named \"{icon.Name}\".");
         return drawing?.Picture;
     }
 
@@ -24,18 +37,11 @@ internal sealed class IconArt : IDisposable
             canvas.DrawPicture(drawing);
         });
 
-    public void Dispose()
-    {
-        foreach (var drawing in drawings.Values)
-            drawing?.Dispose();
-    }
+    private static SKSvg? DrawingOf(string name) => Drawings.GetOrAdd(name, static name => new(() => Read(name))).Value;
 
     private static SKSvg? Read(string name)
     {
-        using var file = typeof(Icons).Assembly.GetManifestResourceStream($"icons/{name}.svg");
-        if (file is not null)
-            return SKSvg.CreateFromStream(file);
-        Log.Error($"There is no icon named \"{name}\".");
-        return null;
+        using var file = typeof(Icons).Assembly.GetManifestResourceStream(Folder + name + Extension);
+        return file is null ? null : SKSvg.CreateFromStream(file);
     }
 }

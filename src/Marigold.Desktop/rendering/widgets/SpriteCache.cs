@@ -30,6 +30,10 @@ internal sealed class SpriteCache : IDisposable
         return sprite;
     }
 
+    public bool WasJustUsed(Sprite sprite) => sprite.LastUsed >= frame - 1;
+
+    public void DropUnused() => DropUnusedSince(frame - 1);
+
     public void EndFrame()
     {
         if (bytes > MostBytes)

@@ -60,11 +60,8 @@ public sealed partial class WidgetPainter
             if (icons.Find(icon) is { } drawing)
                 PaintSprite(image, Fitted(image, new Vector2(drawing.CullRect.Width, drawing.CullRect.Height)), drawing);
         }
-        else if (pictures is not null)
+        else if (pictures is not null && RenderedSprite(image, picture) is { } rendered)
         {
-            // A snapshot is taken once, whatever size it is shown at.
-            var side = picture is CameraPicture ? 0 : RenderedSide(image);
-            var rendered = SpriteOf(image, new SpriteKey(picture, new Vector2(side), Scale: 1));
             var pixels = new Vector2(rendered.Bounds.Width, rendered.Bounds.Height);
             var rect = Fitted(image, pixels);
             canvas.SetMatrix(ToPixels(image, rect));
@@ -72,6 +69,18 @@ public sealed partial class WidgetPainter
             DrawFilled(image, rendered, pixels);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>While a model's picture is on its way, the image goes on showing what it showed, if anything.</summary>
+    private Sprite? RenderedSprite(Image image, Picture picture)
+    {
+        // A snapshot is taken once, whatever size it is shown at.
+        var key = new SpriteKey(picture, new Vector2(picture is CameraPicture ? 0 : RenderedSide(image)), Scale: 1);
+        if (!isHurried || picture is not ModelPicture || sprites.Find(key) is not null)
+            return SpriteOf(image, key);
+
+        queue!.Order(key);
+        return Memory(image).Sprite is { IsDisposed: false } shown && sprites.WasJustUsed(shown) ? sprites.Use(shown) : null;
     }
 
     /// <summary>Rendering is dear, so sizes come in steps, and an image that pops in or swells a little keeps its pixels.</summary>

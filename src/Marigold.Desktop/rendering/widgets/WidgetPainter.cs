@@ -6,20 +6,28 @@ namespace Marigold.Desktop;
 /// Paints the active canvases. Each panel, label and icon is drawn once into a sprite at the size at which it is seen, so a
 /// frame is only textured rectangles, which even a software renderer draws quickly.
 /// </summary>
-/// <param name="pictures">Without it, pictures of models and cameras are left out.</param>
-public sealed partial class WidgetPainter(RenderedPictures? pictures = null) : IDisposable
+public sealed partial class WidgetPainter : IDisposable
 {
+    private readonly RenderedPictures? pictures;
+    private readonly PictureQueue? queue;
     private readonly SpriteCache sprites = new();
     private readonly IconArt icons = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private float canvasScale;
+    private bool isHurried;
+
+    /// <param name="pictures">Without it, pictures of models and cameras are left out.</param>
+    public WidgetPainter(RenderedPictures? pictures = null) =>
+        (this.pictures, queue) = (pictures, pictures is null ? null : new PictureQueue(pictures, sprites));
 
     /// <param name="target">As large as the runtime's screen.</param>
-    public void Paint(SKCanvas target)
+    /// <param name="isHurried">Does not wait for the pictures of models: those that are new appear in one of the next frames.</param>
+    public void Paint(SKCanvas target, bool isHurried = false)
     {
-        canvas = target;
+        (canvas, this.isHurried) = (target, isHurried);
+        queue?.RenderSome();
         var saved = canvas.Save();
         var roots = Runtime.Widgets.CanvasesInOrder();
         for (var i = 0; i < roots.Count; i++)
@@ -32,11 +40,16 @@ public sealed partial class WidgetPainter(RenderedPictures? pictures = null) : I
         sprites.EndFrame();
     }
 
+    /// <summary>Makes the pictures that hurried frames have gone without.</summary>
+    public void CatchUp() => queue?.RenderAll();
+
+    /// <summary>Lets go of every sprite that the last frame did not show.</summary>
+    public void DropUnused() => sprites.DropUnused();
+
     public void Dispose()
     {
         paint.Dispose();
         sprites.Dispose();
-        icons.Dispose();
         tints.Dispose();
     }
 

@@ -51,6 +51,18 @@ internal sealed class WorldRenderer : IDisposable
         DrawEverything(list, target, isFine ? ModelPass.Fine : ModelPass.Quick);
     }
 
+    /// <summary>Draws a mesh as scenery, as something that moves and as something that fades.</summary>
+    public void Rehearse(Mesh mesh, DrawList list, RenderTarget target)
+    {
+        var item = new DrawItem(mesh, Matrix4x4.Identity, Color.White);
+        list.Begin(new ViewVolume(Vector3.Zero, Angles.Euler(0, 90, 0), new Vector2(20)), Light.Of(Lighting.Default), Color.Clear);
+        list.Add(item, isStill: true);
+        list.Add(item);
+        list.Add(item with { Tint = Color.White.WithAlpha(0.5f) });
+        list.End();
+        Draw(list, target);
+    }
+
     public void Dispose()
     {
         shadows.Dispose();

@@ -57,6 +57,7 @@ public sealed class SceneLoadingController : Component
     {
         if (IsChanging)
             return false;
+        Runtime.Scenes.Prepare(sceneName);
         change = After(Wait.Seconds(ChangeDelay), () => Runtime.Scenes.Load(sceneName));
         return true;
     }
