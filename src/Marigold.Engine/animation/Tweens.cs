@@ -4,6 +4,7 @@ namespace Marigold.Engine;
 public sealed class Tweens
 {
     private readonly List<Tween> scheduled = [];
+    private readonly List<TweenAnimation> picked = [];
 
     internal List<TweenAnimation> Named { get; } = [];
 
@@ -57,7 +58,15 @@ public sealed class Tweens
 
     private void ForEach(string id, Node? within, Action<Tween> action)
     {
-        foreach (var animation in Named.FindAll(named => named.Id == id && (within is null || named.Node.IsWithin(within))))
-            action(animation.Tween);
+        // An action may add or remove animations, so those that are meant are picked first.
+        var first = picked.Count;
+        foreach (var named in Named)
+        {
+            if (named.Id == id && (within is null || named.Node.IsWithin(within)))
+                picked.Add(named);
+        }
+        for (int i = first, end = picked.Count; i < end; i++)
+            action(picked[i].Tween);
+        picked.RemoveRange(first, picked.Count - first);
     }
 }

@@ -13,7 +13,17 @@ public sealed class Particles : Drawable
     private float owed;
 
     /// <summary>Each particle is one of these, about a unit across and centred on the origin.</summary>
-    public required IReadOnlyList<Model> Looks { get; init; }
+    /// <remarks>Setting them makes their triangles, as <see cref="ModelView.Model"/> does.</remarks>
+    public required IReadOnlyList<Model> Looks
+    {
+        get;
+        init
+        {
+            field = value;
+            for (var i = 0; i < value.Count; i++)
+                _ = value[i].Mesh;
+        }
+    }
 
     /// <summary>Each particle is tinted with one of these.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
@@ -77,6 +87,7 @@ public sealed class Particles : Drawable
     {
         base.Enabled();
         owed = Burst;
+        alive.EnsureCapacity(Burst);
     }
 
     protected override void Disabled()

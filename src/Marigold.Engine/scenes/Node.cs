@@ -6,6 +6,9 @@ public delegate Node Template();
 /// <summary>A place in a scene's tree, carrying components. It comes to life when it is added to a node of a loaded scene.</summary>
 public partial class Node(string name = "")
 {
+    // Only what is in a loaded scene changes its activity, so only the game's thread takes these.
+    private static readonly Stack<List<Component>> SpareLists = [];
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
@@ -163,10 +166,12 @@ public partial class Node(string name = "")
             return;
 
         // The whole branch is switched before any component hears of it, so that each finds its children as they will be.
-        var affected = new List<Component>();
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         SetActivity(isActive, affected);
         foreach (var component in affected)
             component.Refresh();
+        affected.Clear();
+        SpareLists.Push(affected);
     }
 
     private void SetActivity(bool isActive, List<Component> affected)

@@ -18,12 +18,17 @@ internal sealed class DrawnGraphic
     public float ChooseScale(float seen, float ofCanvas)
     {
         var isAtRest = Math.Abs(seen - lastSeenScale) < seen * 1e-5f;
+        var isNew = lastSeenScale == 0;
         lastSeenScale = seen;
         if (isAtRest)
             return Nearly(seen, Key.Scale) ? Key.Scale : seen;
         if (Serves(Key.Scale, seen) || (Key.Scale == ofCanvas && seen < ofCanvas))
             return Key.Scale;
-        return Serves(ofCanvas, seen) ? ofCanvas : seen;
+        if (Serves(ofCanvas, seen))
+            return ofCanvas;
+
+        // In steps, so that the next thing to pop in or fly past finds the sprites of this one.
+        return isNew ? seen : ofCanvas * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(seen / ofCanvas)) / 2);
     }
 
     public static bool Nearly(float a, float b) => Math.Abs(a - b) < b * 1e-4f;

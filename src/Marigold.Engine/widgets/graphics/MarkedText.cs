@@ -11,6 +11,10 @@ internal sealed partial class MarkedText
 
     public MarkedText(string marked)
     {
+        Plain = Marked = marked;
+        if (!marked.Contains('<'))
+            return;
+
         var plain = new StringBuilder();
         var open = new Stack<Color?>();
         var read = 0;
@@ -28,6 +32,8 @@ internal sealed partial class MarkedText
     }
 
     public string Plain { get; }
+
+    public string Marked { get; }
 
     /// <summary>The stretches of one colour between two indices.</summary>
     public IEnumerable<(int Start, int End, Color? Color)> Stretches(int start, int end)

@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Marigold.Engine;
 
 /// <summary>A stretch of one line in one colour; without a colour it has the label's.</summary>
 /// <param name="LeftMiddle">From the block's lower left corner to the left end of the run, halfway up its line.</param>
 public readonly record struct TextRun(string Text, Color? Color, Vector2 LeftMiddle);
 
-/// <summary>A text broken into lines at one font size.</summary>
-public sealed class TextBlock
+/// <summary>A text broken into lines at one font size. Blocks that look alike are equal.</summary>
+public sealed class TextBlock : IEquatable<TextBlock>
 {
     private const float Slack = 0.01f;
 
@@ -34,6 +36,14 @@ public sealed class TextBlock
     });
 
     private float Pitch => FontSize * style.LineHeight;
+
+    public bool Equals(TextBlock? other) => other is not null
+        && (text.Marked, style, FontSize, alignment) == (other.text.Marked, other.style, other.FontSize, other.alignment)
+        && CollectionsMarshal.AsSpan(lines).SequenceEqual(CollectionsMarshal.AsSpan(other.lines));
+
+    public override bool Equals(object? obj) => Equals(obj as TextBlock);
+
+    public override int GetHashCode() => HashCode.Combine(text.Marked, FontSize);
 
     /// <summary>A single line needs no room for the gap to a next one.</summary>
     internal bool Fits(Vector2 room) => Size.X <= room.X + Slack && (lines.Count == 1 ? FontSize : Size.Y) <= room.Y + Slack;
