@@ -24,6 +24,7 @@ public sealed class CrowdTests
             Assert.InRange(Visitors.Count, 3, crowd.customersCrowdSettings.maxCustomersAmount);
             Assert.Distinct(Visitors.Select(visitor => visitor.currentPoint));
             Assert.DoesNotContain(Visitors, visitor => blocks.Exists(block => block.Contains(Footprint.PointUnder(visitor.Node.Position))));
+            Assert.Distinct(Speaking.Select(bubble => bubble.text.Text));
             lines.UnionWith(Speaking.Select(bubble => bubble.text.Text));
         }
 

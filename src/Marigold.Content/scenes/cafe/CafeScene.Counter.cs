@@ -85,9 +85,8 @@ public sealed partial class CafeScene
         return guest.With(
             plan.Behaviour?.Invoke(patience) ?? new Customer { timer = patience },
             mark,
-
-            // It takes in the bubble, which is where players tend to tap.
-            BoxCollider.Standing(width: 1.9f, height: bubble.LocalPosition.Y + 1.3f, depth: 0.5f),
+            new BoxCollider(),
+            new GuestReach { waiting = new Vector3(2.4f, BubbleHeight + 1.45f, 0.5f) },
             new CustomerFX { serveOneDishFX = guest.Add(Effects.Hearts().At(0, 1.5f, 0.3f).Hidden()) },
             new CustomerSound
             {

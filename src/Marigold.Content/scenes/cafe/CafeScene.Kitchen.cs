@@ -23,7 +23,7 @@ public sealed partial class CafeScene
     {
         List<Node> looks = [.. station.Looks.Select(look => look.ToNode())];
         var body = new Node("Body").Holding(looks).With(new TweenAnimation("ingredient_taken", Squash));
-        var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, height: 0.75f);
+        var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, TopOf(station));
         var worktop = node.Add(new Node("Worktop").Scaled(StationScale).Holding(body));
         node.With(UpgradeEffect(node, body)).Marked(Targets.Station(promtID));
         if (station.Kind != StationKind.Source)
@@ -36,11 +36,18 @@ public sealed partial class CafeScene
             new EquipSound { ingredientTakenSound = Sounds.PickUp });
     }
 
+    /// <summary>How high above the counter a tap still means the piece: up to its tallest look, or to a bar that hangs over it.</summary>
+    private static float TopOf(Station station)
+    {
+        const float Lowest = 0.75f;
+        var top = Math.Max(Lowest, station.Looks.Max(look => look.Top) * StationScale);
+        return station.IsTimed ? Math.Max(top, station.Spot.Bar.Y) : top;
+    }
+
     private static Node Appliance(Node node, Node worktop, Station station, List<Node> looks, int promtID)
     {
         var equip = Runtime.Assets.Load<Equip>(station.Data);
         var food = worktop.Add(new Node("Food").At(station.FoodPoint));
-        var isTimed = station.Kind is StationKind.Stove or StationKind.Board or StationKind.Drinks;
         var workSound = station.WorkSound ?? (station.Kind == StationKind.Drinks ? Sounds.Pour : Sounds.Sizzle);
         var effects = station.Kind switch
         {
@@ -58,12 +65,12 @@ public sealed partial class CafeScene
                 equipLevels = looks,
                 promtID = promtID,
                 useDishAsCookingState = true,
-                timer = isTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)).Find<TimerObject>() : null,
+                timer = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)).Find<TimerObject>() : null,
             },
             effects,
             new EquipSound
             {
-                startCookingSound = isTimed ? (Sound)workSound : null,
+                startCookingSound = station.IsTimed ? (Sound)workSound : null,
                 burningCookingSound = Sounds.DishReady,
                 burntSound = Sounds.Burnt,
                 putDownSound = Sounds.PutDown,
@@ -77,9 +84,10 @@ public sealed partial class CafeScene
 
     private static Node TappableAt(KitchenSpot spot, string name, string tag, float height)
     {
+        const float HighestMark = 1.1f;
         var node = new Node(name) { Tag = tag, Layer = Tappable }.At(spot.Position).Marked(name);
         var stop = node.Add(new Node("Stop").At(spot.Stop - spot.Position));
-        node.Add(KitchenMarks.Selection(out var mark).At(0.3f, height));
+        node.Add(KitchenMarks.Selection(out var mark).At(0.3f, Math.Min(height, HighestMark)));
 
         // It reaches down over the counter's front, where the bar is, so that a tap there counts too.
         const float Apron = 0.45f;

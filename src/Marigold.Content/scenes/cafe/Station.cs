@@ -26,6 +26,9 @@ public enum StationKind
 /// <param name="Looks">One for each upgrade level.</param>
 public sealed record Station(string Name, StationKind Kind, string Data, KitchenSpot Spot, IReadOnlyList<Model> Looks)
 {
+    /// <summary>Its work takes time, which a bar shows.</summary>
+    public bool IsTimed => Kind is StationKind.Stove or StationKind.Board or StationKind.Drinks;
+
     /// <summary>Where the food sits, in the space of the looks.</summary>
     public Vector3 FoodPoint { get; init; }
 

@@ -16,7 +16,11 @@ public sealed class Fonts : ITextMeasurer
 
     public static Fonts Shared { get; } = new();
 
-    public float Width(ReadOnlySpan<char> text, FontWeight weight) => fonts[(int)weight].MeasureText(text) / MeasuringSize;
+    public float Width(ReadOnlySpan<char> text, FontWeight weight) =>
+        fonts[(int)weight].MeasureText(text) / MeasuringSize * Enlargement(text);
+
+    /// <summary>The font's infinity sign is half as tall as its digits, and reads as a dash where it stands in for a number.</summary>
+    internal static float Enlargement(ReadOnlySpan<char> text) => text is "∞" ? 1.8f : 1;
 
     internal SKFont Create(FontWeight weight, float size) => Unhinted(fonts[(int)weight].Typeface, size);
 

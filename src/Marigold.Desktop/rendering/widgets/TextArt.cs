@@ -31,7 +31,8 @@ internal static class TextArt
                 foreach (var run in runs)
                 {
                     paint.ColorF = colorOf(run).ToSkia();
-                    var baseline = block.Size.Y - run.LeftMiddle.Y + block.FontSize * Fonts.CapHeight / 2;
+                    font.Size = block.FontSize * Fonts.Enlargement(run.Text);
+                    var baseline = block.Size.Y - run.LeftMiddle.Y + font.Size * Fonts.CapHeight / 2;
                     canvas.DrawText(run.Text, run.LeftMiddle.X, baseline + down, SKTextAlign.Left, font, paint);
                 }
             }
