@@ -79,7 +79,7 @@ internal static class FirstHourInCafe
             Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft),
             Watch(Targets.Delivery, "tutorial/delivery_wait", until: () => !tray.isUpgrading).At(BottomLeft)
                 .With(stage => stage.uid = UIController.TrayLesson),
-            Tap(Targets.AcceptDelivery),
+            Tap(Targets.AcceptDelivery).With(stage => stage.useShade = false),
             Tap(Targets.CloseShop, "tutorial/delivery_done").At(BottomLeft));
     }
 

@@ -1,8 +1,8 @@
 namespace Marigold.Cafes;
 
 /// <summary>
-/// A visitor's speech bubble, on a widget of the main canvas. Where it would cover another, or something to collect, it opens to the
-/// other side or keeps quiet.
+/// A visitor's speech bubble, on a widget of the main canvas. Where it would meet another, the HUD, something to collect or the screen's
+/// edge, it opens to the other side or keeps quiet. It never echoes another.
 /// </summary>
 public sealed class CustomerDialogueObject : Component
 {
@@ -27,6 +27,9 @@ public sealed class CustomerDialogueObject : Component
     public bool IsSpeaking { get; private set; }
 
     private Widget Bubble => (Widget)Node;
+
+    private IEnumerable<CustomerDialogueObject> Speakers =>
+        Node.Parent!.Children.SelectMany(sibling => sibling.GetAll<CustomerDialogueObject>()).Where(other => other.IsSpeaking);
 
     public void ShowFrame(string line, DialoguePosition position)
     {
@@ -61,18 +64,18 @@ public sealed class CustomerDialogueObject : Component
 
     private bool IsCrowded()
     {
-        var others = Node.Parent!.Children.SelectMany(sibling => sibling.GetAll<CustomerDialogueObject>())
-            .Where(other => other.IsSpeaking).Select(other => other.Bubble);
-        var marks = Runtime.Widgets.CanvasesInOrder().OfType<WorldCanvas>().SelectMany(canvas => canvas.FindAll<Widget>())
-            .Where(widget => widget is Button or Label && widget.IsActiveInScene);
-        return others.Concat(marks).Any(widget => widget.ScreenRect.Overlaps(Bubble.ScreenRect));
+        var (area, screen) = (Bubble.ScreenRect, Rect.From(Vector2.Zero, Runtime.Screen.Size));
+        var marks = Runtime.Widgets.CanvasesInOrder().OfType<WorldCanvas>().Concat<Node>(Runtime.Views.Active)
+            .SelectMany(holder => holder.FindAll<Widget>()).Where(widget => widget is Button or Label && widget.IsActiveInScene);
+        return !screen.Contains(area.Min) || !screen.Contains(area.Max)
+            || Speakers.Select(other => other.Bubble).Concat(marks).Any(widget => widget.ScreenRect.Overlaps(area));
     }
 
     private void ShowUnlessCrowded()
     {
         if (IsCrowded())
             OpenTo(isLeft: !leftArrowObject.Active);
-        IsSpeaking = !IsCrowded();
+        IsSpeaking = !IsCrowded() && Speakers.All(other => other.text.Text != text.Text);
         if (IsSpeaking)
             Runtime.Tweens.Restart(ShowAnimID, within: Node);
         else
