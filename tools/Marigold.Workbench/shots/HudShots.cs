@@ -8,6 +8,22 @@ public static class HudShots
         shot.Take();
     }
 
+    /// <summary>All that the HUD can hold, at once.</summary>
+    public static void Everything(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 30, coins: 12840, gems: 35, cash: 460, seed: () =>
+        {
+            Seeds.RecommendedKitchen("Cafe01", 30);
+            Seeds.Decor("Cafe01", pieces: 17);
+            Seeds.TrophyRoad("Cafe01", claimed: 5);
+            Seeds.Offer("Starter", left: TimeSpan.FromHours(20.8));
+            Seeds.Offer("Piggy");
+            Seeds.Fair();
+        });
+        game.ReturnToCafe().BuyUpgrade(game.KitchenItem("Juicer")).ReturnToCafe().Wait(6);
+        shot.Take();
+    }
+
     public static void Settings(Shot shot)
     {
         using var game = Playtest.InCafe().Tap("Settings").Tap("Music switch").Wait(1);
