@@ -38,11 +38,11 @@ public static class PortoDecor
         ]),
         new(Data + "Quay", Focus: new(-13, 0, 4), Zoom: 1, EnergyPoint: new(-14.6f, 0.6f, 4.4f),
         [
-            Item("Shades", -13.3f, 7.2f, PortoQuay.Shades).PricedAt(-PortoQuay.TableSpacing / 2, 0.4f)
+            Item("Shades", -13.3f, 7.2f, PortoQuay.Shades).PricedAt(-PortoQuay.TableSpacing / 2 - 0.5f, 0)
                 .Blocking(2.4f, 1.3f, x: -PortoQuay.TableSpacing / 2).Blocking(2.4f, 1.3f, x: PortoQuay.TableSpacing / 2)
                     .SeenFrom(0, -0.7f),
             Item("Sign", -11.3f, 2.95f, PortoQuay.Sign).PricedAt(0, 0.8f).Blocking(2.6f, 0.8f).SeenFrom(-2, 0),
-            Item("Landmark", -13.7f, 10.2f, PortoQuay.Landmark).PricedAt(0, 0.2f).Blocking(2.2f, 2.2f).SeenFrom(1.8f, -0.9f),
+            Item("Landmark", -13.7f, 10.2f, PortoQuay.Landmark).PricedAt(0.9f, 0.2f, -0.5f).Blocking(2.2f, 2.2f).SeenFrom(1.8f, -0.9f),
             new DecorPlan(Data + "Boat", new Vector3(-14.6f, PortoHarbour.SeaLevel, 0.3f), PortoQuay.Boat)
             {
                 Blocks = [PortoHarbour.Basin.Grown(0.3f)],

@@ -4,7 +4,8 @@ namespace Marigold.Content;
 public static class DecorMarks
 {
     private const float TileSize = 104;
-    private const float EnergySize = 88;
+
+    private static readonly Vector2 EnergySize = new(112, 64);
 
     /// <summary>The counters are above, and the chunk's window is below.</summary>
     private static readonly Insets ClearOfWindows = new(Left: 50, Top: 165, Right: 50, Bottom: 315);
@@ -40,15 +41,19 @@ public static class DecorMarks
     public static Widget DecorStar(out Label rating) =>
         new Image(Icons.Star).Sized(66).Floating().Holding(rating = new Label("", Tone.Gold.Lettering(26)).At(0, -3));
 
+    /// <summary>A small bubble with the energy that waits: golden when it is full, and until then under a countdown.</summary>
     /// <param name="rules">Belongs on the chunk's node.</param>
     public static WorldCanvas Energy(PDecorChunk chunk, out ChunkEnergyUI rules)
     {
-        var (amount, time) = (new Label("", Tone.Close.Lettering(30)), new Label("", TextStyles.Caption));
-        var button = Buttons.Round("Collect", Icons.Energy, Tone.Plain, EnergySize).Holding(Ornaments.Badge(amount).At(0, -6)).Bobbing(7);
-        var countdown = Beneath(time).With(new TimerUI { timerUID = chunk.timerUID, timerText = time, isShort = true });
-        var full = Beneath(Labels.Of("decor/full", TextStyles.Caption));
+        var (amount, time) = (new Label("", TextStyles.Strong with { Size = 30 }), new Label("", TextStyles.Caption with { Size = 26 }));
+        var bubble = Surfaces.Bubble() with { BorderColor = Tone.Gold.Edge, Tail = new Tail(12, Side.Bottom, 0.5f) };
+        var full = new Panel(bubble with { Fill = Surfaces.ChosenTile.Fill, FillBottom = Tone.Gold.Light, Shadow = default }).Fill();
+        var face = new Panel(bubble).Holding(full, new Row().At(-3, 0).Holding(new Image(Icons.Energy).Sized(44), amount));
+        var button = new Button("Collect").Sized(EnergySize.X, EnergySize.Y).Faced(face).Bobbing(7);
+        var countdown = new Widget().Pinned(Anchor.Top, 0, 24).Floating().Holding(time)
+            .With(new TimerUI { timerUID = chunk.timerUID, timerText = time, isShort = true });
         var refusal = Shaking(button);
-        var widget = new Widget().Sized(EnergySize).Holding(button.Marked(Targets.Energy(chunk)), countdown, full, refusal).PoppingIn();
+        var widget = new Widget().Holding(button.Marked(Targets.Energy(chunk)), countdown, refusal).PoppingIn();
         var flight = CurrencyFlights.ToCounter(WalletHud.Energy, Icons.Energy, from: button, amount: 1);
         (flight.showCurrencyPanel, flight.OnCompleteEvent) = (false, () => UISounds.Play(Sounds.Energy));
 
@@ -63,8 +68,6 @@ public static class DecorMarks
             currencyAnim = flight,
         };
         return new WorldCanvas("Chunk energy").Holding(widget).With(flight, new GivesWay(DecorWindows.ProgressId));
-
-        static Widget Beneath(Label label) => new Widget().Pinned(Anchor.Bottom, 0, -16).Floating().Holding(label);
     }
 
     /// <summary>Unseen itself, it makes the button shake its head. The energy counter's tooltip says why.</summary>

@@ -1,9 +1,12 @@
 namespace Marigold.Content;
 
-/// <summary>Fades its widget out of sight and out of reach while a view is up, without switching it off.</summary>
-public sealed class GivesWay(ViewId view) : Component
+/// <summary>Fades its widget out of sight and out of reach while one of some views is up, without switching it off.</summary>
+public sealed class GivesWay(params ViewId[] views) : Component
 {
     private const float FadeTime = 0.2f;
+
+    /// <summary>It also fades while it reaches into this border of the screen.</summary>
+    public Insets? Border { get; init; }
 
     protected override void Enabled() => Fade(step: 1);
 
@@ -12,7 +15,15 @@ public sealed class GivesWay(ViewId view) : Component
     private void Fade(float step)
     {
         var widget = (Widget)Node;
-        widget.IgnoresPointer = Runtime.Views.IsVisible(view.Category, view.Name);
+        widget.IgnoresPointer = Border is { } border && ReachesInto(widget, border);
+        foreach (var view in views)
+            widget.IgnoresPointer |= Runtime.Views.IsVisible(view.Category, view.Name);
         widget.Opacity = Maths.Clamp01(widget.Opacity + (widget.IgnoresPointer ? -step : step));
+    }
+
+    private static bool ReachesInto(Widget widget, Insets border)
+    {
+        var room = new Rect(widget.ToLocal(Vector2.Zero), widget.ToLocal(Runtime.Screen.Size)).Inset(border);
+        return !room.Contains(widget.Rect.Min) || !room.Contains(widget.Rect.Max);
     }
 }

@@ -24,11 +24,8 @@ internal static class EventHud
     }
 
     /// <summary>Opens the information window, and has the time that is left beneath it.</summary>
-    public static Widget TimedButton(Term caption, Picture picture, out Label countdown)
-    {
-        countdown = new Label("", TextStyles.Caption with { Size = 26 }).Fill().Floating();
-        return new Widget("Event button").Sized(156, 206).Holding(
+    public static Widget TimedButton(Term caption, Picture picture, out Label countdown) =>
+        new Widget("Event button").Sized(HudButton.FullSize, 200).Holding(
             new HudButton(caption, picture, Tone.Pink).Anchored(Anchor.Top).CallsHub(hub => hub.ShowEventLevelWindow()),
-            new Panel(Surfaces.Trough with { Border = 3 }).Sized(204, 44).Anchored(Anchor.Bottom).Floating().Holding(countdown));
-    }
+            HudButton.Plate(default, out countdown).Anchored(Anchor.Bottom));
 }

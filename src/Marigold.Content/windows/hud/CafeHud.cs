@@ -13,11 +13,12 @@ public sealed class CafeHud
     private readonly Row bottom = new Row(22).Anchored(Anchor.BottomLeft, Margin, Margin);
     private readonly Column left = new Column(36).Anchored(Anchor.TopLeft, Margin + 32, -SidesTop);
     private readonly Column right = new Column(26).Anchored(Anchor.TopRight, -Margin, -SidesTop);
+    private readonly Row top = new Row().Anchored(Anchor.TopRight, -Margin - 124, -Margin + 12);
     private readonly Column play = new Column(26).Anchored(Anchor.BottomRight, -Margin, Margin);
 
     public CafeHud(UIShell ui)
     {
-        View = ui.Hud.Add(new View("HUD", "CafeHUD").Holding(bottom, left, right, play.Holding(PlayButton()), SettingsButton()));
+        View = ui.Hud.Add(new View("HUD", "CafeHUD").Holding(bottom, left, right, top, play.Holding(PlayButton()), SettingsButton()));
         View.With(new CafeHUDController { cafeHUD = View });
         ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(View.Id, WalletHud.Id));
     }
@@ -36,7 +37,8 @@ public sealed class CafeHud
     {
         <= HudPlace.Map => bottom,
         <= HudPlace.Delivery => left,
-        <= HudPlace.Offer => right,
+        <= HudPlace.LiveEvent => right,
+        HudPlace.Offers => top,
         _ => play,
     };
 

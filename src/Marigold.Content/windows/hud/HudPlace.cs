@@ -10,7 +10,10 @@ public enum HudPlace
     TrophyRoad, Delivery,
 
     // Down the right side: HUD buttons.
-    Bank, LiveEvent, Offer,
+    Bank, LiveEvent,
+
+    // Along the top, left of the settings: up to three small HUD buttons.
+    Offers,
 
     // Above the play button: a bar up to 340 wide.
     Plot,

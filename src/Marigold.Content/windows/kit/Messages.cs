@@ -4,7 +4,7 @@ namespace Marigold.Content;
 public static class Messages
 {
     /// <param name="buttons">Without any, it has one that closes it.</param>
-    public static Popup Popup(Term title, Picture picture, Term text, params Widget[] buttons) => new Card(title).Holding(
+    public static Popup Popup(Term title, Picture picture, Term text, params Widget[] buttons) => new Card(title, width: 980).Holding(
         Ornaments.Showpiece(picture),
         Labels.Body(text),
         new Row(28).Holding(buttons.Length > 0 ? buttons : [Okay()])).InPopup();

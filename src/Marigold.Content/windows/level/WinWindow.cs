@@ -26,9 +26,9 @@ public sealed class WinWindow
         card.With(Rewards, new HeaderLevelNumberUI { headerText = card.Title }).Holding(
             Stars(sounds).Pinned(Anchor.Top, 0, 124).Floating(),
             new Row(20).FillWidth().Holding(CheeringMari(), new Column(20).FillWidth().Growing().Holding(
-                Shelf(Surfaces.Inset, "level/goals", LevelLists.Results()),
-                Shelf(Surfaces.ChosenTile, "level/reward", LevelLists.Fitted(tiles, LevelLists.TileHeight)))),
-            new Row(28).Holding(AdPlace, GlossyButton.Main("win/collect").Sends(Collect)));
+                Goals(),
+                Prize(tiles),
+                new Row(28).Holding(AdPlace, GlossyButton.Main("win/collect").Sends(Collect)))));
         View = ui.Windows.Add(LevelFlow.Guarded(card, "WinWindow"));
 
         flights =
@@ -67,8 +67,11 @@ public sealed class WinWindow
     public static Widget CheeringMari() => new Widget().Sized(320, 480).Holding(
         Ornaments.Rays(520), new Image(Portraits.Picture(Portraits.MariCheering, turn: -14)).Fill().Bobbing(16, seconds: 0.35f));
 
-    private static Panel Shelf(PanelStyle style, Term heading, Widget tiles) => new Panel(style).Padded(Insets.Of(28, 20)).FillWidth()
-        .Holding(new Row(12).FillWidth().Holding(Labels.Heading(heading).LeftAligned().Sized(190, 60), tiles.Growing()));
+    private static Panel Goals() => new Panel(Surfaces.Inset).Padded(Insets.Of(28, 16)).FillWidth()
+        .Holding(new Row(24).FillWidth().Holding(Labels.Heading("level/goals"), LevelLists.Achievements().Growing()));
+
+    private static Panel Prize(Row tiles) => new Panel(Surfaces.ChosenTile).Padded(new Insets(28, 12, 28, 30)).FillWidth().Holding(
+        new Column(8).FillWidth().Holding(Labels.Heading("level/reward"), LevelLists.Fitted(tiles, LevelLists.TileHeight)));
 
     private static TweenAnimation Cue(float seconds, Action action) =>
         TweenAnimation.OnShow(node => node.Tween(seconds, _ => { }).Unscaled().Then(action));

@@ -5,7 +5,7 @@ public static class CoveringPanel
 {
     public static View Build()
     {
-        var (card, picture, price) = (new Card(default, width: 640), new Image().Sized(320, 240), new PriceTag());
+        var (card, picture, price) = (new Card(default, width: 700), new Image().Sized(320, 240), new PriceTag());
         var hud = new CoveringHUD { lotName = card.Title, lotImage = picture, price = price.Price };
         card.Holding(picture, Labels.Body("lounge/replaces"), new Column(16).Holding(
             new GlossyButton("decor/buy", Tone.Go).Showing(price).OnClick(hud.OnCoveringPlaceClick),

@@ -10,6 +10,8 @@ public sealed class DecorShop
     private const float Height = 636;
     private const float TabSize = 81;
 
+    public static readonly ViewId Id = new(Framing.WindowCategory, Name);
+
     private readonly Card card = new(default, Width);
     private readonly Label advice = Labels.Note();
 

@@ -3,7 +3,7 @@ namespace Marigold.Content;
 /// <summary>The offers: their buttons on the HUD, their ties to the store, and their steps in the two chains.</summary>
 public static class Offers
 {
-    private const float ButtonSize = 156;
+    private const float ButtonSize = 116;
 
     public static IReadOnlyList<OfferPlan> All { get; } =
     [
@@ -14,9 +14,7 @@ public static class Offers
 
     public static void AddTo(UIShell ui)
     {
-        // The side has room for one more button, so those that run together stand in a row.
-        var buttons = new Row(44).Anchored(Anchor.TopRight).Floating();
-        ui.CafeHud.Put(HudPlace.Offer, new Widget("Offers").Sized(ButtonSize).Holding(buttons));
+        var buttons = ui.CafeHud.Put(HudPlace.Offers, new Row(72).Named("Offers").Padded(new Insets(Right: 20)));
         List<Node> offers = [.. All.Select(plan => ui.Root.Add(Build(ui, plan, buttons)))];
         var objects = offers.ConvertAll(node => node.Require<GameOfferObject>());
         var views = offers.ConvertAll(node => node.Require<GameOfferView>());
@@ -66,11 +64,9 @@ public static class Offers
     /// <param name="time">None for an offer that never runs out.</param>
     private static HudButton Button(OfferPlan plan, out Label? time)
     {
-        time = plan.Offer.isInfinite ? null : new Label("", TextStyles.Caption with { Size = 26 }).Fill(Insets.Of(6, 0));
-        var button = new HudButton(time is null ? plan.Lot.title : default, plan.Lot.picture!, plan.Tone).Named($"{plan.Id} button");
-        if (time is not null)
-            button.Add(new Panel(Surfaces.Trough with { Border = 3 }).Sized(194, 46).Pinned(Anchor.Bottom, 0, 14).Floating().Holding(time));
-        return button;
+        var plate = HudButton.Plate(plan.Offer.isInfinite ? plan.Lot.title : default, out var line).Pinned(Anchor.Bottom, 0, -6);
+        time = plan.Offer.isInfinite ? null : line;
+        return new HudButton(default, plan.Lot.picture!, plan.Tone, ButtonSize).Named($"{plan.Id} button").Holding(plate);
     }
 
     private static void AddStep<T>(Flow flow, T step, List<GameOfferObject> offers, List<GameOfferView> views) where T : struct, Enum

@@ -90,7 +90,7 @@ public static class TrophyRoadWindow
     private static Button HudBar(out Widget finished)
     {
         var bar = new Bar(Tone.Gold, width: 240, height: 68).Anchored(Anchor.Top);
-        var ready = Cover("rewards/road_ready", Tone.Go).Holding(Ornaments.Dot());
+        var ready = Cover("rewards/road_ready", Tone.Go).Holding(Ornaments.Dot().Pinned(Anchor.TopRight, 4, -4));
         finished = Cover("rewards/road_done", Tone.Gold);
         bar.Label.Fill(new Insets(Left: 48));
         bar.Holding(ready, finished, new Image(Icons.Trophy).Sized(100).Pinned(Anchor.Left, 10).Floating());
@@ -102,7 +102,7 @@ public static class TrophyRoadWindow
             .With(new ProgressBarExt { progressBar = bar, progressText = bar.Label, showOnComplete = [ready] });
 
         static Panel Cover(Term text, Tone tone) => new Panel(tone.Flat(PanelStyle.Round)).Fill(Surfaces.Trough.Border).Hidden()
-            .Holding(Labels.Of(text, tone.Lettering(36)).At(22, 0));
+            .Holding(Labels.Of(text, tone.Lettering(36)).At(16, 0));
     }
 
     private static View NewCafeWindow(UIShell ui)

@@ -20,7 +20,7 @@ public sealed class KitchenShop
     {
         List = new ScrollList(Axis.Vertical, Entries).Sized(ListWidth, 0).FillHeight();
         var halves = new Row(24).Fill().Floating().Holding(List, ShopDetails.Build().Fill().Growing());
-        Card = new Card("shop/title", Width).With(new SignalSound(KitchenItem.OnStartUpgradingAny, Sounds.Purchase))
+        Card = new Card("shop/title", Width).At(0, -52).With(new SignalSound(KitchenItem.OnStartUpgradingAny, Sounds.Purchase))
             .Holding(new Widget { MinSize = new Vector2(0, Height) }.Fill().Growing().Holding(halves));
         Card.With(new IPadAdapter { shopWindowRect = Card, shopWindowWidth = Width, shopWindowTop = 240, shopWindowBottom = 150 });
         Window = ui.Windows.Add(LevelFlow.Guarded(Card, Name));

@@ -46,7 +46,8 @@ public static class ShortagePopups
         Labels.Body("shortage/lives"));
 
     private static Popup NoTickets() => Refusal("event/no_tickets_title",
-        Recovery(Icons.Ticket, (amount, time) => new TicketsEventCounterController { ticketsAmount = amount, remainTime = time }),
+        Recovery(Icons.Ticket, (amount, time) =>
+            new TicketsEventCounterController { ticketsAmount = amount, remainTime = time, remainPrefix = "shortage/next" }),
         Labels.Body("event/no_tickets"));
 
     private static Popup NoCurrency()

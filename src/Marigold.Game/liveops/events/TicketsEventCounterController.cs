@@ -6,6 +6,9 @@ public sealed class TicketsEventCounterController : Component
     public required Label remainTime;
     public required Label ticketsAmount;
 
+    /// <summary>Words before a running time, where there is room for them.</summary>
+    public Term remainPrefix;
+
     // One of the two is shown. Without both, neither is touched.
     public Node? generalCounter;
     public Node? infinteCounter;
@@ -35,5 +38,5 @@ public sealed class TicketsEventCounterController : Component
 
     private void UpdateTicketsAmountText(string text) => ticketsAmount.Text = text;
 
-    private void UpdateRemainTimeText(string text) => remainTime.Text = text;
+    private void UpdateRemainTimeText(string text) => remainTime.Text = text.Contains(':') ? $"{remainPrefix} {text}".TrimStart() : text;
 }
