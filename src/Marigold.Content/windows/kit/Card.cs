@@ -25,4 +25,11 @@ public sealed class Card : Column
     }
 
     public Label Title { get; }
+
+    /// <summary>For a card that shares the screen with something, which it would cover if it grew at 4:3.</summary>
+    public Card NeverGrowing()
+    {
+        Require<IPadAdapter>().scaleThisObject = false;
+        return this;
+    }
 }

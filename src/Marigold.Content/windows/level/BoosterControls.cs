@@ -31,7 +31,9 @@ public static class BoosterControls
             cooldown.ValueChanged.Add(progress => dial.FillAmount = progress);
         }
 
-        var button = new Button(NameOf(type)).Sized(116).CallsHub(use).Faced(Face(type)).Holding(cooldown, Count(type));
+        var count = Count(type);
+        var button = new Button(NameOf(type)).Sized(116).CallsHub(use).Faced(Face(type)).Holding(cooldown, count);
+        button.StateChanged.Add(state => count.Greyscale = state == ButtonState.Disabled);
         return button.Marked(Targets.Booster(type)).With(new BoosterButtonUI { booster = type, button = button, cooldownTimer = cooldown });
     }
 

@@ -5,7 +5,7 @@ public static class ConsentWindow
 {
     public static void AddTo(UIShell ui)
     {
-        var card = new Card("consent/title", width: 1120, hasClose: false).Holding(
+        var card = new Card("consent/title", width: 1120, hasClose: false).NeverGrowing().Holding(
             Labels.Heading("consent/heading"),
             Boxes.Inset(new Column(22).FillWidth().Holding(
                 Boxes.Line(Icons.Notebook, "consent/what"),

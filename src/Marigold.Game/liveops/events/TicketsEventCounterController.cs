@@ -38,5 +38,6 @@ public sealed class TicketsEventCounterController : Component
 
     private void UpdateTicketsAmountText(string text) => ticketsAmount.Text = text;
 
-    private void UpdateRemainTimeText(string text) => remainTime.Text = text.Contains(':') ? $"{remainPrefix} {text}".TrimStart() : text;
+    private void UpdateRemainTimeText(string text) =>
+        remainTime.Text = text.Contains(':') ? $"{remainPrefix} {text}".TrimStart() : text;
 }

@@ -70,7 +70,7 @@ public static class PortoQuay
         Clutter.NailedPlank(2.1f, Driftwood).Scaled(1, 1.8f, 1)
             .With(Lettering.Word("PO TO", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -6).On(1.5f),
         Clutter.NailedPlank(2, FadedBlue).Scaled(1, 1.8f, 1)
-            .With(Lettering.Word("FORN", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -24).On(0.72f),
+            .With(Lettering.Word("FO NO", 0.26f, Linen).At(0, 0, -0.04f)).Turned(roll: -24).On(0.72f),
         Clutter.Weed().At(-0.7f, 0, -0.2f));
 
     private static Model BellGable() => Model.Of(
