@@ -11,16 +11,7 @@ public static partial class SunnyKitchen
 
     public static IReadOnlyList<Model> HoldingTray { get; } =
     [
-        Model.Of(
-            Appliances.Crate(0.8f, HoldingTop + 0.035f, 0.72f, OldWood),
-            Row(4, 0.182f, Box(0.174f, HoldingTop, 0.65f, OldWood.Lighter(0.2f)))),
-        Model.Of(Warmer(Palette.Teal, Metals.Steel), Appliances.Lamp(Appliances.Ember).At(0, 0.045f, -0.37f)),
-        Model.Of(
-            Warmer(Palette.Coral, Metals.Gold),
-            Row(3, 0.1f, Appliances.Lamp(Palette.Marigold)).At(0, 0.045f, -0.37f),
-            Tube(0.022f, Metals.Gold, new(0, 0.05f, 0.35f), new(0, 0.7f, 0.37f), new(0, 0.9f, 0.27f), new(0, 0.84f, 0.12f)).Glossy(),
-            Model.Of(Dome(0.16f, 0.14f, Metals.Copper).Glossy(), Ring(0.155f, 0.025f, Metals.Gold).On(-0.01f).Glossy(),
-                Sphere(0.07f, Color.Hex(0xFFE9A8)).Glowing()).Turned(pitch: 28).At(0, 0.72f, 0.06f)),
+        Model.Of(Warmer(Palette.Coral, Metals.Steel), Row(3, 0.1f, Appliances.Lamp(Palette.Marigold)).At(0, 0.045f, -0.37f)),
     ];
 
     /// <summary>It stands on the floor.</summary>

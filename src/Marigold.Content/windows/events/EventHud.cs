@@ -13,12 +13,12 @@ internal static class EventHud
         var back = new HudButton("event/back", Icons.Back, Tone.Plain).Named("Back to the cafe")
             .CallsHub(hub => hub.OnBackToMainCafeClick());
 
-        var hud = ui.Hud.Add(new View("HUD", "EventHUD").Holding(
+        var bottom = new Widget().Fill().With(new GivesWay(DialogueWindow.Id)).Holding(
             back.Anchored(Anchor.BottomLeft, Margin, Margin),
             EventParts.StageBar(view, width: 620).Anchored(Anchor.Bottom, -60, Margin + 24),
-            prizes.Anchored(Anchor.TopRight, -Margin, -CafeHud.SidesTop),
-            CafeHud.PlayButton().Anchored(Anchor.BottomRight, -Margin, Margin),
-            CafeHud.SettingsButton()));
+            CafeHud.PlayButton().Anchored(Anchor.BottomRight, -Margin, Margin));
+        var hud = ui.Hud.Add(new View("HUD", "EventHUD")
+            .Holding(bottom, prizes.Anchored(Anchor.TopRight, -Margin, -CafeHud.SidesTop), CafeHud.SettingsButton()));
         hud.With(new CafeHUDController { cafeHUD = hud, isEventCafeHUD = true });
         ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(hud.Id));
     }

@@ -19,6 +19,8 @@ public sealed class CafeHud
     public CafeHud(UIShell ui)
     {
         View = ui.Hud.Add(new View("HUD", "CafeHUD").Holding(bottom, left, right, top, play.Holding(PlayButton()), SettingsButton()));
+        bottom.With(new GivesWay(DialogueWindow.Id));
+        play.With(new GivesWay(DialogueWindow.Id));
         View.With(new CafeHUDController { cafeHUD = View });
         ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(View.Id, WalletHud.Id));
     }
