@@ -16,7 +16,9 @@ public static class ServiceShots
         shot.Take("bought");
         game.Tap("Okay").Tap("Chef's Box > Buy").Tap("Cancel").Wait(1);
         shot.Take("failed");
-        game.Tap("Okay").Tap("Golden Ticket > Buy").ConfirmPurchase().Tap("Restore purchases").Wait(1);
+        game.Tap("Okay").Tap("Golden Ticket > Buy").ConfirmPurchase().Wait(1);
+        shot.Take("owned");
+        game.Tap("Restore purchases").Wait(1);
         shot.Take("restored");
     }
 
