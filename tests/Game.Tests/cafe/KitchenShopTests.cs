@@ -217,6 +217,14 @@ public sealed class KitchenShopTests
     }
 
     [Fact]
+    public void A_level_lost_in_one_cafe_does_not_hint_at_the_shop_of_another()
+    {
+        using var game = Playtest.InCafe(level: 12, seed: () => Seeds.OtherCafe("Cafe02", level: 3, pieces: 0));
+        GiveUp(game.Tap("Play").Tap("Start")).TravelTo("Cafe02").Tap("Play").WaitForView("StartWindow").Wait(1);
+        Assert.False(game.Sees("Upgrade hint"));
+    }
+
+    [Fact]
     public void A_dish_can_be_priced_at_any_levels_of_its_items()
     {
         using var game = Playtest.Empty();

@@ -11,7 +11,7 @@ public sealed class PlayWindowShopTooltip : Component
 
     private bool isDelivery;
 
-    /// <summary>Lost in a way that a better kitchen would have helped with: not by burning or throwing away.</summary>
+    /// <summary>Lost in this cafe, in a way that a better kitchen would have helped with: not by burning or throwing away.</summary>
     private bool isLastLevelLost;
 
     public void CheckTooltipStatus()
@@ -26,6 +26,7 @@ public sealed class PlayWindowShopTooltip : Component
     {
         Listen(CookingGame.OnLevelLoseTask, task => isLastLevelLost = task is not { type: TaskType.burnt or TaskType.thrown });
         Listen(CookingGame.OnLevelWin, () => isLastLevelLost = false);
+        Listen(CafeController.OnCafeLoaded, () => isLastLevelLost = false);
         Listen(ShopKitchenLotUI.onLotButtonClick, () => ShowNeedUpgrade(false));
         Listen(UpgradesManager.OnSmallerTimerUpdate, () => isDelivery = true);
         Listen(UpgradesManager.OnDeliveryActive, isActive =>
