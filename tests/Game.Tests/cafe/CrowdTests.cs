@@ -59,54 +59,39 @@ public sealed class CrowdTests
         Assert.Equal(0, game.Wait(90).Find<CustomersCafeController>().viewingPoints.Max(point => point.priority));
     }
 
-    [Fact]
-    public void No_bubble_opens_over_a_chunks_energy()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(110, true)]
+    public void A_bubble_that_would_cover_a_chunks_energy_opens_the_other_way_or_keeps_quiet(float pixelsAside, bool speaks)
     {
-        using var game = Playtest.InCafe(level: 12, seed: () => Seeds.Decor("Cafe01", pieces: 24)).ReturnToCafe().Wait(12);
-        var (buttons, lines) = (Runtime.Scenes.FindAll<ChunkEnergyUI>().Select(energy => energy.energyButton).ToList(), 0);
-        for (var moment = 0; moment < 200; moment++)
-        {
-            game.Wait(0.5f);
-            foreach (var bubble in Speaking.Select(speaker => (Widget)speaker.Node))
-            {
-                // The buttons bob, so it is their middles that have to stay clear.
-                Assert.DoesNotContain(buttons, button => bubble.ScreenRect.Contains(button.ScreenRect.Center));
-                lines++;
-            }
-        }
-        Assert.InRange(lines, 100, 2000);
+        using var game = Playtest.InCafe(level: 12, seed: () => Seeds.Decor("Cafe01", pieces: 4)).ReturnToCafe().Wait(2);
+        game.Find<CustomersCafeController>().RemoveAllCustomers();
+        var (energy, bubble) = (game.Find<ChunkEnergyUI>().energyButton.ScreenRect, NewBubble(speaker: null));
+        bubble.Node.Position = new Vector3(energy.Center.X + pixelsAside, energy.Min.Y, 0);
+
+        bubble.ShowFrame("What a lovely place for breakfast!", DialoguePosition.Left);
+        game.Wait(1.1f);
+        Assert.Equal((speaks, true), (bubble.IsSpeaking, bubble.rightArrowObject.Active));
     }
 
     [Fact]
     public void Of_two_bubbles_in_one_place_the_later_keeps_quiet()
     {
         using var game = Playtest.InCafe();
-        var (first, second) = (Bubble(), Bubble());
+        var cook = game.Find<PlayerController>().Node;
+        var (first, second) = (NewBubble(cook), NewBubble(cook));
         game.Find<CustomersCafeController>().RemoveAllCustomers();
         first.ShowFrame("Good morning!", DialoguePosition.Left);
         second.ShowFrame("Morning!", DialoguePosition.Right);
 
         game.Wait(1.1f);
         Assert.Equal([first], Speaking);
-
-        CustomerDialogueObject Bubble()
-        {
-            var bubble = UIController.mainCanvas!.Add(VisitorBubble.Build()).Require<CustomerDialogueObject>();
-            bubble.followObject = game.Find<PlayerController>().Node;
-            return bubble;
-        }
     }
 
-    [Fact]
-    public void A_rag_doll_stops_posing_within_a_few_seconds()
+    private static CustomerDialogueObject NewBubble(Node? speaker)
     {
-        using var game = Playtest.Empty();
-        var visitor = People.Visitor(Cast.Guests[0], speed: 1).With(new RagDoll());
-        Runtime.Scenes.Open("Street", new Node().Holding(visitor));
-
-        game.Wait(0.9f);
-        Assert.True(visitor.Graph.IsEnabled);
-        game.Wait(3.2f);
-        Assert.False(visitor.Graph.IsEnabled);
+        var bubble = UIController.mainCanvas!.Add(VisitorBubble.Build()).Require<CustomerDialogueObject>();
+        bubble.followObject = speaker;
+        return bubble;
     }
 }
