@@ -23,7 +23,8 @@ public sealed partial class CafeScene
     {
         List<Node> looks = [.. station.Looks.Select(look => look.ToNode())];
         var body = new Node("Body").Holding(looks).With(new TweenAnimation("ingredient_taken", Squash));
-        var node = TappableAt(station.Spot, station.Name, station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip, TopOf(station));
+        var tag = station.Kind == StationKind.Source ? Tags.Ingredient : Tags.Equip;
+        var node = TappableAt(station.Spot, station.Name, tag, TopOf(station));
         var worktop = node.Add(new Node("Worktop").Scaled(StationScale).Holding(body));
         node.With(UpgradeEffect(node, body)).Marked(Targets.Station(promtID));
         if (station.Kind != StationKind.Source)
