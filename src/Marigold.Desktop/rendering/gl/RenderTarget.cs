@@ -73,7 +73,8 @@ internal sealed unsafe class RenderTarget(Gpu gpu, Planes planes = Planes.Both, 
         half.Resize(Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, half.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, half.Width, half.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, half.Width, half.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     /// <summary>Its pixels, top row first.</summary>

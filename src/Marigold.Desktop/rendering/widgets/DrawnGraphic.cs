@@ -24,10 +24,10 @@ internal sealed class DrawnGraphic
             return Nearly(seen, Key.Scale) ? Key.Scale : seen;
         if (Serves(Key.Scale, seen) || (Key.Scale == ofCanvas && seen < ofCanvas))
             return Key.Scale;
-        if (Serves(ofCanvas, seen))
+        if (Serves(ofCanvas, seen) || (seen < ofCanvas && !isNew))
             return ofCanvas;
 
-        // In steps, so that the next thing to pop in or fly past finds the sprites of this one.
+        // In steps, so that the next thing to swell finds the sprites of this one.
         return isNew ? seen : ofCanvas * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(seen / ofCanvas)) / 2);
     }
 
