@@ -13,7 +13,7 @@ public sealed partial class Playtest
     /// <summary>The buttons that lead out of a window and cost nothing: those that take a gift first.</summary>
     private static readonly string[] WaysOut = ["Collect", "Claim", "Open", "Okay", Buttons.CloseName, "Leave", "Give up"];
 
-    private static bool IsOnTheWayToCook => Runtime.Flow.Current?.Name is LevelFlow.Starting or LevelFlow.Playing;
+    internal static bool IsOnTheWayToCook => Runtime.Flow.Current?.Name is LevelFlow.Starting or LevelFlow.Playing;
 
     private bool IsInCafe => Guidance is null
         && Runtime.Flow.Current?.Name == UIFlow.Cafe && !Runtime.Popups.AnyVisible && Runtime.Views.Active.All(HasComeIn);
@@ -46,7 +46,7 @@ public sealed partial class Playtest
             TapAt(point);
     }
 
-    private static Vector2? WayOut() =>
+    internal static Vector2? WayOut() =>
         Runtime.Popups.Visible.Concat<Node>(Runtime.Views.Active).SelectMany(window => window.FindAll<Button>())
             .Where(button => WaysOut.Contains(button.Name)).OrderBy(button => Array.IndexOf(WaysOut, button.Name))
             .Select(button => Aim.At(button).Point).FirstOrDefault(point => point is not null);

@@ -3,7 +3,7 @@ namespace Marigold.Testing;
 // The player's eyes. For names see Sight.Named.
 public sealed partial class Playtest
 {
-    private static string Situation =>
+    internal static string Situation =>
         $"Scene: {Runtime.Scenes.Current.Name}. Flow: {Runtime.Flow.Current}. "
         + $"Views: {string.Join(", ", Runtime.Views.Active.Select(view => view.Id))}. "
         + $"Popups: {string.Join(", ", Runtime.Popups.Visible.Select(popup => popup.Name).DefaultIfEmpty("none"))}.";

@@ -9,5 +9,6 @@ var workbench = new RootCommand("The designer's commands for Marigold Cafe.")
     new ShotsCommand(),
     new TuneCommand(),
     new BalanceCommand(),
+    new MonkeyCommand(),
 };
 return workbench.Parse(args).Invoke();

@@ -36,6 +36,7 @@ public sealed class PlotProgress : Component
     protected override void Enabled()
     {
         Listen(CookingGame.OnLevelWin, UpdatePlotProgres);
+        Listen(CookingGame.OnLevelWin, () => NoteStageEndingAt(cafe.currentLevelNumber));
         Listen(SaveLoadManager.OnCafeLoaded, UpdateStartPlotProgress);
         Listen(UIController.OnPlayClick, UpdateStartPlotProgress);
         Listen(LevelController.OnLevelChange, NoteFinishedStage);
@@ -52,9 +53,11 @@ public sealed class PlotProgress : Component
         OnPlotProgressUpdate.Raise(lastWon, previous, next);
     }
 
-    private void NoteFinishedStage()
+    private void NoteFinishedStage() => NoteStageEndingAt(cafe.currentLevelNumber - 1);
+
+    private void NoteStageEndingAt(int level)
     {
-        if (cafe.plotStages.Find(stage => stage.endLevel + 1 == cafe.currentLevelNumber && stage.chest is not null) is not { } finished)
+        if (cafe.plotStages.Find(stage => stage.endLevel == level && stage.chest is not null) is not { } finished)
             return;
         finished.isChestEarned = true;
         OnSavePlotChests.Raise(cafe);

@@ -58,15 +58,23 @@ public sealed partial class SaveLoadManager
         Listen(CafesManager.OnLoadOpenedCafes, LoadOpenedCafe);
         Listen(CafesManager.OnNewCafeOpenEvent, SaveNewCafeOpened);
         Listen(CafeController.OnLoadCafeData, LoadCafe);
-        Listen(LevelController.OnLevelChange, SaveCafe);
+        Listen(LevelController.OnLevelChange, cafe => SaveLevel(cafe, cafe.currentLevelNumber));
+        Listen(CookingGame.OnLevelWin, SaveWin);
     }
 
     private static void LoadCafeCurrentLevel(Cafe cafe) => cafe.currentLevelNumber = Math.Max(SaveFile.Get(cafe.nameID + LevelKey, 1), 1);
 
-    private static void SaveCafe(Cafe cafe)
+    // The cafe moves on only after the celebration, but the reward is paid now, and the two are stored together.
+    private static void SaveWin()
     {
-        SaveFile.Set(cafe.nameID + LevelKey, cafe.currentLevelNumber);
-        if (cafe.currentLevelNumber == 2)
+        if (CafeController.currentCafe is { } cafe)
+            SaveLevel(cafe, cafe.currentLevelNumber + 1);
+    }
+
+    private static void SaveLevel(Cafe cafe, int number)
+    {
+        SaveFile.Set(cafe.nameID + LevelKey, number);
+        if (number == 2)
             SaveFile.Set(FirstLevelKey, true);
     }
 

@@ -3,6 +3,9 @@ namespace Marigold.Core;
 // The three currencies and the boosters.
 public sealed partial class SaveLoadManager
 {
+    /// <summary>What a new player has.</summary>
+    public const int FirstCoins = 100, FirstGems = 5;
+
     private const string CoinsKey = "CurrencyCoins";
     private const string GemsKey = "CurrencyGems";
     private const string CashKey = "CurrencyCash";
@@ -28,8 +31,8 @@ public sealed partial class SaveLoadManager
 
     private static void LoadWallet()
     {
-        Currency.SetCoins(LoadCount(CoinsKey, 100), isInstant: true);
-        Currency.SetGems(LoadCount(GemsKey, 5), isInstant: true);
+        Currency.SetCoins(LoadCount(CoinsKey, FirstCoins), isInstant: true);
+        Currency.SetGems(LoadCount(GemsKey, FirstGems), isInstant: true);
         Currency.SetCash(LoadCount(CashKey), isInstant: true);
     }
 

@@ -1,0 +1,16 @@
+namespace Marigold.Testing;
+
+// What the monkey needs beyond a test's manners.
+public sealed partial class Playtest
+{
+    /// <summary>The HUD is free, and stays so.</summary>
+    internal bool IsReadyToCook() => IsInCafe && !TryWait(() => !IsInCafe, QuietTime);
+
+    /// <summary>A restart that does not wait for the loading screen to go.</summary>
+    internal Playtest Relaunch(bool isKilled, TimeSpan after)
+    {
+        if (!isKilled)
+            Runtime.Stop();
+        return StartAgain(after, whileClosed: null, waitsForCafe: false);
+    }
+}
