@@ -20,5 +20,10 @@ internal static class Programs
         return output.Trim();
     }
 
+    /// <summary>Each on a thread of its own, since they do little but wait.</summary>
+    public static void SideBySide<T>(IReadOnlyList<T> cases, int atOnce, Action<T> run) => Task.WaitAll(
+        cases.Index().GroupBy(entry => entry.Index % atOnce, entry => entry.Item)
+            .Select(share => Task.Factory.StartNew(() => share.ToList().ForEach(run), TaskCreationOptions.LongRunning)));
+
     public static void Terminate(Process process) => Run(Describe("sh", "-c", $"kill -TERM {process.Id}"));
 }

@@ -28,6 +28,8 @@ internal sealed class RealGame : IDisposable
 
     public string Folder { get; }
 
+    public bool IsKilled { get; private set; }
+
     public string Log => Read("game.log");
 
     public string Progress => Read("progress.json");
@@ -39,7 +41,7 @@ internal sealed class RealGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (process.WaitForExit(100))
+            if (process.WaitForExit(100) && !IsKilled)
                 Assert.Fail($"The game ended with {process.ExitCode} before {what}.\n{errorOutput.Result}\n{Log}");
             Assert.True(waited.Elapsed < (patience ?? Programs.Patience), $"Waited in vain until {what}.\n{Log}");
         }
@@ -57,9 +59,16 @@ internal sealed class RealGame : IDisposable
         return WaitForExit().Code;
     }
 
+    /// <summary>It gets no chance to do anything more.</summary>
+    public void Kill()
+    {
+        IsKilled = true;
+        process.Kill();
+    }
+
     public void Dispose()
     {
-        process.Kill();
+        Kill();
         process.WaitForExit();
         process.Dispose();
     }

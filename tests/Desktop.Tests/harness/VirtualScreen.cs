@@ -21,6 +21,16 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>Its id; empty until it is shown.</summary>
+    public string GameWindow => Do("search", "--onlyvisible", "--name", "^Marigold Cafe$");
+
+    /// <summary>The command for a click on one of the game's points, in a window that <see cref="ResizeGame"/> has placed.</summary>
+    public static string[] ClickAt(Vector2 point, int windowHeight) =>
+        ["mousemove", $"{Maths.Round(point.X)}", $"{Maths.Round(windowHeight - point.Y)}", "mousedown", "1", "mouseup", "1"];
+
+    public void ResizeGame(int width, int height) =>
+        Do("windowmove", GameWindow, "0", "0", "windowsize", "--sync", GameWindow, $"{width}", $"{height}");
+
     /// <summary>Runs a command of xdotool, whose points count from the upper left.</summary>
     public string Do(params string[] command)
     {

@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
 
         game.WaitUntil(() => screen.CountColours() > ColoursOfAPicture, "a frame was drawn");
 
-        Assert.Contains("1280x720", screen.Do("getwindowgeometry", Window));
+        Assert.Contains("1280x720", screen.Do("getwindowgeometry", screen.GameWindow));
         Assert.Equal(0, game.Terminate());
         Assert.Matches("(?s)No audio device.*has closed", game.Log);
         Assert.DoesNotContain(" ERR ", game.Log);
@@ -66,7 +66,7 @@ public sealed class WindowTests : IDisposable
         });
         using var game = new RealGame(home.FullName, screen);
         game.WaitUntil(() => game.Log.Contains("The flow is at Cafe."), "it reached the cafe");
-        screen.Do("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
+        screen.ResizeGame(width, height);
 
         // A control that is still coming in may be missed. Clicks keep their order, so once the last has told, none is under way.
         Insist(settings, () => game.Log.Contains("The flow is at SettingsWindow."));
@@ -94,11 +94,8 @@ public sealed class WindowTests : IDisposable
             return false;
         }, "a click told");
 
-        static string[] ClickAt(Vector2 point) =>
-            ["mousemove", $"{Maths.Round(point.X)}", $"{Maths.Round(height - point.Y)}", "mousedown", "1", "mouseup", "1"];
+        static string[] ClickAt(Vector2 point) => VirtualScreen.ClickAt(point, height);
     }
-
-    private string Window => screen.Do("search", "--onlyvisible", "--name", "^Marigold Cafe$");
 
     /// <summary>Gives the real game the progress of a player in a cafe, where a playtest can find out beforehand what lies where.</summary>
     private void Rehearse(Action<Playtest> play)
