@@ -16,7 +16,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     public void Killed_while_buying_and_claiming_it_loads_with_its_books_in_order()
     {
         var errands = Errand.All.Take(Kills).Select(rehearse => rehearse()).ToList();
-        var kills = Enumerable.Range(0, Kills).Select(i => (Errand: errands[i % errands.Count], Home: homes.CreateSubdirectory($"{i}").FullName)).ToList();
+        var kills = Enumerable.Range(0, Kills)
+            .Select(i => (Errand: errands[i % errands.Count], Home: homes.CreateSubdirectory($"{i}").FullName)).ToList();
 
         Programs.SideBySide(kills, AtOnce, kill => PlayAndKill(kill.Errand, kill.Home));
 

@@ -26,6 +26,17 @@ public sealed class PlotChestTests
     }
 
     [Fact]
+    public void A_kill_during_the_celebration_keeps_the_win_and_its_chest()
+    {
+        using var game = Playtest.InCafe(level: 5);
+        game.StartLevel().Find<CookingGame>().LevelWinImmediatly();
+
+        game.Step().KillAndRestart().WaitForView("ChestWindow");
+
+        Assert.Equal(6, Cafe.currentLevelNumber);
+    }
+
+    [Fact]
     public void Winning_a_stages_last_level_again_pays_no_second_chest()
     {
         using var game = Playtest.InCafe(level: 5).WinLevel().ReturnToCafe();

@@ -21,11 +21,21 @@ public sealed partial class Monkey
             FindCafe();
             game.GoAway(Rest).Wait(1);
             FindCafe();
+            if (Runtime.Time.Scale != 1)
+                throw new PlaytestException($"The time scale in the cafe is {Runtime.Time.Scale}.");
+            LeaveFinishedCafe();
             Remember($"frame {frame}: the level afterwards");
             if (game.StartLevel().PlayLevel(Frantic).IsWon)
                 return;
         }
         throw new PlaytestException($"The level afterwards was lost {MostTries} times.");
+    }
+
+    private void LeaveFinishedCafe()
+    {
+        var cafe = CafeController.currentCafe!;
+        if (!cafe.isInfiniteLevels && LevelController.FindLevel(cafe, cafe.currentLevelNumber) is null)
+            game.TravelTo(cafe.isFirstCafe ? "Cafe02" : "Cafe01");
     }
 
     private void FindCafe()

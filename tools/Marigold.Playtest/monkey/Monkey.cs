@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Marigold.Content;
 
 namespace Marigold.Testing;
 
@@ -33,34 +34,26 @@ public sealed partial class Monkey
         return [.. Runtime.Flow.States.Select(state => state.Name).Concat(Runtime.Popups.Names).Order()];
     }
 
-    /// <param name="seed">From 0. Seeds in a row go through the starting points in turn.</param>
     public static MonkeyRun Run(int seed, int frames)
     {
-        var start = StartingPoint.All[seed % StartingPoint.All.Count];
-        using var game = start.Begin(seed);
-        var monkey = new Monkey(game, seed);
-        var failure = monkey.Play(frames) is { } fault ? $"{fault}\nReplay: monkey --seed {seed} --frames {frames}" : null;
-        var fingerprint = Convert.ToHexStringLower(monkey.trail.GetCurrentHash()[..4]);
-        return new MonkeyRun(start.Name, monkey.auditor.Entries, monkey.reached, fingerprint, failure);
-    }
-
-    /// <returns>What went wrong, and what led there.</returns>
-    private string? Play(int frames)
-    {
+        var start = new StartingPoint(seed);
+        Monkey? monkey = null;
+        string? failure = null;
         try
         {
-            Abuse(frames);
-            WinALevel();
-
-            // Closing may log errors too.
-            game.Relaunch(isKilled: false, after: default);
-            return null;
+            monkey = new Monkey(start.Begin(), seed);
+            monkey.Abuse(frames);
+            monkey.WinALevel();
+            monkey.game.Dispose();
         }
         catch (Exception exception)
         {
             var fault = exception is PlaytestException ? exception.Message : exception.ToString();
-            return string.Join('\n', [fault, Playtest.Situation, .. lastDeeds]);
+            var replay = $"Replay: monkey --seed {seed} --frames {frames}";
+            failure = string.Join('\n', [fault, Playtest.Situation, .. monkey?.lastDeeds ?? [], replay]);
         }
+        var fingerprint = Convert.ToHexStringLower(monkey?.trail.GetCurrentHash()[..4] ?? []);
+        return new MonkeyRun(start.Name, monkey?.auditor.Entries ?? 0, monkey?.reached ?? [], fingerprint, failure);
     }
 
     private void Abuse(int frames)
@@ -102,6 +95,7 @@ public sealed partial class Monkey
     {
         if (watchedFlow != Runtime.Flow)
             (watchedFlow = Runtime.Flow).StateEntered.Add(state => reached.Add(state.Name));
+        reached.Add(Runtime.Flow.Current?.Name ?? UIFlow.Loading);
 
         auditor.BeforeFrame();
         Runtime.Step(seconds);

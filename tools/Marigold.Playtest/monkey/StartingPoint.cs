@@ -3,50 +3,53 @@ using Marigold.Desktop;
 
 namespace Marigold.Testing;
 
-/// <summary>A place in the game where the monkey is let loose.</summary>
-/// <param name="Begin">Is given the seed of the game's chance.</param>
-public sealed record StartingPoint(string Name, Func<int, Playtest> Begin)
+/// <summary>A place in the game where the monkey is let loose. The seed varies it.</summary>
+public sealed class StartingPoint
 {
     private const int Rich = 20_000;
 
-    public static IReadOnlyList<StartingPoint> All { get; } =
+    /// <summary>The levels after which something more than the win window comes: a chest, an offer, the review, the event, the end.</summary>
+    private static readonly (string Cafe, int Level)[] Milestones =
+        [("Cafe01", 12), ("Cafe01", 15), ("Cafe01", 17), ("Cafe01", 21), ("Cafe01", 26), ("Cafe02", 5), ("Cafe01", 50), ("Cafe03", 10)];
+
+    private static readonly (string Name, Func<StartingPoint, Playtest> Begin)[] All =
     [
-        new("first run", seed => Playtest.FirstRun(online: true, randomSeed: seed)),
-        new("tutorial", seed => Player(seed, "Cafe01", Roll(seed, 2, 21), coins: 600, more: ForgetLessons, isSettled: false)),
-        new("kitchen shop", seed => Player(seed, "Cafe01", 22).Tap("Kitchen shop")),
-        new("decorating", seed => Player(seed, "Cafe01", 14, more: () => Seeds.Decor("Cafe01", Roll(seed, 0, 20))).Tap("CafeHUD > Decorate")),
-        new("level", seed => Player(seed, "Cafe01", Roll(seed, 12, 42)).StartLevel()),
-        new("lounge", seed => Player(seed, "Cafe01", 24, more: Furnish).OpenLounge()),
-        new("event", seed => Player(seed, "Cafe01", 25, more: () => Seeds.Fair(Roll(seed, 0, 200))).Tap("Donuts").GoToTheFair()),
-        new("offers", seed => Player(seed, "Cafe01", 28, coins: 0, more: MakeOffers, isSettled: false)),
-        new("second cafe", seed => Player(seed, "Cafe02", Roll(seed, 1, 41), more: () => Seeds.Decor("Cafe02", Roll(seed, 0, 9)))),
-        new("third cafe", seed => Player(seed, "Cafe03", Roll(seed, 1, 41)).StartLevel()),
-        new("bank", seed => OpenBank(Player(seed, "Cafe02", 5, coins: 0))),
-        new("trophy road", seed => Player(seed, "Cafe01", 40, more: () => Seeds.Decor("Cafe01", 99)).Tap("CafeHUD > Trophy road")),
-        new("a win", seed => Player(seed, "Cafe01", Roll(seed, 12, 21), more: Seeds.FairToCome).WinLevel()),
-        new("a loss", seed => Lose(Player(seed, $"Cafe0{Roll(seed + 1, 1, 4)}", Roll(seed, 12, 43)))),
+        ("first run", start => Playtest.FirstRun(online: true, randomSeed: start.seed)),
+        ("tutorial", start => start.Arriving("Cafe01", start.chance.Range(2, 21), ForgetLessons, coins: 600)),
+        ("kitchen shop", start => start.Anywhere().Tap("Kitchen shop")),
+        ("decorating", start => start.Anywhere().Tap("CafeHUD > Decorate")),
+        ("level", start => start.Anywhere().StartLevel()),
+        ("lounge", start => start.InLounge()),
+        ("event", start => start.AtTheFair()),
+        ("offers", start => start.Arriving(start.chance.Pick(["Cafe01", "Cafe02"]), level: 28, start.MakeOffers, coins: 0)),
+        ("map", start => start.Anywhere().OpenMap()),
+        ("bank", start => start.Anywhere(coins: 0).Tap("Bank button")),
+        ("trophy road", start => start.Anywhere(leastDecor: 12).Tap("CafeHUD > Trophy road")),
+        ("a win", start => start.AfterWin()),
+        ("a loss", start => Lose(start.Anywhere())),
+        ("worn out", start => start.WornOut()),
+        ("bad news", start => start.WithBadNews()),
     ];
 
-    private static int Roll(int seed, int min, int max) => new Chance(seed).Range(min, max);
+    private readonly int seed;
+    private readonly Chance chance;
 
-    private static Playtest Player(int seed, string cafe, int level, int coins = Rich, Action? more = null, bool isSettled = true)
+    /// <param name="seed">From 0. Seeds in a row go through all places in turn.</param>
+    public StartingPoint(int seed) => (this.seed, chance) = (seed, new Chance(seed));
+
+    public static int Count => All.Length;
+
+    public string Name => All[seed % Count].Name;
+
+    /// <summary>How often this place has come before.</summary>
+    private int Round => seed / Count;
+
+    public Playtest Begin() => All[seed % Count].Begin(this);
+
+    private static void ForgetLessons()
     {
-        var game = Playtest.InCafe(cafe, level, coins, gems: coins / 100, cash: coins / 10, online: true, SeedAll, seed);
-        game.FrameLength = FrameClock.LongestFrame;
-        return isSettled ? game.ReturnToCafe() : game;
-
-        void SeedAll()
-        {
-            Seeds.RecommendedKitchen(cafe, level);
-            Seeds.BoosterCharges(coins > 0 ? 2 : 0);
-            more?.Invoke();
-        }
-    }
-
-    private static Playtest OpenBank(Playtest game)
-    {
-        BankWindow.Open();
-        return game;
+        foreach (var key in new Tutorial().Keys)
+            Runtime.Preferences.Delete(key);
     }
 
     private static Playtest Lose(Playtest game)
@@ -55,19 +58,98 @@ public sealed record StartingPoint(string Name, Func<int, Playtest> Begin)
         return game;
     }
 
-    private static void ForgetLessons()
+    private Playtest Arriving(string cafe, int level, Action? more = null, int coins = Rich)
     {
-        foreach (var key in new Tutorial().Keys)
-            Runtime.Preferences.Delete(key);
+        var game = Playtest.InCafe(cafe, level, coins, gems: coins / 100, cash: coins / 10, online: true, SeedAll, seed);
+        game.FrameLength = FrameClock.LongestFrame;
+        return game;
+
+        void SeedAll()
+        {
+            Seeds.RecommendedKitchen(cafe, level);
+            Seeds.BoosterCharges(coins > 0 ? 2 : 0);
+            Runtime.SaveFile.Set("Cafe02open", true);
+            more?.Invoke();
+        }
     }
 
-    private static void Furnish() => Seeds.Lounge("Cafe01", ("Armchair", 0, 0, 0), ("CatBasket", 2, 0, 90), ("LemonTree", -2, 1, 0));
-
-    private static void MakeOffers()
+    /// <summary>At the HUD of each cafe in turn.</summary>
+    private Playtest Anywhere(int coins = Rich, int leastDecor = 0)
     {
-        Seeds.Offer("Starter", left: TimeSpan.FromMinutes(2));
-        Seeds.Offer("Piggy");
-        Seeds.DailyRewardTaken(daysAgo: 1, nextDay: 14);
+        var cafe = $"Cafe0{1 + Round % 3}";
+        return Arriving(cafe, chance.Range(20, 45), () => Seeds.Decor(cafe, leastDecor + chance.Range(0, 12)), coins).ReturnToCafe();
+    }
+
+    private Playtest InLounge()
+    {
+        var game = Arriving("Cafe01", level: 24, () => Seeds.Lounge(
+            "Cafe01", ("Armchair", 0, 0, 0), ("CatBasket", 2, 0, 90), ("CoffeeTable", -2, 1, 0), ("TeaSet", -2, 1, 0)));
+        game.ReturnToCafe().OpenLounge().PickUpPiece("Armchair");
+        return Round % 2 == 0 ? game : game.Tap("Store").ChooseStoredPiece("Armchair");
+    }
+
+    private Playtest AtTheFair()
+    {
+        var game = Arriving("Cafe01", level: 25, () => Seeds.Fair(chance.Range(0, 200))).ReturnToCafe().Tap("Donuts").GoToTheFair();
+        return Round % 2 == 0 ? game : game.StartLevel();
+    }
+
+    private void MakeOffers()
+    {
+        foreach (var offer in Offers.All)
+            Seeds.Offer(offer.Id, left: chance.Pick<TimeSpan?>([null, TimeSpan.FromMinutes(1), TimeSpan.Zero]));
+        Seeds.DailyRewardTaken(daysAgo: 1, nextDay: chance.Range(1, 15));
         Seeds.FairToCome();
+    }
+
+    private Playtest AfterWin()
+    {
+        var (cafe, level) = Milestones[Round % Milestones.Length];
+        return Arriving(cafe, level, () =>
+        {
+            if (level == 17)
+                Seeds.DailyRewardTaken(daysAgo: 9);
+            if (level == 21)
+                Seeds.FairToCome();
+        }).ReturnToCafe().WinLevel();
+    }
+
+    private Playtest WornOut()
+    {
+        var game = Round % 4 == 2 ? AtTheFair() : Anywhere();
+        foreach (var store in Runtime.Scenes.FindAll<LivesManager>())
+            store.SetLivesAmount(0);
+        return game;
+    }
+
+    private Playtest WithBadNews()
+    {
+        var game = Arriving("Cafe01", level: 20).ReturnToCafe();
+        var progress = Path.Combine(game.DataFolder, "progress.json");
+        Action[] news =
+        [
+            () => game.Restart(whileClosed: () => File.WriteAllText(progress, "{")),
+            () =>
+            {
+                Array.ForEach([progress, progress + ".bak"], file => File.WriteAllText(file, "{"));
+                game.Relaunch(isKilled: true, after: default);
+            },
+            () =>
+            {
+                var obstacle = Directory.CreateDirectory(progress + ".tmp");
+                game.Tap("Settings").Tap("Music switch");
+                obstacle.Delete();
+                Runtime.Progress.SaveNow();
+            },
+            () =>
+            {
+                Runtime.Preferences.Set(NewLevelsNotice.KnownLevelsKey, 1);
+                game.Restart();
+            },
+            () => Runtime.Popups.Enqueue("NewVersionUpdate"),
+            () => game.WinLevel().KillAndRestart(),
+        ];
+        news[Round % news.Length]();
+        return game;
     }
 }

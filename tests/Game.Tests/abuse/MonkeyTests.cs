@@ -1,0 +1,26 @@
+namespace Marigold.Game.Tests;
+
+public sealed class MonkeyTests
+{
+    private const int Frames = 1200;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void The_game_survives_the_monkey(int seed)
+    {
+        var run = Monkey.Run(seed, Frames);
+
+        Assert.True(run.Failure is null, run.Failure);
+    }
+
+    [Fact]
+    public void A_seed_replays_exactly()
+    {
+        const int InTheLounge = 5;
+
+        Assert.Equal(Monkey.Run(InTheLounge, Frames).Fingerprint, Monkey.Run(InTheLounge, Frames).Fingerprint);
+    }
+}
