@@ -32,7 +32,7 @@ internal sealed partial class ErrandRun : IDisposable
             Insist(move, () => Present == move.To);
     }
 
-    /// <summary>A control that is still coming in may be missed, so the clicks are repeated for as long as nothing has come of them.</summary>
+    /// <summary>A control that is still coming in may be missed, so the clicks are repeated until something comes of them.</summary>
     public void Insist(Errand.Move move, Func<bool> isDone, Action? beforeLastClick = null)
     {
         Stopwatch? sinceClick = null;

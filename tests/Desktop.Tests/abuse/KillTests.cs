@@ -24,7 +24,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Assert.All(kills, kill => Inspect(kill.Errand, RealGame.FolderIn(kill.Home)));
     }
 
-    /// <summary>Dies of one of the errand's deals: as it is being written, or anywhere from just before the click to just after it.</summary>
+    /// <summary>Dies of one of the errand's deals: as it is being written, or at any moment around the click.</summary>
     private static void PlayAndKill(Errand errand, string home)
     {
         var fatal = Random.Shared.GetItems([.. errand.Moves.Where(move => move.IsDeal)], 1)[0];
@@ -67,7 +67,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         var halfWritten = Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Select(Path.GetFileName);
         output.WriteLine($"{errand.Name}: {played.Entries.Count} entries, {killed.Purchases} purchases saved and "
-            + $"{loaded.Purchases - killed.Purchases} delivered again. Half written: {string.Join(", ", halfWritten.DefaultIfEmpty("nothing"))}.");
+            + $"{loaded.Purchases - killed.Purchases} delivered again. Half written: {string.Join(", ", halfWritten)}");
     }
 
     private static Books BooksIn(string folder) => new(File.ReadAllText(Path.Combine(folder, "progress.json")));

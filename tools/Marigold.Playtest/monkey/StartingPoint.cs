@@ -8,9 +8,12 @@ public sealed class StartingPoint
 {
     private const int Rich = 20_000;
 
-    /// <summary>The levels after which something more than the win window comes: a chest, an offer, the review, the event, the end.</summary>
-    private static readonly (string Cafe, int Level)[] Milestones =
-        [("Cafe01", 12), ("Cafe01", 15), ("Cafe01", 17), ("Cafe01", 21), ("Cafe01", 26), ("Cafe02", 5), ("Cafe01", 50), ("Cafe03", 10)];
+    /// <summary>Levels whose win brings something more, and the window at which the monkey takes over.</summary>
+    private static readonly (string Cafe, int Level, string Window)[] Milestones =
+    [
+        ("Cafe01", 12, "WinWindow"), ("Cafe01", 15, "RateWindow"), ("Cafe01", 17, "DailyRewardWindow"), ("Cafe01", 21, "WinWindow"),
+        ("Cafe01", 26, "WinWindow"), ("Cafe02", 5, "WinWindow"), ("Cafe01", 50, "CafeHUD"), ("Cafe03", 10, "ChestWindow"),
+    ];
 
     private static readonly (string Name, Func<StartingPoint, Playtest> Begin)[] All =
     [
@@ -104,22 +107,24 @@ public sealed class StartingPoint
 
     private Playtest AfterWin()
     {
-        var (cafe, level) = Milestones[Round % Milestones.Length];
-        return Arriving(cafe, level, () =>
+        var (cafe, level, window) = Milestones[Round % Milestones.Length];
+        var game = Arriving(cafe, level, () =>
         {
             if (level == 17)
                 Seeds.DailyRewardTaken(daysAgo: 9);
             if (level == 21)
                 Seeds.FairToCome();
-        }).ReturnToCafe().WinLevel();
+        });
+        game.ReturnToCafe().WinLevel().DismissUntil(window);
+        return window == "CafeHUD" ? game.ReturnToCafe().Tap("Play") : game;
     }
 
     private Playtest WornOut()
     {
-        var game = Round % 4 == 2 ? AtTheFair() : Anywhere();
+        var game = Round % 4 == 0 ? AtTheFair() : Anywhere();
         foreach (var store in Runtime.Scenes.FindAll<LivesManager>())
             store.SetLivesAmount(0);
-        return game;
+        return game.Tap("Play").DismissUntil("Start").Tap("Start");
     }
 
     private Playtest WithBadNews()

@@ -39,7 +39,8 @@ internal sealed class MonkeyCommand : Command
         var places = Monkey.Places();
         var missed = places.Except(runs.SelectMany(run => run.Reached)).ToList();
         var failed = runs.Count(run => run.Failure is not null);
-        Console.WriteLine($"Reached {places.Count - missed.Count} of {places.Count} states and popups. Missed: {string.Join(", ", missed)}");
+        Console.WriteLine($"Reached {places.Count - missed.Count} of {places.Count} states and popups.");
+        Console.WriteLine($"Missed: {string.Join(", ", missed)}");
         Console.WriteLine($"{failed} of {count} seeds failed, with {runs.Sum(run => run.Entries)} things bought or claimed.");
         return failed == 0 ? 0 : 1;
     }
