@@ -17,6 +17,9 @@ public sealed class Books
         Wallet = new Price(
             Number("CurrencyCoins", SaveLoadManager.FirstCoins), Number("CurrencyGems", SaveLoadManager.FirstGems), Number("CurrencyCash"));
         BoosterEnergy = Boosters.boosters.Values.Sum(booster => Number(booster.uid, booster.AmountToEnergy(booster.defaultValue)));
+        Energy = SumOf("Common.Lives");
+        HasEndlessEnergy = SumOf("Common.InfiniteLivesMinutes") > 0;
+        HasEndlessTickets = (bool?)saveFile["ticket_event_infinte"] is true;
         Purchases = List("grantedPurchases").Count;
         foreach (var cafe in Runtime.Assets.LoadAll<Cafe>("cafes"))
         {
@@ -28,6 +31,9 @@ public sealed class Books
         }
         ReadFair();
         ReadDailyReward();
+
+        int SumOf(string key) => document["preferences"]!.AsObject()
+            .Where(entry => entry.Key.EndsWith(key) || entry.Key.Contains(key + ".")).Sum(entry => (int)entry.Value!);
     }
 
     public bool IsErased => saveFile.AsObject().Count == 0;
@@ -38,6 +44,13 @@ public sealed class Books
     public Price Wallet { get; }
 
     public int BoosterEnergy { get; }
+
+    /// <summary>Together with lives and tickets.</summary>
+    public int Energy { get; }
+
+    public bool HasEndlessEnergy { get; }
+
+    public bool HasEndlessTickets { get; }
 
     public int Purchases { get; }
 

@@ -64,11 +64,20 @@ public sealed class Ledger(Books before, Books after)
         return contents.Sum(entry => Boosters.boosters[entry.Type].AmountToEnergy(entry.Reward.amount) + entry.Reward.energy);
     }
 
+    private bool HasExtrasOf(BankLot lot) =>
+        (lot.speedBoosterAmount == 0 || after.BoosterEnergy > before.BoosterEnergy)
+        && (lot.energyAmount == 0 || after.Energy >= before.Energy + lot.energyAmount)
+        && (lot.infiniteLivesTime == 0 || after.HasEndlessEnergy)
+        && (lot.infiniteTickets == 0 || after.HasEndlessTickets);
+
     /// <summary>The progress notes that a pack was bought, a delivery hurried or a lounge reward taken, but not for how much.</summary>
     private bool IsExplained(Price rest, int purchases)
     {
         if (purchases > 0)
-            return Runtime.Assets.LoadAll<BankLot>("bank").Exists(lot => IsExplained(rest + Times(-1, lot.currencyAmount), purchases - 1));
+        {
+            return Runtime.Assets.LoadAll<BankLot>("bank")
+                .Exists(lot => HasExtrasOf(lot) && IsExplained(rest + Times(-1, lot.currencyAmount), purchases - 1));
+        }
 
         var mostGems = Added(before.Deliveries, after.Deliveries).Sum(delivery => delivery.Value);
         var hasTakenReward = Entries.Count == 0 && !after.LoungeRewardTimes.SetEquals(before.LoungeRewardTimes);
