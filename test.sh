@@ -43,6 +43,10 @@ total_of() {
   sed -n "s/^[A-Za-z]*! .* $1: *\([0-9]*\),.*/\1/p" "$test_log" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
+workbench() {
+  dotnet run -c Release --no-build --project tools/Marigold.Workbench -- "$@"
+}
+
 run_tests() {
   dotnet test -c Release --no-build --tl:off | tee "$test_log"
   local status=$?
@@ -55,8 +59,10 @@ run_tests() {
 step "Tools for the window tests" install_window_tools
 if step "Build" dotnet build -c Release -v quiet; then
   step "Formatting" dotnet format whitespace --no-restore --verify-no-changes
-  step "Content" dotnet run -c Release --no-build --project tools/Marigold.Workbench -- check
-  step "The first levels of the campaign" dotnet run -c Release --no-build --project tools/Marigold.Workbench -- balance --cafe Cafe01 --to 15
+  step "Content" workbench check
+  step "The first levels of Sunny Side" workbench balance --cafe Cafe01 --to 15
+  step "The first levels of Porto Forno" workbench balance --cafe Cafe02 --to 6
+  step "The first levels of Lantern Alley" workbench balance --cafe Cafe03 --to 6
   step "Tests" run_tests
 fi
 

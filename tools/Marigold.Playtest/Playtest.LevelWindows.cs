@@ -8,9 +8,13 @@ public sealed partial class Playtest
     public Playtest StartLevel(params string[] buffs) => StartLevel(() => Array.ForEach(buffs, buff => Tap(buff)));
 
     /// <summary>Switches off any buff that a lesson had the player switch on.</summary>
-    public Playtest StartLevelUnaided() => StartLevel(() =>
-        Runtime.Scenes.FindAll<BoosterToggleUI>().Where(buff => buff is { IsRunning: true, toggle.IsOn: true }).ToList()
-            .ForEach(buff => Tap(buff.toggle)));
+    public Playtest StartLevelUnaided() => StartLevel(() => SwitchBuffs(toggle => toggle.IsOn));
+
+    /// <summary>Switches on every buff that has a charge.</summary>
+    public Playtest StartLevelAided() => StartLevel(() => SwitchBuffs(toggle => toggle is { IsOn: false, Interactable: true }));
+
+    private void SwitchBuffs(Func<Toggle, bool> which) => Runtime.Scenes.FindAll<BoosterToggleUI>()
+        .Where(buff => buff.IsRunning && which(buff.toggle)).ToList().ForEach(buff => Tap(buff.toggle));
 
     private Playtest StartLevel(Action chooseBuffs)
     {

@@ -8,6 +8,9 @@ public sealed record Pace(float TapInterval, float Reaction)
     /// <summary>Someone who knows the kitchen. Targets are measured at this pace.</summary>
     public static Pace Practised { get; } = new(TapInterval: 0.6f, Reaction: 0.5f);
 
+    /// <summary>Someone who taps once a second. Only a cafe's last levels may ask for more.</summary>
+    public static Pace Steady { get; } = Practised.SlowedTo(1);
+
     /// <summary>Someone who still has to look for everything.</summary>
     public static Pace Beginner { get; } = new(TapInterval: 1.5f, Reaction: 1.5f);
 

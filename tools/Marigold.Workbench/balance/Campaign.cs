@@ -1,7 +1,8 @@
 namespace Marigold.Workbench;
 
 /// <summary>A player who goes through the levels by the real windows, pays nothing and uses boosters only where a lesson insists.</summary>
-internal sealed class Campaign(Playtest game)
+/// <param name="usesBuffs">The last try at a level gets every buff that the player has been given.</param>
+internal sealed class Campaign(Playtest game, Pace pace, bool usesBuffs)
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan LongestWait = TimeSpan.FromDays(1);
@@ -19,7 +20,7 @@ internal sealed class Campaign(Playtest game)
     /// <returns>Whether the cafe is open.</returns>
     public bool TravelTo(string cafeId)
     {
-        var cafe = LevelId.CafesWithLevels().First(cafe => cafe.nameID == cafeId);
+        var cafe = LevelId.CafeNamed(cafeId);
         if (cafe == Cafe)
             return true;
         if (cafe.isOpen)
@@ -27,22 +28,30 @@ internal sealed class Campaign(Playtest game)
         return cafe.isOpen;
     }
 
-    public Attempts Play(LevelId level, Pace pace)
+    public Attempts Play(LevelId level)
     {
-        var waited = TimeSpan.Zero;
+        var (began, waited, forDeliveries) = (game.Clock.Now, TimeSpan.Zero, TimeSpan.Zero);
         for (var tries = 1; ; tries++)
         {
             Shop();
             if (tries > 1)
-                AwaitDeliveries();
+                forDeliveries += AwaitDeliveries();
             waited += AwaitEntry();
 
-            var result = Undisturbed().StartLevelUnaided().PlayLevel(pace);
+            var isAided = usesBuffs && tries == Attempts.MostTries;
+            var result = (isAided ? Undisturbed().StartLevelAided() : Undisturbed().StartLevelUnaided()).PlayLevel(pace);
             game.ReturnToCafe();
             if (result.IsWon)
                 Decorate();
             if (result.IsWon || tries == Attempts.MostTries)
-                return new Attempts(level, level.Data.goals, result, tries, waited);
+            {
+                return new Attempts(level, level.Data.goals, result, tries, waited)
+                {
+                    WaitedForDeliveries = forDeliveries,
+                    Played = game.Clock.Now - began - waited - forDeliveries,
+                    IsAided = isAided,
+                };
+            }
         }
     }
 
@@ -72,7 +81,7 @@ internal sealed class Campaign(Playtest game)
         return game;
     }
 
-    private void AwaitDeliveries() => WaitUntil(() => !Cafe.upgradeItems.Exists(item => item.isUpgrading), "the deliveries");
+    private TimeSpan AwaitDeliveries() => WaitUntil(() => !Cafe.upgradeItems.Exists(item => item.isUpgrading), "the deliveries");
 
     private TimeSpan AwaitEntry() => game.Find<CookingGame>().livesType == CookingGame.LivesType.Lives
         ? WaitUntil(() => Covers(LivesController.currentLivesStatus, 1), "a life")

@@ -12,6 +12,8 @@ internal sealed record LevelId(string Cafe, int Number, string Path, bool IsLess
 
     public static IEnumerable<Cafe> CafesWithLevels() => Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => !cafe.isInfiniteLevels);
 
+    public static Cafe CafeNamed(string id) => CafesWithLevels().First(cafe => cafe.nameID == id);
+
     public static IEnumerable<LevelId> AllOf(Cafe cafe)
     {
         for (var number = 1; LevelController.FindLevel(cafe, number) is { } level; number++)

@@ -6,18 +6,30 @@ internal static class Targets
     /// <summary>No target outside the lessons may be a smaller share of what the player reaches.</summary>
     public const float LeastShare = 0.65f;
 
+    /// <summary>Up to this level of a cafe, a player of <see cref="Pace.Steady"/> should reach the targets.</summary>
+    public const int LastSteadyLevel = 44;
+
+    /// <summary><see cref="LeastShare"/>, with room for a luckier play than any that was measured.</summary>
+    private const double SafeShare = 0.69;
+
+    private const double SteadyShare = 0.95;
     private const int MoneyStep = 5;
 
     /// <summary>For five levels in a row: they climb to a hard one, and the next is a rest.</summary>
-    private static readonly float[] Rhythm = [0.74f, 0.77f, 0.78f, 0.8f, 0.84f];
+    private static readonly float[] Rhythm = [0.74f, 0.76f, 0.77f, 0.79f, 0.82f];
 
     public static IReadOnlyList<TaskType> Kinds { get; } = [TaskType.money, TaskType.likes, TaskType.customers];
 
     public static IEnumerable<TaskType> Of(Level level) => Kinds.Where(level.goals.ContainsKey);
 
-    public static int For(LevelId level, TaskType kind, double reached)
+    /// <param name="practised">What that player reached in each play.</param>
+    /// <param name="steady">The same for a slower player, who has to get through too; empty where none has to.</param>
+    public static int For(LevelId level, TaskType kind, IReadOnlyList<int> practised, IReadOnlyList<int> steady)
     {
         var step = kind == TaskType.money ? MoneyStep : 1;
-        return step * Math.Max(1, (int)Math.Round(reached * Rhythm[(level.Number - 1) % Rhythm.Length] / step));
+        var wanted = Math.Round(practised.Average() * Rhythm[(level.Number - 1) % Rhythm.Length] / step);
+        if (steady.Count > 0)
+            wanted = Math.Min(wanted, Math.Floor(steady.Average() * SteadyShare / step));
+        return step * (int)Math.Max(wanted, Math.Max(1, Math.Ceiling(practised.Max() * SafeShare / step)));
     }
 }

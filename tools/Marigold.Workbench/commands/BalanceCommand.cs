@@ -13,25 +13,39 @@ internal sealed class BalanceCommand : Command
         DefaultValueFactory = _ => Pace.Practised.TapInterval,
     };
 
+    private readonly Option<Route> route = new("--route")
+    {
+        Description = "Whether the player finishes each cafe, or moves on as soon as the next one opens and comes back later.",
+    };
+
+    private readonly Option<bool> buffs = new("--buffs") { Description = "The player switches on every charged buff for a third try." };
+
     public BalanceCommand() : base("balance", "Plays the campaign without paying, and fails unless levels and economy are in balance.")
     {
         var range = new LevelRange(this);
         Add(seed);
         Add(tap);
-        SetAction(options => Run(range.Chosen(options), options.GetValue(seed), Pace.Practised.SlowedTo(options.GetValue(tap))));
+        Add(route);
+        Add(buffs);
+        SetAction(options => Run(range.Chosen(options), options));
     }
 
-    private static int Run(List<LevelId> levels, int seed, Pace pace)
+    private int Run(List<LevelId> levels, ParseResult options)
     {
         if (levels.Count == 0)
             return Report.Refuse("There is no such level.");
 
+        var chance = options.GetValue(seed);
         List<string> problems = [];
         try
         {
-            problems.AddRange(PlayCampaign(levels, seed, pace));
-            problems.AddRange(Conditions.DoingNothingLoses(levels));
-            problems.AddRange(levels.GroupBy(level => level.Cafe).SelectMany(Conditions.NeverUpgradingIsStopped));
+            using (var game = Campaign.Begin(levels[0], chance))
+            {
+                var campaign = new Campaign(game, Pace.Practised.SlowedTo(options.GetValue(tap)), options.GetValue(buffs));
+                problems.AddRange(Play(campaign, levels, options.GetValue(route)));
+            }
+            problems.AddRange(Conditions.DoingNothingLoses(levels, chance));
+            problems.AddRange(levels.GroupBy(level => level.Cafe).SelectMany(cafe => Conditions.NeverUpgradingIsStopped(cafe, chance)));
         }
         catch (PlaytestException failure)
         {
@@ -42,28 +56,48 @@ internal sealed class BalanceCommand : Command
         return problems.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<string> PlayCampaign(List<LevelId> levels, int seed, Pace pace)
+    private static IEnumerable<string> Play(Campaign campaign, List<LevelId> levels, Route route)
     {
-        using var game = Campaign.Begin(levels[0], seed);
-        var (campaign, isFromTheStart) = (new Campaign(game), levels[0].Number == 1);
+        var (ahead, behind, isFromTheStart) = (levels.ToList(), new List<Attempts>(), levels[0].Number == 1);
         Console.WriteLine($"{Columns.Heading}  coins  cash  gems  energy  decor  waited");
-        foreach (var level in levels)
+        while (ahead.Count > 0 && behind is not [.., { Result.IsWon: false }])
         {
+            var level = Next(ahead, route);
             if (!campaign.TravelTo(level.Cafe))
             {
                 yield return $"{level.Cafe} has not opened.";
-                yield break;
+                break;
             }
 
-            var played = campaign.Play(level, pace);
-            var cafe = CafeController.currentCafe!;
-            Console.WriteLine(Row(played, cafe));
+            var closed = LevelId.CafesWithLevels().Where(cafe => !cafe.isOpen).ToList();
+            var (played, cafe) = (campaign.Play(level), CafeController.currentCafe!);
+            ahead.Remove(level);
+            behind.Add(played);
+            var news = closed.Where(next => next.isOpen).Select(next => $"  opens {next.nameID}");
+            Console.WriteLine(Row(played, cafe) + string.Concat(news));
+
             var isCafeFinished = isFromTheStart && LevelController.FindLevel(cafe, cafe.currentLevelNumber) is null;
             foreach (var problem in Conditions.Of(played, isFromTheStart).Concat(isCafeFinished ? Conditions.OfFinished(cafe) : []))
                 yield return problem;
-            if (!played.Result.IsWon)
-                yield break;
         }
+        Console.WriteLine(Summary(behind));
+    }
+
+    private static LevelId Next(List<LevelId> ahead, Route route)
+    {
+        var newest = route == Route.Eager ? LevelId.CafesWithLevels().LastOrDefault(cafe => cafe.isOpen) : null;
+        return ahead.Find(level => level.Cafe == newest?.nameID) ?? ahead[0];
+    }
+
+    private static string Summary(List<Attempts> levels)
+    {
+        var wins = Enumerable.Range(1, Attempts.MostTries)
+            .Select(tries => levels.Count(level => level.Result.IsWon && level.Tries == tries));
+        return $"Won at the first, second and third try: {string.Join(", ", wins)}. Minutes: {Minutes(level => level.Played):0} played, "
+            + $"{Minutes(level => level.Waited):0} waited for energy or lives, "
+            + $"{Minutes(level => level.WaitedForDeliveries):0} for deliveries.";
+
+        double Minutes(Func<Attempts, TimeSpan> time) => levels.Sum(level => time(level).TotalMinutes);
     }
 
     private static string Row(Attempts played, Cafe cafe) =>

@@ -7,6 +7,7 @@ namespace Marigold.Workbench;
 internal sealed class TuneCommand : Command
 {
     private const int Plays = 3;
+    private const int SteadyPlays = 2;
 
     private readonly Option<DirectoryInfo> content = new("--content")
     {
@@ -38,7 +39,8 @@ internal sealed class TuneCommand : Command
     /// <returns>Whether the player kept within the level's limits.</returns>
     private static bool Tune(LevelId level, string file)
     {
-        var plays = Enumerable.Range(1, Plays).Select(seed => Measure(level, seed)).ToList();
+        var plays = Measure(level, Plays, level.IsLesson ? Pace.Beginner : Pace.Practised);
+        var steady = level is { IsLesson: false, Number: <= Targets.LastSteadyLevel } ? Measure(level, SteadyPlays, Pace.Steady) : [];
         var mean = new LevelResult(
             plays.TrueForAll(play => play.IsWon),
             Enum.GetValues<TaskType>().ToDictionary(kind => kind, kind => (int)Math.Round(plays.Average(play => play.Reached[kind]))),
@@ -48,24 +50,31 @@ internal sealed class TuneCommand : Command
         var (goals, text) = (level.Data.goals, File.ReadAllText(file));
         foreach (var kind in Targets.Of(level.Data))
         {
-            goals[kind] = Targets.For(level, kind, mean.Reached[kind]);
+            goals[kind] = Targets.For(level, kind, Reached(plays, kind), Reached(steady, kind));
             text = Regex.Replace(text, $"""(?<="{kind}":\s*)\d+""", $"{goals[kind]}");
         }
         if (mean.IsWon)
             File.WriteAllText(file, text);
 
         var reached = mean.Reached;
-        Console.WriteLine(Columns.Of(level, goals, mean, mean.IsWon ? "tuned" : "HIT LIMIT")
+        var isCrowded = steady.Count > 0
+            && !steady.Exists(play => play.IsWon && Targets.Of(level.Data).All(kind => play.Reached[kind] >= goals[kind]));
+        Console.WriteLine(Columns.Of(level, goals, mean, !mean.IsWon ? "HIT LIMIT" : isCrowded ? "CROWDED" : "tuned")
             + $"{reached[TaskType.money],7}{reached[TaskType.customers],8}{reached[TaskType.likes],7}{reached[TaskType.unhappy],6}");
         return mean.IsWon;
     }
 
+    private static List<int> Reached(List<LevelResult> plays, TaskType kind) => plays.ConvertAll(play => play.Reached[kind]);
+
+    private static List<LevelResult> Measure(LevelId level, int plays, Pace pace) =>
+        [.. Enumerable.Range(1, plays).Select(seed => Play(level, seed, pace))];
+
     // With the targets out of the way, only a limit can lose the level, and nothing is topped up.
-    private static LevelResult Measure(LevelId level, int seed)
+    private static LevelResult Play(LevelId level, int seed, Pace pace)
     {
         using var game = Trial.Before(level, seed);
         foreach (var kind in Targets.Kinds)
             level.Data.goals.Remove(kind);
-        return game.PlayLevel(level.IsLesson ? Pace.Beginner : Pace.Practised);
+        return game.PlayLevel(pace);
     }
 }

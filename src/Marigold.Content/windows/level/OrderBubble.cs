@@ -8,7 +8,7 @@ public static class OrderBubble
     private const float DishSize = 100;
     private const float DishSpacing = 96;
     private const float Height = 146;
-    private const int PatienceParts = 4;
+    private const int PatienceParts = 5;
 
     private static readonly Gradient Mood = new((0.2f, Palette.Coral), (0.45f, Palette.Marigold), (0.7f, Palette.Leaf));
 
