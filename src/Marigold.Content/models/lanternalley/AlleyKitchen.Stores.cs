@@ -48,9 +48,6 @@ public static partial class AlleyKitchen
 
     public static IReadOnlyList<Model> HoldingTray { get; } =
     [
-        Joinery.Legs(0.6f, 0.5f, 0.06f, Timber).With(Joinery.Board(0.8f, 0.05f, 0.68f, Lacquer).On(HoldingTop - 0.052f))
-            .With(Tile(0.68f, 0.56f, Ebony).On(HoldingTop)),
-        Shelf(HoldingTop, 0.72f).Recoloured(Lacquer, Jade).Recoloured(Gilt, Metals.Steel),
         Shelf(HoldingTop, 0.72f)
             .With(Lanterns.OnPost(0.85f, Lacquer, Lanterns.Round(0.12f, Scarlet)).Scaled(0.9f).At(-0.32f, 0.05f, 0.36f)),
     ];
