@@ -23,7 +23,10 @@ public static class VisitorBubble
             new TweenAnimation(CustomerDialogueObject.HideAnimID, node => node.Tween(0.2f, t => node.Scaled(1 - t)).Eased(Ease.InBack)));
 
         return new Widget("Speech").Padded(new Insets(Bottom: Lift)).Floating().Holding(body).With(
-            new GivesWay(DecorWindows.ProgressId, DialogueWindow.Id, TutorialOverlay.Id, LoungeWindows.AdviceId, DecorShop.Id) { Border = Hud },
+            new GivesWay(DecorWindows.ProgressId, DialogueWindow.Id, TutorialOverlay.Id, LoungeWindows.AdviceId, DecorShop.Id)
+            {
+                Border = Hud,
+            },
             new CustomerDialogueObject
             {
                 text = text,

@@ -56,7 +56,8 @@ public sealed class StartWindow
 
         var rewards = new Row(26).Anchored(Anchor.Right);
         var reward = new Panel(Surfaces.Tile).Padded(Insets.Of(24, 16)).FillWidth()
-            .Holding(new Row(20).FillWidth().Holding(Labels.Heading("level/reward"), LevelLists.Fitted(rewards, LevelLists.ChipHeight).Growing()))
+            .Holding(new Row(20).FillWidth()
+                .Holding(Labels.Heading("level/reward"), LevelLists.Fitted(rewards, LevelLists.ChipHeight).Growing()))
             .With(LevelLists.Rewards(rewards, LevelLists.Chip, isPreview: true));
 
         return Boxes.Inset(new Column(12).Fill().Holding(heading, LevelLists.Goals().Growing(), news, reward))
