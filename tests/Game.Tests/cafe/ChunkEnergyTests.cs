@@ -28,7 +28,9 @@ public sealed class ChunkEnergyTests
         Assert.Equal("4", game.TextOf("Collect"));
 
         game.Restart(after: TimeSpan.FromDays(2)).GoAway(TimeSpan.FromDays(1)).GoAway(TimeSpan.FromDays(1));
-        Assert.Equal($"{capacity} Full", game.TextOf("FrontRow > Chunk energy"));
+        // Full: the bubble shows the amount alone, with no countdown under it.
+        Assert.Equal(capacity, Chunks[0].currentEnergyAmount);
+        Assert.Equal($"{capacity}", game.TextOf("FrontRow > Chunk energy"));
         Assert.Equal(0, Chunks[1].currentEnergyAmount);
     }
 
