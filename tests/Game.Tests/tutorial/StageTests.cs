@@ -57,6 +57,19 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_dish_that_a_lesson_sets_out_does_not_burn_while_the_lesson_waits()
+    {
+        using var game = Pupil.Before(2, ["coffee"]).StartLevel();
+        var griddle = game.Find<EquipObject>("Griddle").equip;
+
+        game.WaitUntil(() => griddle.isDishReady).Wait(griddle.timeToBurn + 1);
+
+        Assert.False(griddle.isDishBurnt);
+        game.FollowTutorial().AssertFree();
+        Assert.Equal(1, CookingGame.GetCurrentTask(TaskType.customers));
+    }
+
+    [Fact]
     public void A_popup_stage_ends_with_its_popup()
     {
         using var game = Pupil.Before(5, []);

@@ -103,14 +103,15 @@ public sealed partial class WizardStage : StateBehaviour
             OnMainWizardCompleteAnalyticsEvent.Raise();
     }
 
+    // What it sets out must not start to burn before the lesson says whether it may.
     private void SetKitchen()
     {
+        OnNoBurningActive.Raise(isNoBurn);
         if (spawnOneCustomer)
             OnSpawnCustomer.Raise(true, customerWaitingTimerStart, isCustomOrder ? new Order(customOrder) : null);
         foreach (var (equip, dish) in spawnDishes)
             OnSpawnDish.Raise(equip, dish, false);
         if (leftHandSpawnDish is not null || rightHandSpawnDish is not null)
             OnSpawnDishInHands.Raise(leftHandSpawnDish, rightHandSpawnDish);
-        OnNoBurningActive.Raise(isNoBurn);
     }
 }
