@@ -39,6 +39,9 @@ public sealed partial class Playtest : IDisposable
             OpenLink = OpenedLinks.Add,
             SetClipboard = text => Clipboard = text,
             StartServices = () => LocalServices.Start(Faults),
+
+            // The game as it is handed out, whichever way the tests were built; AsDebugBuild turns the developer's tools on.
+            IsDebugBuild = false,
         };
     }
 

@@ -63,16 +63,23 @@ public class DeveloperMenuTests
     [Fact]
     public void With_the_switch_off_nothing_opens_and_nothing_acts()
     {
-        using var game = Playtest.InCafe("Cafe01", level: 4, coins: 7).AsDebugBuild(false).EnterKitchen().Wait(3);
+        using var game = Playtest.InCafe("Cafe01", level: 4, coins: 7, online: true).AsDebugBuild(false).EnterKitchen().Wait(3);
+        var energy = Energy;
         game.Tap("Pause").TapVersion();
         Assert.False(Runtime.Popups.AnyVisible);
 
         Runtime.Popups.Show(DeveloperMenu.Menu);
-        game.Tap("Fill wallet").Tap("Empty wallet").Tap("Open cafes").Tap("Win level");
+        game.Tap("Fill wallet").Tap("Empty wallet").Tap("Energy +10").Tap("Open cafes").Tap("Ad debugger").Tap("Test login");
+        Assert.False(game.Wait(1).Sees("AdDebugger") || game.Sees("LoginSheet"));
+        game.Tap("Pick level").Wait(1);
+        Assert.False(game.Sees("50"));
+
+        Runtime.Popups.Show(DeveloperMenu.Menu);
+        game.Tap("Win level");
         DevMenu.winLevel.Raise();
         game.Wait(3);
 
-        Assert.Equal((7, 4), (Currency.GetCoins(), CafeController.currentCafe!.currentLevelNumber));
+        Assert.Equal((7, 4, energy), (Currency.GetCoins(), CafeController.currentCafe!.currentLevelNumber, Energy));
         Assert.Single(game.Find<CafesManager>().cafes, cafe => cafe.isOpen);
     }
 

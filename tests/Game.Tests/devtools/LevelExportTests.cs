@@ -1,3 +1,4 @@
+using Marigold.Content;
 using Marigold.DevTools;
 
 namespace Marigold.Game.Tests;
@@ -56,16 +57,21 @@ public sealed class LevelExportTests : IDisposable
     }
 
     [Fact]
-    public void A_level_comes_back_from_its_json()
+    public void A_level_file_reads_as_its_level_and_is_written_back_in_the_same_form()
     {
+        const string File9 = "data/cafes/Cafe01/levels/Level0009.json";
         var level = Runtime.Assets.Load<Level>("cafes/Cafe01/levels/Level0009");
+        using var file = new StreamReader(typeof(MarigoldCafe).Assembly.GetManifestResourceStream(File9)!);
         var path = Path.Combine(game.DataFolder, "level.json");
 
-        JsonManager.SaveJson(level, path);
+        var read = JsonManager.LoadLevelsJson(file);
+        JsonManager.SaveJson(read, path);
         var copy = JsonManager.LoadLevelsJson(path);
 
-        Assert.NotSame(level, copy);
-        Assert.Equal(level.goals, copy.goals);
-        Assert.Equal(level.orders.Select(order => order.dishes), copy.orders.Select(order => order.dishes));
+        Assert.All([read, copy], other => Assert.NotSame(level, other));
+        Assert.Equal((135, 9, 9), (copy.goals[TaskType.money], copy.customersAmount, copy.orders.Count));
+        Assert.Same(level.orders[1].dishes[1], copy.orders[1].dishes[1]);
+        Assert.Equal(Runtime.Assets.ToJson(level), File.ReadAllText(path));
+        Assert.Equal(File.ReadAllText(path), Runtime.Assets.ToJson(copy));
     }
 }

@@ -70,6 +70,7 @@ public sealed class NoticeTests
         game.Tap("Accept").WaitForCafe().GoAway(TimeSpan.FromMinutes(1));
         Assert.Contains("\"Activations\": 2", File.ReadAllText(Path.Combine(game.DataFolder, "services", "social.json")));
 
+        game.AsDebugBuild();
         Runtime.Popups.Show(DeveloperMenu.Menu);
         Assert.Equal("User cancelled login", game.Tap("Test login").Tap("LoginSheet > Cancel").LogLines[^1]);
         Assert.Equal(["local-player", "public_profile"], game.Tap("Test login").Tap("LoginSheet > Log in").LogLines[^2..]);

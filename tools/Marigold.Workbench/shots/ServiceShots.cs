@@ -48,11 +48,10 @@ public static class ServiceShots
 
     public static void Settings(Shot shot)
     {
-        using var game = Playtest.InCafe(level: 12);
+        using var game = Playtest.InCafe(level: 12).AsDebugBuild();
         game.Tap("Settings").Wait(1);
         shot.Take();
-        Runtime.Popups.Show(DeveloperMenu.Menu);
-        game.Tap("Ad debugger").Wait(1);
+        game.TapVersion().Tap("Ad debugger").Wait(1);
         shot.Take("debugger");
         game.Tap("Done").Tap("Test login").Wait(1);
         shot.Take("login");

@@ -30,12 +30,19 @@ public static class DeveloperMenu
             Leaving("developer/win", actions.LevelWin),
             Entry("developer/empty_wallet", actions.RemoveCurrencies),
             Entry("developer/remove_energy", actions.RemoveLife),
-            Leaving("developer/pick", () => Runtime.Popups.Show(Picker)),
+            Leaving("developer/pick", OnlyIfActive(() => Runtime.Popups.Show(Picker))),
             Entry("developer/open_cafes", actions.OpenAllCafes),
             Leaving("developer/start_events", actions.OpenDonutEvent),
             Leaving("developer/finish_events", actions.OnFinishDonutEvent),
-            Entry("developer/ad_debugger", () => UIScene.Hub.OnShowAdDebuggerClick()),
-            Entry("developer/test_login", () => UIScene.Hub.OnTestSocialLoginClick())));
+            Entry("developer/ad_debugger", OnlyIfActive(() => UIScene.Hub.OnShowAdDebuggerClick())),
+            Entry("developer/test_login", OnlyIfActive(() => UIScene.Hub.OnTestSocialLoginClick()))));
+
+    /// <summary>The hub's own buttons and the picker don't ask for the switch, so the menu asks for them.</summary>
+    private static Action OnlyIfActive(Action action) => () =>
+    {
+        if (DevMenuHandler.active)
+            action();
+    };
 
     private static GlossyButton Entry(Term text, Action action) => new GlossyButton(text, Tone.Plain).Fill().OnClick(action);
 
