@@ -7,10 +7,11 @@ public sealed partial class Playtest
     internal bool IsReadyToCook() => IsInCafe && !TryWait(() => !IsInCafe, QuietTime);
 
     /// <summary>A restart that does not wait for the loading screen to go.</summary>
-    internal Playtest Relaunch(bool isKilled, TimeSpan after)
+    /// <param name="whileClosed">Runs after what the closing game has saved, and before the next one starts.</param>
+    internal Playtest Relaunch(bool isKilled, TimeSpan after, Action? whileClosed = null)
     {
         if (!isKilled)
             Runtime.Stop();
-        return StartAgain(after, whileClosed: null, waitsForCafe: false);
+        return StartAgain(after, whileClosed, waitsForCafe: false);
     }
 }

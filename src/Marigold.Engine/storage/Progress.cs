@@ -109,5 +109,7 @@ public sealed class Progress
             }
         }
         isFailing = failure is not null;
+        if (!isFailing)
+            nextAttempt = 0;
     }
 }

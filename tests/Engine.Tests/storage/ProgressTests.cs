@@ -140,6 +140,20 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Once_a_save_gets_through_the_next_frame_is_saved_at_its_end_again()
+    {
+        var obstacle = Directory.CreateDirectory(Main + ".tmp");
+        SaveCoins(1);
+        obstacle.Delete();
+        Assert.True(Runtime.Progress.SaveNow());
+
+        SaveCoins(2);
+        Launch();
+
+        Assert.Equal(2, Coins());
+    }
+
+    [Fact]
     public void After_erasing_nothing_is_written_back_and_no_backup_is_left()
     {
         SaveCoins(1);

@@ -9,6 +9,7 @@ public sealed class MonkeyTests
     [InlineData(2)]
     [InlineData(6)]
     [InlineData(11)]
+    [InlineData(494)] // starts over from the settings just after a save has failed
     public void The_game_survives_the_monkey(int seed)
     {
         var run = Monkey.Run(seed, Frames);

@@ -1,6 +1,6 @@
 namespace Marigold.Testing;
 
-/// <summary>Reads the progress file after every frame, as the next start would find it if the game died there.</summary>
+/// <summary>Reads the progress file after every frame and once the game has closed, as the next start would find it.</summary>
 internal sealed class Auditor(string dataFolder)
 {
     private readonly string path = Path.Combine(dataFolder, "progress.json");

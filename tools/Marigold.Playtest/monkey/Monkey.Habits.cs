@@ -90,9 +90,12 @@ public sealed partial class Monkey
             fault.SetValue(game.Faults, fails());
     }
 
-    private void Restart() => game.Relaunch(isKilled: false, Leap());
+    private void Restart() => Relaunch(isKilled: false, Leap());
 
-    private void Kill() => game.Relaunch(isKilled: true, Leap());
+    private void Kill() => Relaunch(isKilled: true, Leap());
+
+    /// <summary>What a closing game saves is audited too, for it may never be seen at the end of a frame: the wipe of a fresh start.</summary>
+    private void Relaunch(bool isKilled, TimeSpan after) => game.Relaunch(isKilled, after, whileClosed: auditor.AfterFrame);
 
     private TimeSpan Leap() => chance.Pick(Leaps) * chance.Range(0.5f, 1.5f) * (chance.Value < 0.35f ? -1 : 1);
 }

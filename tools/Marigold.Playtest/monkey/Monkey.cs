@@ -75,7 +75,7 @@ public sealed partial class Monkey
         {
             deed();
             if (Runtime.QuitRequested)
-                game.Relaunch(isKilled: false, after: default);
+                Relaunch(isKilled: false, after: default);
         }
         finally
         {

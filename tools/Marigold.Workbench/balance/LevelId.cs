@@ -3,7 +3,8 @@ namespace Marigold.Workbench;
 /// <summary>Names a level across playtests, each of which loads the content anew.</summary>
 /// <param name="Path">Of its data object.</param>
 /// <param name="IsLesson">It is one of the first cafe's opening levels, which teach rather than test.</param>
-internal sealed record LevelId(string Cafe, int Number, string Path, bool IsLesson)
+/// <param name="IsLast">Its cafe has no level after it.</param>
+internal sealed record LevelId(string Cafe, int Number, string Path, bool IsLesson, bool IsLast)
 {
     private const int Lessons = 10;
 
@@ -17,7 +18,10 @@ internal sealed record LevelId(string Cafe, int Number, string Path, bool IsLess
     public static IEnumerable<LevelId> AllOf(Cafe cafe)
     {
         for (var number = 1; LevelController.FindLevel(cafe, number) is { } level; number++)
-            yield return new LevelId(cafe.nameID, number, level.Path, cafe.isFirstCafe && number <= Lessons);
+        {
+            var isLast = LevelController.FindLevel(cafe, number + 1) is null;
+            yield return new LevelId(cafe.nameID, number, level.Path, cafe.isFirstCafe && number <= Lessons, isLast);
+        }
     }
 
     public override string ToString() => $"{Cafe} level {Number}";

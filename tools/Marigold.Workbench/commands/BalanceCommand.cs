@@ -39,10 +39,11 @@ internal sealed class BalanceCommand : Command
         List<string> problems = [];
         try
         {
-            using (var game = Campaign.Begin(levels[0], chance))
+            foreach (var part in Games(levels))
             {
+                using var game = Campaign.Begin(part[0], chance);
                 var campaign = new Campaign(game, Pace.Practised.SlowedTo(options.GetValue(tap)), options.GetValue(buffs));
-                problems.AddRange(Play(campaign, levels, options.GetValue(route)));
+                problems.AddRange(Play(campaign, part, options.GetValue(route)));
             }
             problems.AddRange(Conditions.DoingNothingLoses(levels, chance));
             problems.AddRange(levels.GroupBy(level => level.Cafe).SelectMany(cafe => Conditions.NeverUpgradingIsStopped(cafe, chance)));
@@ -54,6 +55,25 @@ internal sealed class BalanceCommand : Command
 
         Report.Outcome("balance", problems);
         return problems.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The levels that one player goes through. A cafe that the chosen levels do not reach from the last level of the one before
+    /// cannot have opened, so its levels are played in a game of their own, from an empty purse.
+    /// </summary>
+    private static IEnumerable<List<LevelId>> Games(List<LevelId> levels)
+    {
+        List<LevelId> game = [];
+        foreach (var level in levels)
+        {
+            if (game is [.., var last] && last.Cafe != level.Cafe && !(last.IsLast && level.Number == 1))
+            {
+                yield return game;
+                game = [];
+            }
+            game.Add(level);
+        }
+        yield return game;
     }
 
     private static IEnumerable<string> Play(Campaign campaign, List<LevelId> levels, Route route)
