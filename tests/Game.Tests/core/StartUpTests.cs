@@ -21,6 +21,7 @@ public sealed class StartUpTests
         game.Platform = game.Platform with { Version = "1.4.10" };
 
         Assert.Equal(asks ? "OnShowPrivacy" : "OnSceneLoad", FirstStep(game.Restart()));
+        Assert.Equal(saved == "newest", game.LogLines.Any(line => line.Contains($"\"{saved}\" is not a version number")));
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class WalletTests
     [Fact]
     public void A_reward_still_in_flight_is_saved_while_its_counter_waits()
     {
-        using var game = Playtest.FirstRun();
+        // In a cafe that has loaded, so that no counter coming into view saves the amounts meanwhile.
+        using var game = Playtest.InCafe(coins: 100, gems: 5, cash: 0);
         var label = AddCoinCounter();
 
         Currency.Add(new Price(50, 1, 2), isUpdate: false);
