@@ -57,7 +57,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_map_drags_sideways_within_bounds_and_only_a_tap_on_a_building_enters_it()
+    public void The_map_drags_sideways_within_bounds_and_only_a_tap_on_a_building_or_its_tag_enters_it()
     {
         using var game = InPortoForno(energy: 50).OpenMap();
         var (camera, building) = (Camera.Main!, game.Find<CafeMapView>("Cafe02").Node);
@@ -70,7 +70,12 @@ public sealed class MapTests
         Assert.Equal(start.Z, camera.Node.Position.Z);
 
         game.TapAt(camera.WorldToScreen(game.Find<CafeMapView>("Cafe01").Node.Position).AsVector2());
-        game.WaitUntil(() => CafeController.currentCafe == SunnySide);
+        game.WaitUntil(() => CafeController.currentCafe == SunnySide).WaitForCafe().ReturnToCafe();
+
+        // The tag over another cafe's panel reaches above it, and a tap on its top still goes there.
+        var tag = game.OpenMap().DragMapTo("Cafe02").Find<Button>("Cafe02 pin > Go here");
+        game.TapAt(tag.ScreenRect.Center with { Y = tag.ScreenRect.Min.Y + 4 });
+        game.WaitUntil(() => CafeController.currentCafe!.nameID == "Cafe02");
     }
 
     [Fact]

@@ -9,8 +9,10 @@ public sealed class LoungeRewardTests : LoungeTest
         Assert.Equal(6, Waiting().Count);
 
         var (tapped, held) = (Waiting()[0], Waiting()[^1]);
-        var coins = Coins + tapped.currentReward!.coins + held.currentReward!.coins;
-        game.Tap(tapped.Node.Find<Button>()!).Press(game.PointOf(held.Node)).Wait(0.8f).Release().Wait(2);
+        var (first, coins) = (Coins + tapped.currentReward!.coins, Coins + tapped.currentReward.coins + held.currentReward!.coins);
+        game.Tap(tapped.Node.Find<Button>()!).Wait(0.5f);
+        Assert.Equal(first.ToString(), game.TextOf("Wallet > Coins"));
+        game.Press(game.PointOf(held.Node)).Wait(0.8f).Release().Wait(2);
         Assert.Equal((coins.ToString(), 4), (game.TextOf("Wallet > Coins"), Waiting().Count));
 
         string[] collected = [tapped.saveKey, held.saveKey];

@@ -21,6 +21,12 @@ public static class DecorChecks
             foreach (var (id, _) in ids.CountBy(id => id).Where(count => count.Value > 1))
                 problems.Add(place, $"saves two chunks or pieces under the id \"{id}\"");
 
+            foreach (var decor in cafe.allDecorChunks.SelectMany(chunk => chunk.decors))
+            {
+                if (decor.DerivedAnalyticName(cafe) is var derived && decor.analyticName != derived)
+                    problems.Add($"{place}, piece {decor.nameID}", $"reports \"{decor.analyticName}\" to analytics, not \"{derived}\"");
+            }
+
             foreach (var chunk in cafe.allDecorChunks)
             {
                 foreach (var fault in FaultsOf(chunk, hasOwnTimer: chunk.timerUID != "" && timers.Add(chunk.timerUID)))

@@ -16,7 +16,10 @@ public static class CafePin
             .Holding(new Image(Icons.Lock).Sized(64), Labels.Of("map/locked", TextStyles.Note with { Size = 32 }));
         panel = new CafeInfoPanelUI { cafe = cafe, nameText = name, ratingFill = stars, panelObject = open, lockObject = locked };
 
-        var (go, here) = (Tag("map/go", Tone.Go), Tag("map/here", Tone.Plain));
+        // The green tag looks like a button, and is one: above the panel's edge a tap would otherwise miss.
+        var go = new Button("Go here").OnClick(panel.OnCafeButtonClick).Pinned(Anchor.Top, 0, 8).Floating()
+            .Holding(Tag("map/go", Tone.Go));
+        var here = Tag("map/here", Tone.Plain).Pinned(Anchor.Top, 0, 8).Floating();
         var ways = new Widget().Fill().Holding(go, here);
         var button = new Button("Panel").Sized(Width, Height).OnClick(panel.OnCafeButtonClick)
             .Faced(new Panel(Surfaces.Bubble() with { Border = 6, Radius = 40 }).Holding(name, open, locked, ways));
@@ -54,7 +57,7 @@ public static class CafePin
     }
 
     private static Panel Tag(Term text, Tone tone) => new Panel(tone.Glossy(PanelStyle.Round) with { Lip = 6 })
-        .Sized(0, 54).Padded(Insets.Of(26, 0)).Pinned(Anchor.Top, 0, 8).Floating().Holding(Labels.Of(text, tone.Lettering(28)).At(0, 3));
+        .Sized(0, 54).Padded(Insets.Of(26, 0)).Holding(Labels.Of(text, tone.Lettering(28)).At(0, 3));
 
     private static Widget FullNotice() => Boxes.Bubble(Labels.Of("tooltips/energy", TextStyles.Strong), Side.Top)
         .Anchored(Anchor.Top, 0, -EnergySize - 24).Floating().PoppingIn()

@@ -28,8 +28,10 @@ public sealed class PDecor : DataObject
     /// <summary>The variant whose picture stands for it: the one in use, or else the first on offer.</summary>
     public PDecorVariant Showcase => decorVariants[Math.Max(currentVariantIndex, 1)];
 
-    /// <summary>For a designer: derives the name in analytics from the id.</summary>
-    public void SetAnalyticName() => analyticName = nameID.Replace("Cafe02", "decor", StringComparison.Ordinal).ToLowerInvariant();
+    /// <summary>For a designer: derives the name in analytics from the cafe's id and its own, so that no two cafes share one.</summary>
+    public void SetAnalyticName(Cafe cafe) => analyticName = DerivedAnalyticName(cafe);
+
+    public string DerivedAnalyticName(Cafe cafe) => $"{cafe.nameID}_{nameID}".ToLowerInvariant();
 
     public bool Owns(PDecorVariant variant) => boughtVariantsIDs.Contains(variant.uid);
 
