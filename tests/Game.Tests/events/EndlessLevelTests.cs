@@ -5,10 +5,14 @@ namespace Marigold.Game.Tests;
 public sealed class EndlessLevelTests
 {
     [Fact]
-    public void The_pool_has_levels_for_every_difficulty_and_they_grow_with_the_stars()
+    public void The_pool_has_levels_for_every_difficulty_and_they_grow_with_the_stars_from_the_first_level_on()
     {
-        using var game = Playtest.AtTheFair();
+        using var game = Playtest.AtTheFair(stars: 170);
         var selector = game.Find<InifiniteLevelsSelector>();
+
+        // The cafe asks for its level on arriving, which may come before the selector has started.
+        var hardest = selector.levels.Where(setting => setting.levelComplexity == 6).Select(setting => setting.level);
+        Assert.Contains(LevelController.currentLevel, hardest);
 
         var chosen = Enumerable.Range(0, DonutDays.Event.Goal + 50).Select(selector.GetLevelSetting).ToList();
 

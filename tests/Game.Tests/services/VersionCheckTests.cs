@@ -22,21 +22,27 @@ public sealed class VersionCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, "True", CorrectVersion)]
-    [InlineData(200, " false\n", IncorrectVersion)]
-    [InlineData(200, "undefined bundle id", InternalError)]
-    [InlineData(200, "yes", InternalError)]
-    [InlineData(500, "true", InternalError)]
-    public async Task The_server_is_asked_by_post_and_its_answer_is_read(int status, string body, ResultVersionValidation expected)
+    [InlineData(200, "True", CorrectVersion, "Version correct")]
+    [InlineData(200, " false\n", IncorrectVersion, "incorrect version")]
+    [InlineData(200, "undefined bundle id", InternalError, "Incorrect bundle id")]
+    [InlineData(200, "yes", InternalError, "The server answered: yes")]
+    [InlineData(500, "true", InternalError, "HttpError: 500 InternalServerError")]
+    public async Task The_server_is_asked_by_post_and_its_answer_is_read(
+        int status, string body, ResultVersionValidation expected, string lastLine)
     {
         var served = Serve(status, body);
 
         Assert.Equal(expected, Validate(root));
 
         var request = await served;
+        var sent = $$"""{"bundleID":"test.cafe","platform":"android","version":"{{Runtime.Platform.Version}}"}""";
         Assert.StartsWith("POST /api/v1/validate ", request);
         Assert.Contains("\nContent-Type: application/json\r\n", request);
-        Assert.EndsWith($$"""{"bundleID":"test.cafe","platform":"android","version":"{{Runtime.Platform.Version}}"}""", request);
+        Assert.EndsWith(sent, request);
+        var lines = game.LogLines.FindAll(line => line.StartsWith("[AppVersionValidation] "));
+        Assert.Equal($"[AppVersionValidation] Try validate with data: {sent}", lines[0]);
+        Assert.Equal($"[AppVersionValidation] {lastLine}", lines[^1]);
+        Assert.DoesNotContain(lines, line => line.Contains(root) || line.Contains(server.LocalEndpoint!.ToString()!));
     }
 
     [Fact]
