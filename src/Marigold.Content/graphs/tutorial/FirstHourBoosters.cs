@@ -24,11 +24,11 @@ internal static class FirstHourBoosters
             Try(anyDish, "tutorial/any_dish").WithGuest(SyrupPancakes, FriedEgg, Coffee).FromAbove().At(BottomMiddle),
             Serve("tutorial/any_dish_serve"));
 
-        InStartWindow("no_burn", level: 13).Steps(Try(noBurnt, "tutorial/no_burn").At(LeftMiddle));
-        InStartWindow("instant", level: 14).Steps(Try(instance, "tutorial/instant").At(LeftMiddle));
+        InStartWindow("no_burn", level: 13).Steps(Try(noBurnt, "tutorial/no_burn").At(BottomLeft));
+        InStartWindow("instant", level: 14).Steps(Try(instance, "tutorial/instant").At(BottomLeft));
         InStartWindow("double_coins", level: 15).Steps(
-            Try(twiceCoins, "tutorial/double_coins").At(LeftMiddle),
-            Show(Targets.Start, "tutorial/graduation").At(LeftMiddle).With(stage => stage.isMainTutorialComplete = true));
+            Try(twiceCoins, "tutorial/double_coins").At(BottomLeft),
+            Show(Targets.Start, "tutorial/graduation").At(BottomLeft).With(stage => stage.isMainTutorialComplete = true));
 
         Lesson InStartWindow(string name, int level) => tutorial.Lesson(name).If(When.Equal(WizardParameters.LevelStartWindowOpen, level));
     }
