@@ -25,6 +25,15 @@ public sealed class LivesManagerTests : IDisposable
     }
 
     [Fact]
+    public void What_a_closed_game_counted_towards_the_next_life_is_kept_when_it_goes_to_the_background()
+    {
+        store.ConsumeLife(3);
+        Reopen(minutes: 70);
+        game.GoAway(TimeSpan.FromMinutes(1));
+        Assert.Equal((4, "18:59"), (store.Lives, store.RemainingTimeString));
+    }
+
+    [Fact]
     public void The_countdown_runs_in_a_paused_level_and_what_it_gave_is_not_given_again_on_resuming()
     {
         store.ConsumeLife(3);

@@ -81,7 +81,9 @@ public partial class LivesManager
         if (IsRecovering && elapsed >= SecondsToRecover)
         {
             data.Lives = AdvancedSettings.AllOrNothing ? MaxLives : (int)Math.Min(Lives + elapsed / SecondsToRecover, MaxLives);
-            data.RecoveryStartTime = Runtime.Time.Now;
+
+            // The period under way began before now, and keeps what has passed of it.
+            data.RecoveryStartTime = Runtime.Time.Now - TimeSpan.FromSeconds(elapsed % SecondsToRecover);
         }
         else if (data.RecoveryStartTime > Runtime.Time.Now)
         {
