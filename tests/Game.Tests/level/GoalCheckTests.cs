@@ -68,6 +68,22 @@ public sealed class GoalCheckTests : TinyKitchen
         Assert.Equal((290, 290, 210), (Currency.GetCoins(), LevelController.levelReward.coins, Level.reward.coins));
     }
 
+    // The muffin's 40 coins come on top of the reward. The share is worked out in single precision, which tips 52.5 up.
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(10, 10)]
+    [InlineData(110, 20)]
+    [InlineData(310, 55)]
+    public void The_advertisement_bonus_is_a_share_of_the_win_in_steps_of_five(int reward, int bonus)
+    {
+        Level.reward = new Price(reward, 0, 0);
+        Start();
+        ServeMuffin();
+
+        WaitForMessage("OnLevelWin");
+        Assert.Equal(bonus, LevelController.levelAdBonusReward.coins);
+    }
+
     [Fact]
     public void A_win_counts_even_if_the_scene_goes_away_during_the_celebration()
     {
