@@ -4,6 +4,8 @@ namespace Marigold.Game.Tests;
 
 public sealed class CookTests : TinyKitchen
 {
+    private EquipObject Pan => Scene.Root.FindAll<EquipObject>().Single(equipment => equipment.equip == Menu.Pan);
+
     [Theory]
     [InlineData("Batter Egg Muffin", "Batter Egg")]
     [InlineData("Batter Batter Pan", "- Batter")]
@@ -83,6 +85,46 @@ public sealed class CookTests : TinyKitchen
         Game.Wait(10);
 
         Assert.Equal(("Pancakes Coffee", 0, true), (Hands, Count(TaskType.burnt), Menu.Machine.isDishReady));
+    }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 2)]
+    [InlineData(4, 1)]
+    public void A_lesson_that_speeds_up_cooking_keeps_to_whole_seconds(float scale, float seconds)
+    {
+        Start();
+        Pan.cookingTimeScale = scale;
+        Menu.Pan.timeToCook = 5;
+
+        Use("Batter", "Pan");
+
+        Assert.Equal((false, true), (After(seconds - 0.1f), After(0.2f)));
+
+        bool After(float wait)
+        {
+            Game.Wait(wait);
+            return Menu.Pan.isDishReady;
+        }
+    }
+
+    [Theory]
+    [InlineData("", true, true)]
+    [InlineData("booster", false, false)]
+    [InlineData("lesson", true, false)]
+    public void A_ready_dish_burns_unless_the_booster_or_a_lesson_keeps_it(string shield, bool isBurningShown, bool burns)
+    {
+        Boosters.Add(noBurnt: new(1));
+        CookingGame.OnActivateBoosters.Add(() => UIController.OnNoBurntBoosterActive.Raise(shield == "booster"));
+        Start();
+        Pan.noBurning = shield == "lesson";
+        var shown = false;
+        Pan.OnBurningFXState.Add(() => shown = true);
+
+        Use("Batter", "Pan");
+        Game.Wait(10);
+
+        Assert.Equal((true, isBurningShown, burns), (Menu.Pan.isDishReady, shown, Menu.Pan.isDishBurnt));
     }
 
     [Fact]
