@@ -34,6 +34,17 @@ public sealed class LoungeRewardTests : LoungeTest
     }
 
     [Fact]
+    public void A_clock_that_was_set_back_makes_no_wait_longer_than_the_longest()
+    {
+        using var game = InLounge(("CatBasket", 2, 2, 0));
+        var longest = TimeSpan.FromMinutes(Entry("CatBasket").rewardTimeRangeInMinutes.Y);
+        game.Tap(game.Pieces("CatBasket")[0].Node.Find<Button>()!).Wait(0.5f);
+
+        Assert.False(game.Restart(after: TimeSpan.FromDays(-30)).Pieces("CatBasket")[0].hasReward);
+        Assert.True(game.Restart(after: longest + TimeSpan.FromMinutes(1)).Pieces("CatBasket")[0].hasReward);
+    }
+
+    [Fact]
     public void A_level_hides_the_rewards_and_what_stands_near_the_kitchen()
     {
         using var game = InLounge(("SideTable", -3, -2, 0), ("TeaSet", -3, -2, 0), ("CatBasket", 2, 2, 0));

@@ -74,9 +74,20 @@ public sealed class DecorRewardsController : Component
     private void GetCurrentRewards()
     {
         (decorObjectsList, currentTime) = (decorObjectsList.Shuffle(Runtime.Chance), Runtime.Time.Now);
+        decorObjectsList.ForEach(CheckClock);
         var due = decorObjectsList.FindAll(piece => !piece.hasReward && piece.nextRewardTime <= currentTime);
         foreach (var piece in due.Take(maxRewardAmont - spawnedRewardsAmount))
             SpawnReward(piece);
+    }
+
+    /// <summary>A wait that would end later than the longest one means that the clock was set back. It is cut to the longest.</summary>
+    private void CheckClock(DecorObject piece)
+    {
+        var latest = currentTime.AddMinutes(piece.decor.rewardTimeRangeInMinutes.Y);
+        if (piece.nextRewardTime <= latest)
+            return;
+        piece.nextRewardTime = latest;
+        OnDecorRewardSave.Raise(piece);
     }
 
     private void SpawnReward(DecorObject piece)
