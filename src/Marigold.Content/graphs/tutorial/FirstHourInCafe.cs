@@ -94,8 +94,13 @@ internal static class FirstHourInCafe
         tutorial.Lesson("energy").BeforeLevel(Level).If(isSpent).If(() => chunk.currentEnergyAmount > 0).Steps(
             Tap(Targets.Energy(chunk), "tutorial/energy_collect").Looking(at: Targets.EnergyPlace(chunk)).At(BottomLeft),
             Say("tutorial/energy_done").With(stage => stage.showStageDelay = 1));
-        tutorial.Lesson("no_chunk").BeforeLevel(Level).If(isSpent, When.Not(FirstChunkComplete)).AsSideLesson().Steps(
-            Tap(Targets.Decorate, "tutorial/energy_no_chunk").FromAbove().At(BottomMiddle));
+
+        // A piece at a time, for as long as the corner is unfinished and the next piece can be paid for.
+        tutorial.Lesson("no_chunk").BeforeLevel(Level).If(isSpent, When.Not(FirstChunkComplete), When.Is(IsDecorAvailable))
+            .AsSideLesson().Repeating().Steps(
+                Tap(Targets.Decorate, "tutorial/energy_no_chunk").FromAbove().At(BottomMiddle),
+                Tap(Targets.ShabbyDecor).FromAbove(),
+                Tap(Targets.BuyDecor).FromAbove());
     }
 
     private static PDecorChunk FirstChunk => Tutorial.FindCafe(Tutorial.FirstCafe)!.allDecorChunks[0];
