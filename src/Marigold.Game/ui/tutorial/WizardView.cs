@@ -86,7 +86,9 @@ public sealed partial class WizardView : Component
     }
 
     /// <summary>Whether a tap here goes past the overlay to one of <see cref="alwaysInReach"/>.</summary>
-    public bool LeavesInReach(Vector2 screenPoint) => alwaysInReach.Any(widget => widget.IsActiveInScene && widget.Covers(screenPoint));
+    public bool LeavesInReach(Vector2 screenPoint) => alwaysInReach.Any(widget =>
+        widget is { IsActiveInScene: true, IsInteractable: true } && widget.FindAbove<Showable>() is not { IsHiding: true }
+        && widget.Covers(screenPoint));
 
     /// <summary>Reports the stage as done, once.</summary>
     public void WizardAction()
