@@ -44,7 +44,7 @@ public static class UIScene
         var plot = new PlotBars(ui, level.Start.PlotPlace);
         var lounge = new LoungeWindows(ui);
         var chest = new ChestWindow(ui);
-        TutorialWindows.AddTo(ui);
+        TutorialWindows.AddTo(ui, level.Hud.PauseButton);
         var hub = new UIController
         {
             _mainCanvas = ui.Hud,

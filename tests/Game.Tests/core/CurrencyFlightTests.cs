@@ -36,6 +36,23 @@ public class CurrencyFlightTests
     }
 
     [Fact]
+    public void Tips_fly_under_the_pause_window_and_rewards_over_every_window()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 5).StartLevel();
+        game.Tap("Pause").WaitForView("PauseWindow");
+
+        CookingGame.OnTipsCollectedFX.Raise(game.Find<Button>("Resume"), 5, true);
+        GemsFrom(game, WalletHud.Gems).StartAnim();
+        game.Wait(0.35f);
+
+        var window = OrderOf(game.Find<Button>("Resume"));
+        var orders = Sight.Named("Flying icon").Where(Sight.IsShown).GroupBy(OrderOf).Select(group => (group.Key > window, group.Count()));
+        Assert.Equal([(false, 4), (true, 3)], orders.OrderBy(order => order.Item1));
+    }
+
+    private static int OrderOf(Node node) => node.FindAbove<CanvasBase>()!.SortOrder;
+
+    [Fact]
     public void Nothing_flies_to_an_unknown_target_and_the_first_of_a_name_keeps_it()
     {
         using var game = Playtest.InCafe("Cafe01").Wait(1);

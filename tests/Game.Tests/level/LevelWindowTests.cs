@@ -232,6 +232,22 @@ public class LevelWindowTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    public void A_goals_check_mark_keeps_clear_of_the_next_goals_icon(int width, int height)
+    {
+        using var game = At(level: 9).Resize(width, height).StartLevel().Wait(1);
+        var hud = Runtime.Views.Find("HUD", "LevelHUD")!;
+        var check = (Widget)hud.Find("money goal")!.Require<TaskItemUI>().doneImg!;
+        check.Active = true;
+        var limit = hud.Find("burnt goal")!.FindAll<Image>().Where(image => image.IsActiveInScene).ToList();
+
+        game.Wait(0.5f);
+
+        Assert.All(limit, image => Assert.False(image.ScreenRect.Overlaps(check.ScreenRect), $"{image.ScreenRect} {check.ScreenRect}"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     public void The_HUD_covers_nothing_in_the_fullest_kitchen(int width, int height)
     {
         using var game = At(level: 50, boosters: 1).Resize(width, height).StartLevel();

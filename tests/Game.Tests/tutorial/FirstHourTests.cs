@@ -8,6 +8,17 @@ public sealed class FirstHourTests
         + "6 advertisement, 6 trophy_road, 6 next_cafe, 6 likes, 7 two_hands, 7 delivery, 7 tray, 8 eggs, 9 speed, 10 tired, 10 energy, "
         + "11 candy, 12 any_dish, 13 no_burn, 14 instant, 15 double_coins";
 
+    /// <summary>By step, what its line speaks of or the player reads next, by name or text: the message and the hand leave it in sight.</summary>
+    private static readonly Dictionary<string, string[]> SpokenOf = new()
+    {
+        ["decor 2"] = ["Table for Two"],
+        ["upgrade 2"] = ["Griddle", "Upgrade"],
+        ["delivery 2"] = ["Holding tray", "Buy"],
+        ["advertisement 1"] = ["Level 5", "Reward", "Collect"],
+        ["trophy_road 2"] = ["Stage card", "Claim"],
+        ["next_cafe 1"] = ["Stage card"],
+    };
+
     private readonly List<string> steps = [];
     private readonly List<string> course = [];
 
@@ -89,12 +100,37 @@ public sealed class FirstHourTests
 
     private static void AssertInSight(WizardView view)
     {
-        if (view is not { currentStage: { } stage, wizardMessageObject.Active: true, frame.Active: true })
+        if (view is not { currentStage: { } stage } || !view.overlayView.IsVisible)
             return;
-        var covered = view.frame.FindAll<Image>().Where(Sight.IsShown).Append<Widget>(view.frame)
-            .Where(widget => widget.ScreenRect.Overlaps(view.wizardMessageObject.ScreenRect));
-        Assert.False(covered.Any(), $"The message of \"{stage.State}\" covers its target or its pointer.");
-        Assert.True(Sight.Screen.Contains(view.frame.ScreenRect.Center), $"\"{stage.State}\" points off the screen.");
+        var (message, name) = (view.wizardMessageObject, stage.State.Name);
+        // The picture of a pointer fills about the middle of its square.
+        var hand = new[] { view.handPointer, view.arrowPointer }.SelectMany(pointer => pointer.FindAll<Image>()).Where(Sight.IsShown)
+            .Select(image => Rect.Around(image.ScreenRect.Center, image.ScreenRect.Size * 0.7f)).ToList();
+        if (message.Active && view.frame.Active)
+        {
+            var covered = view.frame.FindAll<Image>().Where(Sight.IsShown).Append<Widget>(view.frame)
+                .Where(widget => widget.ScreenRect.Overlaps(message.ScreenRect));
+            Assert.False(covered.Any(), $"The message of \"{name}\" covers its target or its pointer.");
+        }
+        if (view.frame.Active)
+            Assert.True(Sight.Screen.Contains(view.frame.ScreenRect.Center), $"\"{name}\" points off the screen.");
+
+        var hudButtons = Runtime.Views.IsVisible("HUD", "CafeHUD")
+            ? Runtime.Views.Find("HUD", "CafeHUD")!.FindAll<Button>().Where(Sight.IsShown).Cast<Widget>() : [];
+        foreach (var control in hudButtons.Where(button => message.Active && message.ScreenRect.Overlaps(button.ScreenRect)))
+            Assert.Fail($"The message of \"{name}\" covers the HUD's \"{control.Name}\".");
+
+        // A title that the hand covers is as good as gone; a card or a button may have the hand on it.
+        var named = SpokenOf.GetValueOrDefault(name, []);
+        var spoken = named.Select(what => Sight.Named(what).Where(Sight.IsShown).OfType<Widget>().ToList()).ToList();
+        Assert.DoesNotContain(spoken, found => found.Count == 0);
+        foreach (var widget in spoken.SelectMany(found => found))
+        {
+            var what = widget is Label { PlainText: var text } ? text : widget.Name;
+            Assert.False(message.Active && message.ScreenRect.Overlaps(widget.ScreenRect), $"The message of \"{name}\" covers \"{what}\".");
+            Assert.False(widget is Label label && hand.Exists(label.TextRect.Transformed(label.World).Overlaps),
+                $"The pointer of \"{name}\" covers \"{what}\".");
+        }
     }
 
     /// <summary>Every lesson must come at its level, and be seen to its end.</summary>

@@ -121,6 +121,21 @@ public sealed class StageTests
         Assert.Equal((2, false), (spoken.Count, line.isInterrupted));
     }
 
+    [Theory]
+    [InlineData(6, "likes 1")]
+    [InlineData(4, "burning 2")]
+    public void Pause_pauses_a_lesson_whose_step_comes_back_with_resume(int level, string step)
+    {
+        using var game = Pupil.Before(level, [step.Split(' ')[0]]).StartLevel().WaitForTutorial().FollowTutorial(until: step);
+
+        game.TapAt(game.Find<UIController>().pauseButton!.ScreenRect.Center).Wait(20);
+
+        Assert.Equal((true, step, false, 0f), (game.Sees("PauseWindow"), game.Guidance, game.Sees("Message"), Runtime.Time.Scale));
+        game.Tap("Resume").Wait(0.5f);
+        Assert.Equal((step, true), (game.Guidance, game.Sees("Message")));
+        game.FollowTutorial().AssertFree();
+    }
+
     private static Playtest Enter(Playtest game, WizardStage stage)
     {
         var graph = game.Step().Find<WizardController>().wizardGraph.Triggers("Test");

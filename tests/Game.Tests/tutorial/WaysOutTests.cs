@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Game.Tests;
 
 public sealed class WaysOutTests
@@ -106,16 +108,39 @@ public sealed class WaysOutTests
     }
 
     [Fact]
-    public void A_player_without_energy_or_a_finished_corner_is_led_to_decorate_and_then_to_collect()
+    public void A_player_without_energy_or_a_finished_corner_is_led_piece_by_piece_to_finish_it_and_then_to_collect()
+    {
+        using var game = Pupil.Before(10, ["energy", "no_chunk"], cash: 100);
+        var chunk = game.Find<PDecorationController>().GetCurrentChunk()!.decorChunk;
+        var piecesLeft = chunk.decors.Count(decor => !decor.IsDecorated);
+        game.Find<EnergyController>().SetLivesAmount(0);
+        List<string> steps = [];
+        game.BeforeFollowing = step =>
+        {
+            Assert.NotNull(game.Pointer);
+            steps.Add(step);
+        };
+
+        for (var lessons = 0; lessons <= piecesLeft && game.Find<EnergyController>().Lives == 0; lessons++)
+            game.WaitForTutorial().FollowTutorial().WaitUntil(() => Tutorial.IsCafeCalm || game.Guidance is not null);
+
+        Assert.True(chunk.IsCompleted());
+        string[] piece = ["no_chunk 1", "no_chunk 2", "no_chunk 3"];
+        Assert.Equal(Enumerable.Repeat(piece, piecesLeft).SelectMany(steps => steps).Concat(["energy 1", "energy 2"]), steps);
+        game.AssertPlaysOn();
+    }
+
+    [Fact]
+    public void A_lesson_that_repeats_does_not_come_back_once_broken_off()
     {
         using var game = Pupil.Before(10, ["energy", "no_chunk"], cash: 100);
         game.Find<EnergyController>().SetLivesAmount(0);
+        game.WaitForTutorial().FollowTutorial(until: "no_chunk 2");
 
-        game.WaitForTutorial().FollowTutorial().WaitForView("ChunkWindow");
-        while (game.ReturnToCafe().TryBuyNextDecor())
-            continue;
+        game.Find<WizardController>().InterruptWizard();
+        using var stages = WizardStage.OnEnter.Add(stage => Assert.Fail($"{stage.State} was entered."));
 
-        game.AssertPlaysOn();
+        game.Step().Tap("ChunkWindow > Close").WaitForView("CafeHUD").Wait(3).AssertFree();
     }
 
     private static Playtest InLesson(int level, string step) =>

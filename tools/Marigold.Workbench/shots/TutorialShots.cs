@@ -15,9 +15,12 @@ public static class TutorialShots
 
     public static void NoChunk(Shot shot)
     {
-        using var game = Playtest.InCafe(level: 10, seed: () => Seeds.TutorialDone(except: "no_chunk"));
+        using var game = Playtest.InCafe(level: 10, cash: 100, seed: () => Seeds.TutorialDone(except: "no_chunk"));
+        var chunk = game.Find<PDecorationController>().GetCurrentChunk()!.decorChunk;
         game.Find<EnergyController>().SetLivesAmount(0);
-        TakeEachStep(game, shot).WaitForTutorial().FollowTutorial();
+        TakeEachStep(game, shot);
+        while (!chunk.IsCompleted())
+            game.WaitForTutorial().FollowTutorial();
     }
 
     public static void Nudges(Shot shot)

@@ -16,7 +16,7 @@ internal static class CafeNudges
     {
         Nudge("decor_nudge").If(When.Is(IsDecorAvailable), When.Not(FirstChunkComplete)).Steps(
             Hand(Targets.Decorate),
-            Hand(Targets.ShabbyDecor),
+            Hand(Targets.ShabbyDecor).PointingAt(Targets.ShabbyDecorPicture),
             Hand(Targets.BuyDecor));
 
         Nudge("play_nudge").Steps(

@@ -23,11 +23,11 @@ internal static class FirstHourInCafe
     {
         tutorial.Lesson("decor").If(When.Equal(LevelComplete, 1), When.Is(IsDecorAvailable)).InCafe().Steps(
             Tap(Targets.Decorate, "tutorial/decor_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShabbyDecor, "tutorial/decor_pick").FromAbove(),
+            Tap(Targets.ShabbyDecor, "tutorial/decor_pick").PointingAt(Targets.ShabbyDecorPicture).FromAbove(),
             Show(Targets.DecorVariants, "tutorial/decor_styles")
                 .With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true)),
             Tap(Targets.BuyDecor, "tutorial/decor_buy").FromAbove().At(TopLeft),
-            Tap(Targets.Play, "tutorial/decor_done").FromAbove().At(BottomLeft).With(stage => stage.showStageDelay = 1.5f));
+            Tap(Targets.Play, "tutorial/decor_done").FromAbove().At(BottomMiddle).With(stage => stage.showStageDelay = 1.5f));
 
         var chunk = FirstChunk;
         tutorial.Dialogue("first_chunk").If(When.Holds(chunk.IsCompleted)).Lines(
@@ -45,7 +45,7 @@ internal static class FirstHourInCafe
             Mari("story/queue_catalogue"));
         tutorial.Lesson("upgrade").BeforeLevel(KitchenShop.FirstLevel).If(() => griddle.currentUpgradeLevel == 1 && CanBuy(griddle)).Steps(
             Tap(Targets.KitchenShop, "tutorial/upgrade_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").At(BottomRight),
+            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").FromAbove().At(BottomLeft),
             Tap(Targets.Upgrade, "tutorial/upgrade_buy").Needing(() => CanBuy(griddle)).At(BottomLeft),
             Tap(Targets.CloseShop, "tutorial/upgrade_done").At(BottomLeft));
     }
@@ -54,15 +54,15 @@ internal static class FirstHourInCafe
     {
         // The level's number goes up as its win window opens.
         tutorial.Lesson("advertisement").InWindow("WinWindow").If(When.Equal(CurrentLevel, 6)).AsSideLesson().Steps(
-            Show(Targets.AdBonus, "tutorial/advertisement").Arrow(WizardPointerOrientation.Down, offset: 70).At(TopLeft)
+            Show(Targets.AdBonus, "tutorial/advertisement").Arrow(WizardPointerOrientation.Down, offset: 70).At(LeftMiddle)
                 .With(stage => stage.showStageDelay = 1.4f));
 
         tutorial.Lesson("trophy_road").If(When.Is(TRChestAvailable)).InCafe().Steps(
             Tap(Targets.TrophyRoad, "tutorial/road_open").At(Center),
-            Tap(Targets.Claim, "tutorial/road_claim").At(RightMiddle).With(stage => stage.showStageDelay = 0.8f));
+            Tap(Targets.Claim, "tutorial/road_claim").FromLeft().At(BottomMiddle).With(stage => stage.showStageDelay = 0.8f));
 
         tutorial.Lesson("next_cafe").InWindow("TrophyRoadWindow").If(When.Not(TRChestAvailable)).AsSideLesson().Steps(
-            Show(Targets.NextCafe, "tutorial/road_next_cafe").At(TopLeft)
+            Show(Targets.NextCafe, "tutorial/road_next_cafe").At(BottomMiddle)
                 .With(stage => (stage.doShowNewCafeInTR, stage.showStageDelay) = (true, 0.6f)));
     }
 
@@ -75,7 +75,7 @@ internal static class FirstHourInCafe
             Mari("story/hands_tray")).wizardTrigger = BuyTray;
         tutorial.Lesson("delivery").On(BuyTray).BeforeLevel(7).If(() => CanBuy(tray)).Repeating().Steps(
             Tap(Targets.KitchenShop, "tutorial/delivery_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").At(TopRight),
+            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").FromAbove().At(BottomLeft),
             Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft),
             Watch(Targets.Delivery, "tutorial/delivery_wait", until: () => !tray.isUpgrading).At(BottomLeft)
                 .With(stage => stage.uid = UIController.TrayLesson),
@@ -92,10 +92,15 @@ internal static class FirstHourInCafe
             MariSadly("story/tired_feet"),
             Mari("story/tired_energy"));
         tutorial.Lesson("energy").BeforeLevel(Level).If(isSpent).If(() => chunk.currentEnergyAmount > 0).Steps(
-            Tap(Targets.Energy(chunk), "tutorial/energy_collect").Looking(at: Targets.EnergyPlace(chunk)).At(BottomLeft),
+            Tap(Targets.Energy(chunk), "tutorial/energy_collect").Looking(at: Targets.EnergyPlace(chunk)).At(BottomMiddle),
             Say("tutorial/energy_done").With(stage => stage.showStageDelay = 1));
-        tutorial.Lesson("no_chunk").BeforeLevel(Level).If(isSpent, When.Not(FirstChunkComplete)).AsSideLesson().Steps(
-            Tap(Targets.Decorate, "tutorial/energy_no_chunk").FromAbove().At(BottomMiddle));
+
+        // A piece at a time, for as long as the corner is unfinished and the next piece can be paid for.
+        tutorial.Lesson("no_chunk").BeforeLevel(Level).If(isSpent, When.Not(FirstChunkComplete), When.Is(IsDecorAvailable))
+            .AsSideLesson().Repeating().Steps(
+                Tap(Targets.Decorate, "tutorial/energy_no_chunk").FromAbove().At(BottomMiddle),
+                Tap(Targets.ShabbyDecor).PointingAt(Targets.ShabbyDecorPicture).FromAbove(),
+                Tap(Targets.BuyDecor).FromAbove());
     }
 
     private static PDecorChunk FirstChunk => Tutorial.FindCafe(Tutorial.FirstCafe)!.allDecorChunks[0];

@@ -43,7 +43,9 @@ public sealed class Lesson(Tutorial tutorial, string name, string key, string? c
 
     public Lesson If(Func<bool> test) => If(When.Holds(test));
 
-    /// <summary>It is never marked as done, so what starts it must be used up: a trigger, or a level's number.</summary>
+    /// <summary>
+    /// It is never marked as done, so what starts it must be used up: a trigger, a level's number, or what the lesson has the player do.
+    /// </summary>
     public Lesson Repeating()
     {
         repeats = true;
@@ -84,7 +86,12 @@ public sealed class Lesson(Tutorial tutorial, string name, string key, string? c
         last.isExit = true;
         last.startSpawningCustomers = last.startLevelTimerAtTheEnd = isInLevel;
 
-        When[] start = [When.Holds(() => first.IsDue && (repeats || !wasBegun)), .. conditions, When.Holds(() => TryBegin(first))];
+        // A lesson that was broken off waits for the next start of the game, even one that repeats: it would only break off again.
+        var wasBrokenOff = () => !isHint && steps.Any(step => step.Stage.IsCutShort);
+        When[] start =
+        [
+            When.Holds(() => first.IsDue && (repeats || !wasBegun) && !wasBrokenOff()), .. conditions, When.Holds(() => TryBegin(first)),
+        ];
         if (isHint)
             tutorial.Idle.To(states[0], start);
         else

@@ -18,6 +18,6 @@ internal static class LoungeLessons
             Show(Targets.LoungeCatalogue, "tutorial/lounge_choose").At(BottomRight).With(stage => stage.showStageDelay = 1.6f));
 
         tutorial.Lesson("lounge_hold", cafe: null).On(WizardParameters.OnDecorPlaced).AsSideLesson().Steps(
-            Say("tutorial/lounge_hold").At(BottomLeft).With(stage => stage.showStageDelay = 0.8f));
+            Say("tutorial/lounge_hold").With(stage => stage.showStageDelay = 0.8f));
     }
 }

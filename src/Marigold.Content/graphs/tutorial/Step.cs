@@ -58,6 +58,13 @@ public sealed class Step
     /// <summary>The hand comes from above, for a target at the bottom of the screen.</summary>
     public Step FromAbove() => With(stage => (stage.pointerOrientation, stage.pointerAngle) = (WizardPointerOrientation.Down, -25));
 
+    /// <summary>The pointer stands on a part of the target, such as its picture, and leaves the rest in sight.</summary>
+    public Step PointingAt(string part) => With(stage => stage.customHighlightedPosition = part);
+
+    /// <summary>The hand comes from the left, and points at the target's left end, for a target with nothing to its left.</summary>
+    public Step FromLeft() =>
+        With(stage => (stage.pointerOrientation, stage.pointerAngle, stage.pointerOffset) = (WizardPointerOrientation.Right, 0, 80));
+
     public Step Arrow(WizardPointerOrientation pointing, float offset) => With(stage =>
     {
         (stage.pointer, stage.useShade) = (WizardPointer.Arrow, true);

@@ -26,6 +26,8 @@ public static class Targets
     /// <summary>The first piece in the chunk's window that is not bought yet.</summary>
     public const string ShabbyDecor = PDecorInChunkButtonLotUI.ShabbyMark;
 
+    public const string ShabbyDecorPicture = PDecorInChunkButtonLotUI.ShabbyPictureMark;
+
     public const string Bin = "Bin";
 
     public static string Goal(TaskType type) => $"{type} goal";

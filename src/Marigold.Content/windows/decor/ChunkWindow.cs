@@ -25,7 +25,7 @@ public static class ChunkWindow
         var (picture, name, price) = (new Image().Sized(116), new Label("", TextStyles.Speech).Wrapping(), new PriceTag(TextStyles.Strong));
         var restyle = new Row(6).Holding(new Image(Icons.Tick).Sized(38), Labels.Of("decor/restyle", TextStyles.Note));
         var button = new Button("Lot").Sized(336, 150).Faced(new Panel(Surfaces.Tile).Holding(
-            picture.Anchored(Anchor.Left, 16, 3),
+            picture.Anchored(Anchor.Left, 16, 3).Marked(Targets.ShabbyDecorPicture),
             new Column(0).Anchored(Anchor.Right, -12, 3).Holding(name.Sized(186, 0), price, restyle)));
         return button.Marked(Targets.ShabbyDecor).With(new PDecorInChunkButtonLotUI
         {

@@ -1,6 +1,6 @@
 namespace Marigold.Content;
 
-/// <summary>The icons that fly to the counters, above everything else.</summary>
+/// <summary>The icons that fly to the counters: those of a level over its HUD, and rewards above everything else.</summary>
 public static class CurrencyFlights
 {
     private const float IconSize = 76;
@@ -10,6 +10,7 @@ public static class CurrencyFlights
         new CurrencyAnimator
         {
             canvas = ui.AbovePopups.Add(new Widget("Flights").Fill()),
+            levelCanvas = ui.AboveHud.Add(new Widget("Level flights").Fill()),
             tipsFXEndPoint = hud.IconOf(TaskType.money),
             tipsParticle = Particle(Icons.Coin),
             tipsAmountText = RisingAmount,
@@ -34,7 +35,7 @@ public static class CurrencyFlights
         OnCompleteEvent = () => UISounds.Play(Sounds.CoinArrival),
     };
 
-    private static Template Particle(Picture icon) => () => new Image(icon).Sized(IconSize).Floating();
+    private static Template Particle(Picture icon) => () => new Image(icon).Named("Flying icon").Sized(IconSize).Floating();
 
     private static Label RisingAmount() => new Label("", TextStyles.Reward).Floating().PoppingIn().With(
         TweenAnimation.OnShow(node => node.MoveLocalBy(new Vector3(0, 110, 0), 1).Unscaled().Then(node.Destroy)),

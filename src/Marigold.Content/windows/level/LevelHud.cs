@@ -86,7 +86,7 @@ public sealed class LevelHud
     private static Image DoneMark(bool besideAmount)
     {
         var tick = new Image(Icons.Tick).Floating().Hidden().PoppingIn();
-        return besideAmount ? tick.Sized(54).Pinned(Anchor.Right, -4, -16) : tick.Sized(68).At(20, 0);
+        return besideAmount ? tick.Sized(54).Pinned(Anchor.Right, -24, -16) : tick.Sized(68).At(20, 0);
     }
 
     private static Widget Combo()

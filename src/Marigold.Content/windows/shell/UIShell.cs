@@ -11,7 +11,7 @@ public sealed class UIShell : Component
 
     public UIShell()
     {
-        Root.Holding(Hud, Windows, AboveWindows, Curtain, AbovePopups).With(this);
+        Root.Holding(Hud, AboveHud, Windows, AboveWindows, Curtain, AbovePopups).With(this);
         CafeHud = new CafeHud(this);
     }
 
@@ -19,6 +19,9 @@ public sealed class UIShell : Component
     public Node Root { get; } = new("UI");
 
     public Canvas Hud { get; } = new("HUD") { SortOrder = 10 };
+
+    /// <summary>Above the HUD and below the windows.</summary>
+    public Canvas AboveHud { get; } = new("AboveHud") { SortOrder = 15 };
 
     public Canvas Windows { get; } = new("Windows") { SortOrder = 20 };
 

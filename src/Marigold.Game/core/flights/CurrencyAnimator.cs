@@ -21,6 +21,9 @@ public sealed class CurrencyAnimator : Component
     private static readonly Dictionary<string, CurrencyAnimatorTarget> targetDic = [];
 
     public required Widget canvas;
+
+    /// <summary>For the tips and the stars of a level, which land on its HUD and so stay below every window. Without it, <see cref="canvas"/>.</summary>
+    public Widget? levelCanvas;
     public required Widget tipsFXEndPoint;
     public required Template tipsParticle;
 
@@ -62,7 +65,7 @@ public sealed class CurrencyAnimator : Component
 
     private void FlyTips(Node stack, int value, bool showParticles)
     {
-        var text = canvas.Add(tipsAmountText());
+        var text = LevelCanvas.Add(tipsAmountText());
         (text.Text, text.Position) = ($"+{value}", ScreenPoint(stack));
         if (showParticles)
             FlyInLevel(tipsParticle, TipsParticles, stack, tipsFXEndPoint, Ease.InSine, () => OnTipsFXComplete.Raise(value));
@@ -76,7 +79,7 @@ public sealed class CurrencyAnimator : Component
 
     private void FlyInLevel(Template particle, int amount, Node from, Widget to, Easing ease, Action onComplete)
     {
-        var flight = Flight(particle, amount, from, to, LevelSpeed, onComplete);
+        var flight = Flight(LevelCanvas, particle, amount, from, to, LevelSpeed, onComplete);
         flight.ease = ease;
         flight.Start(this);
         levelFlights.RemoveAll(earlier => !earlier.IsFlying);
@@ -88,7 +91,7 @@ public sealed class CurrencyAnimator : Component
     private void FlyFromSource(CurrencyAnimatorSource.Params request)
     {
         var (value, onComplete) = (new Price(request.value), request.OnComplete);
-        var flight = Flight(request.particle, request.particlesAmount, request.start!, request.end!, request.speed, () =>
+        var flight = Flight(canvas, request.particle, request.particlesAmount, request.start!, request.end!, request.speed, () =>
         {
             Deliver(value, refreshesCoins: onComplete is null);
             onComplete?.Invoke();
@@ -97,8 +100,10 @@ public sealed class CurrencyAnimator : Component
         flight.Start(this);
     }
 
-    private ParticleAnimator Flight(Template particle, int amount, Node from, Node to, float speed, Action onComplete) =>
-        new(canvas, chance)
+    private Widget LevelCanvas => levelCanvas ?? canvas;
+
+    private ParticleAnimator Flight(Widget on, Template particle, int amount, Node from, Node to, float speed, Action onComplete) =>
+        new(on, chance)
         {
             particle = particle,
             particleAmount = amount,

@@ -33,6 +33,9 @@ public sealed partial class WizardView : Component
 
     public required Button anyClickButton;
 
+    /// <summary>Never covered by the shield, the blockers or the any-click button: the pause button, which sets a stage aside.</summary>
+    public IReadOnlyList<Widget> alwaysInReach = [];
+
     /// <summary>The layer on which a scene object lies while it is the target.</summary>
     public string wizardLayerMask = "wizardTarget";
 
@@ -81,6 +84,11 @@ public sealed partial class WizardView : Component
         var focus = !stage.doFocusCameraOnObject ? null : stage.customFocusPosition.Length > 0 ? customFocus : highlighted;
         pointerRoutine = Run(Ask(stage, focus is Widget ? null : focus));
     }
+
+    /// <summary>Whether a tap here goes past the overlay to one of <see cref="alwaysInReach"/>.</summary>
+    public bool LeavesInReach(Vector2 screenPoint) => alwaysInReach.Any(widget =>
+        widget is { IsActiveInScene: true, IsInteractable: true } && widget.FindAbove<Showable>() is not { IsHiding: true }
+        && widget.Covers(screenPoint));
 
     /// <summary>Reports the stage as done, once.</summary>
     public void WizardAction()

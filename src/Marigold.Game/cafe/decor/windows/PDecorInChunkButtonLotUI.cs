@@ -6,6 +6,9 @@ public sealed class PDecorInChunkButtonLotUI : Component
     /// <summary>Its id in the tutorial while the decor is not bought.</summary>
     public const string ShabbyMark = "Shabby decor";
 
+    /// <summary>Its picture's id in the tutorial while the decor is not bought, for a pointer that leaves the name in sight.</summary>
+    public const string ShabbyPictureMark = "Shabby decor picture";
+
     public static readonly Signal<PDecor> OnDecorInChunkSelectClick = new();
 
     public required Button button;
@@ -25,6 +28,7 @@ public sealed class PDecorInChunkButtonLotUI : Component
         priceUI.Set(decor.IsOwned ? Price.Zero : decor.price);
         restyleMark.Active = decor.IsOwned;
         Node.Get<WizardHighlightedUI>()?.id = decor.IsDecorated ? decor.nameID : ShabbyMark;
+        image.Get<WizardHighlightedUI>()?.id = decor.IsDecorated ? $"{decor.nameID} picture" : ShabbyPictureMark;
         InitButton(decor);
     }
 
