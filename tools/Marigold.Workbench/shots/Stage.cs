@@ -4,5 +4,5 @@ namespace Marigold.Workbench;
 public static class Stage
 {
     /// <summary>How much taller a view must be to show as wide a floor as on a 16:9 screen: 1 on that screen and on wider ones.</summary>
-    public static float Narrowness => Math.Max(16f / 9 * Runtime.Screen.Height / Runtime.Screen.Width, 1);
+    public static float Narrowness => Math.Max(16f / 9 / Runtime.Screen.Aspect, 1);
 }
