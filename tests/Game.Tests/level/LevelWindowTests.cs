@@ -229,6 +229,29 @@ public class LevelWindowTests
         Assert.False(game.Tap("Candy booster").CanTap("Candy booster"));
     }
 
+    [Fact]
+    public void A_level_with_every_goal_keeps_their_words_readable_on_a_small_screen()
+    {
+        using var game = At(level: 50, gems: 12).Resize(1024, 768);
+        var goals = LevelController.currentLevel!.goals;
+        (goals[TaskType.time], goals[TaskType.customers], goals[TaskType.burnt], goals[TaskType.thrown]) = (12, 20, 1, 2);
+
+        game.Tap("Play").Wait(0.6f);
+        AssertReadable("StartWindow");
+        game.Tap("Start").WaitForView("ContinueWindow", within: 30).Wait(0.6f);
+        AssertReadable("ContinueWindow");
+        game.Tap("Give up").WaitForView("LoseWindow").Wait(0.6f);
+        AssertReadable("LoseWindow");
+
+        static void AssertReadable(string window)
+        {
+            var words = Runtime.Views.Find("Windows", window)!.FindAll<TaskShowUI>().SelectMany(list => list.goals.Values)
+                .Where(item => item.Node.IsActiveInScene).Select(item => item.amount).ToList();
+            Assert.True(words.Count >= 6, $"{window} shows {words.Count} goals");
+            Assert.All(words, label => Assert.True(label.ScreenRect.Height >= 24, $"{window}: \"{label.Text}\" is {label.ScreenRect.Height:0} pixels high"));
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

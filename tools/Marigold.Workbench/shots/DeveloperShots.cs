@@ -16,6 +16,7 @@ public static class DeveloperShots
     {
         using var game = Playtest.Empty();
         Runtime.Scenes.Open("Gathering", GatheringScene.Build());
+        Camera.Main!.Size *= Stage.Narrowness;
         game.Wait(47);
         shot.Take();
     }

@@ -11,7 +11,7 @@ public static class EffectShots
     {
         using var game = Playtest.Empty();
         var camera = new Node { Tag = Camera.MainTag }.Turned(pitch: FloorPlan.CameraPitch).At(0, 1, 1.8f)
-            .With(new Camera { Size = 3.7f, Background = Palette.Cocoa });
+            .With(new Camera { Size = 3.7f * Stage.Narrowness, Background = Palette.Cocoa });
         var stage = Runtime.Scenes.Open("Effects", new Node().Holding(camera)).Root;
 
         Line(stage, z: -1,

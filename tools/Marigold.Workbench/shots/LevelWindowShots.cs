@@ -61,6 +61,8 @@ public static class LevelWindowShots
         shot.Take("start");
         game.Tap("Start").WaitForView("ContinueWindow", within: 30).Wait(0.6f);
         shot.Take("continue");
+        game.Tap("Give up").Wait(0.6f);
+        shot.Take("lose");
     }
 
     private static Playtest At(int level) => Playtest.InCafe("Cafe01", level, coins: 1250, gems: 12, seed: () =>

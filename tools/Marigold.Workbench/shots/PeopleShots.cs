@@ -76,6 +76,7 @@ public static class PeopleShots
     {
         using var game = Playtest.Empty();
         var all = nodes.ToList();
+        viewHeight *= Stage.Narrowness;
         var rows = (all.Count + columns - 1) / columns;
         var across = viewHeight * Runtime.Screen.Width / Runtime.Screen.Height / columns;
         var deep = viewHeight / rows / float.SinPi(CameraPitch / 180);

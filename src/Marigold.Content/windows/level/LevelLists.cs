@@ -6,10 +6,14 @@ public static class LevelLists
     public const float TileHeight = 186;
     public const float ChipHeight = 60;
 
+    // Room for a count in the thousands, such as the coins earned over the coins asked.
+    private const float ResultWidth = 200;
+
     /// <summary>A line of plain words for each goal, in whatever room it is given.</summary>
     public static Widget Goals()
     {
-        var list = new Column(6).Anchored(Anchor.Center).Floating().With(new GoalsPanelFitterUI());
+        var pictures = new List<Image>();
+        var list = new Column(6).Anchored(Anchor.Center).Floating().With(new GoalPictures { pictures = pictures }).With(new GoalsPanelFitterUI());
         var goals = GoalLook.All.ToDictionary(look => look.Type, look => Line(look.Icon, default));
         var noGoals = Line(Icons.Guest, "goal/none").Node;
         return new Widget().Fill().Holding(list).With(new TaskShowUI { goals = goals, wording = GoalLook.InWords, noGoals = noGoals });
@@ -17,14 +21,22 @@ public static class LevelLists
         TaskItemUI Line(Picture icon, Term words)
         {
             var label = Labels.Of(words, TextStyles.Heading with { Size = 56 });
-            var line = list.Add(new Row(22).Anchored(Anchor.Left).Holding(new Image(icon).Sized(116), label));
+            var picture = new Image(icon).Sized(GoalPictures.Large);
+            pictures.Add(picture);
+            var line = list.Add(new Row(22).Anchored(Anchor.Left).Holding(picture, label));
             return line.Attach(new TaskItemUI { amount = label });
         }
     }
 
-    /// <summary>A tile for each goal, with what was reached and a tick or a cross.</summary>
-    public static Widget Results() =>
-        Results(new Row(24), TileHeight, look => new AmountTile(look.Icon, width: look.Type == TaskType.money ? 220 : 180));
+    /// <summary>A tile for each goal, with what was reached and a tick or a cross, in as many rows as its width needs.</summary>
+    public static Widget Results()
+    {
+        var grid = new Grid(columns: 0, ResultWidth, TileHeight, spacing: 24).FillWidth().Named("Results");
+        var goals = GoalLook.All.ToDictionary(look => look.Type,
+            look => grid.Add(new AmountTile(look.Icon, ResultWidth).Named($"{look.Type} result")).Item);
+        var noGoals = Labels.Heading("goal/none");
+        return new Column().FillWidth().Holding(grid, noGoals).With(new TaskShowUI { goals = goals, slashMode = true, noGoals = noGoals });
+    }
 
     /// <summary>The goals of a won level in one line, at the right of its room.</summary>
     public static Widget Achievements() =>

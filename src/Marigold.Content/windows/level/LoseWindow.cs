@@ -14,7 +14,7 @@ public static class LoseWindow
         var card = new Card("lose/title", width: 1240, Tone.Close, hasClose: false).Holding(new Row(20).FillWidth().Holding(
             mari,
             new Column(28).FillWidth().Growing().Holding(
-                Boxes.Inset(LevelLists.Results()),
+                Boxes.Inset(LevelLists.Results()).FillWidth(),
                 Labels.Body("lose/comfort"),
                 new Row(28).Holding(
                     new GlossyButton("lose/leave", Tone.Plain).Closes(),
