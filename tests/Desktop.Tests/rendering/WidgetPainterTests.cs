@@ -109,6 +109,32 @@ public sealed class WidgetPainterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_badge_that_keeps_pulsing_draws_its_sprites_once()
+    {
+        var badge = canvas.Add(new Panel(Red, PanelStyle.Round) { MinSize = new Vector2(52) }.Holding(new Label("!")));
+        var drift = 0f;
+        Pulse(swings: 2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pulse(swings: 6);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Each swing rests at its ends, which drift a little from one swing to the next, as a looping tween's do.
+        void Pulse(int swings)
+        {
+            for (var swing = 0; swing < swings; swing++, drift += 3e-7f)
+            {
+                for (var step = 0; step < 8; step++)
+                {
+                    badge.Scaled(step switch { 0 or 1 => 1 + drift, 4 or 5 => 1.15f - drift, 2 or 7 => 1.05f, _ => 1.1f });
+                    Runtime.Widgets.HitTest(Vector2.Zero);
+                    Paint();
+                }
+            }
+        }
+    }
+
     private void Paint()
     {
         target.Clear();
