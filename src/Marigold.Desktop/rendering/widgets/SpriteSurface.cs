@@ -45,6 +45,9 @@ internal sealed class SpriteSurface : IDisposable
         return builder;
     }
 
+    /// <summary>A list to shape a label's runs into, empty; the one who fills it empties it.</summary>
+    public List<(SKTextBlob Shaped, SKPoint Baseline, Color? Color)> TextRuns { get; } = [];
+
     /// <summary>The font of a weight, at whatever size it was last given.</summary>
     public SKFont Font(FontWeight weight) => fonts[(int)weight] ??= Fonts.Shared.Create(weight, size: 1);
 

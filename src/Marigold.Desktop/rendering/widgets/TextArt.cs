@@ -21,12 +21,29 @@ internal static class TextArt
     {
         var (block, style, faceColor, outline, drop) = text;
         var font = surface.Font(style.Weight);
-        var runs = block.Runs.ToList();
-        if (style.Shadow.Color.A > 0)
-            DrawRuns(style.Shadow.Color, isFace: false, outline, drop, style.Shadow.Blur);
-        if (outline > 0)
-            DrawRuns(style.OutlineColor, isFace: false, outline);
-        DrawRuns(faceColor, isFace: true);
+        var runs = surface.TextRuns;
+        try
+        {
+            // Each run is shaped once, for all the layers.
+            foreach (var run in block.Runs)
+            {
+                font.Size = block.FontSize * Fonts.Enlargement(run.Text);
+                var baseline = block.Size.Y - run.LeftMiddle.Y + font.Size * Fonts.CapHeight / 2;
+                if (SKTextBlob.Create(run.Text, font) is { } shaped)
+                    runs.Add((shaped, new SKPoint(run.LeftMiddle.X, baseline), run.Color));
+            }
+            if (style.Shadow.Color.A > 0)
+                DrawRuns(style.Shadow.Color, isFace: false, outline, drop, style.Shadow.Blur);
+            if (outline > 0)
+                DrawRuns(style.OutlineColor, isFace: false, outline);
+            DrawRuns(faceColor, isFace: true);
+        }
+        finally
+        {
+            foreach (var run in runs)
+                run.Shaped.Dispose();
+            runs.Clear();
+        }
 
         // A run's own colour is for its face alone, not for its shadow or outline.
         void DrawRuns(Color color, bool isFace, float thicken = 0, float down = 0, float blurReach = 0)
@@ -35,12 +52,10 @@ internal static class TextArt
             var paint = surface.Paint();
             (paint.IsAntialias, paint.MaskFilter, paint.StrokeJoin) = (true, blur, SKStrokeJoin.Round);
             (paint.Style, paint.StrokeWidth) = (thicken > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thicken * 2);
-            foreach (var run in runs)
+            foreach (var (shaped, at, runColor) in runs)
             {
-                paint.ColorF = (isFace ? run.Color ?? color : color).ToSkia();
-                font.Size = block.FontSize * Fonts.Enlargement(run.Text);
-                var baseline = block.Size.Y - run.LeftMiddle.Y + font.Size * Fonts.CapHeight / 2;
-                canvas.DrawText(run.Text, run.LeftMiddle.X, baseline + down, SKTextAlign.Left, font, paint);
+                paint.ColorF = (isFace ? runColor ?? color : color).ToSkia();
+                canvas.DrawText(shaped, at.X, at.Y + down, paint);
             }
         }
     }
