@@ -20,8 +20,10 @@ internal static class PanelArt
         var whole = SKRect.Create(size.X, size.Y);
         var radius = RadiusOf(style.Radius, size);
         var bottom = style.FillBottom ?? style.Fill;
+        // Without a border or a lip, the shapes inside them are the same as the one outside.
         using var outer = Shape(surface, whole, radius, style.Tail, inset: 0);
-        using var inner = Shape(surface, whole, radius, style.Tail, style.Border);
+        using var bordered = style.Border != 0 ? Shape(surface, whole, radius, style.Tail, style.Border) : null;
+        var inner = bordered ?? outer;
 
         if (style.Shadow.Color.A > 0)
             DrawShadow(surface, canvas, outer, style.Shadow);
@@ -32,7 +34,8 @@ internal static class PanelArt
             Fill(surface, canvas, inner, Color.Black, SKBlendMode.DstOut);
 
         var face = whole with { Bottom = whole.Bottom - style.Lip };
-        using var faceShape = Shape(surface, face, radius, style.Tail, style.Border);
+        using var lipped = style.Lip != 0 ? Shape(surface, face, radius, style.Tail, style.Border) : null;
+        var faceShape = lipped ?? inner;
         if (style.Lip > 0)
             Fill(surface, canvas, inner, style.LipColor ?? bottom.Darker(LipShade));
         FillDown(surface, canvas, faceShape, face, style.Fill, bottom);
@@ -47,9 +50,8 @@ internal static class PanelArt
         return surface.Draw(hole.Grown(softness * 1.25f + 2 / scale), scale, (hole, radius, softness), static (surface, canvas, hole) =>
         {
             canvas.Clear(SKColors.White);
-            using var blur = SkiaValues.Blur(hole.softness / 2);
             var paint = surface.Paint();
-            (paint.IsAntialias, paint.BlendMode, paint.MaskFilter) = (true, SKBlendMode.DstOut, blur);
+            (paint.IsAntialias, paint.BlendMode, paint.MaskFilter) = (true, SKBlendMode.DstOut, surface.Blur(hole.softness / 2));
             var corner = RadiusOf(hole.radius, new Vector2(hole.hole.Width, hole.hole.Height)) + hole.softness / 2;
             canvas.DrawRoundRect(hole.hole.Grown(hole.softness / 2), corner, corner, paint);
         });
@@ -86,9 +88,8 @@ internal static class PanelArt
 
     private static void DrawShadow(SpriteSurface surface, SKCanvas canvas, SKPath shape, Shadow shadow)
     {
-        using var blur = SkiaValues.Blur(shadow.Blur);
         var paint = surface.Paint();
-        (paint.IsAntialias, paint.ColorF, paint.MaskFilter) = (true, shadow.Color.ToSkia(), blur);
+        (paint.IsAntialias, paint.ColorF, paint.MaskFilter) = (true, shadow.Color.ToSkia(), surface.Blur(shadow.Blur));
         canvas.Save();
         canvas.Translate(0, shadow.Drop);
         canvas.DrawPath(shape, paint);

@@ -15,6 +15,7 @@ internal sealed class SpriteSurface : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKPathBuilder builder = new();
     private readonly SKFont?[] fonts = new SKFont?[Enum.GetValues<FontWeight>().Length];
+    private readonly Dictionary<float, SKMaskFilter?> blurs = [];
     private SKSurface? kept;
     private SKSizeI keptSize;
 
@@ -51,13 +52,32 @@ internal sealed class SpriteSurface : IDisposable
     /// <summary>The font of a weight, at whatever size it was last given.</summary>
     public SKFont Font(FontWeight weight) => fonts[(int)weight] ??= Fonts.Shared.Create(weight, size: 1);
 
+    /// <summary>A blur that dies away over <paramref name="reach"/> to either side of an edge, made once; null for none.</summary>
+    public SKMaskFilter? Blur(float reach)
+    {
+        const int MostKept = 256;
+        if (blurs.TryGetValue(reach, out var blur))
+            return blur;
+        if (blurs.Count >= MostKept)
+            DisposeBlurs();
+        return blurs[reach] = SkiaValues.Blur(reach);
+    }
+
     public void Dispose()
     {
+        DisposeBlurs();
         kept?.Dispose();
         foreach (var font in fonts)
             font?.Dispose();
         builder.Dispose();
         paint.Dispose();
+    }
+
+    private void DisposeBlurs()
+    {
+        foreach (var blur in blurs.Values)
+            blur?.Dispose();
+        blurs.Clear();
     }
 
     /// <summary>In the kept surface's upper left corner, cleared and clipped to the sprite's pixels, and copied out of it.</summary>

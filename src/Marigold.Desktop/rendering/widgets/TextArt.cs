@@ -48,9 +48,8 @@ internal static class TextArt
         // A run's own colour is for its face alone, not for its shadow or outline.
         void DrawRuns(Color color, bool isFace, float thicken = 0, float down = 0, float blurReach = 0)
         {
-            using var blur = SkiaValues.Blur(blurReach);
             var paint = surface.Paint();
-            (paint.IsAntialias, paint.MaskFilter, paint.StrokeJoin) = (true, blur, SKStrokeJoin.Round);
+            (paint.IsAntialias, paint.MaskFilter, paint.StrokeJoin) = (true, surface.Blur(blurReach), SKStrokeJoin.Round);
             (paint.Style, paint.StrokeWidth) = (thicken > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thicken * 2);
             foreach (var (shaped, at, runColor) in runs)
             {
