@@ -109,6 +109,62 @@ public sealed class WidgetPainterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_badge_that_keeps_pulsing_draws_its_sprites_once()
+    {
+        var badge = canvas.Add(new Panel(Red, PanelStyle.Round) { MinSize = new Vector2(52) }.Holding(new Label("!")));
+        var drift = 0f;
+        Pulse(swings: 2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pulse(swings: 6);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Each swing rests at its ends, which drift a little from one swing to the next, as a looping tween's do.
+        void Pulse(int swings)
+        {
+            for (var swing = 0; swing < swings; swing++, drift += 3e-7f)
+            {
+                for (var step = 0; step < 8; step++)
+                {
+                    badge.Scaled(step switch { 0 or 1 => 1 + drift, 4 or 5 => 1.15f - drift, 2 or 7 => 1.05f, _ => 1.1f });
+                    Runtime.Widgets.HitTest(Vector2.Zero);
+                    Paint();
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void New_sprites_leave_little_garbage()
+    {
+        const int Changes = 20;
+        var style = new TextStyle { Size = 40, Outline = 3, Shadow = new Shadow(new Color(0, 0, 0, 0.5f), Drop: 3, Blur: 4) };
+        var label = new Label("0", style);
+        var look = new PanelStyle { Fill = Red, Radius = 20, Border = 4, Lip = 4, Gloss = 0.3f, Shadow = style.Shadow };
+        var panel = new Panel(look) { MinSize = new Vector2(52) }.Holding(label);
+        canvas.Add(panel);
+        Paint();
+
+        var painted = 0L;
+        for (var i = 1; i <= Changes; i++)
+        {
+            // A new text, and a panel as wide as it.
+            label.Text = $"<color=#ff0000ff>{i}</color> of {new string('x', i)}";
+            Runtime.Widgets.HitTest(Vector2.Zero);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Paint();
+            painted += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // With their own surfaces, canvases and paints, the two new sprites of a change left some 11 KB.
+        Assert.InRange(painted / Changes, 1, 8000);
+
+        // Sprites share the pixels on which they are drawn, and a small one keeps nothing of a larger one before it.
+        label.Text = "W";
+        Assert.InRange(PaintedArea().Width - panel.ScreenRect.Width, 0, 4);
+    }
+
     private void Paint()
     {
         target.Clear();

@@ -7,13 +7,26 @@ internal sealed class DrawnGraphic
     private const float MostReduced = 0.5f;
 
     private float lastSeenScale;
+    private float earlierScale;
+    private SpriteKey key;
 
-    public SpriteKey Key { get; set; }
+    public SpriteKey Key
+    {
+        get => key;
+        set
+        {
+            if (value.Scale != key.Scale)
+                earlierScale = key.Scale;
+            key = value;
+        }
+    }
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>
     /// The scale at which to draw its sprite. At rest that is the scale at which it is seen; while that changes, one sprite is
-    /// stretched for as long as nobody would notice, and by preference the one that it will need when it settles.
+    /// stretched for as long as nobody would notice, and by preference the one that it will need when it settles. Something
+    /// that swings comes to rest at each end a hair from where it rested before, and goes back to the sprite that it had there.
     /// </summary>
     public float ChooseScale(float seen, float ofCanvas)
     {
@@ -21,7 +34,7 @@ internal sealed class DrawnGraphic
         var isNew = lastSeenScale == 0;
         lastSeenScale = seen;
         if (isAtRest)
-            return Nearly(seen, Key.Scale) ? Key.Scale : seen;
+            return Nearly(seen, Key.Scale) ? Key.Scale : Nearly(seen, earlierScale) ? earlierScale : seen;
         if (Serves(Key.Scale, seen) || (Key.Scale == ofCanvas && seen < ofCanvas))
             return Key.Scale;
         if (Serves(ofCanvas, seen) || (seen < ofCanvas && !isNew))

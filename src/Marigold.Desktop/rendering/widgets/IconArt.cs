@@ -30,11 +30,11 @@ internal sealed class IconArt
         return drawing?.Picture;
     }
 
-    public static Sprite Draw(SKPicture drawing, Vector2 size, float scale) =>
-        Sprite.Draw(SKRect.Create(size.X, size.Y).Grown(1 / scale), scale, canvas =>
+    public static Sprite Draw(SpriteSurface surface, SKPicture drawing, Vector2 size, float scale) =>
+        surface.Draw(SKRect.Create(size.X, size.Y).Grown(1 / scale), scale, (drawing, size), static (_, canvas, icon) =>
         {
-            canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
+            canvas.Scale(icon.size.X / icon.drawing.CullRect.Width, icon.size.Y / icon.drawing.CullRect.Height);
+            canvas.DrawPicture(icon.drawing);
         });
 
     private static SKSvg? DrawingOf(string name) => Drawings.GetOrAdd(name, static name => new(() => Read(name))).Value;

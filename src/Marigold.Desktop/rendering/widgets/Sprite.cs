@@ -22,19 +22,6 @@ internal sealed class Sprite(SKImage image, SKRect bounds) : IDisposable
 
     public static Sprite Of(SKImage image) => new(image, image.Info.Rect);
 
-    /// <summary>Draws on the processor, at <paramref name="scale"/> pixels to the unit, with the origin on a pixel's corner.</summary>
-    public static Sprite Draw(SKRect bounds, float scale, Action<SKCanvas> draw)
-    {
-        const float LongestSide = 4000;
-        scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        surface.Canvas.Scale(scale);
-        draw(surface.Canvas);
-        return new Sprite(surface.Snapshot(), SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels));
-    }
-
     public void Dispose()
     {
         IsDisposed = true;

@@ -144,10 +144,10 @@ public sealed partial class WidgetPainter
 
     private Sprite DrawSprite(Graphic graphic, in SpriteKey key) => (graphic, key.Look) switch
     {
-        (Label label, TextBlock block) => TextArt.Draw(block, label.Style, label.Color.WithAlpha(1), key.Scale),
-        (Spotlight spotlight, _) => PanelArt.DrawHole(key.Size, spotlight.Radius, spotlight.Softness, key.Scale),
-        (_, PanelStyle style) => PanelArt.Draw(style, key.Size, key.Scale),
-        (_, SKPicture drawing) => IconArt.Draw(drawing, key.Size, key.Scale),
+        (Label label, TextBlock block) => TextArt.Draw(spriteSurface, block, label.Style, label.Color.WithAlpha(1), key.Scale),
+        (Spotlight spotlight, _) => PanelArt.DrawHole(spriteSurface, key.Size, spotlight.Radius, spotlight.Softness, key.Scale),
+        (_, PanelStyle style) => PanelArt.Draw(spriteSurface, style, key.Size, key.Scale),
+        (_, SKPicture drawing) => IconArt.Draw(spriteSurface, drawing, key.Size, key.Scale),
         (_, ModelPicture model) => Sprite.Of(pictures!.Render(model, (int)key.Size.X)),
         (_, CameraPicture snapshot) => Sprite.Of(pictures!.Render(snapshot)),
         _ => throw new NotSupportedException($"{graphic.Path} shows a {key.Look.GetType().Name}, which cannot be drawn."),

@@ -11,6 +11,7 @@ public sealed partial class WidgetPainter : IDisposable
     private readonly RenderedPictures? pictures;
     private readonly PictureQueue? queue;
     private readonly SpriteCache sprites = new();
+    private readonly SpriteSurface spriteSurface = new();
     private readonly IconArt icons = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
@@ -50,6 +51,7 @@ public sealed partial class WidgetPainter : IDisposable
     {
         paint.Dispose();
         sprites.Dispose();
+        spriteSurface.Dispose();
         tints.Dispose();
     }
 
