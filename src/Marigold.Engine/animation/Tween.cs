@@ -117,6 +117,11 @@ public sealed class Tween
             return;
         }
 
+        // An endless tween forgets its whole cycles, so that hours of play leave its time as fine as it was at the start.
+        var cycle = swings ? 2 * Duration : Duration;
+        if (loops == 0 && cycle > 0 && elapsed - delay >= cycle)
+            elapsed -= cycle * MathF.Floor((elapsed - delay) / cycle);
+
         var played = (elapsed - delay) / Duration;
         var runsBackwards = swings && (int)played % 2 == 1;
         apply(ease(runsBackwards ? 1 - played % 1 : played % 1));

@@ -39,6 +39,20 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void An_endless_tween_moves_as_finely_after_a_long_time_as_at_first()
+    {
+        var tween = Slide(node).Looping();
+        tween.TimeScale = 1e6f / FrameTime;
+        Pass(FrameTime);
+        var start = X;
+
+        tween.TimeScale = 1;
+        Pass(0.25f);
+
+        Assert.Equal((start + 0.25f) % 1, X, Near);
+    }
+
+    [Fact]
     public void A_pause_holds_only_scaled_tweens_and_a_tween_has_a_speed_of_its_own()
     {
         var other = Root.Add(new Node());
