@@ -12,8 +12,9 @@ public sealed class FirstHourTests
     private static readonly Dictionary<string, string[]> SpokenOf = new()
     {
         ["decor 2"] = ["Table for Two"],
-        ["upgrade 2"] = ["Griddle", "Upgrade"],
-        ["delivery 2"] = ["Holding tray", "Buy"],
+        ["decor 5"] = ["Plot bar > 1/5"],
+        ["upgrade 2"] = ["Griddle", "Best buy", "Upgrade"],
+        ["delivery 2"] = ["Holding tray", "Best buy", "Buy"],
         ["advertisement 1"] = ["Level 5", "Reward", "Collect"],
         ["trophy_road 2"] = ["Stage card", "Claim"],
         ["next_cafe 1"] = ["Stage card"],

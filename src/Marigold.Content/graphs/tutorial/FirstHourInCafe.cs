@@ -27,7 +27,9 @@ internal static class FirstHourInCafe
             Show(Targets.DecorVariants, "tutorial/decor_styles")
                 .With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true)),
             Tap(Targets.BuyDecor, "tutorial/decor_buy").FromAbove().At(TopLeft),
-            Tap(Targets.Play, "tutorial/decor_done").FromAbove().At(BottomMiddle).With(stage => stage.showStageDelay = 1.5f));
+            // From the left, and short of the level's medallion: the plot bar above the button stays in sight.
+            Tap(Targets.Play, "tutorial/decor_done").FromLeft().At(BottomMiddle)
+                .With(stage => (stage.pointerOffset, stage.showStageDelay) = (140, 1.5f)));
 
         var chunk = FirstChunk;
         tutorial.Dialogue("first_chunk").If(When.Holds(chunk.IsCompleted)).Lines(
@@ -45,7 +47,7 @@ internal static class FirstHourInCafe
             Mari("story/queue_catalogue"));
         tutorial.Lesson("upgrade").BeforeLevel(KitchenShop.FirstLevel).If(() => griddle.currentUpgradeLevel == 1 && CanBuy(griddle)).Steps(
             Tap(Targets.KitchenShop, "tutorial/upgrade_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").FromAbove().At(BottomLeft),
+            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").FromLeft().At(BottomLeft),
             Tap(Targets.Upgrade, "tutorial/upgrade_buy").Needing(() => CanBuy(griddle)).At(BottomLeft),
             Tap(Targets.CloseShop, "tutorial/upgrade_done").At(BottomLeft));
     }
@@ -75,7 +77,7 @@ internal static class FirstHourInCafe
             Mari("story/hands_tray")).wizardTrigger = BuyTray;
         tutorial.Lesson("delivery").On(BuyTray).BeforeLevel(7).If(() => CanBuy(tray)).Repeating().Steps(
             Tap(Targets.KitchenShop, "tutorial/delivery_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").FromAbove().At(BottomLeft),
+            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").FromLeft().At(BottomLeft),
             Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft),
             Watch(Targets.Delivery, "tutorial/delivery_wait", until: () => !tray.isUpgrading).At(BottomLeft)
                 .With(stage => stage.uid = UIController.TrayLesson),
