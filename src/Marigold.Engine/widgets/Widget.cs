@@ -24,6 +24,9 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>Taps go through it and everything below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>The screen points at which a tap goes past this widget, though it covers them, to what lies under it.</summary>
+    public Func<Vector2, bool>? LetsPointerThroughAt { get; set; }
+
     /// <summary>Its own switch. While it is off, the controls in it are disabled but still block the pointer.</summary>
     public bool Interactable
     {

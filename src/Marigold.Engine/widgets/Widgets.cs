@@ -52,6 +52,6 @@ public sealed partial class Widgets
             if (node.Children[i] is { Active: true } child and not CanvasBase && HitWithin(child, point) is { } hit)
                 return hit;
         }
-        return widget is { BlocksPointer: true } && widget.Covers(point) ? widget : null;
+        return widget is { BlocksPointer: true } && widget.Covers(point) && widget.LetsPointerThroughAt?.Invoke(point) != true ? widget : null;
     }
 }

@@ -29,11 +29,13 @@ public sealed class PointerTests : WidgetTest
     public void The_topmost_button_takes_the_tap_unless_it_lets_it_through()
     {
         Root.Add(new Node { Tag = Camera.MainTag }).Attach(new Camera());
-        var overlay = Root.Add(new Canvas { SortOrder = 1, Children = [NewButton("Overlay")] });
+        var overlay = Root.Add(new Canvas { SortOrder = 1, Children = [NewButton("Overlay").As(out var onTop)] });
         var group = Canvas.Add(new Widget { Children = [NewButton("Under"), NewButton("Over")] });
         Root.Add(new WorldCanvas { Children = [NewButton("Near")] }.At(0, 0, 1));
         Root.Add(new WorldCanvas { Children = [NewButton("Far")] }.At(0, 0, 9));
 
+        Tap(Middle);
+        onTop.LetsPointerThroughAt = point => point == Middle;
         Tap(Middle);
         overlay.IgnoresPointer = true;
         Tap(Middle);
@@ -43,7 +45,7 @@ public sealed class PointerTests : WidgetTest
         group.Scaled(0);
         Tap(Middle);
 
-        Assert.Equal(["Overlay", "Over", "Near"], clicks);
+        Assert.Equal(["Overlay", "Over", "Over", "Near"], clicks);
     }
 
     [Fact]

@@ -13,8 +13,6 @@ public static class TutorialOverlay
     /// <param name="alwaysInReach">What a stage never covers.</param>
     internal static WizardView Build(UIShell ui, params Widget[] alwaysInReach)
     {
-        WizardView? built = null;
-        bool LeavesInReach(Vector2 point) => built!.LeavesInReach(point);
         var box = new SpeechBox("Message", width: 860, portraitWidth: 240, TextStyles.Strong with { Size = 36, LineHeight = 1.25f });
         var tips = TutorialPointers.Tips();
         var view = new WizardView
@@ -22,8 +20,8 @@ public static class TutorialOverlay
             mainCanvasGroup = new Canvas("Tutorial") { SortOrder = ui.AbovePopups.SortOrder + 10 },
             overlayView = new View(Id.Category, Id.Name) { ShowTime = 0.2f },
             alwaysInReach = alwaysInReach,
-            shield = new Holed("Shield", LeavesInReach).Fill().Blocking().Hidden(),
-            anyClickButton = new HoledButton("Go on", LeavesInReach).Fill(),
+            shield = new Widget("Shield").Fill().Blocking().Hidden(),
+            anyClickButton = new Button("Go on").Fill(),
 
             wizardMessageObject = box,
             textField = box.Text,
@@ -34,7 +32,7 @@ public static class TutorialOverlay
             girlSad = box.AddSpeaker(Dialogue.PortraitOf(Portraits.MariSad)),
 
             frame = new Widget("Pointer"),
-            blockers = new Surround(LeavesInReach).Fill().Blocking(),
+            blockers = new Surround().Fill().Blocking(),
             handPointerImage = TutorialPointers.Hand().As(out var hand),
             handPointer = new Widget("Hand").Holding(hand),
             arrowPointerImage = TutorialPointers.Arrow().As(out var arrow),
@@ -46,7 +44,9 @@ public static class TutorialOverlay
             hintPointer = TutorialPointers.Hint(),
         };
 
-        built = view;
+        Widget[] overlays = [view.shield, view.anyClickButton, view.blockers];
+        foreach (var overlay in overlays)
+            overlay.LetsPointerThroughAt = view.LeavesInReach;
         view.frame.Holding(
             view.blockers, view.shadePointer, view.handPointer, view.arrowPointer, view.decorVariantsPointer, tips, view.hintPointer.Node);
         ui.Root.Add(view.mainCanvasGroup.Holding(view.overlayView.Holding(view.frame, box, view.anyClickButton), view.shield).With(view));
@@ -72,18 +72,8 @@ public static class TutorialOverlay
     }
 
     /// <summary>Is everywhere but in its own rectangle.</summary>
-    private sealed class Surround(Func<Vector2, bool> isHole) : Widget("Blockers")
+    private sealed class Surround() : Widget("Blockers")
     {
-        public override bool Covers(Vector2 screenPoint) => !base.Covers(screenPoint) && !isHole(screenPoint);
-    }
-
-    private sealed class Holed(string name, Func<Vector2, bool> isHole) : Widget(name)
-    {
-        public override bool Covers(Vector2 screenPoint) => base.Covers(screenPoint) && !isHole(screenPoint);
-    }
-
-    private sealed class HoledButton(string name, Func<Vector2, bool> isHole) : Button(name)
-    {
-        public override bool Covers(Vector2 screenPoint) => base.Covers(screenPoint) && !isHole(screenPoint);
+        public override bool Covers(Vector2 screenPoint) => !base.Covers(screenPoint);
     }
 }
