@@ -27,6 +27,15 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>The screen points at which a tap goes past this widget, though it covers them, to what lies under it.</summary>
     public Func<Vector2, bool>? LetsPointerThroughAt { get; set; }
 
+    /// <summary>
+    /// It lies over what is behind it on purpose, as the shade behind a window lies over the cafe and its HUD: nothing that it
+    /// covers is meant to be read. It holds for everything below it.
+    /// </summary>
+    public bool Veils { get; set; }
+
+    /// <summary>What it points at, as a hand does, and so lies over on purpose, with all that it holds. It holds for everything below it.</summary>
+    public Widget? Marks { get; set; }
+
     /// <summary>Its own switch. While it is off, the controls in it are disabled but still block the pointer.</summary>
     public bool Interactable
     {

@@ -26,7 +26,7 @@ public static class Framing
         };
         frame.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         if (dims)
-            frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill());
+            frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().Veiling().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill().Veiling());
         return frame.Blocking().Holding(stage);
     }
 }

@@ -119,7 +119,7 @@ public sealed class LevelHud
 
     private Widget FailureShade()
     {
-        var shade = new Spotlight(Surfaces.Dim.WithAlpha(0.66f)) { Softness = 24 }.Named("Failed goal").Blocking().Floating().Hidden();
+        var shade = new Spotlight(Surfaces.Dim.WithAlpha(0.66f)) { Softness = 24 }.Named("Failed goal").Blocking().Veiling().Floating().Hidden();
         var goals = GoalLook.All.ToDictionary(look => look.Type, look =>
         {
             var barAndIcon = bars[look.Type].Add(new Widget().Fill(new Insets(Left: -62, Top: -30, Right: -20, Bottom: -30)).Floating());

@@ -75,7 +75,7 @@ public static class TrophyRoadWindow
             });
     }
 
-    private static Image Mark(Picture icon) => new Image(icon).Sized(66).Floating();
+    private static Image Mark(Picture icon) => new Image(icon).Sized(66).Floating().Veiling();
 
     private static Row Footer()
     {

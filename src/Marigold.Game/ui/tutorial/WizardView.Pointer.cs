@@ -99,6 +99,7 @@ public sealed partial class WizardView
     private void FollowTarget(WizardStage stage)
     {
         frame.Active = Anchor is { IsActiveInScene: true };
+        frame.Marks = currentHighlightedObject as Widget;
         if (!frame.Active)
             return;
 
