@@ -5,6 +5,12 @@ public sealed partial class WizardView
 {
     private const float FrameShare = 0.95f;
 
+    /// <summary>The picture of a pointer fills about the middle of its square.</summary>
+    private const float PictureShare = 0.7f;
+
+    private static readonly WizardPointerOrientation[] Sides =
+        [WizardPointerOrientation.Top, WizardPointerOrientation.Left, WizardPointerOrientation.Right, WizardPointerOrientation.Down];
+
     /// <summary>Metres across, of a scene object that has no collider.</summary>
     private const float BareSize = 1;
 
@@ -62,9 +68,11 @@ public sealed partial class WizardView
         return Rect.Around(camera.WorldToScreen(box.Center).AsVector2(), seen * camera.PixelsPerUnit);
     }
 
-    private static void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight)
+    private static void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight) =>
+        Orient(pointer, stage, stage.pointerOrientation, mirrorsOnRight);
+
+    private static void Orient(Widget pointer, WizardStage stage, WizardPointerOrientation orientation, bool mirrorsOnRight)
     {
-        var orientation = stage.pointerOrientation;
         if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
             return;
         var isMirrored = stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right);
@@ -94,6 +102,28 @@ public sealed partial class WizardView
 
         var glides = stage.smoothTransition && overlayView.IsVisible;
         (glideFrom, glideStart) = (frame.LocalPosition.AsVector2(), glides ? Runtime.Time.UnscaledElapsed : double.MinValue);
+    }
+
+    /// <summary>
+    /// A hand or an arrow comes from the stage's side unless it would cover there more of what is to be read around its target;
+    /// then it comes from the side that covers least.
+    /// </summary>
+    private void FindPointerSide(WizardStage stage)
+    {
+        var pointer = handPointer.Active ? handPointer : arrowPointer.Active ? arrowPointer : null;
+        if (pointer is null || currentHighlightedObject is not { } target || !Sides.Contains(stage.pointerOrientation))
+            return;
+        var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup).Where(read => !read.Widget.IsWithin(target) && !target.IsWithin(read.Widget)).ToList();
+        var (shift, screen) = (ScreenRectOf(target).Center - frame.ScreenRect.Center, Rect.From(Vector2.Zero, Runtime.Screen.Size));
+        var best = Sides.OrderBy(side => side != stage.pointerOrientation).MinBy(side =>
+        {
+            Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
+            var pictures = pointer.FindAll<Image>().Where(image => image.IsActiveInScene)
+                .Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size * PictureShare)).ToList();
+            var isCut = pictures.Exists(picture => !screen.Contains(picture.Min) || !screen.Contains(picture.Max));
+            return readable.Count(read => pictures.Exists(read.Rect.Overlaps)) + (isCut ? 100 : 0);
+        });
+        Orient(pointer, stage, best, mirrorsOnRight: pointer == handPointer);
     }
 
     private void FollowTarget(WizardStage stage)

@@ -186,6 +186,7 @@ public sealed partial class WizardView : Component
         {
             overlayView.Show();
             FollowTarget(stage);
+            FindMessagePlace(stage);
         }
         else if (phase == Phase.Asking || isInterrupted)
         {

@@ -1,0 +1,84 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+/// <summary>What a lesson puts on the screen leaves the words around its target readable.</summary>
+public sealed class CoverTests
+{
+    /// <summary>The picture of a pointer fills about the middle of its square.</summary>
+    private const float PictureShare = 0.7f;
+
+    /// <summary>Pixels.</summary>
+    private const float Touch = 2;
+
+    [Fact]
+    public void The_hand_on_each_piece_of_a_corner_keeps_clear_of_the_windows_words()
+    {
+        using var game = Pupil.Before(10, ["energy", "no_chunk"], cash: 100);
+        var chunk = game.Find<PDecorationController>().GetCurrentChunk()!.decorChunk;
+        game.Find<EnergyController>().SetLivesAmount(0);
+        List<string> covered = [];
+        game.BeforeFollowing = step =>
+        {
+            if (step == "no_chunk 2")
+                covered.AddRange(UnderThePointer(game.Wait(0.35f).Find<WizardView>()).Select(words => $"{step}: \"{words}\""));
+        };
+
+        while (!chunk.IsCompleted())
+            game.WaitForTutorial().FollowTutorial();
+
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
+    {
+        using var game = Playtest.InCafe("Cafe02", seed: () => Seeds.TutorialDone(except: "porto_forno")).WaitForTutorial().Wait(0.5f);
+        var line = Runtime.Views.Find(DialogueWindow.Id.Category, DialogueWindow.Id.Name)!.Find("Line")!;
+        var spoken = game.Guidance;
+
+        Runtime.Flow.Send(SettingsWindow.Open);
+        game.WaitForView("SettingsWindow").Wait(0.5f);
+        Assert.False(Sight.IsShown(line), "the line is still over the window");
+        Assert.True(game.CanTap("SettingsWindow > Close"));
+
+        game.Tap("SettingsWindow > Close").Wait(0.6f);
+        Assert.True(Sight.IsShown(line));
+        Assert.Equal(spoken, game.Guidance);
+    }
+
+    [Theory]
+    [InlineData("Cafe02", "porto_forno")]
+    [InlineData("Cafe03", "lantern_alley")]
+    public void The_speakers_picture_keeps_clear_of_the_words_and_the_way_on(string cafe, string dialogue)
+    {
+        using var game = Playtest.InCafe(cafe, seed: () => Seeds.TutorialDone(except: dialogue));
+        var line = Runtime.Views.Find(DialogueWindow.Id.Category, DialogueWindow.Id.Name)!.Find("Line")!;
+        List<string> covered = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            var speakers = line.FindAll<Image>().Where(image => image.Picture is ModelPicture && Sight.IsShown(image)).ToList();
+            var words = line.FindAll<Label>().Where(Sight.IsShown).Select(label => label.TextRect.Transformed(label.World))
+                .Concat(line.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image)).Select(icon => icon.ScreenRect));
+            // Touching is not covering, and the arrow pulses.
+            if (words.Any(rect => speakers.Exists(speaker => speaker.ScreenRect.Inset(Insets.Of(Touch, Touch)).Overlaps(rect))))
+                covered.Add(step);
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>The words of windows that the pointer's pictures lie on, but for those of its target.</summary>
+    private static IEnumerable<string> UnderThePointer(WizardView view)
+    {
+        var target = view.currentHighlightedObject!;
+        var pictures = new[] { view.handPointer, view.arrowPointer }.SelectMany(pointer => pointer.FindAll<Image>()).Where(Sight.IsShown)
+            .Select(image => Rect.Around(image.ScreenRect.Center, image.ScreenRect.Size * PictureShare)).ToList();
+        return Runtime.Views.Active.Where(window => window.Id.Category == Framing.WindowCategory && window.IsVisible)
+            .SelectMany(window => window.FindAll<Label>()).Where(label => Sight.IsShown(label) && !label.IsWithin(target))
+            .Where(label => pictures.Exists(label.TextRect.Transformed(label.World).Overlaps)).Select(label => label.PlainText);
+    }
+}
