@@ -28,7 +28,8 @@ public sealed partial class Widgets
             {
                 if (widget is Showable { IsHiding: true } || (opacity *= widget.Opacity) < FaintestRead)
                     return;
-                if (widget is Graphic { Veils: true } veil && veil.ScreenRect is var rect && rect.Contains(screen.Min) && rect.Contains(screen.Max))
+                if (widget is Graphic { Veils: true, FillAmount: > 0 } veil and not Image { Picture: null }
+                    && veil.ScreenRect is var rect && rect.Contains(screen.Min) && rect.Contains(screen.Max))
                     found.Clear();
                 else if (widget is Label { PlainText: var text } label && !string.IsNullOrWhiteSpace(text) && !widget.Veils)
                     found.Add((label, label.TextRect.Transformed(label.World)));

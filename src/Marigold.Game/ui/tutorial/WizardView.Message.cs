@@ -75,14 +75,16 @@ public sealed partial class WizardView
             var figure = speaker is { Active: true } ? SilhouetteOf(speaker) : box;
             bool Hides(Rect rect) => box.Overlaps(rect) || figure.Overlaps(rect);
             var isCut = !screen.Contains(figure.Min) || !screen.Contains(figure.Max);
-            // A button is the next thing to tap, which counts for more than a word.
-            var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : read.Widget is Button ? ButtonWeight : 1);
+            // A window's button may be the next thing to tap, which counts for more than a word.
+            var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : IsWindowButton(read.Widget) ? ButtonWeight : 1);
             return (point, box.Center, Covered: covered + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0));
         }).ToList();
         var asked = places.Find(place => place.point.Place == messagePoints[stage.position]).Center;
         var best = places.OrderBy(place => place.Covered).ThenBy(place => Vector2.Distance(place.Center, asked)).First().point;
         PlaceMessage(best.Side, best.Place);
     }
+
+    private static bool IsWindowButton(Widget widget) => widget is Button && widget.FindAbove<WorldCanvas>() is null;
 
     /// <summary>The target, and the pointer's pictures as they will be once it has got there.</summary>
     private List<Rect> PointedArea(Rect target)
