@@ -15,9 +15,15 @@ public static class Framing
     /// <summary>A tap anywhere closes it too, once it has been up for some seconds.</summary>
     public static Popup ClosingOnAnyTap(this Popup popup, float after) => popup.With(new PopupClickDelay { popup = popup, delay = after });
 
+    /// <summary>What holds the content of the window around a node, which may be moved and scaled; none outside a window.</summary>
+    public static Widget? StageOf(Node node) =>
+        node.FindAbove<Showable>()?.Children.OfType<Widget>().FirstOrDefault(child => child.Name == StageName);
+
+    private const string StageName = "Stage";
+
     private static T Framed<T>(T frame, Widget content, bool dims) where T : Showable
     {
-        var stage = new Widget("Stage").Fill().Holding(content);
+        var stage = new Widget(StageName).Fill().Holding(content);
         frame.ShowTime = 0.3f;
         frame.Animation = presence =>
         {

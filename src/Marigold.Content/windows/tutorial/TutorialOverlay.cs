@@ -37,6 +37,7 @@ public static class TutorialOverlay
             textField = box.Text,
             anyClickField = box.GoOn,
             messagePoints = Enum.GetValues<WizardPosition>().ToDictionary(position => position, position => PlaceOf(box, position)),
+            roomIn = Framing.StageOf,
             spareMessagePoints =
             [
                 .. TopRow.Select(position => (position, PlaceOf(box, position, HatRoom))),

@@ -27,6 +27,18 @@ public sealed partial class WizardView
 
     private const int ButtonWeight = 20, Unseen = 1000;
 
+    /// <summary>A window makes room for the words by growing no smaller than this.</summary>
+    private const float SmallestRoom = 0.6f;
+
+    /// <summary>Pixels between the words and a window that made room for them.</summary>
+    private const float RoomGap = 12;
+
+    /// <summary>The part of a window that can step aside for the words, found from anything in it; none for what is no window.</summary>
+    public Func<Node, Widget?> roomIn = _ => null;
+
+    /// <summary>What stepped aside, until the stage is left.</summary>
+    private Widget? movedAside;
+
     public static bool HasPortraitAtLeft(WizardPosition position) =>
         position is WizardPosition.TopLeft or WizardPosition.BottomLeft or WizardPosition.LeftMiddle;
 
@@ -35,6 +47,7 @@ public sealed partial class WizardView
         anyClickButton.Active = anyClickField.Active = stage.isAnyclick;
         wizardMessageObject.Active = false;
         isMessageAdrift = true;
+        PutBack();
         if (stage is not { isShowTextMessage: true, text.IsEmpty: false })
             return;
 
@@ -82,6 +95,67 @@ public sealed partial class WizardView
         var asked = places.Find(place => place.point.Place == messagePoints[stage.position]).Center;
         var best = places.OrderBy(place => place.Covered).ThenBy(place => Vector2.Distance(place.Center, asked)).First().point;
         PlaceMessage(best.Side, best.Place);
+
+        // Where every place covers some of a window, the window steps aside.
+        var words = wizardMessageObject.ScreenRect;
+        var figure = speaker is { Active: true } ? SilhouetteOf(speaker) : words;
+        var under = readable.Where(read => read.Rect.Overlaps(words) || read.Rect.Overlaps(figure)).Select(read => read.Widget);
+        if (under.Select(roomIn).FirstOrDefault(found => found is not null) is { } window)
+        {
+            var others = readable.Where(read => !read.Widget.IsWithin(window)).Select(read => read.Rect).ToList();
+            MakeRoom(window, Around(words, figure), screen, others);
+            FindPointerSide(stage, onlyIfCut: true);
+        }
+    }
+
+    /// <summary>Not scrolled out of a list.</summary>
+    private static bool IsInSight(Widget widget) => widget.FindAbove<ScrollView>() is null;
+
+    private static Rect Around(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Shrinks the window's content and moves it into the larger room that the words leave beside or above them.</summary>
+    /// <param name="others">What the window must not come over: the counters above it, say.</param>
+    private void MakeRoom(Widget window, Rect words, Rect screen, List<Rect> others)
+    {
+        if (window.Children is not [Widget content, ..])
+            return;
+        // A card's ribbon and cross stand out of it.
+        var card = content.Children.OfType<Widget>().Concat(content.FindAll<Button>().Where(IsInSight)).Where(part => part.IsActiveInScene)
+            .Aggregate(content.ScreenRect, (all, part) => Around(all, part.ScreenRect));
+        var (left, right) = (new Rect(screen.Min, new Vector2(words.Min.X, screen.Max.Y)), new Rect(new Vector2(words.Max.X, screen.Min.Y), screen.Max));
+        var (below, above) = (new Rect(screen.Min, new Vector2(screen.Max.X, words.Min.Y)), new Rect(new Vector2(screen.Min.X, words.Max.Y), screen.Max));
+        var (room, scale) = new[] { left, right, below, above }.Select(room => Clear(room.Inset(Insets.Of(RoomGap, RoomGap)), others))
+            .Select(room => (room, Scale: Math.Min(1, Math.Min(room.Width / card.Width, room.Height / card.Height))))
+            .MaxBy(fit => fit.Scale);
+        if (scale < SmallestRoom)
+            return;
+
+        // The window is scaled about the middle of the screen, then moved so that its content lies in the middle of the room.
+        var middle = screen.Center;
+        var shifted = room.Center - (middle + (card.Center - middle) * scale);
+        window.LocalScale = new Vector3(scale, scale, 1);
+        window.At(new Vector3(shifted / (window.ScreenRect.Width / scale / window.Rect.Width), 0));
+        movedAside = window;
+    }
+
+    /// <summary>The room, cut short above and below where it reaches what is in the way.</summary>
+    private static Rect Clear(Rect room, List<Rect> others)
+    {
+        foreach (var other in others.Where(room.Overlaps))
+        {
+            room = other.Center.Y > room.Center.Y
+                ? room with { Max = room.Max with { Y = Math.Min(room.Max.Y, other.Min.Y - RoomGap) } }
+                : room with { Min = room.Min with { Y = Math.Max(room.Min.Y, other.Max.Y + RoomGap) } };
+        }
+        return room;
+    }
+
+    private void PutBack()
+    {
+        if (movedAside is not { } window)
+            return;
+        (window.LocalScale, movedAside) = (Vector3.One, null);
+        window.At(0, 0);
     }
 
     private static bool IsWindowButton(Widget widget) => widget is Button && widget.FindAbove<WorldCanvas>() is null;

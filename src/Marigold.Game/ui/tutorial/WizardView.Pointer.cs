@@ -35,6 +35,9 @@ public sealed partial class WizardView
     public required StateGraph tipsPromtsGraph;
 
     private Vector2 glideFrom;
+
+    /// <summary>The side from which the pointer comes, its stage's until it finds a better.</summary>
+    private WizardPointerOrientation pointerSide;
     private double glideStart;
 
     /// <summary>What the pointer stands on.</summary>
@@ -90,6 +93,7 @@ public sealed partial class WizardView
         decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
         blockers.Active = stage.blockUI;
 
+        pointerSide = stage.pointerOrientation;
         Orient(handPointer, stage, mirrorsOnRight: true);
         Orient(arrowPointer, stage, mirrorsOnRight: false);
         Orient(decorVariantsPointer, stage, mirrorsOnRight: false);
@@ -108,22 +112,29 @@ public sealed partial class WizardView
     /// A hand or an arrow comes from the stage's side unless it would cover there more of what is to be read around its target;
     /// then it comes from the side that covers least.
     /// </summary>
-    private void FindPointerSide(WizardStage stage)
+    /// <param name="onlyIfCut">Keeps the side that it has unless the screen's edge cuts the pointer there, as it may once a window has moved aside.</param>
+    private void FindPointerSide(WizardStage stage, bool onlyIfCut = false)
     {
         var pointer = handPointer.Active ? handPointer : arrowPointer.Active ? arrowPointer : null;
         if (pointer is null || currentHighlightedObject is not { } target || !Sides.Contains(stage.pointerOrientation))
             return;
-        var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup).Where(read => !read.Widget.IsWithin(target) && !target.IsWithin(read.Widget)).ToList();
+        // A pointer that has to move counts the target's own words too.
+        var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup)
+            .Where(read => !target.IsWithin(read.Widget) && (!read.Widget.IsWithin(target) || (onlyIfCut && read.Widget is Label))).ToList();
         var (shift, screen) = (ScreenRectOf(target).Center - frame.ScreenRect.Center, Rect.From(Vector2.Zero, Runtime.Screen.Size));
-        var best = Sides.OrderBy(side => side != stage.pointerOrientation).MinBy(side =>
+        if (onlyIfCut && !pictures().Exists(IsCut))
+            return;
+        var best = Sides.OrderBy(side => side != pointerSide).MinBy(side =>
         {
             Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
-            var pictures = pointer.FindAll<Image>().Where(image => image.IsActiveInScene)
-                .Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size * PictureShare)).ToList();
-            var isCut = pictures.Exists(picture => !screen.Contains(picture.Min) || !screen.Contains(picture.Max));
-            return readable.Count(read => pictures.Exists(read.Rect.Overlaps)) + (isCut ? 100 : 0);
+            var seen = pictures();
+            return readable.Count(read => seen.Exists(read.Rect.Overlaps)) + (seen.Exists(IsCut) ? 100 : 0);
         });
-        Orient(pointer, stage, best, mirrorsOnRight: pointer == handPointer);
+        Orient(pointer, stage, pointerSide = best, mirrorsOnRight: pointer == handPointer);
+
+        List<Rect> pictures() => [.. pointer.FindAll<Image>().Where(image => image.IsActiveInScene)
+            .Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size * PictureShare))];
+        bool IsCut(Rect picture) => !screen.Contains(picture.Min) || !screen.Contains(picture.Max);
     }
 
     private void FollowTarget(WizardStage stage)

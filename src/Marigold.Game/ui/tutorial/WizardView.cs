@@ -159,6 +159,7 @@ public sealed partial class WizardView : Component
 
     private void StageComplete(WizardStage stage)
     {
+        PutBack();
         currentStage = null;
         StopAsking(Phase.Done);
         HideView(stage.doNotHideBetweenStage, stage.EndsLesson);
