@@ -18,6 +18,7 @@ public sealed class FirstHourTests
         ["advertisement 1"] = ["Level 5", "Goals", "Reward", "Collect"],
         ["trophy_road 2"] = ["Stage card", "Claim"],
         ["next_cafe 1"] = ["Stage card"],
+        ["no_burn 1"] = ["Goals", "Serve 10 guests", "Win levels to reach the next chest", "Start"],
     };
 
     private readonly List<string> steps = [];
