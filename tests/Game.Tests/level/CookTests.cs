@@ -176,6 +176,27 @@ public sealed class CookTests : TinyKitchen
     }
 
     [Fact]
+    public void A_loss_ends_her_sulk_though_the_next_window_stops_the_clock_and_a_level_tried_again_finds_her_ready()
+    {
+        var poses = Cook.Node.Attach(CookGraph.Build());
+        Cook.Node.Attach(new PlayerAnimation());
+        Start();
+
+        Rules.LevelLose();
+        Runtime.Time.Scale = 0;
+        Game.Wait(2);
+        Assert.Equal("Idle", poses.Current?.Name);
+
+        Runtime.Time.Scale = 1;
+        Start();
+        Rules.LevelLose();
+        Game.Step();
+        Start();
+        Game.Step();
+        Assert.Equal("Idle", poses.Current?.Name);
+    }
+
+    [Fact]
     public void A_tap_on_a_button_does_not_reach_the_kitchen_behind_it()
     {
         Start();
