@@ -114,6 +114,14 @@ public sealed class ContentTests : EngineTest
         Assert.Equal([("spare", "data/texts/en/words.json")], Runtime.Texts.Unused);
     }
 
+    [Theory]
+    [InlineData(1, 30, "Earn 1 coin in 30 seconds")]
+    [InlineData(5, 1, "Earn 5 coins in 1 second")]
+    [InlineData(0, 2, "Earn 0 coins in 2 seconds")]
+    public void A_counted_word_agrees_with_its_own_count(int coins, int seconds, string expected) =>
+        Assert.Equal(expected, Term.Fill(Term.Fill(
+            "Earn {[coins]} {[coins|coin|coins]} in {[seconds]} {[seconds|second|seconds]}", "coins", coins), "seconds", seconds.ToString()));
+
     private static ContentSource Use(params (string Path, string Json)[] files)
     {
         var all = files.Append((Path: "texts/en/words", Json: Words))
