@@ -19,12 +19,16 @@ public sealed partial class AnalyticsManager
         Listen(GameOfferObject.OnOfferAnalyticSend, Offer);
     }
 
-    /// <summary>Each status is reported at most once in 24 hours, whichever offer it is of.</summary>
+    /// <summary>
+    /// Each status is reported at most once in 24 hours, whichever offer it is of. A report dated later than now means that the
+    /// clock has been set back, and does not hold the next one back.
+    /// </summary>
     private void Offer(GameOffer offer, GameOfferObject.Status status)
     {
         var name = $"{status}".ToLowerInvariant();
         var dateKey = $"af_offer_{name}_event_date";
-        var isDue = Runtime.Time.Now - Runtime.SaveFile.Get(dateKey, DateTime.MinValue) > TimeSpan.FromDays(1);
+        var since = Runtime.Time.Now - Runtime.SaveFile.Get(dateKey, DateTime.MinValue);
+        var isDue = since > TimeSpan.FromDays(1) || since < TimeSpan.Zero;
         if (!isDue || (status == GameOfferObject.Status.Show && offer.permanentOffer))
             return;
 
