@@ -118,7 +118,7 @@ public partial class LivesManager : Component
     private void Load()
     {
         data = repository?.Retrieve(BaseSettings.DefaultMaxLives) ?? default;
-        remainingSecondsWithInfiniteLives = 0;
+        (remainingSecondsWithInfiniteLives, isInfinitePeriodKnown) = (0, false);
         notifyAll();
     }
 
