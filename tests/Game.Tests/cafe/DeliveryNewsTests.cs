@@ -43,6 +43,25 @@ public sealed class DeliveryNewsTests
         Assert.False(game.Sees(Popup));
     }
 
+    [Fact]
+    public void A_delivery_of_a_level_that_the_content_no_longer_has_brings_no_news()
+    {
+        using var game = Playtest.InCafe(level: 12, seed: () =>
+        {
+            var machine = Runtime.Assets.Load<Cafe>("cafes/Cafe01").upgradeItems.Single(item => item.Name == "CoffeeMachine");
+            Runtime.SaveFile.Set(machine.nameID, new KitchenItemSaveData
+            {
+                isBought = true,
+                currentUpgradeLevel = machine.upgradeLevels.Count,
+                isUpgrading = true,
+                endUpgradeTime = Runtime.Time.Now.AddMinutes(-5),
+            });
+        });
+
+        Assert.False(game.Wait(3).Sees(Popup));
+        Assert.False(game.KitchenItem("CoffeeMachine").IsUnannounced);
+    }
+
     /// <summary>Buys the coffee machine's second level, with a delivery of ten minutes.</summary>
     private static KitchenItem Order(Playtest game)
     {
