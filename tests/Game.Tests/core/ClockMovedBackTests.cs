@@ -57,6 +57,16 @@ public sealed class ClockMovedBackTests : IDisposable
         Assert.Equal("5", Reopen(24 * 60 * 2 + 31).LivesText);
     }
 
+    [Fact]
+    public void An_infinite_period_given_behind_the_clock_lasts_all_its_minutes()
+    {
+        store.ConsumeLife(3);
+        Reopen(-24 * 60).GiveInifinite(60);
+
+        Assert.Equal("59:59", Reopen(1).RemainingTimeString);
+        Assert.Equal("∞", Reopen(24 * 60).LivesText);
+    }
+
     private LivesManager Reopen(double minutes = 0)
     {
         Runtime.Scenes.Persistent.Root.DestroyChildren();
