@@ -63,7 +63,7 @@ public partial class LivesManager : Component
         if (!HasInfiniteLives)
         {
             FillLives();
-            (data.InfiniteLivesStartTime, data.InfiniteLivesMinutes) = (Runtime.Time.Now, 0);
+            (data.InfiniteLivesStartTime, data.InfiniteLivesMinutes) = (LatestTime, 0);
         }
         data.InfiniteLivesMinutes += minutes;
         remainingSecondsWithInfiniteLives += minutes * 60.0;
@@ -118,7 +118,7 @@ public partial class LivesManager : Component
     private void Load()
     {
         data = repository?.Retrieve(BaseSettings.DefaultMaxLives) ?? default;
-        remainingSecondsWithInfiniteLives = 0;
+        (remainingSecondsWithInfiniteLives, isInfinitePeriodKnown) = (0, false);
         notifyAll();
     }
 

@@ -55,9 +55,14 @@ public sealed class Booster(string uid, bool buff, string analyticsEventName, st
 
     public void Consume()
     {
+        TakeCharge();
+        usedAmount++;
+    }
+
+    public void TakeCharge()
+    {
         if (HasCharge)
             energyAmount -= capacity;
-        usedAmount++;
     }
 
     private int Energy(int customEnergyAmount) => customEnergyAmount == Stored ? energyAmount : customEnergyAmount;
