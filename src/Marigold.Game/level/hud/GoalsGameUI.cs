@@ -35,7 +35,7 @@ public sealed class GoalsGameUI : Component
         Listen(CurrencyAnimator.OnCustomerServedStarFXComplete, UpdateCustomersProgressBar);
         Listen(Combo.OnAddComboTips, AddAmountCoinsProgressBar);
         Listen(CookingGame.OnLevelWin, EndNotice);
-        Listen(CookingGame.OnOfferContinue, EndNotice);
+        Listen(CookingGame.OnOfferContinue, HideNotice);
         Listen(CookingGame.OnCookingGameStateExit, EndNotice);
         InitGoalsUI();
     }
@@ -118,6 +118,11 @@ public sealed class GoalsGameUI : Component
     private void EndNotice()
     {
         isNoticeDue = false;
+        HideNotice();
+    }
+
+    private void HideNotice()
+    {
         noticeEnd?.Stop();
         playOnNotice?.Active = false;
     }
