@@ -47,10 +47,10 @@ public sealed partial class WizardView : Component
 
     private Phase phase;
     private Routine? pointerRoutine;
+    private Node? customPosition;
 
     /// <summary>A tap was not taken. The pointer answers it at once, or as soon as it is up.</summary>
     private bool isNudgeDue;
-    private Node? customPosition;
 
     /// <summary>The target's own layer, while it is on <see cref="wizardLayerMask"/>.</summary>
     private string? currentObjetLayerMask;
