@@ -79,6 +79,19 @@ public class LevelWindowTests
         Assert.False(game.Sees("Combo bar"));
     }
 
+    [Fact]
+    public void Targets_reached_with_guests_to_come_say_for_a_while_that_the_level_plays_on()
+    {
+        using var game = With(new() { [TaskType.customers] = 2, [TaskType.money] = 1 }).StartLevel();
+
+        game.PlayUntil(() => game.Sees("Play on"));
+        Assert.True(CookingGame.GetCurrentTask(TaskType.customers) >= 2 && CookingGame.GetCurrentTask(TaskType.money) >= 1);
+        Assert.True(game.Sees("Goal reached! Serve the rest to finish."));
+
+        game.PlayFor(5);
+        Assert.False(game.Sees("Play on"));
+    }
+
     [Theory]
     [InlineData(false, "0/9", "1/9")]
     [InlineData(true, "0", "1")]
