@@ -168,6 +168,17 @@ public class LevelWindowTests
     }
 
     [Fact]
+    public void A_tap_while_the_pause_window_closes_reaches_the_kitchen_behind_it()
+    {
+        using var game = At(level: 3).StartLevel().Wait(2);
+        var batter = game.PointOf("Batter");
+
+        game.Tap("Pause").Tap("Resume").TapAt(batter).Wait(3);
+
+        Assert.Contains(game.Find<PlayerController>().ingrInHands, item => item?.Name == "Batter");
+    }
+
+    [Fact]
     public void The_clock_does_not_run_out_in_the_frame_in_which_the_level_is_paused()
     {
         using var game = With(new() { [TaskType.time] = 4, [TaskType.money] = 900 }).StartLevel();
