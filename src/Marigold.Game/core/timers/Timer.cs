@@ -110,8 +110,10 @@ public sealed class Timer : Component
     private static DateTime CurrentPeriodStart(DateTime start, int duration) =>
         start > Runtime.Time.Now ? start : Runtime.Time.Now - TimeSpan.FromTicks(TicksSince(start) % Period(duration).Ticks);
 
+    /// <summary>Also the wait for the clock to get back to a start in the future.</summary>
     private static TimeSpan LeftOfPeriod(DateTime start, int duration) =>
-        Later(start, Runtime.Time.Now) - Runtime.Time.Now + Period(duration) - TimeSpan.FromTicks(TicksSince(start) % Period(duration).Ticks);
+        Later(start, Runtime.Time.Now) - Runtime.Time.Now + Period(duration)
+        - TimeSpan.FromTicks(TicksSince(start) % Period(duration).Ticks);
 
     private void BeginPeriodAt(DateTime start)
     {
