@@ -29,7 +29,7 @@ public sealed class ChunkEnergyPeriodTests
         Assert.Equal(First.energyAmount - 2, First.currentEnergyAmount);
     }
 
-    /// <param name="moves">Moves of the clock, in periods, each made while the game was closed or in the background in turn.</param>
+    /// <param name="moves">Moves of the clock in periods, while the game is closed and in the background in turn.</param>
     [Theory]
     [InlineData("2.5 -2.5 2.5", 2)]
     [InlineData("2.5 -2.5 3.5", 3)]
@@ -43,13 +43,7 @@ public sealed class ChunkEnergyPeriodTests
         game.Wait(1).Tap("Collect").Wait(3);
         Assert.Equal(0, First.currentEnergyAmount);
 
-        foreach (var (index, move) in moves.Split(' ').Select(double.Parse).Index())
-        {
-            if (index % 2 == 0)
-                game.KillAndRestart(after: Period * move);
-            else
-                game.GoAway(Period * move);
-        }
+        game.MoveClock(Period, moves);
 
         Assert.Equal(held, First.currentEnergyAmount);
         game.Restart();

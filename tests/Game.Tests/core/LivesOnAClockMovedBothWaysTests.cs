@@ -7,7 +7,7 @@ public sealed class LivesOnAClockMovedBothWaysTests
 
     private static int Energy => EnergyController.currentLivesStatus.CurrentLives;
 
-    /// <param name="moves">Moves of the clock, in periods, each made while the game was closed or in the background in turn.</param>
+    /// <param name="moves">Moves of the clock in periods, while the game is closed and in the background in turn.</param>
     [Theory]
     [InlineData("2.5 -2.5 2.5", 92)]
     [InlineData("2.5 -2.5 3.5", 93)]
@@ -21,13 +21,7 @@ public sealed class LivesOnAClockMovedBothWaysTests
         CookingGame.OnEnergyConsume.Raise(10);
         game.Step();
 
-        foreach (var (index, move) in moves.Split(' ').Select(double.Parse).Index())
-        {
-            if (index % 2 == 0)
-                game.KillAndRestart(after: Period * move);
-            else
-                game.GoAway(Period * move);
-        }
+        game.MoveClock(Period, moves);
 
         Assert.Equal(energy, Energy);
         game.Restart();
