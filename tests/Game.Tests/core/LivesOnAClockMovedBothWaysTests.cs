@@ -43,4 +43,17 @@ public sealed class LivesOnAClockMovedBothWaysTests
         game.GoAway(Period);
         Assert.Equal(91, Energy);
     }
+
+    [Fact]
+    public void Time_on_the_clock_that_the_frames_did_not_count_still_brings_its_points()
+    {
+        using var game = Playtest.InCafe(level: 12);
+        game.Find<EnergyController>().SetLivesAmount(100);
+        CookingGame.OnEnergyConsume.Raise(10);
+
+        // As after frames too long to be counted whole.
+        game.Clock.Now += Period * 2;
+        game.Wait((float)Period.TotalSeconds + 1);
+        Assert.Equal(93, Energy);
+    }
 }

@@ -115,7 +115,10 @@ public partial class LivesManager
             return;
         }
 
-        RestartRecovery();
+        // The next period follows on from this one. Time that the frames did not count, such as a frame too long to be counted
+        // whole, is still on the clock, and ends the next period sooner.
+        data.RecoveryStartTime += TimeSpan.FromSeconds(SecondsToRecover);
+        SecondsToNextLife = SecondsUntil(data.RecoveryStartTime) + SecondsToRecover - SecondsSince(data.RecoveryStartTime);
         GiveLives(AdvancedSettings.AllOrNothing ? MaxLives : 1);
     }
 
