@@ -36,6 +36,13 @@ public sealed class AmountsStopAtTheTopTests
         Assert.True(EnergyController.currentLivesStatus.HasInfiniteLives);
     }
 
+    [Fact]
+    public void A_count_kept_for_analytics_stays_at_the_top()
+    {
+        using var game = Playtest.InCafe(level: 11, seed: () => Runtime.Preferences.Set("sessionsCount", int.MaxValue));
+        Assert.Equal(int.MaxValue, Runtime.Preferences.Get("sessionsCount", 0));
+    }
+
     [Theory]
     [InlineData(3_000_000_000, int.MaxValue)]
     [InlineData(-2_147_483_000, int.MaxValue)]
