@@ -16,7 +16,7 @@ public sealed class LivesManagerTests : IDisposable
     [InlineData(10, 2, "19:59")]
     [InlineData(70, 4, "19:59")]
     [InlineData(100_000, 5, "Full")]
-    [InlineData(-100_000, 2, "69d 11:09:59")]
+    [InlineData(-100_000, 2, "29:59")]
     public void Lives_come_back_while_the_game_is_closed(int minutes, int lives, string time)
     {
         store.ConsumeLife(3);

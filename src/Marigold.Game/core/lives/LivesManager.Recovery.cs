@@ -62,11 +62,8 @@ public partial class LivesManager
             StepRecovery();
     }
 
-    // A stored time in the future means that the clock was set back. Nothing has passed since, and a recovery period that begins
-    // there waits for the clock to get back to it, so that no period is paid twice.
+    // A stored time in the future means that the clock was set back, and counts as now.
     private static double SecondsSince(DateTime time) => Math.Max((Runtime.Time.Now - time).TotalSeconds, 0);
-
-    private static double SecondsUntil(DateTime time) => Math.Max((time - Runtime.Time.Now).TotalSeconds, 0);
 
     private void initTimer()
     {
@@ -88,7 +85,11 @@ public partial class LivesManager
             // The period under way began before now, and keeps what has passed of it.
             data.RecoveryStartTime = Runtime.Time.Now - TimeSpan.FromSeconds(elapsed % SecondsToRecover);
         }
-        SecondsToNextLife = IsRecovering ? SecondsUntil(data.RecoveryStartTime) + SecondsToRecover - elapsed % SecondsToRecover : 0;
+        else if (data.RecoveryStartTime > Runtime.Time.Now)
+        {
+            data.RecoveryStartTime = Runtime.Time.Now;
+        }
+        SecondsToNextLife = IsRecovering ? SecondsToRecover - elapsed % SecondsToRecover : 0;
         Save();
     }
 
@@ -115,20 +116,11 @@ public partial class LivesManager
             return;
         }
 
-        // The next period follows on from this one. Time that the frames did not count, such as a frame too long to be counted
-        // whole, is still on the clock, and ends the next period sooner.
-        data.RecoveryStartTime += TimeSpan.FromSeconds(SecondsToRecover);
-        SecondsToNextLife = SecondsUntil(data.RecoveryStartTime) + SecondsToRecover - SecondsSince(data.RecoveryStartTime);
+        RestartRecovery();
         GiveLives(AdvancedSettings.AllOrNothing ? MaxLives : 1);
     }
 
-    /// <summary>A new period begins now, or where the last one began if the clock has been set back since.</summary>
-    private void RestartRecovery()
-    {
-        if (data.RecoveryStartTime < Runtime.Time.Now)
-            data.RecoveryStartTime = Runtime.Time.Now;
-        SecondsToNextLife = SecondsUntil(data.RecoveryStartTime) + SecondsToRecover;
-    }
+    private void RestartRecovery() => (data.RecoveryStartTime, SecondsToNextLife) = (Runtime.Time.Now, SecondsToRecover);
 
     private void notifyRecoveryTimeChanged() => _onRecoveryTimeChanged.Raise(RemainingTimeString);
 }
