@@ -38,10 +38,11 @@ public partial class LivesManager : Component
     /// <param name="overTheLimit">The whole gift is added, even to a store that is full or infinite.</param>
     public void GiveLives(int numLives, bool overTheLimit = false, bool isSilent = false)
     {
+        var sum = Amount.Sum(Lives, numLives);
         if (overTheLimit)
-            SetCount(Lives + numLives, isSilent);
+            SetCount(sum, isSilent);
         else if (!HasMaxLives && !HasInfiniteLives)
-            SetCount(Math.Min(Lives + numLives, MaxLives), isSilent && Lives + numLives < MaxLives);
+            SetCount(Math.Min(sum, MaxLives), isSilent && sum < MaxLives);
     }
 
     public void GiveOneLife() => GiveLives(1);
@@ -65,7 +66,7 @@ public partial class LivesManager : Component
             FillLives();
             (data.InfiniteLivesStartTime, data.InfiniteLivesMinutes) = (LatestTime, 0);
         }
-        data.InfiniteLivesMinutes += minutes;
+        data.InfiniteLivesMinutes = Amount.Sum(data.InfiniteLivesMinutes, minutes);
         remainingSecondsWithInfiniteLives += minutes * 60.0;
         Save();
         notifyAll();
@@ -82,7 +83,7 @@ public partial class LivesManager : Component
 
     public void AddLifeSlots(int quantity, bool fillLives = false)
     {
-        SetMaxLives(MaxLives + quantity);
+        SetMaxLives(Amount.Sum(MaxLives, quantity));
         if (fillLives)
             FillLives();
         initTimer();

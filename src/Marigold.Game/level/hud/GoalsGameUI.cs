@@ -63,7 +63,7 @@ public sealed class GoalsGameUI : Component
 
     private void UpdateCoinsProgressBar(int value) => Show(TaskType.money, shownCoins = value);
 
-    private void AddAmountCoinsProgressBar(int addedAmount) => UpdateCoinsProgressBar(shownCoins + addedAmount);
+    private void AddAmountCoinsProgressBar(int addedAmount) => UpdateCoinsProgressBar(Amount.Sum(shownCoins, addedAmount));
 
     // The end of play shows the whole sum at once, tips that are still in the air included.
     private void AddLandedTips(int amount) =>

@@ -19,7 +19,7 @@ public sealed partial class CookingGame
 
     private static int Count(TaskType type) => currentTasks[type].value;
 
-    private static void AddMoney(int amount) => currentTasks[TaskType.money].value += amount;
+    private static void AddMoney(int amount) => currentTasks[TaskType.money].value = Amount.Sum(Count(TaskType.money), amount);
 
     private int Goal(TaskType type) => currentLevel.tasks[type].value;
 

@@ -42,7 +42,7 @@ public sealed partial class AnalyticsManager
         foreach (var (type, name, of) in Currencies.Where(currency => currency.Of(added) > 0))
         {
             Report("currencyget", ("currency_type", type), ("currency_name", name), ("placement", placement),
-                ("value", of(added)), ("total", of(before) + of(added)), ("placement_type", placementType));
+                ("value", of(added)), ("total", Amount.Sum(of(before), of(added))), ("placement_type", placementType));
         }
     }
 
@@ -51,7 +51,8 @@ public sealed partial class AnalyticsManager
         foreach (var (type, name, of) in Currencies.Where(currency => currency.Of(spent) > 0))
         {
             Report("currencyspend", ("currency_type", type), ("currency_name", name), ("placement", placement),
-                ("placement_type", placementType), ("item", item), ("value", of(spent)), ("total", of(before) - of(spent)));
+                ("placement_type", placementType), ("item", item), ("value", of(spent)),
+            ("total", Amount.Difference(of(before), of(spent))));
         }
     }
 
