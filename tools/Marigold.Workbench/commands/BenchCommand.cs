@@ -77,7 +77,9 @@ internal sealed class BenchCommand : Command
         var settled = 0.0;
         for (var trip = 1; trip <= Trips; trip++)
         {
-            game.TravelTo(lastLevels[trip % lastLevels.Count].Cafe).Find<EnergyController>().FillLives();
+            game.TravelTo(lastLevels[trip % lastLevels.Count].Cafe);
+            game.Find<EnergyController>().FillLives();
+            game.Find<LivesController>().FillLives();
             game.PlayFor(15).Tap("Pause").Tap("Give up").ReturnToCafe();
             if (trip == TripsToSettle)
                 settled = Megabytes();
