@@ -19,6 +19,9 @@ public sealed partial class Monkey
     private Flow? watchedFlow;
     private int frame;
 
+    /// <summary>For a starting point's first deeds, which are done under the monkey's eyes.</summary>
+    internal Playtest Game => game;
+
     private Monkey(Playtest game, int seed)
     {
         (this.game, chance) = (game, new Chance(seed));
@@ -42,6 +45,7 @@ public sealed partial class Monkey
         try
         {
             monkey = new Monkey(start.Begin(), seed);
+            monkey.Do(() => start.Open(monkey));
             monkey.Abuse(frames);
             monkey.WinALevel();
             monkey.game.Dispose();
@@ -100,9 +104,10 @@ public sealed partial class Monkey
         auditor.BeforeFrame();
         Runtime.Step(seconds);
         frame++;
-        auditor.AfterFrame();
+        auditor.AfterFrame(seconds);
         CheckAmounts();
         reached.UnionWith(Runtime.Popups.Visible.Select(popup => popup.Name));
+        WatchPromises();
     }
 
     private static void CheckAmounts()
