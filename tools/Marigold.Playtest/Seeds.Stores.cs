@@ -5,10 +5,13 @@ namespace Marigold.Testing;
 public static partial class Seeds
 {
     /// <summary>The store of energy holds this much, and begins to refill now.</summary>
-    public static void Energy(int amount)
+    public static void Energy(int amount) => Store("energy", amount);
+
+    /// <summary>One of <see cref="Books.StoreNames"/> holds this much, and begins to refill now.</summary>
+    public static void Store(string name, int amount)
     {
-        Runtime.Preferences.Set("Tessmoor.Common.Lives.energy", amount);
-        Runtime.Preferences.Set("Tessmoor.Common.LivesRecoveryTime.energy", Runtime.Time.Now.Ticks.ToString(CultureInfo.InvariantCulture));
+        Runtime.Preferences.Set($"Tessmoor.Common.Lives.{name}", amount);
+        Runtime.Preferences.Set($"Tessmoor.Common.LivesRecoveryTime.{name}", Runtime.Time.Now.Ticks.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The next delivery of the first item that has one to come is on its way, and arrives in that many seconds.</summary>
