@@ -17,6 +17,7 @@ public sealed partial class Monkey
     private readonly IncrementalHash trail = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly HashSet<string> reached = [];
     private Flow? watchedFlow;
+    private StartingPoint? start;
     private int frame;
 
     /// <summary>For a starting point's first deeds, which are done under the monkey's eyes.</summary>
@@ -44,8 +45,8 @@ public sealed partial class Monkey
         string? failure = null;
         try
         {
-            monkey = new Monkey(start.Begin(), seed);
-            monkey.Do(() => start.Open(monkey));
+            monkey = new Monkey(start.Begin(), seed) { start = start };
+            monkey.Do(monkey.FirstDeeds);
             monkey.Abuse(frames);
             monkey.WinALevel();
             monkey.game.Dispose();
@@ -59,6 +60,8 @@ public sealed partial class Monkey
         var fingerprint = Convert.ToHexStringLower(monkey?.trail.GetCurrentHash()[..4] ?? []);
         return new MonkeyRun(start.Name, monkey?.auditor.Entries ?? 0, monkey?.reached ?? [], fingerprint, failure);
     }
+
+    private void FirstDeeds() => start?.Open(this);
 
     private void Abuse(int frames)
     {

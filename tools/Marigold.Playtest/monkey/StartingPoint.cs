@@ -232,7 +232,7 @@ public sealed class StartingPoint
         }).ReturnToCafe();
     }
 
-    /// <summary>As an update of the content would, that adds a stage to the trophy road and the rating, or takes one away.</summary>
+    /// <summary>As an update of the content would, that adds a stage to the trophy road, the rating and the fair, or takes one away.</summary>
     private void ChangeStoredLengths(Monkey monkey)
     {
         var cafe = CafeController.currentCafe!.nameID;
@@ -247,6 +247,7 @@ public sealed class StartingPoint
                 ["isClaimed"] = false,
             });
             Lengthen(saved[cafe + "RatingChests"]?.AsArray(), () => false);
+            Lengthen(saved["GameEvent" + DonutDays.Event.uid]?["stagesComplete"]?.AsArray(), () => false);
             File.WriteAllText(file, progress.ToJsonString());
         });
         monkey.Game.WaitForCafe().ClaimTrophies();
