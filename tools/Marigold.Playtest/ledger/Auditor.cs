@@ -27,6 +27,8 @@ internal sealed class Auditor(string dataFolder)
     private (CookingGame Game, string Store, int Cost)? startPaid;
     private (string Store, int Least, int Cost, int DueAt)? refundDue;
     private (int Frame, int Gems)? continueBought;
+    private int? continueFailedAt;
+    private bool hasLevelBegun;
     private (float Seconds, bool IsRewarded)? advertisement;
     private string? alarm;
 
@@ -44,7 +46,8 @@ internal sealed class Auditor(string dataFolder)
         CookingGame.OnEnergyConsume.Add(cost => PayForStart("energy", cost));
         CookingGame.OnTicketConsume.Add(() => PayForStart("tickets", TicketsEventController.isInfinte ? 0 : 1));
         CookingGame.OnLivesConsume.Add(() => Spend("lives", LivesController.currentLivesStatus.HasInfiniteLives ? 0 : 1));
-        CookingGame.OnGameStart.Add(() => startPaid = null);
+        CookingGame.OnGameStart.Add(() => (startPaid, hasLevelBegun) = (null, true));
+        CookingGame.OnCookingGameStateExit.Add(() => (startPaid, hasLevelBegun) = (null, false));
         CookingGame.OnLevelLose.Add(() => startPaid = null);
         CookingGame.OnOfferContinue.Add(FailAfterContinue);
         CookingGame.OnLevelWin.Add(() => endsFreeLevels |= EnergyController.IsFree
@@ -66,6 +69,12 @@ internal sealed class Auditor(string dataFolder)
             OweRefund(store, cost);
         if (advertisement is var (watched, isRewarded))
             advertisement = (watched + seconds, isRewarded);
+        if (continueFailedAt is { } failed && frame - failed > FramesOfAContinue)
+        {
+            continueFailedAt = null;
+            if (continueBought is var (_, gems))
+                alarm = $"{gems} gems were taken for a continue, and the level failed at once without it.";
+        }
         AfterFrame();
         // Before a cafe that has come is played in, or a while after the start if none comes.
         if (refundDue is { } due && (frame >= due.DueAt || Runtime.Scenes.Find<CookingGame>() is { isGameActive: false, IsAboutToStart: false }))
@@ -111,7 +120,7 @@ internal sealed class Auditor(string dataFolder)
     private void PayForStart(string store, int cost)
     {
         Spend(store, cost);
-        if (cost > 0 && Runtime.Scenes.Find<CookingGame>() is { } game)
+        if (cost > 0 && !hasLevelBegun && Runtime.Scenes.Find<CookingGame>() is { } game)
             startPaid = (game, store, cost);
     }
 
@@ -121,10 +130,11 @@ internal sealed class Auditor(string dataFolder)
             energyGivenWhileFree += amount;
     }
 
+    /// <summary>Unless the gems come back in the next few frames.</summary>
     private void FailAfterContinue()
     {
-        if (continueBought is var (bought, gems) && frame - bought <= FramesOfAContinue)
-            alarm = $"{gems} gems were taken for a continue, and the level failed at once without it.";
+        if (continueBought is var (bought, _) && frame - bought <= FramesOfAContinue)
+            continueFailedAt = frame;
     }
 
     private void EndAdvertisement()

@@ -5,6 +5,8 @@ public sealed partial class Monkey
 {
     private const string DeliveryPopup = "UpgradeCompletePopup";
 
+    private static readonly Term Delivered = "shop/delivered";
+
     private readonly Dictionary<(string Cafe, string Item, int Level), int> announced = [];
     private readonly HashSet<(string Cafe, string Item, int Level)> delivered = [];
     private Progress? watchedRun;
@@ -30,7 +32,7 @@ public sealed partial class Monkey
         shownDelivery = text;
         if (CafeController.currentCafe is not { } current || text == "")
             return;
-        foreach (var item in current.upgradeItems.Where(item => text.Contains(item.lotName.Text, StringComparison.Ordinal)))
+        foreach (var item in current.upgradeItems.Where(item => text == Delivered.With("item_name", item.lotName)))
         {
             var key = (current.nameID, item.nameID, item.currentUpgradeLevel);
             announced[key] = announced.GetValueOrDefault(key) + 1;
