@@ -41,15 +41,27 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>In a cafe whose HUD is free and has stayed free.</summary>
+    /// <summary>In each cafe that has had a delivery, once its HUD is free and has stayed free.</summary>
     private void CheckDeliveriesAnnounced()
     {
-        var cafe = CafeController.currentCafe!;
-        var unannounced = delivered.Where(key => key.Cafe == cafe.nameID && !announced.ContainsKey(key)).ToList();
-        if (unannounced.Count > 0)
+        var cafes = Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => !cafe.isEventCafe).Select(cafe => cafe.nameID).ToHashSet();
+        var owing = delivered.Where(key => !announced.ContainsKey(key) && cafes.Contains(key.Cafe)).Select(key => key.Cafe).Distinct();
+        foreach (var cafe in owing.OrderBy(cafe => cafe != CafeController.currentCafe!.nameID).ToList())
         {
-            throw new PlaytestException("These deliveries were never announced: "
-                + string.Join(", ", unannounced.Select(key => $"{key.Item} level {key.Level}")) + ".");
+            // Where the map is not open yet, the other cafes wait for another run.
+            if (cafe != CafeController.currentCafe!.nameID)
+            {
+                if (!game.CanTap("CafeHUD > Map"))
+                    return;
+                game.TravelTo(cafe);
+                FindCafe();
+            }
+            var unannounced = delivered.Where(key => key.Cafe == cafe && !announced.ContainsKey(key)).ToList();
+            if (unannounced.Count > 0)
+            {
+                throw new PlaytestException($"These deliveries in {cafe} were never announced: "
+                    + string.Join(", ", unannounced.Select(key => $"{key.Item} level {key.Level}")) + ".");
+            }
         }
     }
 
