@@ -4,8 +4,12 @@ namespace Marigold.Testing;
 
 public static partial class Seeds
 {
-    /// <summary>The store of energy holds this much, and begins to refill now.</summary>
-    public static void Energy(int amount) => Store("energy", amount);
+    /// <summary>The store of energy holds this much, and begins to refill now. The first run's energy has been given.</summary>
+    public static void Energy(int amount)
+    {
+        Runtime.SaveFile.Set("EnergyApplied", true);
+        Store("energy", amount);
+    }
 
     /// <summary>One of <see cref="Books.StoreNames"/> holds this much, and begins to refill now.</summary>
     public static void Store(string name, int amount)

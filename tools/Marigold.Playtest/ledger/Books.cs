@@ -40,8 +40,9 @@ public sealed class Books
         ReadFair();
         ReadDailyReward();
 
-        int SumOf(string key) => document["preferences"]!.AsObject()
-            .Where(entry => entry.Key.EndsWith(key) || entry.Key.Contains(key + ".")).Sum(entry => (int)entry.Value!);
+        // A store may be full to the top, and the sum of the stores must not wrap.
+        int SumOf(string key) => (int)Math.Min(int.MaxValue, document["preferences"]!.AsObject()
+            .Where(entry => entry.Key.EndsWith(key) || entry.Key.Contains(key + ".")).Sum(entry => (long)entry.Value!));
     }
 
     /// <summary>The stores of energy, lives and tickets, by their ids.</summary>

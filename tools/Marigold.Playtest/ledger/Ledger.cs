@@ -112,6 +112,8 @@ public sealed class Ledger(Books before, Books after)
         static int Top(long sum) => (int)Math.Min(sum, int.MaxValue);
     }
 
+    private static int EnergyIn(Books books) => books.Stores.GetValueOrDefault("energy", books.Energy);
+
     private static IEnumerable<KeyValuePair<string, T>> Added<T>(Dictionary<string, T> earlier, Dictionary<string, T> later) =>
         later.Where(entry => !earlier.ContainsKey(entry.Key));
 
@@ -140,7 +142,7 @@ public sealed class Ledger(Books before, Books after)
 
     private bool HasExtrasOf(BankLot lot) =>
         (lot.speedBoosterAmount == 0 || after.BoosterEnergy > before.BoosterEnergy)
-        && (lot.energyAmount == 0 || after.Energy >= before.Energy + lot.energyAmount)
+        && (lot.energyAmount == 0 || EnergyIn(after) >= Math.Min(int.MaxValue, (long)EnergyIn(before) + lot.energyAmount))
         && (lot.infiniteLivesTime == 0 || after.HasEndlessEnergy)
         && (lot.infiniteTickets == 0 || after.HasEndlessTickets);
 

@@ -46,8 +46,7 @@ public sealed class StartingPoint
         ("another trophy road", start => start.WithTrophies(), (start, monkey) => start.ChangeStoredLengths(monkey)),
         ("the clock back", start => start.JustRewarded(), (start, monkey) => start.SetClockBack(monkey)),
         ("midnight", start => start.BeforeMidnight(), (_, monkey) => monkey.PassMidnight()),
-        ("full wallet", start => start.Arriving(start.AnyCafe, start.chance.Range(20, 45), coins: int.MaxValue - 20).ReturnToCafe(),
-            (_, monkey) => monkey.Game.WinLevel()),
+        ("full wallet", start => start.NearTheTop(), (start, monkey) => start.GoOverTheTop(monkey.Game)),
         ("an advertisement", start => start.Anywhere(), (start, monkey) => start.WatchAndClose(monkey)),
         ("a delivery in a level", start => start.WithDeliveryDue(), (start, monkey) => start.DeliverInALevel(monkey)),
         ("energy on the map", start => start.WithChunksFilling(), (start, monkey) => CollectOnTheMap(monkey.Game, start.AnyCafe)),
@@ -285,6 +284,19 @@ public sealed class StartingPoint
         clock.Now = clock.Now.Date.AddDays(1).AddMinutes(-1);
         Seeds.DailyRewardTaken();
     }).ReturnToCafe();
+
+    /// <summary>Coins near the top of what a number holds, or else energy.</summary>
+    private Playtest NearTheTop() => Round % 2 == 0
+        ? Arriving(AnyCafe, chance.Range(20, 45), coins: int.MaxValue - 20).ReturnToCafe()
+        : Arriving(AnyCafe, chance.Range(20, 45), () => Seeds.Energy(int.MaxValue - 20)).ReturnToCafe();
+
+    private void GoOverTheTop(Playtest game)
+    {
+        if (Round % 2 == 0)
+            game.WinLevel();
+        else
+            game.Tap("Bank button").Tap("Pick-Me-Up > Buy").ConfirmPurchase().ReturnToCafe();
+    }
 
     private void WatchAndClose(Monkey monkey)
     {
