@@ -91,6 +91,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_RSHIFT => Key.RightShift,
         SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         _ => null,
     };
 }
