@@ -55,6 +55,18 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void From_the_map_and_from_the_fair_it_goes_back_to_the_cafe()
+    {
+        using var game = Playtest.InCafe(level: 22, seed: Seeds.FairToCome).DismissUntil("EventStartWindow").GoToTheFair();
+
+        Back(game).WaitUntil(() => UIController.currentCafe is { isEventCafe: false }, what: "the way back from the fair").ReturnToCafe();
+        game.OpenMap().Wait(0.5f);
+        Back(game).WaitForCafe().ReturnToCafe();
+
+        Assert.False(game.Sees("MapHUD"));
+    }
+
+    [Fact]
     public void The_consent_window_stays()
     {
         using var game = Playtest.FirstRun(online: true).WaitFor("Accept").Wait(0.5f);
