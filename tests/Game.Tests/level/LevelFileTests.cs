@@ -8,7 +8,7 @@ public sealed class LevelFileTests
     private const string Broken = "cafes/Cafe01/levels/Level0012";
 
     [Theory]
-    [InlineData("""{ "customersAmonut": 3 }""")]
+    [InlineData("""{ "$type": "Level", "customersAmonut": 3 }""")]
     [InlineData("""{ "customersAmount": 3, """)]
     public void The_player_hears_at_every_press_that_the_level_could_not_be_loaded_and_the_log_names_the_file_once(string text)
     {
