@@ -18,6 +18,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window as it last stood outside fullscreen, which is what the next run restores beneath a fullscreen.</summary>
     private WindowPlace windowed;
 
+    /// <summary>
+    /// What the player last asked for, or the window manager last did. The window's own flag follows a request only once the window
+    /// manager has carried it out, which may be after its size has changed, or after the game has been told to close.
+    /// </summary>
+    private bool isFullscreen;
+
     /// <param name="folder">The data folder, where its place is kept.</param>
     public GameWindow(string folder)
     {
@@ -34,7 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new CannotStartException("Marigold Cafe needs a display to open its window on, and found none.");
 
         GlContext.Request();
-        var (width, height, place, isFullscreen) = WindowPlace.Fit(WindowPlace.Read(folder), Screens(), FirstSize());
+        var (width, height, place, isKeptFullscreen) = WindowPlace.Fit(WindowPlace.Read(folder), Screens(), FirstSize());
         window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -45,8 +51,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         if (place is var (x, y))
             SDL_SetWindowPosition(window, x, y);
-        windowed = Measure() with { IsFullscreen = false };
-        if (isFullscreen)
+        windowed = Measure();
+        if (isKeptFullscreen)
             SwitchFullscreen();
     }
 
@@ -65,8 +71,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Borderless, over the whole of its screen.</summary>
-    public bool IsFullscreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>How long the window's screen shows one frame.</summary>
     public TimeSpan RefreshPeriod
@@ -103,20 +107,26 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Between a window and borderless fullscreen on the window's screen.</summary>
     public void SwitchFullscreen()
     {
-        var toFullscreen = !IsFullscreen;
+        var toFullscreen = !isFullscreen;
         if (!SDL_SetWindowFullscreen(window, toFullscreen))
+        {
             Log.Warning($"The window could not switch to {(toFullscreen ? "fullscreen" : "a window")}: {SDL_GetError()}");
-        else
-            Log.Info(toFullscreen ? "The window fills the screen." : "The window is a window again.");
+            return;
+        }
+        isFullscreen = toFullscreen;
+        Log.Info(toFullscreen ? "The window fills the screen." : "The window is a window again.");
     }
+
+    /// <summary>The window manager put the window into fullscreen or took it out, whoever asked.</summary>
+    public void NoteFullscreen(bool isNow) => isFullscreen = isNow;
 
     /// <summary>Notes where the window stands, when it was moved or resized.</summary>
     public void NoteChange()
     {
         var flags = SDL_GetWindowFlags(window);
         var isAside = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
-        if ((flags & isAside) == 0)
-            windowed = Measure() with { IsFullscreen = false };
+        if (!isFullscreen && (flags & isAside) == 0)
+            windowed = Measure();
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
@@ -125,7 +135,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void KeepPlace()
     {
         NoteChange();
-        (windowed with { IsFullscreen = IsFullscreen }).Write(folder);
+        (windowed with { IsFullscreen = isFullscreen }).Write(folder);
     }
 
     public void Dispose()
@@ -140,7 +150,7 @@ internal sealed unsafe class GameWindow : IDisposable
         int x, y, width, height;
         SDL_GetWindowPosition(window, &x, &y);
         SDL_GetWindowSize(window, &width, &height);
-        return new WindowPlace(x, y, width, height, IsFullscreen);
+        return new WindowPlace(x, y, width, height, IsFullscreen: false);
     }
 
     /// <summary>The bounds of every screen, the main one first.</summary>
