@@ -71,7 +71,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-
     /// <summary>How long the window's screen shows one frame.</summary>
     public TimeSpan RefreshPeriod
     {
