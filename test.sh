@@ -12,6 +12,9 @@ test_log=artifacts/tests.log
 passed=0
 failed=0
 
+# And a window manager, without which a window can't go fullscreen.
+debian_packages+=(openbox)
+
 install_window_tools() {
   if command -v dpkg-query >/dev/null; then
     local package missing=() as_root=()

@@ -21,6 +21,7 @@ internal sealed class AdScreen : Panel
             new Button("Film").Holding(film).OnClick(clicked).OnClick(film.Answer),
             new Panel(Slate.Raised).Sized(Width, 10).Holding(elapsed),
             new Row(20).FillWidth().Holding(countdown.Growing(), skip, collect)));
+        Back = () => skip.Active ? skip : collect;
         Play(0);
         this.With(TweenAnimation.OnShow(node => node.Tween(Seconds, Play).Eased(Ease.Linear).Unscaled()));
 

@@ -31,7 +31,8 @@ public sealed class LevelHud
             .Padded(new Insets(Left: Margin + 40, Right: Margin))
             .Holding(clock, guests, Combo(), LevelLists.Fitted(goals.Anchored(Anchor.Right), BarHeight).Growing(), PauseButton)
             .With(countdown);
-        View = ui.Hud.Add(new View(Id.Category, Id.Name).Holding(strip, BoosterButtons(), new StartBanner().OnWidget(), FailureShade()));
+        View = ui.Hud.Add(new View(Id.Category, Id.Name).Holding(strip, BoosterButtons(), new StartBanner().OnWidget(), FailureShade())
+            .GoesBackWith(PauseButton));
     }
 
     public View View { get; }

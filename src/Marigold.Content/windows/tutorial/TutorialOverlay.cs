@@ -18,7 +18,7 @@ public static class TutorialOverlay
         var view = new WizardView
         {
             mainCanvasGroup = new Canvas("Tutorial") { SortOrder = ui.AbovePopups.SortOrder + 10 },
-            overlayView = new View(Id.Category, Id.Name) { ShowTime = 0.2f },
+            overlayView = new View(Id.Category, Id.Name) { ShowTime = 0.2f }.HasNoWayBack(),
             alwaysInReach = alwaysInReach,
             shield = new Button("Shield").Fill().Hidden(),
             anyClickButton = new Button("Go on").Fill(),
