@@ -146,13 +146,19 @@ public sealed class Ledger(Books before, Books after)
         && (lot.infiniteLivesTime == 0 || after.HasEndlessEnergy)
         && (lot.infiniteTickets == 0 || after.HasEndlessTickets);
 
+    /// <summary>What a pack brought into the wallet: all of it, but for an amount that stopped at the top.</summary>
+    private Price Received(Price rest, Price pack) => new(
+        Within(after.Wallet.coins, rest.coins, pack.coins), Within(after.Wallet.gems, rest.gems, pack.gems), Within(after.Wallet.cash, rest.cash, pack.cash));
+
+    private static int Within(int held, int rest, int pack) => held == int.MaxValue ? Math.Clamp(rest, 0, pack) : pack;
+
     /// <summary>The progress notes that a pack was bought, a delivery hurried or a lounge reward taken, but not for how much.</summary>
     private bool IsExplained(Price rest, int purchases)
     {
         if (purchases > 0)
         {
             return Runtime.Assets.LoadAll<BankLot>("bank")
-                .Exists(lot => HasExtrasOf(lot) && IsExplained(rest + Times(-1, lot.currencyAmount), purchases - 1));
+                .Exists(lot => HasExtrasOf(lot) && IsExplained(rest + Times(-1, Received(rest, lot.currencyAmount)), purchases - 1));
         }
 
         var mostGems = Added(before.Deliveries, after.Deliveries).Sum(delivery => delivery.Value);
