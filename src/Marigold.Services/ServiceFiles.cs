@@ -45,12 +45,7 @@ internal sealed class ServiceFiles(string? folder)
         File.AppendAllBytes(path, bytes);
     });
 
-    private static void Replace(string path, ReadOnlySpan<byte> bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path + ".tmp", bytes);
-        File.Move(path + ".tmp", path, overwrite: true);
-    }
+    private static void Replace(string path, ReadOnlySpan<byte> bytes) => FileSwap.Write(path, bytes);
 
     private bool Try(string name, Action<string> use)
     {

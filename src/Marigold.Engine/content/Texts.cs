@@ -38,9 +38,21 @@ public sealed class Texts
         {
             if (Has(key))
                 return terms[key].Text;
-            Log.Error($"There is no term \"{key}\" in data/{Folder}/{Language}.");
+            Log.Error(Missing(key));
             return key;
         }
+    }
+
+    /// <summary>What is said of a term that nobody has written: it names the file that holds the other terms of its feature.</summary>
+    public string Missing(string key) => $"There is no term \"{key}\" in {FileFor(key)}.";
+
+    /// <summary>The file that holds most terms that begin as this key does, or else a new one named after its first part.</summary>
+    public string FileFor(string key)
+    {
+        var feature = key.Split('/')[0] + "/";
+        return terms.Where(term => term.Key.StartsWith(feature, StringComparison.Ordinal))
+                .GroupBy(term => term.Value.File).OrderByDescending(group => group.Count()).Select(group => group.Key).FirstOrDefault()
+            ?? $"data/{Folder}/{Language}/{key.Split('/')[0]}.json";
     }
 
     public bool Has(string key)

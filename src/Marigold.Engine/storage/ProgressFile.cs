@@ -29,7 +29,9 @@ internal sealed class ProgressFile(string folder, bool waitsForDisk)
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = File.Create(temporary))
+            // A new file, never whatever a leftover name might point at.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 document.WriteTo(stream);
                 stream.Flush(waitsForDisk);

@@ -114,6 +114,23 @@ public sealed class ContentTests : EngineTest
         Assert.Equal([("spare", "data/texts/en/words.json")], Runtime.Texts.Unused);
     }
 
+    [Fact]
+    public void A_missing_term_is_said_to_belong_in_the_file_of_its_feature()
+    {
+        Use(("texts/en/level", """{ "level/go": "Go!", "level/title": "Level" }"""), ("texts/en/shop", """{ "level/sold": "Sold" }"""));
+
+        Assert.Equal("There is no term \"level/ready\" in data/texts/en/level.json.", Runtime.Texts.Missing("level/ready"));
+        Assert.Equal("There is no term \"map/far\" in data/texts/en/map.json.", Runtime.Texts.Missing("map/far"));
+    }
+
+    [Theory]
+    [InlineData(1, 30, "Earn 1 coin in 30 seconds")]
+    [InlineData(5, 1, "Earn 5 coins in 1 second")]
+    [InlineData(0, 2, "Earn 0 coins in 2 seconds")]
+    public void A_counted_word_agrees_with_its_own_count(int coins, int seconds, string expected) =>
+        Assert.Equal(expected, Term.Fill(Term.Fill(
+            "Earn {[coins]} {[coins|coin|coins]} in {[seconds]} {[seconds|second|seconds]}", "coins", coins), "seconds", seconds.ToString()));
+
     private static ContentSource Use(params (string Path, string Json)[] files)
     {
         var all = files.Append((Path: "texts/en/words", Json: Words))

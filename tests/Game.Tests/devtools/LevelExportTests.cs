@@ -57,6 +57,22 @@ public sealed class LevelExportTests : IDisposable
     }
 
     [Fact]
+    public void A_link_at_the_tables_path_is_replaced_and_what_it_pointed_at_stays_as_it_was()
+    {
+        var outside = Path.Combine(game.DataFolder, "outside.txt");
+        File.WriteAllText(outside, "mine");
+        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "Resources")).FullName, "TestLevels.csv");
+        File.CreateSymbolicLink(path, outside);
+
+        tables.ExportTasks("Test", 0, "");
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.StartsWith("Time\t", File.ReadAllText(path));
+        Assert.Equal(["TestLevels.csv"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_level_file_reads_as_its_level_and_is_written_back_in_the_same_form()
     {
         const string File9 = "data/cafes/Cafe01/levels/Level0009.json";
@@ -69,7 +85,7 @@ public sealed class LevelExportTests : IDisposable
         var copy = JsonManager.LoadLevelsJson(path);
 
         Assert.All([read, copy], other => Assert.NotSame(level, other));
-        Assert.Equal((135, 9, 9), (copy.goals[TaskType.money], copy.customersAmount, copy.orders.Count));
+        Assert.Equal((level.goals[TaskType.money], 9, 9), (copy.goals[TaskType.money], copy.customersAmount, copy.orders.Count));
         Assert.Same(level.orders[1].dishes[1], copy.orders[1].dishes[1]);
         Assert.Equal(Runtime.Assets.ToJson(level), File.ReadAllText(path));
         Assert.Equal(File.ReadAllText(path), Runtime.Assets.ToJson(copy));

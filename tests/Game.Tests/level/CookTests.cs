@@ -112,10 +112,12 @@ public sealed class CookTests : TinyKitchen
     [InlineData("", true, true)]
     [InlineData("booster", false, false)]
     [InlineData("lesson", true, false)]
-    public void A_ready_dish_burns_unless_the_booster_or_a_lesson_keeps_it(string shield, bool isBurningShown, bool burns)
+    [InlineData("level", true, false)]
+    public void A_ready_dish_burns_unless_the_booster_a_lesson_or_the_level_keeps_it(string shield, bool isReadyShown, bool burns)
     {
         Boosters.Add(noBurnt: new(1));
         CookingGame.OnActivateBoosters.Add(() => UIController.OnNoBurntBoosterActive.Raise(shield == "booster"));
+        Level.noBurning = shield == "level";
         Start();
         Pan.noBurning = shield == "lesson";
         var shown = false;
@@ -124,7 +126,7 @@ public sealed class CookTests : TinyKitchen
         Use("Batter", "Pan");
         Game.Wait(10);
 
-        Assert.Equal((true, isBurningShown, burns), (Menu.Pan.isDishReady, shown, Menu.Pan.isDishBurnt));
+        Assert.Equal((true, isReadyShown, burns), (Menu.Pan.isDishReady, shown, Menu.Pan.isDishBurnt));
     }
 
     [Fact]
@@ -173,6 +175,27 @@ public sealed class CookTests : TinyKitchen
 
         Game.Wait(2);
         Assert.Equal(("Idle", true), (poses.Current?.Name, Cook.Node.Position == Cook.startPosition));
+    }
+
+    [Fact]
+    public void A_loss_ends_her_sulk_though_the_next_window_stops_the_clock_and_a_level_tried_again_finds_her_ready()
+    {
+        var poses = Cook.Node.Attach(CookGraph.Build());
+        Cook.Node.Attach(new PlayerAnimation());
+        Start();
+
+        Rules.LevelLose();
+        Runtime.Time.Scale = 0;
+        Game.Wait(2);
+        Assert.Equal("Idle", poses.Current?.Name);
+
+        Runtime.Time.Scale = 1;
+        Start();
+        Rules.LevelLose();
+        Game.Step();
+        Start();
+        Game.Step();
+        Assert.Equal("Idle", poses.Current?.Name);
     }
 
     [Fact]

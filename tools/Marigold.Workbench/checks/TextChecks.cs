@@ -27,7 +27,7 @@ public static partial class TextChecks
         foreach (var literal in literals.Where(literal => KeyShape.IsMatch(literal) && categories.Contains(CategoryOf(literal))))
         {
             if (!keys.Concat(dataPaths).Any(known => known.StartsWith(literal)))
-                problems.Add("data/texts/en", $"the code names the term \"{literal}\", which is missing.");
+                problems.Add(Runtime.Texts.FileFor(literal), Runtime.Texts.Missing(literal));
         }
 
         Runtime.Assets.LoadAll<DataObject>("");

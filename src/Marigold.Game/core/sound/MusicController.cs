@@ -19,6 +19,9 @@ public sealed class MusicController : Component
     private float musicFadeInQueue;
     private bool musicStopping;
 
+    // From the level's first guest to its win or loss the cooking track is the one that belongs, also when the switch brings music back.
+    private bool isLevelPlaying;
+
     public AudioSource audioSource { get; private set; } = null!;
 
     public void PlayMusic(Sound track) => PlayMusic(track, fadeInOutDuration);
@@ -54,11 +57,15 @@ public sealed class MusicController : Component
         Listen(CookingGame.OnCookingGameStateEnter, FadeOut);
         Listen(CookingGame.OnCookingGameStateEnter, () => Runtime.Audio.Prepare(cookingMusic.audioClip));
         Listen(CookingGame.OnGameStart, () => PlayMusic(cookingMusic));
+        Listen(CookingGame.OnGameStart, () => isLevelPlaying = true);
         Listen(CookingGame.OnLevelWin, FadeOut);
         Listen(CookingGame.OnLevelLose, FadeOut);
+        Listen(CookingGame.OnLevelWin, () => isLevelPlaying = false);
+        Listen(CookingGame.OnLevelLose, () => isLevelPlaying = false);
+        Listen(CookingGame.OnCookingGameStateExit, () => isLevelPlaying = false);
         Listen(CookingGame.OnCookingGameStateExit, () => PlayMusic(cafeMusic));
         Listen(SettingsController.OnStopMusic, FadeOut);
-        Listen(SettingsController.OnPlayMusic, () => PlayMusic(cafeMusic));
+        Listen(SettingsController.OnPlayMusic, () => PlayMusic(isLevelPlaying ? cookingMusic : cafeMusic));
         Listen(UIController.OnMapButtonClickEvent, FadeOut);
         Listen(UIController.OnMapButtonClickEvent, OnExitToMap.Raise);
     }

@@ -7,5 +7,5 @@ public static class JsonManager
 
     public static Level LoadLevelsJson(TextReader text) => Runtime.Assets.FromJson<Level>(text.ReadToEnd(), "level");
 
-    public static void SaveJson(DataObject record, string path) => File.WriteAllText(path, Runtime.Assets.ToJson(record));
+    public static void SaveJson(DataObject record, string path) => FileSwap.WriteAllText(path, Runtime.Assets.ToJson(record));
 }

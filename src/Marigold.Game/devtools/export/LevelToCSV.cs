@@ -65,7 +65,7 @@ public sealed class LevelToCSV(string dataFolder)
         }
 
         var path = Path.Combine(Directory.CreateDirectory(Path.Combine(dataFolder, "Resources")).FullName, name);
-        File.WriteAllLines(path, lines);
+        FileSwap.WriteAllLines(path, lines);
         return path;
     }
 }

@@ -10,6 +10,7 @@ public sealed class PlayerAnimation : Component
     private NavAgent agent = null!;
     private bool isLeftTray;
     private bool isRightTray;
+    private Routine? sulking;
 
     public void IdleEmptyAnim() => poses.SetBool("isIdleEmpty", true);
 
@@ -26,6 +27,7 @@ public sealed class PlayerAnimation : Component
         Listen(CookingGame.OnLevelWin, () => TriggerOnly("LevelWin"));
         Listen(CookingGame.OnLevelLose, () => TriggerOnly("LevelLose"));
         Listen(CookingGame.OnCookingGameStateExit, ResetToIdle);
+        Listen(CookingGame.OnCookingGameStateEnter, StopSulking);
     }
 
     protected override void Frame() => poses.SetBool("isWalking", agent.Velocity.Length() > WalkingSpeed);
@@ -45,12 +47,19 @@ public sealed class PlayerAnimation : Component
             return;
         }
 
+        // On real time, for the window that follows may stop the level's clock; and never into the next level.
         agent.IsStopped = true;
-        After(Wait.Seconds(SulkTime), () =>
-        {
-            agent.IsStopped = false;
-            TriggerOnly("ResetToIdle");
-        });
+        sulking = After(Wait.RealSeconds(SulkTime), StopSulking);
+    }
+
+    private void StopSulking()
+    {
+        if (sulking is null)
+            return;
+        sulking.Stop();
+        sulking = null;
+        agent.IsStopped = false;
+        TriggerOnly("ResetToIdle");
     }
 
     // A trigger that no transition used would stay set, and cut the next pose short.

@@ -60,6 +60,32 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void Music_switched_back_on_during_a_level_brings_back_the_levels_own_track_and_after_it_the_cafes()
+    {
+        Arrive().Wait(1);
+        CookingGame.OnCookingGameStateEnter.Raise();
+        CookingGame.OnGameStart.Raise();
+        game.Wait(3);
+
+        Runtime.Time.Scale = 0;
+        SettingsController.MusicSettingsChange(false, doSave: false);
+        game.Wait(2);
+        SettingsController.MusicSettingsChange(true, doSave: false);
+        game.Wait(2);
+        Assert.Equal((Music.Cooking, 1), (Playing, Volume));
+
+        Runtime.Time.Scale = 1;
+        CookingGame.OnLevelLose.Raise();
+        CookingGame.OnCookingGameStateExit.Raise();
+        game.Wait(3);
+        SettingsController.MusicSettingsChange(false, doSave: false);
+        game.Wait(2);
+        SettingsController.MusicSettingsChange(true, doSave: false);
+        game.Wait(2);
+        Assert.Equal((Music.Cafe, 1), (Playing, Volume));
+    }
+
+    [Fact]
     public void Leaving_for_the_map_drops_the_track_that_was_waiting()
     {
         Arrive().Step();
