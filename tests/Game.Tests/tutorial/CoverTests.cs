@@ -11,6 +11,9 @@ public sealed class CoverTests
     /// <summary>Pixels.</summary>
     private const float Touch = 2;
 
+    /// <summary>Of a word's height or an icon's side, how far in from its edge a cover must reach to hide some of it.</summary>
+    private const float Graze = 0.2f;
+
     [Fact]
     public void The_hand_on_each_piece_of_a_corner_keeps_clear_of_the_windows_words()
     {
@@ -28,6 +31,29 @@ public sealed class CoverTests
             game.WaitForTutorial().FollowTutorial();
 
         Assert.Empty(covered);
+    }
+
+    /// <summary>
+    /// The shop steps aside for the words, its card fills in while the tray comes, and the arrow stands on the van's bar, which
+    /// is no target: at each step the words and the pointer leave the shop's words and icons readable.
+    /// </summary>
+    [Fact]
+    public void The_delivery_lesson_leaves_the_shop_readable_while_the_shop_moves_and_changes_beneath_it()
+    {
+        using var game = Pupil.Before(7, ["two_hands", "delivery"], coins: 200, cash: 20);
+        var view = game.Find<WizardView>();
+        List<string> covered = [], steps = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            steps.Add(step);
+            covered.AddRange(UnderTheLesson(view).Select(words => $"{step}: {words}"));
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.Equal(["delivery 1", "delivery 2", "delivery 3", "delivery 4", "delivery 5", "delivery 6"], steps.Where(step => step.StartsWith("delivery")));
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
     [Fact]
@@ -70,6 +96,38 @@ public sealed class CoverTests
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
+
+    /// <summary>The words and icons of windows that the box, its speaker or the pointer lie on, but for those of what it points at.</summary>
+    private static IEnumerable<string> UnderTheLesson(WizardView view)
+    {
+        var pointed = view.frame.Marks;
+        var pictures = new[] { view.handPointer, view.arrowPointer }.SelectMany(pointer => pointer.FindAll<Image>()).Where(Sight.IsShown)
+            .Select(image => Rect.Around(image.ScreenRect.Center, image.ScreenRect.Size * PictureShare)).ToList();
+        var box = Sight.IsShown(view.wizardMessageObject) ? view.wizardMessageObject.ScreenRect.Inset(Insets.Of(Touch, Touch)) : default;
+        var speaker = new[] { view.girlHappy, view.girlSad }.OfType<Widget>().Where(Sight.IsShown).Select(girl => girl.ScreenRect.Inset(Insets.Of(Touch, Touch)));
+        List<(string What, Rect Rect)> lessons = [.. pictures.Select(picture => ("the pointer", picture)), .. speaker.Select(rect => ("the speaker", rect))];
+        if (box.Width > 0)
+            lessons.Add(("the words", box));
+        var windows = Runtime.Views.Active.Where(window => window.Id.Category == Framing.WindowCategory && window.IsVisible);
+        var read = windows.SelectMany(window => window.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText))
+                .Select(label => (label as Widget, Name: $"\"{label.PlainText}\"", Rect: label.TextRect.Transformed(label.World)))
+            .Concat(window.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image) && !IsFlourish(image))
+                .Select(icon => (icon as Widget, Name: $"the icon {icon.Path}", Rect: icon.ScreenRect))));
+        // What a list has scrolled out of its view is not seen.
+        foreach (var (widget, name, rect) in read.Where(read => read.Item1.FindAbove<ScrollView>() is not { } list || list.ScreenRect.Contains(read.Rect.Center)))
+        {
+            // What only grazes its edge leaves it readable.
+            var heart = rect.Inset(Insets.Of(Math.Min(rect.Width, rect.Height) * Graze, Math.Min(rect.Width, rect.Height) * Graze));
+            foreach (var (what, _) in lessons.Where(lesson => lesson.Rect.Overlaps(heart)))
+            {
+                if (what != "the pointer" || pointed is null || !widget.IsWithin(pointed))
+                    yield return $"{name} under {what}";
+            }
+        }
+    }
+
+    /// <summary>A shine or a backdrop, which nothing needs to read.</summary>
+    private static bool IsFlourish(Widget widget) => widget.Veils || widget.Parent?.FindAbove<Widget>() is { } above && IsFlourish(above);
 
     /// <summary>The words of windows that the pointer's pictures lie on, but for those of its target.</summary>
     private static IEnumerable<string> UnderThePointer(WizardView view)

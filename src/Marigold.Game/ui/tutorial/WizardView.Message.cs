@@ -22,8 +22,15 @@ public sealed partial class WizardView
     public required Node girlHappy;
     public required Node girlSad;
 
-    /// <summary>The box has yet to find its place, which it does once all that it might cover has come to rest.</summary>
+    /// <summary>The box has yet to find its place, which it does as soon as the overlay is up.</summary>
     private bool isMessageAdrift;
+
+    /// <summary>The things to read, and where the camera stood, at the last look.</summary>
+    private List<Widget> layoutSeen = [];
+
+    private (Vector3 Position, float Size) cameraSeen;
+
+    private bool hasLayoutMoved;
 
     private const int ButtonWeight = 20, Unseen = 1000;
 
@@ -46,7 +53,7 @@ public sealed partial class WizardView
     {
         anyClickButton.Active = anyClickField.Active = stage.isAnyclick;
         wizardMessageObject.Active = false;
-        isMessageAdrift = true;
+        (isMessageAdrift, hasLayoutMoved) = (true, false);
         PutBack();
         if (stage is not { isShowTextMessage: true, text.IsEmpty: false })
             return;
@@ -67,46 +74,139 @@ public sealed partial class WizardView
 
     /// <summary>
     /// The box keeps to the stage's place unless it would cover there something to read or what the pointer shows. Then it goes
-    /// to the nearest place that covers least.
+    /// to the nearest place that covers least. Whenever what lies beneath has moved since, as the camera does in a glide or a card
+    /// that fills in, it looks again once that has come to rest, if the box or the pointer then covers something.
     /// </summary>
     private void FindMessagePlace(WizardStage stage)
     {
-        if (!isMessageAdrift)
-            return;
-        isMessageAdrift = false;
-        FindPointerSide(stage);
-        if (!wizardMessageObject.Active)
-            return;
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
-        var pointed = Anchor is { IsActiveInScene: true } anchor ? PointedArea(ScreenRectOf(anchor)) : [];
-        var speaker = (girlHappy.Active ? girlHappy : girlSad) as Widget;
-        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
-        var places = messagePoints.Select(point => (Side: point.Key, Place: point.Value)).Concat(spareMessagePoints).Select(point =>
+        if (isMessageAdrift)
         {
-            PlaceMessage(point.Side, point.Place);
-            var box = wizardMessageObject.ScreenRect;
-            var figure = speaker is { Active: true } ? SilhouetteOf(speaker) : box;
-            bool Hides(Rect rect) => box.Overlaps(rect) || figure.Overlaps(rect);
-            var isCut = !screen.Contains(figure.Min) || !screen.Contains(figure.Max);
-            // A window's button may be the next thing to tap, which counts for more than a word.
-            var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : IsWindowButton(read.Widget) ? ButtonWeight : 1);
-            return (point, box.Center, Covered: covered + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0));
-        }).ToList();
-        var asked = places.Find(place => place.point.Place == messagePoints[stage.position]).Center;
-        var best = places.OrderBy(place => place.Covered).ThenBy(place => Vector2.Distance(place.Center, asked)).First().point;
-        PlaceMessage(best.Side, best.Place);
-
-        // Where every place covers some of a window, the window steps aside.
-        var words = wizardMessageObject.ScreenRect;
-        var figure = speaker is { Active: true } ? SilhouetteOf(speaker) : words;
-        var under = readable.Where(read => read.Rect.Overlaps(words) || read.Rect.Overlaps(figure)).Select(read => read.Widget);
-        if (under.Select(roomIn).FirstOrDefault(found => found is not null) is { } window)
+            PlaceMessageAndPointer(stage, readable);
+        }
+        else if (!IsLayoutSeen(readable))
         {
-            var others = readable.Where(read => !read.Widget.IsWithin(window)).Select(read => read.Rect).ToList();
-            MakeRoom(window, Around(words, figure), screen, others);
-            FindPointerSide(stage, onlyIfCut: true);
+            hasLayoutMoved = true;
+        }
+        else if (hasLayoutMoved)
+        {
+            hasLayoutMoved = false;
+            var scale = wizardMessageObject.LocalScale;
+            wizardMessageObject.LocalScale = Vector3.One;
+            var covered = CoveredNow(stage, readable);
+            wizardMessageObject.LocalScale = scale;
+            if (covered > 0)
+            {
+                PutBack();
+                PlaceMessageAndPointer(stage, Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+            }
         }
     }
+
+    /// <summary>
+    /// Whether the camera stands where it stood at the last look, the same things are there to be read, and nothing beneath is on
+    /// its way: a window coming in or going, a card being filled. What loops for ever, a bobbing or a pulse, is at rest, and so is
+    /// a sound that fades. It keeps what it sees for the next look.
+    /// </summary>
+    private bool IsLayoutSeen(List<(Widget Widget, Rect Rect)> readable)
+    {
+        var camera = Camera.Main is { } main ? (main.Node.Position, main.Size) : default;
+        var seen = readable.ConvertAll(read => read.Widget);
+        var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen)
+            && !Runtime.Tweens.AnyUnderway(node => node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null);
+        (layoutSeen, cameraSeen) = (seen, camera);
+        return isSame;
+    }
+
+    /// <summary>
+    /// Tries the box in every place, and where it would cover some of a window, the window stepping aside for it; then the
+    /// pointer's sides. It keeps the place where the box and the pointer cover least, then the one that leaves the window
+    /// largest, then the nearest to the stage's own.
+    /// </summary>
+    private void PlaceMessageAndPointer(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
+    {
+        isMessageAdrift = false;
+        // Measured at its full size, which it grows to as it comes up.
+        var scale = wizardMessageObject.LocalScale;
+        wizardMessageObject.LocalScale = Vector3.One;
+        if (wizardMessageObject.Active)
+        {
+            var pointed = PointedNow();
+            var asked = PlacedAt(stage.position, messagePoints[stage.position]).Center;
+            var best = messagePoints.Select(point => (Side: point.Key, Place: point.Value)).Concat(spareMessagePoints)
+                .Select(point => (Point: point, Tried: TryPlace(stage, point, readable, pointed)))
+                .OrderBy(place => place.Tried.Covered).ThenByDescending(place => place.Tried.Room)
+                .ThenBy(place => Vector2.Distance(place.Tried.Center, asked)).First().Point;
+            TryPlace(stage, best, readable, pointed, keep: true);
+        }
+        FindPointerSide(stage);
+        IsLayoutSeen(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        wizardMessageObject.LocalScale = scale;
+    }
+
+    private Rect PlacedAt(WizardPosition side, Widget place)
+    {
+        PlaceMessage(side, place);
+        return wizardMessageObject.ScreenRect;
+    }
+
+    /// <summary>
+    /// What the box covers in a place, once a window beneath has stepped aside for it, and what the pointer covers then from its
+    /// best side; with how large the window stays. Unless it is kept, the window goes back.
+    /// </summary>
+    private (int Covered, float Room, Vector2 Center) TryPlace(WizardStage stage, (WizardPosition Side, Widget Place) point,
+        List<(Widget Widget, Rect Rect)> readable, List<Rect> pointed, bool keep = false)
+    {
+        var words = PlacedAt(point.Side, point.Place);
+        var figure = FigureOf(words);
+        var covered = CoverOfMessage(readable, words, pointed);
+        var room = 1f;
+        var under = readable.Where(read => read.Rect.Overlaps(words) || read.Rect.Overlaps(figure)).Select(read => read.Widget);
+        if (covered > 0 && under.Select(roomIn).FirstOrDefault(found => found is not null) is { } window)
+        {
+            var others = readable.Where(read => !read.Widget.IsWithin(window)).Select(read => read.Rect).ToList();
+            MakeRoom(window, Around(words, figure), Rect.From(Vector2.Zero, Runtime.Screen.Size), others);
+            if (movedAside is not null)
+            {
+                room = window.LocalScale.X;
+                readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
+                covered = CoverOfMessage(readable, words, PointedNow());
+            }
+        }
+        var pointerCover = TurningPointer(stage) is null ? 0 : Sides.Min(side => PointerCover(stage, readable, side));
+        Orient(stage);
+        if (!keep)
+            PutBack();
+        return (PointerAtRest * covered + pointerCover, room, words.Center);
+    }
+
+    /// <summary>The pointer turned back to the side that it has.</summary>
+    private void Orient(WizardStage stage)
+    {
+        if (TurningPointer(stage) is { } pointer)
+            Orient(pointer, stage, pointerSide, mirrorsOnRight: pointer == handPointer);
+    }
+
+    /// <summary>What the box and the pointer cover where they are.</summary>
+    private int CoveredNow(WizardStage stage, List<(Widget Widget, Rect Rect)> readable) =>
+        PointerCover(stage, readable, pointerSide)
+        + (wizardMessageObject.Active ? PointerAtRest * CoverOfMessage(readable, wizardMessageObject.ScreenRect, PointedNow()) : 0);
+
+    private List<Rect> PointedNow() => Anchor is { IsActiveInScene: true } anchor ? PointedArea(ScreenRectOf(anchor)) : [];
+
+    private int CoverOfMessage(List<(Widget Widget, Rect Rect)> readable, Rect box, List<Rect> pointed)
+    {
+        var figure = FigureOf(box);
+        bool Hides(Rect rect) => box.Overlaps(rect) || figure.Overlaps(rect);
+        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
+        var isCut = !screen.Contains(figure.Min) || !screen.Contains(figure.Max);
+        // A window's button may be the next thing to tap, which counts for more than a word.
+        var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : IsWindowButton(read.Widget) ? ButtonWeight : 1);
+        return covered + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
+    }
+
+    /// <summary>The speaker's figure beside the box, or the box where she is not shown.</summary>
+    private Rect FigureOf(Rect box) => (girlHappy.Active ? girlHappy : girlSad) is Widget { Active: true } speaker ? SilhouetteOf(speaker) : box;
 
     /// <summary>Not scrolled out of a list.</summary>
     private static bool IsInSight(Widget widget) => widget.FindAbove<ScrollView>() is null;
