@@ -91,7 +91,7 @@ public sealed class SignalRaiseAnalyser : DiagnosticAnalyzer
         {
             if (method.Name != "Raise" || method.IsStatic || !IsSignal(method.ContainingType) || instance is null)
                 return;
-            foreach (var source in Sources(instance))
+            foreach (var source in Sources(Receiver(instance)))
             {
                 switch (source)
                 {
@@ -189,6 +189,19 @@ public sealed class SignalRaiseAnalyser : DiagnosticAnalyzer
         /// <summary>Only its own type can call it, so every signal that it is given can be seen.</summary>
         private static bool IsPrivateHelper(ISymbol method) =>
             method is IMethodSymbol { MethodKind: MethodKind.LocalFunction } or IMethodSymbol { DeclaredAccessibility: Accessibility.Private, MethodKind: MethodKind.Ordinary };
+
+        /// <summary>In <c>signal?.Raise()</c>, the signal.</summary>
+        private static IOperation Receiver(IOperation instance)
+        {
+            if (instance is not IConditionalAccessInstanceOperation)
+                return instance;
+            for (var above = instance.Parent; above is not null; above = above.Parent)
+            {
+                if (above is IConditionalAccessOperation access)
+                    return access.Operation;
+            }
+            return instance;
+        }
 
         /// <summary>What an expression may give: each branch of a choice, without its conversions.</summary>
         private static IEnumerable<IOperation> Sources(IOperation operation)
