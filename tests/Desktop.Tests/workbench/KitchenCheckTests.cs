@@ -28,6 +28,24 @@ public sealed class KitchenCheckTests
         List<(string, string)> Faults() => [.. KitchenChecks.MenuFaults(cafe), .. KitchenChecks.StationFaults(cafe)];
     }
 
+    [Fact]
+    public void A_kitchen_item_or_decor_chunk_that_its_cafe_does_not_list_is_named_with_the_cafe()
+    {
+        using var game = Playtest.Empty();
+        var cafe = Runtime.Assets.Load<Cafe>("cafes/Cafe01");
+        Assert.Empty(KitchenChecks.ListingFaults(cafe));
+
+        cafe.upgradeItems.RemoveAll(item => item.Name == "Juicer");
+        cafe.allDecorChunks.RemoveAll(chunk => chunk.Name == "Terrace");
+
+        Assert.Equal(
+        [
+            ("data/cafes/Cafe01.json", "upgradeItems leaves out Juicer of data/cafes/Cafe01/items.json, so the shop never sells it."),
+            ("data/cafes/Cafe01.json", "allDecorChunks leaves out Terrace of data/cafes/Cafe01/decor.json, so the cafe never uses it."),
+        ],
+        KitchenChecks.ListingFaults(cafe));
+    }
+
     private static Node Station(string name) => Runtime.Scenes.FindAll<EquipObject>().Select(station => station.Node)
         .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(source => source.Node))
         .Single(node => node.Name == name);

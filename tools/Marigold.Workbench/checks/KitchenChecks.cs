@@ -14,6 +14,24 @@ public static class KitchenChecks
     /// <summary>Each piece of equipment and each ingredient of a cafe stands somewhere in its kitchen, on a place of its own.</summary>
     public static void StationsHavePlaces(Problems problems) => LevelChecks.InEachCafe(cafe => AddAll(problems, StationFaults(cafe)));
 
+    /// <summary>What a cafe's folder holds is sold or used only if the cafe lists it.</summary>
+    public static void ItemsAndChunksAreListed(Problems problems)
+    {
+        using var game = Playtest.Empty();
+        foreach (var cafe in Runtime.Assets.LoadAll<Cafe>("cafes"))
+            AddAll(problems, ListingFaults(cafe));
+    }
+
+    /// <summary>With the place to mend first.</summary>
+    public static IEnumerable<(string Place, string What)> ListingFaults(Cafe cafe)
+    {
+        var file = ContentSource.FileName(cafe.Path);
+        foreach (var item in Runtime.Assets.LoadAll<KitchenItem>(cafe.Path).Except(cafe.upgradeItems))
+            yield return (file, $"upgradeItems leaves out {item.Name} of {ContentSource.FileName(item.Path)}, so the shop never sells it.");
+        foreach (var chunk in Runtime.Assets.LoadAll<PDecorChunk>(cafe.Path).Except(cafe.allDecorChunks))
+            yield return (file, $"allDecorChunks leaves out {chunk.Name} of {ContentSource.FileName(chunk.Path)}, so the cafe never uses it.");
+    }
+
     /// <summary>In the cafe's scene, with the place to mend first.</summary>
     public static IEnumerable<(string Place, string What)> MenuFaults(Cafe cafe)
     {
