@@ -30,7 +30,7 @@ public sealed class NavGrid : Component
                 revision = Runtime.Navigation.Revision;
                 // No obstacle may be so thin that it fits between two cells' centres.
                 var margin = MathF.Max(Clearance, CellSize / 2);
-                var moving = Runtime.Navigation.Obstacles.Select(obstacle => obstacle.Footprint);
+                var moving = Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints);
                 cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)));
             }
             return cells;

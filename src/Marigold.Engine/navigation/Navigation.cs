@@ -7,6 +7,9 @@ internal sealed class Navigation
 
     public List<NavObstacle> Obstacles { get; } = [];
 
+    /// <summary>The agents that keep apart.</summary>
+    public List<NavAgent> Bodies { get; } = [];
+
     /// <summary>Goes up whenever the walkable floor changes.</summary>
     public int Revision { get; private set; }
 
