@@ -2,12 +2,15 @@ namespace Marigold.Engine;
 
 /// <summary>
 /// Walks its node over the floor on scaled time, without turning it or changing its height. It keeps to the grid under it, or else
-/// the nearest; with no grid at all it walks straight. Agents with a <see cref="Radius"/> keep apart; others pass through everyone.
+/// the nearest; with no grid at all it walks straight. Agents with a <see cref="Radius"/> keep apart; others pass through those who walk.
 /// </summary>
 public sealed class NavAgent : Component
 {
     /// <summary>Seconds that it waits for someone in its way before it makes do with where it is, if that is near the end.</summary>
     private const float Patience = 2.5f;
+
+    /// <summary>Seconds that it walks through others after a wait that has not ended, so that two who meet in a narrow way never stick.</summary>
+    private const float Squeeze = 1;
 
     /// <summary>Seconds between new paths while it steps round someone.</summary>
     private const float DetourReplanning = 0.25f;
@@ -17,13 +20,18 @@ public sealed class NavAgent : Component
 
     private readonly List<Vector2> corners = [];
     private int plannedAtRevision;
+    private bool isStanding;
     private float held;
+    private float squeezing;
     private float replanIn;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>How far other agents with a radius keep from its middle. With 0 it neither keeps apart nor is kept from.</summary>
+    /// <summary>
+    /// How far other agents with a radius keep from its middle, and the floor that it takes while it stands, which every agent walks
+    /// round. With 0 it is neither.
+    /// </summary>
     public float Radius { get; set; }
 
     /// <summary>How it moved in its last frame in which time passed.</summary>
@@ -39,6 +47,7 @@ public sealed class NavAgent : Component
         set
         {
             field = value;
+            Stand(false);
             Plan();
         }
     }
@@ -85,11 +94,14 @@ public sealed class NavAgent : Component
         if (IsStopped || !HasPath)
         {
             (Velocity, held) = (Vector3.Zero, 0);
+            Stand(Radius > 0);
             return;
         }
+        Stand(false);
 
         var (ahead, passed) = Ahead(Speed * seconds);
-        if (Radius > 0 && IsInTheWay(ahead))
+        squeezing -= seconds;
+        if (Radius > 0 && squeezing <= 0 && IsInTheWay(ahead))
         {
             if (Swerve(ahead - Here) is not { } aside)
             {
@@ -120,17 +132,39 @@ public sealed class NavAgent : Component
     protected override void Disabled()
     {
         Runtime.Navigation.Bodies.Remove(this);
+        Stand(false);
         ResetPath();
     }
+
+    /// <summary>Someone who stands still is walked round, as furniture is; someone who walks is stepped aside from.</summary>
+    private void Stand(bool standing)
+    {
+        if (standing == isStanding)
+            return;
+        isStanding = standing;
+        if (standing)
+            Runtime.Navigation.Standing.Add(this);
+        else
+            Runtime.Navigation.Standing.Remove(this);
+        Runtime.Navigation.Changed();
+    }
+
+    /// <summary>The floor that it takes while it stands.</summary>
+    internal Footprint Footprint => new Footprint(Here, Here).Grown(Radius);
 
     private void Hold(float seconds)
     {
         Velocity = Vector3.Zero;
         held += seconds;
 
-        // Whoever stands at the end of its way has taken the place: it waits beside them.
-        if (held > Patience && RemainingDistance < 4 * Radius + 0.5f)
+        if (held < Patience)
+            return;
+
+        // Whoever stands at the end of its way has taken the place: it waits beside them. Anyone else it squeezes past.
+        if (RemainingDistance < 4 * Radius + 0.5f)
             ResetPath();
+        else
+            (squeezing, held) = (Squeeze, 0);
     }
 
     /// <summary>Someone it would come nearer to than both their radii allow.</summary>

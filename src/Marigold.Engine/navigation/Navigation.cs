@@ -10,6 +10,9 @@ internal sealed class Navigation
     /// <summary>The agents that keep apart.</summary>
     public List<NavAgent> Bodies { get; } = [];
 
+    /// <summary>Those of them that stand still.</summary>
+    public List<NavAgent> Standing { get; } = [];
+
     /// <summary>Goes up whenever the walkable floor changes.</summary>
     public int Revision { get; private set; }
 
