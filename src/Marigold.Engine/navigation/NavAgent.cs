@@ -101,9 +101,12 @@ public sealed class NavAgent : Component
 
         var (ahead, passed) = Ahead(Speed * seconds);
         squeezing -= seconds;
-        if (Radius > 0 && squeezing <= 0 && IsInTheWay(ahead))
+        var step = ahead - Here;
+
+        // It looks one radius further than its step, so that it turns aside before it meets anyone.
+        if (Radius > 0 && squeezing <= 0 && step != Vector2.Zero && IsInTheWay(ahead + Vector2.Normalize(step) * Radius))
         {
-            if (Swerve(ahead - Here) is not { } aside)
+            if (Swerve(step) is not { } aside)
             {
                 Hold(seconds);
                 return;
@@ -188,8 +191,10 @@ public sealed class NavAgent : Component
         foreach (var degrees in Swerves)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            var point = Here + new Vector2(step.X * cos - step.Y * sin, step.X * sin + step.Y * cos);
-            if (!IsInTheWay(point) && (grid is null || grid.IsWalkable(new Vector3(point.X, 0, point.Y))))
+            var turned = new Vector2(step.X * cos - step.Y * sin, step.X * sin + step.Y * cos);
+            var point = Here + turned;
+            var isClear = !IsInTheWay(point + Vector2.Normalize(turned) * Radius);
+            if (isClear && (grid is null || grid.IsWalkable(new Vector3(point.X, 0, point.Y))))
                 return point;
         }
         return null;
