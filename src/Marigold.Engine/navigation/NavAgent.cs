@@ -126,11 +126,7 @@ public sealed class NavAgent : Component
         }
     }
 
-    protected override void Enabled()
-    {
-        if (Radius > 0)
-            Runtime.Navigation.Bodies.Add(this);
-    }
+    protected override void Enabled() => Runtime.Navigation.Bodies.Add(this);
 
     protected override void Disabled()
     {
@@ -175,7 +171,7 @@ public sealed class NavAgent : Component
     {
         foreach (var other in Runtime.Navigation.Bodies)
         {
-            if (other == this)
+            if (other == this || other.Radius == 0)
                 continue;
             var there = Footprint.PointUnder(other.Node.Position);
             var distance = Vector2.Distance(point, there);

@@ -7,10 +7,10 @@ internal sealed class Navigation
 
     public List<NavObstacle> Obstacles { get; } = [];
 
-    /// <summary>The agents that keep apart.</summary>
+    /// <summary>The running agents.</summary>
     public List<NavAgent> Bodies { get; } = [];
 
-    /// <summary>Those of them that stand still.</summary>
+    /// <summary>Those of them with a radius that stand still.</summary>
     public List<NavAgent> Standing { get; } = [];
 
     /// <summary>Goes up whenever the walkable floor changes.</summary>
