@@ -58,6 +58,9 @@ public sealed partial class CafeScene
             _ => new EquipFX(),
         };
 
+        var bar = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)) : null;
+        if (bar is not null)
+            node.With(BarReach.Under(bar, station.Spot.Bar));
         return node.With(
             new EquipObject
             {
@@ -66,7 +69,7 @@ public sealed partial class CafeScene
                 equipLevels = looks,
                 promtID = promtID,
                 useDishAsCookingState = true,
-                timer = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)).Find<TimerObject>() : null,
+                timer = bar?.Find<TimerObject>(),
             },
             effects,
             new EquipSound

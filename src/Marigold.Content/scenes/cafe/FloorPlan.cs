@@ -77,8 +77,5 @@ public static class FloorPlan
 
     private static KitchenSpot Wing(int side, int index) => index == 0
         ? new(new Vector3(side * (WingX + 0.03f), CounterHeight, 1.12f), new Vector3(side * 4.6f, 0, 1.15f))
-        : new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f))
-        {
-            Bar = new Vector3(0, 1.55f, 0),
-        };
+        : new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f));
 }
