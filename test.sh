@@ -6,8 +6,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 # The build's worker processes end with it, and so does the compiler's server, so that nothing is left running afterwards.
 export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0 UseSharedCompilation=false
 
-# What the window tests and the pictures need: a virtual screen, a hand on its mouse, and OpenGL in software.
-debian_packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
+# What the window tests and the pictures need: a virtual screen, a window manager (without one a window can't go fullscreen), a hand on
+# its mouse, and OpenGL in software.
+debian_packages=(xvfb openbox xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
 test_log=artifacts/tests.log
 passed=0
 failed=0
@@ -35,7 +36,7 @@ install_window_tools() {
     return 1
   fi
   command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return 0
-  echo "The window tests need Xvfb, xdotool and Mesa's OpenGL. Install them with this system's package manager."
+  echo "The window tests need Xvfb, openbox, xdotool and Mesa's OpenGL. Install them with this system's package manager."
   return 1
 }
 

@@ -4,11 +4,16 @@ namespace Marigold.Services;
 public static class LocalServices
 {
     /// <summary>For <see cref="Platform.StartServices"/>.</summary>
-    /// <param name="faults">Without them, those of the data folder's file, if it has one.</param>
+    /// <param name="faults">
+    /// Without them, those of the data folder's file, if it has one and the developer switch is on. A released game never reads
+    /// the file, so that no file left behind or put there can make its purchases or advertisements fail.
+    /// </param>
     public static ServiceProviders Start(ServiceFaults? faults = null)
     {
         var files = new ServiceFiles(Runtime.Platform.DataFolder);
-        faults ??= files.Read<ServiceFaults>(ServiceFaults.FileName) ?? new ServiceFaults();
+        if (faults is null && Runtime.Platform.IsDebugBuild)
+            faults = files.Read<ServiceFaults>(ServiceFaults.FileName);
+        faults ??= new ServiceFaults();
         var desk = new Desk();
         Runtime.Scenes.Persistent.Root.Add(new Canvas("Services") { SortOrder = Desk.SortOrder }.With(desk));
         return new ServiceProviders(

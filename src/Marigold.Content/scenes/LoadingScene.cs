@@ -14,7 +14,11 @@ public static class LoadingScene
         var services = ServiceSettings.Current;
         return new Node().Holding(
             new Node("Developer").With(
-                new ClearSavesOnStart { clearOnStart = Runtime.Assets.Load<DeveloperSettings>("developer").clearOnStart },
+                // Like the menu, the wipe is a developer's tool: a released game never throws a player's progress away.
+                new ClearSavesOnStart
+                {
+                    clearOnStart = Runtime.Platform.IsDebugBuild && Runtime.Assets.Load<DeveloperSettings>("developer").clearOnStart,
+                },
                 new DevMenuHandler { _active = Runtime.Platform.IsDebugBuild },
                 new DevInput()),
             new Node("Tuning").With(new GameDataHandler { _data = Runtime.Assets.Load<GameData>("settings") }),

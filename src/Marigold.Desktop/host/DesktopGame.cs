@@ -23,7 +23,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, CloseSignals c
             SetClipboard = GameWindow.SetClipboard,
             StartServices = () => LocalServices.Start(),
         });
-        using var window = new GameWindow();
+        using var window = new GameWindow(folder.Path);
         Log.Info($"Marigold Cafe {Runtime.Platform.Version} has started.");
         Runtime.Scenes.SceneLoaded.Add(scene => Log.Info($"{scene.Name} is loaded."));
         Runtime.Flow.StateEntered.Add(state => Log.Info($"The flow is at {state}."));
@@ -39,6 +39,7 @@ internal sealed class DesktopGame(DataFolder folder, LogFile log, CloseSignals c
         }
         finally
         {
+            window.KeepPlace();
             Runtime.Stop();
         }
         Log.Info("Marigold Cafe has closed.");

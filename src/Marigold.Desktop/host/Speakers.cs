@@ -10,16 +10,23 @@ internal sealed unsafe class Speakers : IDisposable
 {
     private const int SamplesPerHelping = 1024 * AudioMixer.Channels;
 
+    /// <summary>What the terminal is told, once, in place of the sound library's own lines.</summary>
+    public const string Silent = "Marigold Cafe found no audio device, so it plays silently.";
+
     private readonly SDL_AudioStream* stream;
 
     public Speakers()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
 
         if (stream is null)
+        {
             Log.Warning($"No audio device, so the game plays silently: {SDL_GetError()}");
+            Console.Error.WriteLine(Silent);
+        }
         else
             SDL_ResumeAudioStreamDevice(stream);
     }

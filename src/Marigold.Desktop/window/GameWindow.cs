@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Marigold.Desktop;
 
-/// <summary>The native window and its OpenGL context.</summary>
+/// <summary>The native window and its OpenGL context. Its place, size and fullscreen are kept in the data folder when it closes.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Marigold Cafe";
@@ -13,9 +13,21 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly string folder;
 
-    public GameWindow()
+    /// <summary>The window as it last stood outside fullscreen, which is what the next run restores beneath a fullscreen.</summary>
+    private WindowPlace windowed;
+
+    /// <summary>
+    /// What the player last asked for, or the window manager last did. The window's own flag follows a request only once the window
+    /// manager has carried it out, which may be after its size has changed, or after the game has been told to close.
+    /// </summary>
+    private bool isFullscreen;
+
+    /// <param name="folder">The data folder, where its place is kept.</param>
+    public GameWindow(string folder)
     {
+        this.folder = folder;
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -28,7 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new CannotStartException("Marigold Cafe needs a display to open its window on, and found none.");
 
         GlContext.Request();
-        var (width, height) = FirstSize();
+        var (width, height, place, isKeptFullscreen) = WindowPlace.Fit(WindowPlace.Read(folder), Screens(), FirstSize());
         window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -37,6 +49,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        if (place is var (x, y))
+            SDL_SetWindowPosition(window, x, y);
+        windowed = Measure();
+        if (isKeptFullscreen)
+            SwitchFullscreen();
     }
 
     /// <summary>The drawing surface, which on a high-density screen has more pixels than the window has points.</summary>
@@ -86,13 +103,70 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
+    /// <summary>Between a window and borderless fullscreen on the window's screen.</summary>
+    public void SwitchFullscreen()
+    {
+        var toFullscreen = !isFullscreen;
+        if (!SDL_SetWindowFullscreen(window, toFullscreen))
+        {
+            Log.Warning($"The window could not switch to {(toFullscreen ? "fullscreen" : "a window")}: {SDL_GetError()}");
+            return;
+        }
+        isFullscreen = toFullscreen;
+        Log.Info(toFullscreen ? "The window fills the screen." : "The window is a window again.");
+    }
+
+    /// <summary>The window manager put the window into fullscreen or took it out, whoever asked.</summary>
+    public void NoteFullscreen(bool isNow) => isFullscreen = isNow;
+
+    /// <summary>Notes where the window stands, when it was moved or resized.</summary>
+    public void NoteChange()
+    {
+        var flags = SDL_GetWindowFlags(window);
+        var isAside = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if (!isFullscreen && (flags & isAside) == 0)
+            windowed = Measure();
+    }
+
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Keeps its place, its windowed size and its fullscreen for the next run.</summary>
+    public void KeepPlace()
+    {
+        NoteChange();
+        (windowed with { IsFullscreen = isFullscreen }).Write(folder);
+    }
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private WindowPlace Measure()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new WindowPlace(x, y, width, height, IsFullscreen: false);
+    }
+
+    /// <summary>The bounds of every screen, the main one first.</summary>
+    private static List<(int X, int Y, int Width, int Height)> Screens()
+    {
+        var screens = new List<(int X, int Y, int Width, int Height)>();
+        var primary = SDL_GetPrimaryDisplay();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (SDL_GetDisplayBounds(displays[i], &bounds))
+                screens.Insert(displays[i] == primary ? 0 : screens.Count, (bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+        SDL_free(displays);
+        return screens;
     }
 
     /// <summary>Where windows are measured in pixels, it grows with the desktop's scale, as far as the screen has room.</summary>

@@ -38,6 +38,13 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitScreen();
+                window.NoteChange();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NoteChange();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteFullscreen(e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Runtime.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -68,6 +75,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 PostFinger(TouchPhase.Cancelled, e.tfinger);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && IsFullscreenSwitch(e.key):
+                window.SwitchFullscreen();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyOf(e.key.key) is { } key:
                 Runtime.Input.Post(key);
                 break;
@@ -85,12 +95,17 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             Runtime.Input.Post(new Touch((long)finger.fingerID, phase, new Vector2(finger.x, 1 - finger.y) * Runtime.Screen.Size));
     }
 
+    /// <summary>F11, or Alt with Enter.</summary>
+    private static bool IsFullscreenSwitch(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_RSHIFT => Key.RightShift,
         SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         _ => null,
     };
 }

@@ -19,7 +19,7 @@ public sealed class ContentSource(IReadOnlyDictionary<string, Func<string>> file
     };
 
     private readonly ConcurrentDictionary<string, JsonElement> parsed = [];
-    private readonly ILookup<string, Type> types = Type.EmptyTypes.ToLookup(type => type.Name);
+    private ILookup<string, Type> types = Type.EmptyTypes.ToLookup(type => type.Name);
 
     /// <summary>The assemblies whose classes a "$type" may name.</summary>
     public IEnumerable<Assembly> TypesFrom
@@ -38,6 +38,11 @@ public sealed class ContentSource(IReadOnlyDictionary<string, Func<string>> file
             using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
             return reader.ReadToEnd();
         });
+
+    /// <summary>The same content, but for one file that reads otherwise: a fault to test how the game bears it.</summary>
+    /// <param name="file">A path without "data/" and ".json".</param>
+    public ContentSource Changed(string file, string text) =>
+        new(new Dictionary<string, Func<string>>(files) { [file] = () => text }) { types = types, Resolve = Resolve };
 
     /// <summary>The file behind a path, as messages name it.</summary>
     public static string FileName(string path) => Folder + path.Split('#')[0] + Extension;

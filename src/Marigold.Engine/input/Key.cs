@@ -1,4 +1,5 @@
 namespace Marigold.Engine;
 
 /// <summary>The keys that the game answers.</summary>
-public enum Key { Left, Right, RightShift, C }
+/// <remarks><see cref="Escape"/> is a phone's back button: see <see cref="Widget.Back"/>.</remarks>
+public enum Key { Left, Right, RightShift, C, Escape }

@@ -15,7 +15,7 @@ public sealed class Store
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new CountConverter() },
     };
 
     private readonly Dictionary<string, JsonElement> values;
@@ -71,4 +71,22 @@ public sealed class Store
     }
 
     internal Dictionary<string, JsonElement> Snapshot() => new(values);
+
+    /// <summary>
+    /// Reads a whole number too large for an int as the largest one, and one too small as the smallest, also inside a record, so
+    /// that the record keeps its other fields and the number keeps what it can.
+    /// </summary>
+    private sealed class CountConverter : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
+                return value;
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out var number) && number == Math.Floor(number))
+                return (int)Math.Clamp(number, int.MinValue, int.MaxValue);
+            throw new JsonException();
+        }
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
 }

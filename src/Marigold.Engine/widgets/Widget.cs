@@ -27,6 +27,13 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>The screen points at which a tap goes past this widget, though it covers them, to what lies under it.</summary>
     public Func<Vector2, bool>? LetsPointerThroughAt { get; set; }
 
+    /// <summary>
+    /// What the back key does while this is the topmost widget that answers it: it presses the button given, as a tap would. Null as
+    /// an answer means that nothing may be closed here, and the key does nothing. A widget without it answers only if it blocks the
+    /// pointer across the whole screen, and then does nothing; otherwise the key goes on to what lies below.
+    /// </summary>
+    public Func<Button?>? Back { get; set; }
+
     /// <summary>Its own switch. While it is off, the controls in it are disabled but still block the pointer.</summary>
     public bool Interactable
     {

@@ -39,6 +39,62 @@ public sealed partial class Widgets
         Hover(input.Touches.Count == 0 || input.PointerReleased ? underPointer?.FindAbove<Button>() : null);
         if (input.Wheel != 0 && underPointer?.FindAbove<ScrollView>() is { IsInteractable: true } list)
             list.Wheel(input.Wheel);
+        if (input.WasPressed(Key.Escape))
+            GoBack();
+    }
+
+    /// <summary>Asks the topmost widget that answers the back key, and presses its button if a tap could reach that now.</summary>
+    private void GoBack()
+    {
+        var ordered = CanvasesInOrder();
+        for (var i = ordered.Count - 1; i >= 0; i--)
+        {
+            if (ordered[i] is not Canvas || !ordered[i].IsSeen || !AnswersBack(ordered[i], out var button))
+                continue;
+            if (button is not null && IsInReach(button))
+                button.Click();
+            return;
+        }
+    }
+
+    /// <summary>Looks from the top down, as a tap does, for one that says what the key does or that covers everything.</summary>
+    private static bool AnswersBack(Node node, out Button? button)
+    {
+        button = null;
+        var widget = node as Widget;
+        if (widget is { LetsPointerThrough: true })
+            return false;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i] is { Active: true } child and not CanvasBase && AnswersBack(child, out button))
+                return true;
+        }
+        if (widget?.Back is { } back)
+        {
+            button = back();
+            return true;
+        }
+        return widget is { BlocksPointer: true } && CoversScreen(widget);
+    }
+
+    private static bool CoversScreen(Widget widget)
+    {
+        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size).Inset(new Insets(1, 1, 1, 1));
+        return widget.Covers(screen.Min) && widget.Covers(screen.Max)
+            && widget.Covers(new Vector2(screen.Min.X, screen.Max.Y)) && widget.Covers(new Vector2(screen.Max.X, screen.Min.Y));
+    }
+
+    /// <summary>Shown, enabled, and not in something that lets taps through, such as a window on its way out.</summary>
+    private static bool IsInReach(Button button)
+    {
+        if (!button.IsActiveInScene || !button.IsInteractable)
+            return false;
+        for (Node? node = button; node is not null and not CanvasBase; node = node.Parent)
+        {
+            if (node is Widget { LetsPointerThrough: true })
+                return false;
+        }
+        return true;
     }
 
     private void Hover(Button? button)

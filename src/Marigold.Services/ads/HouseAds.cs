@@ -46,16 +46,13 @@ internal sealed class HouseAds(Desk desk, ServiceFaults faults) : IAdService
             return;
         }
 
+        // Like a network's, the reward is told as soon as the film has run, so that closing the game afterwards cannot lose it.
         shown++;
-        desk.Show(new AdScreen(listener.Clicked, wasWatched =>
+        desk.Show(new AdScreen(listener.Clicked, watched: () =>
         {
-            if (wasWatched)
-            {
-                rewarded++;
-                listener.RewardReceived();
-            }
-            listener.Hidden();
-        }));
+            rewarded++;
+            listener.RewardReceived();
+        }, closed: listener.Hidden));
         listener.Displayed();
     }
 

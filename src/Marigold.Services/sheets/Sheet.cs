@@ -1,9 +1,10 @@
 namespace Marigold.Services;
 
-/// <summary>A provider's dialogue over the darkened game. Each of its answers closes it.</summary>
+/// <summary>A provider's dialogue over the darkened game. Each of its answers closes it; the back key gives its way out.</summary>
 internal sealed class Sheet : Panel
 {
     private readonly Row answers = new Row(20).Anchored(Anchor.Right);
+    private readonly List<Button> asides = [];
 
     public Sheet(string name, string provider, params Widget[] body) : base(Slate.Night.WithAlpha(0.72f))
     {
@@ -15,11 +16,19 @@ internal sealed class Sheet : Panel
             .. body,
             answers,
         ])));
+        Back = () => asides.FirstOrDefault() ?? (answers.Children is [Button only] ? only : null);
     }
 
-    public Button Answer(string word, Action? then = null, bool isMain = false) => answers.Add(Slate.Button(word, () =>
+    /// <summary>The first answer that is not the main one is the way out, or else the only answer.</summary>
+    public Button Answer(string word, Action? then = null, bool isMain = false)
     {
-        this.Dismiss();
-        then?.Invoke();
-    }, isMain));
+        var button = answers.Add(Slate.Button(word, () =>
+        {
+            this.Dismiss();
+            then?.Invoke();
+        }, isMain));
+        if (!isMain)
+            asides.Add(button);
+        return button;
+    }
 }

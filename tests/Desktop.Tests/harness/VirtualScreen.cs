@@ -10,6 +10,7 @@ internal sealed class VirtualScreen : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("marigold-screen-");
     private readonly Process server;
+    private Process? windowManager;
 
     public VirtualScreen(params string[] options)
     {
@@ -20,6 +21,27 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
+
+    /// <summary>Starts a window manager on the screen, without which a window can't go fullscreen.</summary>
+    public VirtualScreen Managed()
+    {
+        var description = Programs.Describe("openbox");
+        description.Environment["DISPLAY"] = Display;
+        try
+        {
+            windowManager = Process.Start(description)!;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Assert.Fail("The fullscreen tests need a window manager: on Debian, apt-get install openbox.");
+        }
+        windowManager.BeginOutputReadLine();
+        windowManager.BeginErrorReadLine();
+        return this;
+    }
+
+    /// <summary>Where the game's window is and how large, as the window manager tells it.</summary>
+    public string GameGeometry => Do("getwindowgeometry", GameWindow);
 
     /// <summary>Its id; empty until it is shown.</summary>
     public string GameWindow => Do("search", "--onlyvisible", "--name", "^Marigold Cafe$");
@@ -52,6 +74,12 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            Programs.Terminate(windowManager);
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
         Programs.Terminate(server);
         server.WaitForExit();
         server.Dispose();

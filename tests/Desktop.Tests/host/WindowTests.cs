@@ -97,12 +97,5 @@ public sealed class WindowTests : IDisposable
         static string[] ClickAt(Vector2 point) => VirtualScreen.ClickAt(point, height);
     }
 
-    /// <summary>Gives the real game the progress of a player in a cafe, where a playtest can find out beforehand what lies where.</summary>
-    private void Rehearse(Action<Playtest> play)
-    {
-        using var rehearsal = Playtest.InCafe();
-        var folder = Directory.CreateDirectory(RealGame.FolderIn(home.FullName));
-        File.Copy(Path.Combine(rehearsal.DataFolder, "progress.json"), Path.Combine(folder.FullName, "progress.json"));
-        play(rehearsal);
-    }
+    private void Rehearse(Action<Playtest> play) => Rehearsal.InCafe(home.FullName, play);
 }

@@ -106,7 +106,6 @@ public sealed class ProgressTests : IDisposable
     [Theory]
     [InlineData("\"many\"")]
     [InlineData("1.5")]
-    [InlineData("99999999999")]
     [InlineData("null")]
     [InlineData("{ \"tags\": null }")]
     public void A_value_of_the_wrong_type_reads_as_missing(string value)

@@ -54,15 +54,15 @@ public sealed class ChunkEnergyTests
     }
 
     [Theory]
-    [InlineData(WizardController.firstCafeInfiniteEnergy, 0)]
-    [InlineData(12, 30)]
-    public void While_energy_is_endless_a_chunk_keeps_its_own(int level, int endlessMinutes)
+    [InlineData(WizardController.firstCafeInfiniteEnergy, 0, "Levels cost no energy yet. It keeps here for later!")]
+    [InlineData(12, 30, "Your energy is full!")]
+    public void While_energy_is_endless_a_chunk_keeps_its_own(int level, int endlessMinutes, string bubble)
     {
         using var game = Playtest.InCafe(level: level, seed: () => Seeds.Decor("Cafe01", pieces: 4));
         if (endlessMinutes > 0)
             game.Find<EnergyController>().GiveInifinite(endlessMinutes);
 
-        game.Wait(1).Tap("Collect").WaitFor("Your energy is full!", within: 1);
+        game.Wait(1).Tap("Collect").WaitFor(bubble, within: 1);
         Assert.Equal(Chunks[0].energyAmount, Chunks[0].currentEnergyAmount);
     }
 

@@ -80,6 +80,19 @@ public sealed class DecoratingTests
     }
 
     [Theory]
+    [InlineData(5, "saves up")]
+    [InlineData(12, "when you run low")]
+    public void A_finished_chunk_speaks_of_its_energy_as_for_later_while_levels_cost_none(int level, string words)
+    {
+        using var game = Playtest.InCafe(level: level, cash: 500, seed: () => Seeds.Decor("Cafe01", 3));
+
+        game.Tap("Decorate").PickDecor(game.NextDecor!).Tap("Buy").WaitForPopup("ChunkCompletePopup");
+
+        var news = Runtime.Popups.Visible.SelectMany(popup => popup.FindAll<Label>()).Single(label => label.PlainText.Contains("energy"));
+        Assert.Contains(words, news.PlainText);
+    }
+
+    [Theory]
     [InlineData(4, "Previous")]
     [InlineData(24, null)]
     public void Restyling_needs_no_cash_and_earns_neither_rating_nor_energy(int pieces, string? way)

@@ -36,7 +36,7 @@ public sealed class SaveLoadManagerTests
     }
 
     [Fact]
-    public void A_cafe_keeps_its_level_rating_and_trophy_road_unless_the_road_has_changed()
+    public void A_cafe_keeps_its_level_rating_and_trophy_road_also_when_the_road_has_changed()
     {
         using var game = Playtest.FirstRun();
         var firstPlays = 0;
@@ -51,7 +51,7 @@ public sealed class SaveLoadManagerTests
 
         Assert.Equal((2, 40, 1), (same.currentLevelNumber, same.rating, firstPlays));
         Assert.Equal([false, true], same.trStages.Select(stage => stage.isClaimed));
-        Assert.DoesNotContain(Load(stages: 3).trStages, stage => stage.isClaimed);
+        Assert.Equal([false, true, false], Load(stages: 3).trStages.Select(stage => stage.isClaimed));
 
         static Cafe Load(int stages)
         {

@@ -18,7 +18,7 @@ public sealed class TimerTests : IDisposable
 
     [Theory]
     [InlineData(12.5, 2, "02h 30m 00s")]
-    [InlineData(-48, 0, "05h 00m 00s")]
+    [InlineData(-48, 0, "02d 05h 00m")]
     [InlineData(20_001, 1000, "04h 00m 00s")]
     public void Starting_reports_the_periods_of_the_absence_once_and_keeps_the_one_begun(double hours, int periods, string left)
     {
@@ -42,10 +42,11 @@ public sealed class TimerTests : IDisposable
         game.Wait(3);
         Assert.Equal([0], restored);
 
+        // The seconds of the pause still count on the clock: the next period began when this one ended.
         PauseController.Unpause();
         game.Wait(3.5f);
         Assert.Equal([0, 1], restored);
-        Assert.Equal("04h 59m 58s", label.Text);
+        Assert.Equal("04h 59m 55s", label.Text);
         Assert.Equal(0, Timer.GetRestoredByID("porch", 300));
     }
 

@@ -94,4 +94,16 @@ public class DeveloperMenuTests
 
         Assert.Equal((1, 100, 3), (CafeController.currentCafe!.currentLevelNumber, Currency.GetCoins(), Currency.GetGems()));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_developer_switch_lets_the_developer_settings_wipe_the_progress_at_every_start(bool isDebug)
+    {
+        using var game = Playtest.InCafe();
+        game.AsDebugBuild(isDebug);
+        Runtime.UseContent(MarigoldCafe.Data.Changed("developer", """{ "$type": "DeveloperSettings", "clearOnStart": true }"""));
+
+        Assert.Equal(isDebug, LoadingScene.Build().Find<ClearSavesOnStart>()!.clearOnStart);
+    }
 }

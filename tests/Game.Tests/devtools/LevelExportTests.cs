@@ -85,7 +85,7 @@ public sealed class LevelExportTests : IDisposable
         var copy = JsonManager.LoadLevelsJson(path);
 
         Assert.All([read, copy], other => Assert.NotSame(level, other));
-        Assert.Equal((135, 9, 9), (copy.goals[TaskType.money], copy.customersAmount, copy.orders.Count));
+        Assert.Equal((level.goals[TaskType.money], 9, 9), (copy.goals[TaskType.money], copy.customersAmount, copy.orders.Count));
         Assert.Same(level.orders[1].dishes[1], copy.orders[1].dishes[1]);
         Assert.Equal(Runtime.Assets.ToJson(level), File.ReadAllText(path));
         Assert.Equal(File.ReadAllText(path), Runtime.Assets.ToJson(copy));

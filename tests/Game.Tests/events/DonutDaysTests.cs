@@ -60,7 +60,7 @@ public sealed class DonutDaysTests
     {
         using var game = Playtest.InCafe("Cafe01", level: 26, seed: () => Seeds.Fair()).ReturnToCafe();
 
-        game.GoAway(TimeSpan.FromHours(51)).WaitForView("EventEndWindow").ReturnToCafe().WinLevel().ReturnToCafe();
+        game.GoAway(TimeSpan.FromHours(51)).Tap("DailyRewardWindow > Collect").WaitForView("EventEndWindow").ReturnToCafe().WinLevel().ReturnToCafe();
         Assert.False(game.Sees("Donuts"));
 
         Assert.True(game.GoAway(EventFlow.Rest).WinLevel().ReturnToCafe().Sees("Donuts"));

@@ -112,10 +112,12 @@ public sealed class CookTests : TinyKitchen
     [InlineData("", true, true)]
     [InlineData("booster", false, false)]
     [InlineData("lesson", true, false)]
-    public void A_ready_dish_burns_unless_the_booster_or_a_lesson_keeps_it(string shield, bool isBurningShown, bool burns)
+    [InlineData("level", true, false)]
+    public void A_ready_dish_burns_unless_the_booster_a_lesson_or_the_level_keeps_it(string shield, bool isReadyShown, bool burns)
     {
         Boosters.Add(noBurnt: new(1));
         CookingGame.OnActivateBoosters.Add(() => UIController.OnNoBurntBoosterActive.Raise(shield == "booster"));
+        Level.noBurning = shield == "level";
         Start();
         Pan.noBurning = shield == "lesson";
         var shown = false;
@@ -124,7 +126,7 @@ public sealed class CookTests : TinyKitchen
         Use("Batter", "Pan");
         Game.Wait(10);
 
-        Assert.Equal((true, isBurningShown, burns), (Menu.Pan.isDishReady, shown, Menu.Pan.isDishBurnt));
+        Assert.Equal((true, isReadyShown, burns), (Menu.Pan.isDishReady, shown, Menu.Pan.isDishBurnt));
     }
 
     [Fact]

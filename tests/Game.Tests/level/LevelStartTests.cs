@@ -9,7 +9,7 @@ public sealed class LevelStartTests : TinyKitchen
     [InlineData(true, 10, 10, 0, true)]
     [InlineData(false, 1, 25, 15, true)]
     [InlineData(false, 1, 9, 9, false)]
-    public void Energy_is_taken_once_and_at_once_and_the_level_entered_after_the_delay(
+    public void Energy_is_taken_once_when_play_begins_and_the_level_entered_after_the_delay(
         bool isFirstCafe, int level, int energy, int left, bool starts)
     {
         (Cafe.isFirstCafe, Cafe.currentLevelNumber) = (isFirstCafe, level);
@@ -19,11 +19,14 @@ public sealed class LevelStartTests : TinyKitchen
 
         Rules.CheckLivesToStart(1);
         Rules.CheckLivesToStart(1);
-        Assert.Equal((left, false), (Energy, Rules.isGameActive));
+        Assert.Equal((energy, false), (Energy, Rules.isGameActive));
 
         Game.Wait(1.1f);
         Rules.CheckLivesToStart(1);
-        Assert.Equal((left, starts, starts ? 0 : 3), (Energy, Rules.isGameActive, refusals));
+        Assert.Equal((energy, starts, starts ? 0 : 3), (Energy, Rules.isGameActive, refusals));
+
+        Game.Wait(Rules.StartGameDelay);
+        Assert.Equal(left, Energy);
     }
 
     [Fact]

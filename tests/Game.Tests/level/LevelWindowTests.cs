@@ -79,6 +79,19 @@ public class LevelWindowTests
         Assert.False(game.Sees("Combo bar"));
     }
 
+    [Fact]
+    public void Targets_reached_with_guests_to_come_say_for_a_while_that_the_level_plays_on()
+    {
+        using var game = With(new() { [TaskType.customers] = 2, [TaskType.money] = 1 }).StartLevel();
+
+        game.PlayUntil(() => game.Sees("Play on"));
+        Assert.True(CookingGame.GetCurrentTask(TaskType.customers) >= 2 && CookingGame.GetCurrentTask(TaskType.money) >= 1);
+        Assert.True(game.Sees("Goal reached! Serve the rest to finish."));
+
+        game.PlayFor(5);
+        Assert.False(game.Sees("Play on"));
+    }
+
     [Theory]
     [InlineData(false, "0/9", "1/9")]
     [InlineData(true, "0", "1")]
@@ -152,6 +165,17 @@ public class LevelWindowTests
         game.GoAway(TimeSpan.FromMinutes(1)).WaitForView("PauseWindow").Tap("Give up").Tap("Leave").WaitFor("Play");
         Assert.Equal((false, 1, 49), (PauseController.isPause, Runtime.Time.Scale, CafeController.currentCafe!.currentLevelNumber));
         Assert.Equal("2:20", game.StartLevel().TextOf("Clock"));
+    }
+
+    [Fact]
+    public void A_tap_while_the_pause_window_closes_reaches_the_kitchen_behind_it()
+    {
+        using var game = At(level: 3).StartLevel().Wait(2);
+        var batter = game.PointOf("Batter");
+
+        game.Tap("Pause").Tap("Resume").TapAt(batter).Wait(3);
+
+        Assert.Contains(game.Find<PlayerController>().ingrInHands, item => item?.Name == "Batter");
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public sealed class DailyRewardTests
     [InlineData(1, 5, 5, 6)]
     [InlineData(1, 14, 14, 1)]
     [InlineData(2, 5, 1, 2)]
-    [InlineData(-1, 5, 1, 2)]
     [InlineData(1, 15, 1, 2)]
     [InlineData(1, 0, 1, 2)]
     public void A_streak_goes_on_and_anything_else_starts_again(int daysAgo, int storedDay, int granted, int next)

@@ -136,19 +136,22 @@ public sealed class BankTests
     }
 
     [Theory]
-    [InlineData("RestoreUnsupported", "RestorePurchases FAIL. Not supported on this platform.")]
-    [InlineData("RestoreFails", "RestorePurchases continuing: False.")]
-    public void The_faults_file_makes_restoring_fail(string fault, string line)
+    [InlineData("RestoreUnsupported", true, "RestorePurchases FAIL. Not supported on this platform.")]
+    [InlineData("RestoreFails", true, "RestorePurchases continuing: False.")]
+    [InlineData("RestoreUnsupported", false, "RestorePurchases continuing: True.")]
+    [InlineData("RestoreFails", false, "RestorePurchases continuing: True.")]
+    public void Only_with_the_developer_switch_does_the_faults_file_make_restoring_fail(string fault, bool isDebug, string line)
     {
         using var game = InBank().Tap("Golden Ticket > Buy").ConfirmPurchase();
-        game.Platform = game.Platform with { StartServices = () => LocalServices.Start() };
+        game.Platform = game.Platform with { IsDebugBuild = isDebug, StartServices = () => LocalServices.Start() };
         File.WriteAllText(Path.Combine(game.DataFolder, ServiceFaults.FileName), $$"""{ "{{fault}}": true }""");
 
         if (game.Restart().ReturnToCafe().Tap("Bank button").Tap("Restore purchases").Sees("StoreNotice"))
             game.Tap("Done");
 
-        Assert.StartsWith(line, game.LogLines[^1]);
-        Assert.Equal(1, Deliveries(game));
+        // A restore that works delivers the ticket a second time, which grants nothing new.
+        Assert.Contains(game.LogLines, logged => logged.StartsWith(line));
+        Assert.Equal(isDebug ? 1 : 2, Deliveries(game));
     }
 
     [Fact]

@@ -82,6 +82,19 @@ public sealed class FirstHourTests
         });
     }
 
+    [Fact]
+    public void The_first_tips_are_said_to_grow_with_quick_service_and_to_make_the_coins_that_a_level_asks_for()
+    {
+        using var game = Pupil.NewGame();
+        List<string> read = [];
+        game.BeforeFollowing = step => read.Add(step.StartsWith("pancakes") ? game.Find<WizardView>().textField.PlainText : "");
+
+        game.WaitForTutorial().FollowTutorial().WaitForTutorial().FollowTutorial();
+
+        Assert.Contains(read, line => line.Contains("quicker you serve, the bigger the tip"));
+        Assert.Contains(read, line => line.Contains("Tips make up the coins"));
+    }
+
     [Theory]
     [InlineData("Cafe02", "porto_forno")]
     [InlineData("Cafe03", "lantern_alley")]

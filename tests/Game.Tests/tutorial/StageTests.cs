@@ -21,6 +21,23 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_tap_that_a_step_does_not_take_makes_the_pointer_answer_at_once_or_as_soon_as_it_is_up()
+    {
+        using var game = Pupil.Before(5, ["upgrade"], coins: 200).WaitForTutorial().FollowTutorial(until: "upgrade 2");
+        var nudges = 0;
+        using var nudged = WizardView.OnPointerNudged.Add(() => nudges++);
+
+        game.TapAt(Sight.Named("Upgrade").OfType<Widget>().First(Sight.IsShown).ScreenRect.Center).Step();
+        Assert.Equal(("upgrade 2", 1, 1), (game.Guidance, nudges, game.KitchenItem("Griddle").currentUpgradeLevel));
+
+        // Between two steps the shield takes the tap, and the next step's pointer answers it when it comes up.
+        game.TapAt(game.Pointer!.Value).Step().TapAt(Sight.Screen.Center);
+        Assert.Equal(1, nudges);
+        game.WaitUntil(() => game.Pointer is not null).Step();
+        Assert.Equal(("upgrade 3", 2), (game.Guidance, nudges));
+    }
+
+    [Fact]
     public void A_lesson_takes_the_place_of_a_nudge()
     {
         using var game = Pupil.Before(5, ["play_nudge", "upgrade"], coins: 0);

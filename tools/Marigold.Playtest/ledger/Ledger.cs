@@ -15,6 +15,15 @@ public sealed class Ledger(Books before, Books after)
         .. LoungeTrade(before, after),
     ];
 
+    /// <summary>What energy, lives and tickets may have been spent in between: starting levels and losing them.</summary>
+    public Dictionary<string, int> Spent { get; init; } = [];
+
+    /// <summary>A level was played in between, which may have used boosters.</summary>
+    public bool WasInLevel { get; init; }
+
+    /// <summary>The moment of the later state, at which the chunks' running periods are valued.</summary>
+    public DateTime Now { get; init; } = Runtime.Time.Now;
+
     public int Purchases => after.Purchases - before.Purchases;
 
     public static Price Times(int factor, Price price) => new(factor * price.coins, factor * price.gems, factor * price.cash);
@@ -23,8 +32,11 @@ public sealed class Ledger(Books before, Books after)
     {
         foreach (var key in after.Negative)
             yield return $"\"{key}\" is below zero.";
+        foreach (var problem in ClaimsTakenBack())
+            yield return problem;
 
-        var expected = Entries.Aggregate(before.Wallet + OffTheBooks, (sum, entry) => sum + entry.Amount);
+        // An amount that would pass the top stays there.
+        var expected = Saturated(Entries.Select(entry => entry.Amount).Prepend(OffTheBooks).Prepend(before.Wallet));
         if (!IsExplained(after.Wallet + Times(-1, expected), Purchases))
         {
             yield return $"The wallet went from {before.Wallet} to {after.Wallet} and not to {expected}, for {Purchases} purchases and "
@@ -36,7 +48,71 @@ public sealed class Ledger(Books before, Books after)
             yield return "A chest is noted as claimed without its boosters.";
         if (after.Purchases < before.Purchases || after.LevelsWon < before.LevelsWon)
             yield return "A purchase or a won level has been forgotten.";
+
+        foreach (var problem in StoresEmptied().Concat(PeriodsLost()))
+            yield return problem;
     }
+
+    /// <summary>A stored claim stays stored, and a daily reward is never paid for a day that has had one, or an earlier day.</summary>
+    private IEnumerable<string> ClaimsTakenBack()
+    {
+        foreach (var claim in before.LastingClaims.Where(claim => !after.LastingClaims.Contains(claim)))
+            yield return $"The claim of {claim} has been forgotten, and can be paid again.";
+        if (before.FairEnd == after.FairEnd)
+        {
+            foreach (var claim in before.Claims.Keys.Where(claim => !after.Claims.ContainsKey(claim) && !before.LastingClaims.Contains(claim)))
+            {
+                if (!claim.StartsWith("the reward of day", StringComparison.Ordinal))
+                    yield return $"The fair's claim of {claim} has been forgotten while the fair goes on.";
+            }
+            if (after.Stars < before.Stars)
+                yield return $"The fair's stars went from {before.Stars} to {after.Stars}.";
+        }
+        if (after.LastDailyReward != before.LastDailyReward && before.LastDailyReward > 0 && after.LastDailyReward < before.LastDailyReward)
+            yield return $"The daily reward of day {after.LastDailyReward} is paid after that of day {before.LastDailyReward}.";
+    }
+
+    /// <summary>Energy, lives and tickets go only on what they pay for, and boosters only in a level.</summary>
+    private IEnumerable<string> StoresEmptied()
+    {
+        foreach (var (store, count) in after.Stores)
+        {
+            var spent = Spent.GetValueOrDefault(store);
+            if (before.Stores.TryGetValue(store, out var earlier) && count < earlier - spent)
+                yield return $"The {store} went from {earlier} to {count}, and only {spent} was spent.";
+        }
+        foreach (var (type, energy) in after.BoosterEnergyOf)
+        {
+            if (!WasInLevel && energy < before.BoosterEnergyOf[type])
+                yield return $"The {type} booster went from {before.BoosterEnergyOf[type]} to {energy} outside a level.";
+        }
+    }
+
+    /// <summary>A chunk that is not full keeps its running period when energy is taken from it.</summary>
+    private IEnumerable<string> PeriodsLost()
+    {
+        foreach (var (name, earlier) in before.Chunks)
+        {
+            if (!after.Chunks.TryGetValue(name, out var later) || later.Start == earlier.Start || earlier.Start > Now
+                || earlier.HeldAt(Now) >= earlier.Capacity || earlier.Period <= TimeSpan.Zero)
+            {
+                continue;
+            }
+            var periods = (later.Start - earlier.Start) / earlier.Period;
+            if (Math.Abs(periods - Math.Round(periods)) * earlier.Period > TimeSpan.FromSeconds(1))
+                yield return $"The chunk {name} lost {(periods - Math.Floor(periods)) * earlier.Period:g} of its running period.";
+        }
+    }
+
+    private static Price Saturated(IEnumerable<Price> amounts)
+    {
+        var all = amounts.ToList();
+        return new Price(Top(all.Sum(price => (long)price.coins)), Top(all.Sum(price => (long)price.gems)), Top(all.Sum(price => (long)price.cash)));
+
+        static int Top(long sum) => (int)Math.Min(sum, int.MaxValue);
+    }
+
+    private static int EnergyIn(Books books) => books.Stores.GetValueOrDefault("energy", books.Energy);
 
     private static IEnumerable<KeyValuePair<string, T>> Added<T>(Dictionary<string, T> earlier, Dictionary<string, T> later) =>
         later.Where(entry => !earlier.ContainsKey(entry.Key));
@@ -66,9 +142,15 @@ public sealed class Ledger(Books before, Books after)
 
     private bool HasExtrasOf(BankLot lot) =>
         (lot.speedBoosterAmount == 0 || after.BoosterEnergy > before.BoosterEnergy)
-        && (lot.energyAmount == 0 || after.Energy >= before.Energy + lot.energyAmount)
+        && (lot.energyAmount == 0 || EnergyIn(after) >= Math.Min(int.MaxValue, (long)EnergyIn(before) + lot.energyAmount))
         && (lot.infiniteLivesTime == 0 || after.HasEndlessEnergy)
         && (lot.infiniteTickets == 0 || after.HasEndlessTickets);
+
+    /// <summary>What a pack brought into the wallet: all of it, but for an amount that stopped at the top.</summary>
+    private Price Received(Price rest, Price pack) => new(
+        Within(after.Wallet.coins, rest.coins, pack.coins), Within(after.Wallet.gems, rest.gems, pack.gems), Within(after.Wallet.cash, rest.cash, pack.cash));
+
+    private static int Within(int held, int rest, int pack) => held == int.MaxValue ? Math.Clamp(rest, 0, pack) : pack;
 
     /// <summary>The progress notes that a pack was bought, a delivery hurried or a lounge reward taken, but not for how much.</summary>
     private bool IsExplained(Price rest, int purchases)
@@ -76,7 +158,7 @@ public sealed class Ledger(Books before, Books after)
         if (purchases > 0)
         {
             return Runtime.Assets.LoadAll<BankLot>("bank")
-                .Exists(lot => HasExtrasOf(lot) && IsExplained(rest + Times(-1, lot.currencyAmount), purchases - 1));
+                .Exists(lot => HasExtrasOf(lot) && IsExplained(rest + Times(-1, Received(rest, lot.currencyAmount)), purchases - 1));
         }
 
         var mostGems = Added(before.Deliveries, after.Deliveries).Sum(delivery => delivery.Value);

@@ -21,12 +21,18 @@ public sealed partial class Monkey
             FindCafe();
             game.GoAway(Rest).Wait(1);
             FindCafe();
+            CheckDailyRewardOffered();
             if (Runtime.Time.Scale != 1)
                 throw new PlaytestException($"The time scale in the cafe is {Runtime.Time.Scale}.");
             LeaveFinishedCafe();
             Remember($"frame {frame}: the level afterwards");
             if (game.StartLevel().PlayLevel(Frantic).IsWon)
+            {
+                game.ReturnToCafe();
+                FindCafe();
+                CheckDeliveriesAnnounced();
                 return;
+            }
         }
         throw new PlaytestException($"The level afterwards was lost {MostTries} times.");
     }

@@ -95,7 +95,16 @@ public sealed partial class Monkey
     private void Kill() => Relaunch(isKilled: true, Leap());
 
     /// <summary>What a closing game saves is audited too, for it may never be seen at the end of a frame: the wipe of a fresh start.</summary>
-    private void Relaunch(bool isKilled, TimeSpan after) => game.Relaunch(isKilled, after, whileClosed: auditor.AfterFrame);
+    internal void Relaunch(bool isKilled, TimeSpan after, Action? whileClosed = null)
+    {
+        auditor.BeforeClosing();
+        game.Relaunch(isKilled, after, whileClosed: () =>
+        {
+            auditor.AfterFrame();
+            whileClosed?.Invoke();
+            auditor.AfterFrame();
+        });
+    }
 
     private TimeSpan Leap() => chance.Pick(Leaps) * chance.Range(0.5f, 1.5f) * (chance.Value < 0.35f ? -1 : 1);
 }

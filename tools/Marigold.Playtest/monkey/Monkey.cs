@@ -17,7 +17,11 @@ public sealed partial class Monkey
     private readonly IncrementalHash trail = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private readonly HashSet<string> reached = [];
     private Flow? watchedFlow;
+    private StartingPoint? start;
     private int frame;
+
+    /// <summary>For a starting point's first deeds, which are done under the monkey's eyes.</summary>
+    internal Playtest Game => game;
 
     private Monkey(Playtest game, int seed)
     {
@@ -41,7 +45,8 @@ public sealed partial class Monkey
         string? failure = null;
         try
         {
-            monkey = new Monkey(start.Begin(), seed);
+            monkey = new Monkey(start.Begin(), seed) { start = start };
+            monkey.Do(monkey.FirstDeeds);
             monkey.Abuse(frames);
             monkey.WinALevel();
             monkey.game.Dispose();
@@ -55,6 +60,8 @@ public sealed partial class Monkey
         var fingerprint = Convert.ToHexStringLower(monkey?.trail.GetCurrentHash()[..4] ?? []);
         return new MonkeyRun(start.Name, monkey?.auditor.Entries ?? 0, monkey?.reached ?? [], fingerprint, failure);
     }
+
+    private void FirstDeeds() => start?.Open(this);
 
     private void Abuse(int frames)
     {
@@ -100,9 +107,10 @@ public sealed partial class Monkey
         auditor.BeforeFrame();
         Runtime.Step(seconds);
         frame++;
-        auditor.AfterFrame();
+        auditor.AfterFrame(seconds);
         CheckAmounts();
         reached.UnionWith(Runtime.Popups.Visible.Select(popup => popup.Name));
+        WatchPromises();
     }
 
     private static void CheckAmounts()

@@ -34,20 +34,51 @@ public sealed class StartingPoint
         ("bad news", start => start.WithBadNews()),
     ];
 
+    /// <summary>
+    /// Places that come near a reward paid twice or a purchase lost, with their first deeds, which are done under the monkey's eyes.
+    /// They follow the places above in each round.
+    /// </summary>
+    private static readonly (string Name, Func<StartingPoint, Playtest> Begin, Action<StartingPoint, Monkey> Open)[] Brinks =
+    [
+        ("the last guest", start => start.BeforeTheLastGuest(), (start, monkey) => BuyTheLastContinue(monkey.Game)),
+        ("the free levels' end", start => start.Arriving("Cafe01", level: 9).ReturnToCafe(), (_, monkey) => BuyEnergyAndWin(monkey.Game)),
+        ("a start cut short", start => start.Anywhere(), (start, monkey) => start.CutStartShort(monkey)),
+        ("another trophy road", start => start.WithTrophies(), (start, monkey) => start.ChangeStoredLengths(monkey)),
+        ("the clock back", start => start.JustRewarded(), (start, monkey) => start.SetClockBack(monkey)),
+        ("midnight", start => start.BeforeMidnight(), (_, monkey) => monkey.PassMidnight()),
+        ("full wallet", start => start.NearTheTop(), (start, monkey) => start.GoOverTheTop(monkey.Game)),
+        ("an advertisement", start => start.Anywhere(), (start, monkey) => start.WatchAndClose(monkey)),
+        ("a delivery in a level", start => start.WithDeliveryDue(), (start, monkey) => start.DeliverInALevel(monkey)),
+        ("energy on the map", start => start.WithChunksFilling(), (start, monkey) => CollectOnTheMap(monkey.Game, start.AnyCafe)),
+    ];
+
     private readonly int seed;
     private readonly Chance chance;
 
     /// <param name="seed">From 0. Seeds in a row go through all places in turn.</param>
     public StartingPoint(int seed) => (this.seed, chance) = (seed, new Chance(seed));
 
-    public static int Count => All.Length;
+    public static int Count => All.Length + Brinks.Length;
 
-    public string Name => All[seed % Count].Name;
+    public string Name => IsBrink ? Brink.Name : All[seed % Count].Name;
 
     /// <summary>How often this place has come before.</summary>
     private int Round => seed / Count;
 
-    public Playtest Begin() => All[seed % Count].Begin(this);
+    private bool IsBrink => seed % Count >= All.Length;
+
+    private (string Name, Func<StartingPoint, Playtest> Begin, Action<StartingPoint, Monkey> Open) Brink => Brinks[seed % Count - All.Length];
+
+    private string AnyCafe => $"Cafe0{1 + Round % 3}";
+
+    public Playtest Begin() => IsBrink ? Brink.Begin(this) : All[seed % Count].Begin(this);
+
+    /// <summary>The first deeds, under the monkey's eyes.</summary>
+    internal void Open(Monkey monkey)
+    {
+        if (IsBrink)
+            Brink.Open(this, monkey);
+    }
 
     private static void ForgetLessons()
     {
@@ -79,7 +110,7 @@ public sealed class StartingPoint
     /// <summary>At the HUD of each cafe in turn.</summary>
     private Playtest Anywhere(int coins = Rich, int leastDecor = 0)
     {
-        var cafe = $"Cafe0{1 + Round % 3}";
+        var cafe = AnyCafe;
         return Arriving(cafe, chance.Range(20, 45), () => Seeds.Decor(cafe, leastDecor + chance.Range(0, 12)), coins).ReturnToCafe();
     }
 
@@ -157,4 +188,147 @@ public sealed class StartingPoint
         news[Round % news.Length]();
         return game;
     }
+
+    private Playtest BeforeTheLastGuest() => Arriving("Cafe01", level: 19).ReturnToCafe();
+
+    /// <summary>Level 19 of the first cafe, cut to three guests for once: the last to give up reaches its unhappy limit.</summary>
+    private static void BuyTheLastContinue(Playtest game)
+    {
+        var level = LevelController.FindLevel(CafeController.currentCafe!, 19)!;
+        var guests = level.customersAmount;
+        level.customersAmount = 3;
+        try
+        {
+            game.StartLevel().WaitFor("Continue", within: 400).Tap("Continue").Wait(1);
+        }
+        finally
+        {
+            level.customersAmount = guests;
+        }
+    }
+
+    private static void BuyEnergyAndWin(Playtest game)
+    {
+        game.Tap("Bank button").Tap("Pick-Me-Up > Buy").ConfirmPurchase().ReturnToCafe().WinLevel();
+    }
+
+    private void CutStartShort(Monkey monkey)
+    {
+        var game = monkey.Game.AcceptDeliveries().Tap("Play");
+        if (game.Wait(0.1f).Sees("RecommendationWindow"))
+            game.Tap("Not now");
+        game.WaitFor("Start").Wait(0.5f).Tap("Start").Wait(chance.Range(0.1f, 1.5f));
+        monkey.Relaunch(isKilled: Round % 2 == 0, after: TimeSpan.FromSeconds(5));
+    }
+
+    private Playtest WithTrophies()
+    {
+        var cafe = AnyCafe;
+        return Arriving(cafe, chance.Range(20, 45), () =>
+        {
+            Seeds.Decor(cafe, 14 + chance.Range(0, 12));
+            Seeds.TrophyRoad(cafe, claimed: 2);
+        }).ReturnToCafe();
+    }
+
+    /// <summary>As an update of the content would, that adds a stage to the trophy road, the rating and the fair, or takes one away.</summary>
+    private void ChangeStoredLengths(Monkey monkey)
+    {
+        var cafe = CafeController.currentCafe!.nameID;
+        var file = Path.Combine(monkey.Game.DataFolder, "progress.json");
+        monkey.Relaunch(isKilled: false, after: default, whileClosed: () =>
+        {
+            var progress = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!;
+            var saved = progress["saveFile"]!;
+            Lengthen(saved[cafe + "TRstages"]?.AsArray(), () => new System.Text.Json.Nodes.JsonObject
+            {
+                ["isChestAvailable"] = false,
+                ["isClaimed"] = false,
+            });
+            Lengthen(saved[cafe + "RatingChests"]?.AsArray(), () => false);
+            Lengthen(saved["GameEvent" + DonutDays.Event.uid]?["stagesComplete"]?.AsArray(), () => false);
+            File.WriteAllText(file, progress.ToJsonString());
+        });
+        monkey.Game.WaitForCafe().ClaimTrophies();
+
+        // A stage at the end that nobody has reached yet is one that the content has gained.
+        void Lengthen(System.Text.Json.Nodes.JsonArray? stages, Func<System.Text.Json.Nodes.JsonNode> stage)
+        {
+            if (stages is null)
+                return;
+            if (Round % 2 == 0 || stages.Count == 0 || stages[^1]!.ToJsonString().Contains("true", StringComparison.Ordinal))
+                stages.Add(stage());
+            else
+                stages.RemoveAt(stages.Count - 1);
+        }
+    }
+
+    /// <summary>The daily reward of yesterday's day of the cycle is taken on arriving.</summary>
+    private Playtest JustRewarded() =>
+        Arriving(AnyCafe, chance.Range(20, 45), () => Seeds.DailyRewardTaken(daysAgo: 1, nextDay: chance.Range(2, 7))).ReturnToCafe();
+
+    /// <summary>A day back, or a day forward and then back: each start after it tries to pay again.</summary>
+    private void SetClockBack(Monkey monkey)
+    {
+        if (Round % 2 == 1)
+            monkey.Relaunch(isKilled: false, after: TimeSpan.FromDays(1));
+        monkey.Game.WaitForCafe().ReturnToCafe();
+        monkey.Relaunch(isKilled: false, after: TimeSpan.FromDays(-1));
+        monkey.Game.WaitForCafe().ReturnToCafe();
+    }
+
+    /// <summary>A minute before midnight, with today's reward taken.</summary>
+    private Playtest BeforeMidnight() => Arriving(AnyCafe, chance.Range(20, 45), () =>
+    {
+        var clock = (ManualClock)Runtime.Platform.Clock;
+        clock.Now = clock.Now.Date.AddDays(1).AddMinutes(-1);
+        Seeds.DailyRewardTaken();
+    }).ReturnToCafe();
+
+    /// <summary>Coins near the top of what a number holds, or else energy.</summary>
+    private Playtest NearTheTop() => Round % 2 == 0
+        ? Arriving(AnyCafe, chance.Range(20, 45), coins: int.MaxValue - 20).ReturnToCafe()
+        : Arriving(AnyCafe, chance.Range(20, 45), () => Seeds.Energy(int.MaxValue - 20)).ReturnToCafe();
+
+    private void GoOverTheTop(Playtest game)
+    {
+        if (Round % 2 == 0)
+            game.WinLevel();
+        else
+            game.Tap("Bank button").Tap("Pick-Me-Up > Buy").ConfirmPurchase().ReturnToCafe();
+    }
+
+    private void WatchAndClose(Monkey monkey)
+    {
+        monkey.Game.WinLevel().Tap("Watch for bonus").Wait(6);
+        monkey.Relaunch(isKilled: Round % 2 == 0, after: default);
+    }
+
+    private Playtest WithDeliveryDue()
+    {
+        var cafe = AnyCafe;
+        return Arriving(cafe, chance.Range(20, 45), () => Seeds.DeliveryDue(cafe, seconds: 30)).ReturnToCafe();
+    }
+
+    /// <summary>The delivery arrives while the level is played; then the game dies, or the monkey goes on.</summary>
+    private void DeliverInALevel(Monkey monkey)
+    {
+        monkey.Game.StartLevel().PlayFor(45, Pace.Idle);
+        if (Round % 2 == 0)
+            monkey.Relaunch(isKilled: true, after: default);
+    }
+
+    private Playtest WithChunksFilling()
+    {
+        var cafe = AnyCafe;
+        return Arriving(cafe, chance.Range(20, 45), () =>
+        {
+            Seeds.Decor(cafe, 30);
+            Seeds.ChunksFilling(cafe, periods: 1.5);
+            Seeds.Energy(10);
+        }).ReturnToCafe();
+    }
+
+    private static void CollectOnTheMap(Playtest game, string cafe) =>
+        game.OpenMap().DragMapTo(cafe).Tap($"{cafe} pin > Collect energy").Wait(2);
 }

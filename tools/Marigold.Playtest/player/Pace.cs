@@ -14,6 +14,9 @@ public sealed record Pace(float TapInterval, float Reaction)
     /// <summary>Someone who still has to look for everything.</summary>
     public static Pace Beginner { get; } = new(TapInterval: 1.5f, Reaction: 1.5f);
 
+    /// <summary>Someone who has never played a game of this kind. The first cafe's opening levels are measured at this pace.</summary>
+    public static Pace Newcomer { get; } = new(TapInterval: 2.5f, Reaction: 2.5f);
+
     /// <summary>Someone who only watches.</summary>
     public static Pace Idle { get; } = new(float.PositiveInfinity, float.PositiveInfinity);
 

@@ -39,7 +39,7 @@ internal sealed class Campaign(Playtest game, Pace pace, bool usesBuffs)
             waited += AwaitEntry();
 
             var isAided = usesBuffs && tries == Attempts.MostTries;
-            var result = (isAided ? Undisturbed().StartLevelAided() : Undisturbed().StartLevelUnaided()).PlayLevel(pace);
+            var result = (isAided ? Undisturbed().StartLevelAided() : Undisturbed().StartLevelUnaided()).PlayLevel(PaceAt(level));
             game.ReturnToCafe();
             if (result.IsWon)
                 Decorate();
@@ -54,6 +54,10 @@ internal sealed class Campaign(Playtest game, Pace pace, bool usesBuffs)
             }
         }
     }
+
+    /// <summary>The lessons are played as slowly as someone new to the game plays them.</summary>
+    private Pace PaceAt(LevelId level) =>
+        level.IsLesson && pace.TapInterval < Pace.Newcomer.TapInterval ? Pace.Newcomer : pace;
 
     /// <summary>Follows the shop's recommendations, each from its level on.</summary>
     private void Shop()

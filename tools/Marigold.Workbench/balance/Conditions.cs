@@ -11,6 +11,8 @@ internal static class Conditions
         var (level, result) = (played.Level, played.Result);
         if (!result.IsWon)
             yield return $"{level} was not won in {played.Tries} tries.";
+        else if (level.IsLesson && played.Tries > 1)
+            yield return $"{level}, which teaches, took a newcomer {played.Tries} tries.";
         if (isNewGame && CafeController.currentCafe!.isFirstCafe && level.Number <= LevelsWithoutWaiting && played.Waited > TimeSpan.Zero)
             yield return $"{level} had to be waited for.";
 

@@ -22,12 +22,16 @@ internal static class Targets
 
     public static IEnumerable<TaskType> Of(Level level) => Kinds.Where(level.goals.ContainsKey);
 
-    /// <param name="practised">What that player reached in each play.</param>
+    /// <param name="practised">What the player reached in each play: one who knows the kitchen, or in a lesson a newcomer.</param>
     /// <param name="steady">The same for a slower player, who has to get through too; empty where none has to.</param>
     public static int For(LevelId level, TaskType kind, IReadOnlyList<int> practised, IReadOnlyList<int> steady)
     {
         var step = kind == TaskType.money ? MoneyStep : 1;
         var wanted = Math.Round(practised.Average() * Rhythm[(level.Number - 1) % Rhythm.Length] / step);
+
+        // A lesson is won at the first try, so it asks for less than the slowest play reached.
+        if (level.IsLesson)
+            return step * (int)Math.Max(1, Math.Min(wanted, Math.Floor(practised.Min() * SteadyShare / step)));
         if (steady.Count > 0)
             wanted = Math.Min(wanted, Math.Floor(steady.Average() * SteadyShare / step));
         return step * (int)Math.Max(wanted, Math.Max(1, Math.Ceiling(practised.Max() * SafeShare / step)));

@@ -8,6 +8,8 @@ namespace Marigold.Workbench;
 internal sealed class BenchCommand : Command
 {
     private const int SceneChanges = 100;
+    private const int Trips = 30;
+    private const int TripsToSettle = 5;
 
     private readonly Option<string> cafe = new("--cafe") { HelpName = "ID", DefaultValueFactory = _ => "Cafe01" };
 
@@ -42,10 +44,12 @@ internal sealed class BenchCommand : Command
         var renderer = surface.Renderer;
         Console.WriteLine($"device: {renderer.DeviceName}");
 
+        var others = lastLevels.Where(level => level.Cafe != cafe).ToList();
         using var game = Playtest.InCafe(cafe, lastLevel, seed: () =>
         {
             Seeds.RecommendedKitchen(cafe, lastLevel);
             Seeds.Decor(cafe, _ => 2);
+            others.ForEach(other => Seeds.OtherCafe(other.Cafe, other.Number, pieces: 10));
         });
         if (!StartsInNewProcess(game.DataFolder))
             return 1;
@@ -59,10 +63,29 @@ internal sealed class BenchCommand : Command
         Print("memory_mb", Megabytes());
 
         game.Restart().ReturnToCafe();
+        game.RunFrame = seconds =>
+        {
+            Runtime.Step(seconds);
+            Draw(renderer);
+        };
         ChangeScenes(SceneChanges / 10);
         var before = SettledMegabytes();
         ChangeScenes(SceneChanges);
         Print("memory_growth_mb", SettledMegabytes() - before);
+
+        // As a player goes round: by the map to another cafe, a level there, and on; every frame drawn.
+        var settled = 0.0;
+        for (var trip = 1; trip <= Trips; trip++)
+        {
+            game.TravelTo(lastLevels[trip % lastLevels.Count].Cafe);
+            game.Find<EnergyController>().FillLives();
+            game.Find<LivesController>().FillLives();
+            game.PlayFor(15).Tap("Pause").Tap("Give up").ReturnToCafe();
+            if (trip == TripsToSettle)
+                settled = Megabytes();
+        }
+        Print("trips_memory_mb", Megabytes());
+        Print("trips_memory_growth_mb", Megabytes() - settled);
         return 0;
 
         void Measure(string prefix, Action play)
@@ -86,7 +109,6 @@ internal sealed class BenchCommand : Command
             {
                 game.Find<SceneLoadingController>().StartLoadCustomCafeScene(scenes[i % scenes.Count]);
                 game.Wait(2).WaitForCafe();
-                Draw(renderer);
             }
         }
     }

@@ -7,6 +7,9 @@ namespace Marigold.Workbench;
 internal sealed class TuneCommand : Command
 {
     private const int Plays = 3;
+
+    /// <summary>A lesson must not be lost, so it is played more often, for the slowest play it asks less than.</summary>
+    private const int LessonPlays = 12;
     private const int SteadyPlays = 2;
 
     private readonly Option<DirectoryInfo> content = new("--content")
@@ -39,7 +42,7 @@ internal sealed class TuneCommand : Command
     /// <returns>Whether the player kept within the level's limits.</returns>
     private static bool Tune(LevelId level, string file)
     {
-        var plays = Measure(level, Plays, level.IsLesson ? Pace.Beginner : Pace.Practised);
+        var plays = level.IsLesson ? Measure(level, LessonPlays, Pace.Newcomer) : Measure(level, Plays, Pace.Practised);
         var steady = level is { IsLesson: false, Number: <= Targets.LastSteadyLevel } ? Measure(level, SteadyPlays, Pace.Steady) : [];
         var mean = new LevelResult(
             plays.TrueForAll(play => play.IsWon),

@@ -28,6 +28,16 @@ public static class DecoratingShots
         shot.Take("full");
     }
 
+    /// <summary>The first chunk is finished while levels still cost no energy.</summary>
+    public static void FreeCompletion(Shot shot)
+    {
+        using var game = Playtest.InCafe(level: 5, cash: 500, seed: () => Seeds.Decor("Cafe01", pieces: 3)).Tap("Decorate");
+        game.PickDecor(game.NextDecor!).Wait(1).Tap("Buy").WaitForPopup("ChunkCompletePopup");
+        shot.Take("popup");
+        game.Tap("Lovely!").Wait(1).Tap("Collect").Wait(0.5f);
+        shot.Take("collect");
+    }
+
     public static void EveryChunk(Shot shot) => DecorTour.TakeChunks(shot, "Cafe01", first: 2, last: 6);
 
     public static void LivingRoom(Shot shot)

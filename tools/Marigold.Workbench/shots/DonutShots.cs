@@ -65,7 +65,7 @@ public static class DonutShots
         game.Find<TicketsEventController>().SetLivesAmount(0);
         game.Tap("Play").Tap("Start").Wait(1);
         shot.Take("tickets");
-        game.ReturnToCafe().GoAway(TimeSpan.FromDays(3)).WaitForView("EventEndWindow").Wait(1);
+        game.ReturnToCafe().GoAway(TimeSpan.FromDays(3)).Tap("DailyRewardWindow > Collect").WaitForView("EventEndWindow").Wait(1);
         shot.Take("time");
     }
 }

@@ -65,6 +65,14 @@ public static class LevelWindowShots
         shot.Take("lose");
     }
 
+    /// <summary>Level 3's target is reached with guests still to come.</summary>
+    public static void PlayOn(Shot shot)
+    {
+        using var game = At(level: 3).StartLevel();
+        game.PlayUntil(() => game.Sees("Play on")).Wait(0.5f);
+        shot.Take();
+    }
+
     private static Playtest At(int level) => Playtest.InCafe("Cafe01", level, coins: 1250, gems: 12, seed: () =>
     {
         Seeds.RecommendedKitchen("Cafe01", level);

@@ -23,7 +23,7 @@ public static class OfferShots
             game.ReturnToCafe();
         }
 
-        game.GoAway(TimeSpan.FromHours(21)).WaitForPopup("StarterOfferLastPopup").Wait(1);
+        game.GoAway(TimeSpan.FromHours(21)).Tap("DailyRewardWindow > Collect").WaitForPopup("StarterOfferLastPopup").Wait(1);
         shot.Take("last-chance");
     }
 }

@@ -71,6 +71,9 @@ public sealed partial class CafeScene
             _ => new EquipFX(),
         };
 
+        var bar = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)) : null;
+        if (bar is not null)
+            node.With(BarReach.Under(bar, station.Spot.Bar));
         return node.With(
             new EquipObject
             {
@@ -79,7 +82,7 @@ public sealed partial class CafeScene
                 equipLevels = looks,
                 promtID = promtID,
                 useDishAsCookingState = true,
-                timer = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar)).Find<TimerObject>() : null,
+                timer = bar?.Find<TimerObject>(),
             },
             effects,
             new EquipSound

@@ -80,15 +80,8 @@ public static class FloorPlan
     private static KitchenSpot Wing(int side, int index) => index switch
     {
         0 => new(new Vector3(side * (WingX + 0.03f), CounterHeight, 1.12f), new Vector3(side * 4.6f, 0, 1.15f)),
-        1 => new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f)) { Bar = Overhead },
-        2 => new(new Vector3(side * (WingX + 0.03f), CounterHeight, 2.08f), new Vector3(side * 4.6f, 0, 1.6f))
-        {
-            Bar = Overhead,
-            Behind = Wing(side, 0).Position,
-        },
+        1 => new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f)),
+        2 => new(new Vector3(side * (WingX + 0.03f), CounterHeight, 2.08f), new Vector3(side * 4.6f, 0, 1.6f)) { Behind = Wing(side, 0).Position },
         _ => throw new ArgumentOutOfRangeException(nameof(index), index, $"A wing has {WingSpots} spots."),
     };
-
-    /// <summary>Above a piece whose counter front another piece stands on.</summary>
-    private static Vector3 Overhead => new(0, 1.55f, 0);
 }

@@ -8,7 +8,9 @@ public static class ChunkCompletePopup
         var chunk = PDecorationChunkHUD.currentChunk ?? UIController.currentCafe?.allDecorChunks.FirstOrDefault() ?? new PDecorChunk();
         var pieces = chunk.decors.Select(decor =>
             new Panel(Surfaces.Tile).Sized(200, 170).Holding(new Image(decor.Showcase.image).Fill(20)));
-        var news = new Term("decor/complete").With(("energy", chunk.energyAmount), ("minutes", chunk.EnergyPeriod));
+        // While levels cost nothing, the counter shows no number to run low on.
+        var news = new Term(EnergyController.IsFree ? "decor/complete_saved" : "decor/complete")
+            .With(("energy", chunk.energyAmount), ("minutes", chunk.EnergyPeriod));
 
         var popup = new Card("decor/complete_title", width: 1040, Tone.Gold).Holding(
             Labels.Heading(chunk.name),

@@ -49,7 +49,7 @@ public static class DecorWindows
         title = ribbon.Label;
         var card = new Panel(Surfaces.Card).Padded(new Insets(Left: 36, Top: 52, Right: 36, Bottom: 36)).Anchored(Anchor.Bottom).Blocking()
             .Holding(content, ribbon, Buttons.Close());
-        var view = new View(Framing.WindowCategory, name) { ShowTime = 0.3f }.Holding(card);
+        var view = new View(Framing.WindowCategory, name) { ShowTime = 0.3f }.Holding(card).GoesBack();
         view.Animation = presence => card.At(0, float.Lerp(-400, 14, Ease.OutCubic(presence)));
         view.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         return view;

@@ -17,7 +17,7 @@ internal static class EventHud
             back.Anchored(Anchor.BottomLeft, Margin, Margin),
             EventParts.StageBar(view, width: 620).Anchored(Anchor.Bottom, -60, Margin + 24),
             CafeHud.PlayButton().Anchored(Anchor.BottomRight, -Margin, Margin));
-        var hud = ui.Hud.Add(new View("HUD", "EventHUD")
+        var hud = ui.Hud.Add(new View("HUD", "EventHUD").GoesBackWith(back)
             .Holding(bottom, prizes.Anchored(Anchor.TopRight, -Margin, -CafeHud.SidesTop), CafeHud.SettingsButton()));
         hud.With(new CafeHUDController { cafeHUD = hud, isEventCafeHUD = true });
         ui.AddToFlow(flow => flow.State(UIFlow.Cafe).Shows(hud.Id));

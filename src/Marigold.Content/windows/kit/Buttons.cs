@@ -18,7 +18,7 @@ public static class Buttons
     public static T Faced<T>(this T button, Widget face) where T : Button => button.Holding(face.Fill()).With(new ButtonFeel(face));
 
     /// <summary>A click hides the popup that the button is in; in a view it sends <see cref="UIFlow.Close"/>.</summary>
-    public static T Closes<T>(this T button) where T : Button => button.OnClick(() =>
+    public static T Closes<T>(this T button) where T : Button => button.MarkedAsClosing().OnClick(() =>
     {
         if (button.FindAbove<Popup>() is { } popup)
             popup.Hide();

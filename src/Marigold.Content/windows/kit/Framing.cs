@@ -5,7 +5,7 @@ public static class Framing
 {
     public const string WindowCategory = "Windows";
 
-    /// <summary>A window that the flow shows.</summary>
+    /// <summary>A window that the flow shows. The back key does what its close button does.</summary>
     /// <param name="dims">Without it, what lies behind stays as it is.</param>
     public static View InView(this Widget content, string name, bool dims = true) => Framed(new View(WindowCategory, name), content, dims);
 
@@ -27,6 +27,6 @@ public static class Framing
         frame.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         if (dims)
             frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill());
-        return frame.Blocking().Holding(stage);
+        return frame.Blocking().GoesBack().Holding(stage);
     }
 }

@@ -31,7 +31,8 @@ public sealed class LevelHud
             .Padded(new Insets(Left: Margin + 40, Right: Margin))
             .Holding(clock, guests, Combo(), LevelLists.Fitted(goals.Anchored(Anchor.Right), BarHeight).Growing(), PauseButton)
             .With(countdown);
-        View = ui.Hud.Add(new View(Id.Category, Id.Name).Holding(strip, BoosterButtons(), new StartBanner().OnWidget(), FailureShade()));
+        View = ui.Hud.Add(new View(Id.Category, Id.Name).Holding(strip, BoosterButtons(), new StartBanner().OnWidget(), FailureShade())
+            .GoesBackWith(PauseButton));
     }
 
     public View View { get; }
@@ -80,7 +81,11 @@ public sealed class LevelHud
         IconOf(TaskType.money).With(
             new IconFX { moneyAnimID = CoinsAnimation },
             new TweenAnimation(CoinsAnimation, node => node.ScaleTo(1.25f, 0.25f).Eased(Ease.Punch).Unscaled()));
-        return row.With(new GoalsGameUI { goals = goals });
+
+        // Under the goals, where the check marks have just drawn the eye; it leaves the strip in sight.
+        var playOn = row.Add(Boxes.Bubble(Labels.Of("level/play_on", TextStyles.Strong), Side.Top, along: 0.8f).Named("Play on")
+            .Pivoted(new Vector2(0.8f, 1)).Pinned(Anchor.BottomRight, -90, -24).Floating().Hidden().PoppingIn());
+        return row.With(new GoalsGameUI { goals = goals, playOnNotice = playOn });
     }
 
     private static Image DoneMark(bool besideAmount)

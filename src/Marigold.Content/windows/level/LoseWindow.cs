@@ -17,9 +17,9 @@ public static class LoseWindow
                 Boxes.Inset(LevelLists.Results()).FillWidth(),
                 Labels.Body("lose/comfort"),
                 new Row(28).Holding(
-                    new GlossyButton("lose/leave", Tone.Plain).Closes(),
+                    new GlossyButton("lose/leave", Tone.Plain).Closes().As(out var leave),
                     new GlossyButton("lose/retry", Tone.Go).Closes().CallsHub(hub => hub.OnPlayButtonClick())))));
-        var window = ui.Windows.Add(LevelFlow.Guarded(card, Name));
+        var window = ui.Windows.Add(LevelFlow.Guarded(card, Name).GoesBackWith(leave));
 
         ui.AddToFlow(flow => LevelFlow.AfterFailure(flow, "OnLevelLose", window)
             .OnEnter(() => UISounds.Play(Sounds.Defeat)).OnExit(EndLevel).On(UIFlow.Close, UIFlow.Cafe));

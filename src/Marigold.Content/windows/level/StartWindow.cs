@@ -3,7 +3,7 @@ namespace Marigold.Content;
 /// <summary>What the next level asks and pays, the buffs to take into it, and the button that starts it.</summary>
 public sealed class StartWindow
 {
-    /// <summary>Seconds between paying energy and entering, in which the counter is seen to go down.</summary>
+    /// <summary>Seconds between the start button and entering the level, in which the window goes.</summary>
     private const float StartDelay = 0.4f;
 
     private const int MostNewDishes = 3;

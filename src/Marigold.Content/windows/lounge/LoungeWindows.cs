@@ -40,7 +40,8 @@ public sealed class LoungeWindows
     {
         const float Left = 40;
         const float BelowMiddle = -104;
-        var view = new View(Framing.WindowCategory, name) { ShowTime = 0.3f }.Holding(card.NeverGrowing().Anchored(Anchor.Left).Blocking());
+        var view = new View(Framing.WindowCategory, name) { ShowTime = 0.3f }
+            .Holding(card.NeverGrowing().Anchored(Anchor.Left).Blocking()).GoesBack();
         view.Animation = presence => card.At(float.Lerp(-DecorShop.Width - Left, Left, Ease.OutCubic(presence)), BelowMiddle);
         view.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         return view;

@@ -55,6 +55,7 @@ public static class PiecePanels
         var panel = new Panel(Surfaces.Bubble() with { Tail = default, Radius = PanelStyle.Round }).Padded(12).Blocking().Floating()
             .Holding(new Row(12).Holding(buttons.OfType<Button>()));
         var piece = new Widget().Sized(1).Holding(panel);
-        return new View(Framing.WindowCategory, name).Holding(piece).With(hud, new ObjectUI { UIObject = piece }, new BesidePiece(panel));
+        return new View(Framing.WindowCategory, name).Holding(piece).GoesBack()
+            .With(hud, new ObjectUI { UIObject = piece }, new BesidePiece(panel));
     }
 }

@@ -20,7 +20,7 @@ public static class MapWindows
         var back = new GlossyButton("map/back", Tone.Plain, Icons.Back).CallsHub(hub => hub.OnBackToMainCafeClick());
         var hud = ui.Hud.Add(new View("HUD", "MapHUD").Holding(
             back.Anchored(Anchor.BottomLeft, CafeHud.Margin, CafeHud.Margin),
-            Labels.Of("map/drag", TextStyles.Caption).Anchored(Anchor.BottomRight, -CafeHud.Margin, CafeHud.Margin)));
+            Labels.Of("map/drag", TextStyles.Caption).Anchored(Anchor.BottomRight, -CafeHud.Margin, CafeHud.Margin)).GoesBackWith(back));
         ui.AddPopup("NewCafeOpenRequirement", Requirements);
         ui.AddToFlow(flow =>
         {

@@ -30,14 +30,18 @@ public static class DailyRewardWindow
 
         ui.AddToFlow(flow =>
         {
-            AddStep(flow, Arrival.DailyReward, controller.CheckDailyReward, window);
-            AddStep(flow, AfterWin.DailyReward, controller.CheckFirstShow, window);
+            AddStep(flow, flow.Step(Arrival.DailyReward), UIFlow.Next(Arrival.DailyReward), controller.CheckDailyReward, window);
+            AddStep(flow, flow.Step(AfterWin.DailyReward), UIFlow.Next(AfterWin.DailyReward), controller.CheckFirstShow, window);
+
+            // A game that was left open overnight has the next day's reward as soon as the player is back and the HUD is free.
+            var returned = flow.State("DailyReward/Returned").PassThrough();
+            flow.State(UIFlow.Cafe).After(0, returned.Name, when: () => controller.isCheckDue);
+            AddStep(flow, returned, UIFlow.Cafe, controller.CheckDailyReward, window);
         });
     }
 
-    private static void AddStep<T>(Flow flow, T step, Action check, View window) where T : struct, Enum
+    private static void AddStep(Flow flow, FlowState asking, string next, Action check, View window)
     {
-        var (asking, next) = (flow.Step(step), UIFlow.Next(step));
         var leaving = flow.State($"{asking.Name}/Taken").Shows(window.Id).After(TickTime, next);
         var showing = flow.State($"{asking.Name}/Window").Shows(window.Id).On(Taken, leaving.Name).On(UIFlow.Close, next);
         asking.OnEnter(check).On("P_OnShowDailyRewardEvent", showing.Name).On("P_OnNoDailyRewardEvent", next);

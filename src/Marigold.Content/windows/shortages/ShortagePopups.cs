@@ -10,6 +10,7 @@ public static class ShortagePopups
         ui.AddPopup("NoTicketsPopup", NoTickets);
         ui.AddPopup("NoCurrencyPopup", NoCurrency);
         ui.AddPopup("NoLevelsPopup", () => Messages.Popup("shortage/levels_title", Icons.Trophy, "shortage/levels"));
+        ui.AddPopup("LevelUnreadablePopup", () => Messages.Popup("shortage/unreadable_title", Icons.Notebook, "shortage/unreadable"));
     }
 
     private static Popup NoEnergy()

@@ -23,8 +23,12 @@ public static class Tooltips
         "Locked boosters", Bubble("BoostersUnlock", along: 0.9f),
         () => Controller.BoosterUnlockTooltipClick(), () => !Boosters.AreBuffsUnlocked);
 
-    /// <summary>For a child of the energy counter, under which it hangs.</summary>
-    public static Widget MaxEnergy() => Bubble("MaxEnergy", along: 0.35f, Side.Top);
+    /// <summary>
+    /// For a child of the energy counter, under which it hangs: that the energy is full, or that it keeps for later. The longer one
+    /// reaches out to the right, clear of the screen's edge.
+    /// </summary>
+    public static Widget MaxEnergy() => new Widget("Energy tooltips").Floating()
+        .Holding(Bubble("MaxEnergy", along: 0.35f, Side.Top), Bubble("EnergyForLater", along: 0.12f, Side.Top));
 
     private static Widget Info(string name, Widget bubble, Action toggle, Func<bool> applies)
     {

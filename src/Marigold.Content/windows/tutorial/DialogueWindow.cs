@@ -9,7 +9,7 @@ public static class DialogueWindow
     {
         var box = new SpeechBox("Line", width: 1320, portraitWidth: 380, TextStyles.Heading with { LineHeight = 1.25f });
         var goOn = new Button("Next line").Fill().Holding(new Panel(Surfaces.Dim.WithAlpha(0.3f)).Fill());
-        var view = ui.AboveWindows.Add(new View(Id.Category, Id.Name).Holding(goOn, box));
+        var view = ui.AboveWindows.Add(new View(Id.Category, Id.Name).Holding(goOn, box).HasNoWayBack());
         var controller = new DialogueController
         {
             dialoguesGraph = lines,

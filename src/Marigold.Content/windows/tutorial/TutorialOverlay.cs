@@ -18,9 +18,9 @@ public static class TutorialOverlay
         var view = new WizardView
         {
             mainCanvasGroup = new Canvas("Tutorial") { SortOrder = ui.AbovePopups.SortOrder + 10 },
-            overlayView = new View(Id.Category, Id.Name) { ShowTime = 0.2f },
+            overlayView = new View(Id.Category, Id.Name) { ShowTime = 0.2f }.HasNoWayBack(),
             alwaysInReach = alwaysInReach,
-            shield = new Widget("Shield").Fill().Blocking().Hidden(),
+            shield = new Button("Shield").Fill().Hidden(),
             anyClickButton = new Button("Go on").Fill(),
 
             wizardMessageObject = box,
@@ -32,7 +32,7 @@ public static class TutorialOverlay
             girlSad = box.AddSpeaker(Dialogue.PortraitOf(Portraits.MariSad)),
 
             frame = new Widget("Pointer"),
-            blockers = new Surround().Fill().Blocking(),
+            blockers = new Surround().Fill(),
             handPointerImage = TutorialPointers.Hand().As(out var hand),
             handPointer = new Widget("Hand").Holding(hand),
             arrowPointerImage = TutorialPointers.Arrow().As(out var arrow),
@@ -71,8 +71,8 @@ public static class TutorialOverlay
         return box.Place(anchor, float.Lerp(Margin, -Margin, anchor.X), y, WizardView.HasPortraitAtLeft(position));
     }
 
-    /// <summary>Is everywhere but in its own rectangle.</summary>
-    private sealed class Surround() : Widget("Blockers")
+    /// <summary>Is everywhere but in its own rectangle. A tap on it makes the pointer answer.</summary>
+    private sealed class Surround() : Button("Blockers")
     {
         public override bool Covers(Vector2 screenPoint) => !base.Covers(screenPoint);
     }

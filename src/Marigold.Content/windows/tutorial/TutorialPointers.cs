@@ -8,13 +8,13 @@ internal static class TutorialPointers
 
     private static readonly Vector2 Fingertip = new(0.41f, 0.95f);
 
-    public static Widget Hand() => Spot().Holding(Ripple(), Finger().Bobbing(-22, seconds: 0.4f));
+    public static Widget Hand() => Spot().Holding(Ripple(), Finger().Bobbing(-22, seconds: 0.4f)).With(Nudge());
 
     public static Widget Arrow()
     {
         const float Size = 110;
         var arrow = new Image(Icons.Arrow) { Color = Tone.Gold.Light }.Sized(Size).Turned(roll: 90).At(0, -Size / 2);
-        return Spot().Holding(arrow.Floating().Bobbing(-20, seconds: 0.4f));
+        return Spot().Holding(arrow.Floating().Bobbing(-20, seconds: 0.4f)).With(Nudge());
     }
 
     public static Widget Shade() => new Spotlight(Surfaces.Dim.WithAlpha(0.36f)) { Radius = 56, Softness = 30 }.Named("Shade").Fill(-32);
@@ -22,7 +22,7 @@ internal static class TutorialPointers
     /// <summary>A hand that wanders along the variants.</summary>
     public static Widget DecorVariants()
     {
-        var (pointer, hand) = (new Widget("Variants").Fill(), Spot().Holding(Finger().Turned(roll: Tilt)));
+        var (pointer, hand) = (new Widget("Variants").Fill(), Spot().Holding(Finger().Turned(roll: Tilt)).With(Nudge()));
         return pointer.Holding(hand).With(TweenAnimation.OnShow(node => node
             .Tween(1.3f, t => hand.At(pointer.Rect.Width * (t - 0.5f) * 0.68f, 10)).Eased(Ease.InOutSine).Looping(swing: true).Unscaled()));
     }
@@ -40,7 +40,7 @@ internal static class TutorialPointers
     public static WizardHintPointer Hint()
     {
         var (text, arrows) = (new Label("", TextStyles.Strong), new Widget().Fill().Floating());
-        var bubble = new Panel(Surfaces.ChosenTile with { Shadow = Surfaces.NearShadow }).Holding(text, arrows).PoppingIn();
+        var bubble = new Panel(Surfaces.ChosenTile with { Shadow = Surfaces.NearShadow }).Holding(text, arrows).PoppingIn().With(Nudge());
         return new Widget("Hint").Fill().Holding(bubble).Attach(new WizardHintPointer
         {
             hintText = text,
@@ -62,6 +62,10 @@ internal static class TutorialPointers
     }
 
     private static Widget Spot() => new Widget().Sized(1);
+
+    /// <summary>A pulse that answers a tap which the step does not take. It runs while the game's clock is stopped, too.</summary>
+    private static TweenAnimation Nudge() =>
+        new(WizardView.NudgeAnimID, node => node.ScaleTo(1.35f, 0.35f).Eased(Ease.Punch).Unscaled());
 
     private static Image Finger() => new Image(Icons.Hand).Sized(HandSize).Pivoted(Fingertip).Floating();
 

@@ -80,6 +80,9 @@ public sealed class Cafe : DataObject
         }
     } = 1;
 
+    /// <summary>Points less than 0 take some away.</summary>
+    public void AddRating(int points) => rating = Amount.Sum(rating, points);
+
     public int GetRatingLevel(int rating) => ratingStages.Count(stage => stage.rating <= rating);
 
     /// <summary>What the completed chunks hold by now, also in another scene. Sets <see cref="timeToNextEnergy"/>.</summary>
@@ -89,7 +92,7 @@ public sealed class Cafe : DataObject
         foreach (var chunk in allDecorChunks.Where(chunk => chunk.IsCompleted()))
         {
             timeToNextEnergy = Timer.GetSecondToNextRestore(chunk.timerUID, chunk.EnergyPeriod);
-            sum += GetRestoredEnergyAmount(chunk);
+            sum = Amount.Sum(sum, GetRestoredEnergyAmount(chunk));
         }
         return sum;
     }
@@ -98,7 +101,7 @@ public sealed class Cafe : DataObject
     {
         var stored = Runtime.SaveFile.Get(nameID + chunk.nameID, 0);
         var restored = Timer.GetRestoredByID(chunk.timerUID, chunk.EnergyPeriod);
-        return chunk.currentEnergyAmount < chunk.energyAmount ? Math.Min(stored + restored, chunk.energyAmount) : stored;
+        return chunk.currentEnergyAmount < chunk.energyAmount ? Math.Min(Amount.Sum(stored, restored), chunk.energyAmount) : stored;
     }
 
     public sealed class Icon

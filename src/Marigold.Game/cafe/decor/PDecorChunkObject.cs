@@ -102,7 +102,7 @@ public sealed class PDecorChunkObject : Component
         if (uid != energyTimer.uid || IsFull)
             return;
 
-        decorChunk.currentEnergyAmount += amount;
+        decorChunk.currentEnergyAmount = Amount.Sum(decorChunk.currentEnergyAmount, amount);
         if (decorChunk.currentEnergyAmount > decorChunk.energyAmount)
         {
             decorChunk.currentEnergyAmount = decorChunk.energyAmount;

@@ -52,6 +52,12 @@ public sealed class KitchenItem : DataObject
 
     public bool IsFullyUpgraded => currentUpgradeLevel >= upgradeLevels.Count;
 
+    /// <summary>
+    /// Delivered, and its popup not seen yet. A delivery keeps its end time until it has been announced, so that the news outlives
+    /// a level and the game being closed; an item that is neither on its way nor news has <see cref="NoDelivery"/>.
+    /// </summary>
+    public bool IsUnannounced => !isUpgrading && endUpgradeTime != NoDelivery;
+
     /// <summary>Unlocks an item whose level has been passed, and applies its level to the kitchen.</summary>
     public void Init(int currentLevelNumber)
     {
@@ -142,6 +148,22 @@ public sealed class KitchenItem : DataObject
         OnUpgradeBought.Raise(this);
         OnFinishUpgradePopup.Raise(this, true);
         SetLevel(currentUpgradeLevel);
+    }
+
+    /// <summary>Asks again for the popup of a delivery that came while the game was elsewhere, to wait for a clear cafe HUD.</summary>
+    public void RemindOfDelivery()
+    {
+        if (IsUnannounced)
+            OnFinishUpgradePopup.Raise(this, true);
+    }
+
+    /// <summary>The delivery's popup is on the screen.</summary>
+    public void NoteAnnounced()
+    {
+        if (!IsUnannounced)
+            return;
+        endUpgradeTime = NoDelivery;
+        SaveKitchenItem();
     }
 
     public void SpeedUpUpgrade() => OnUpgradeSpeedUp.Raise(this);

@@ -59,6 +59,7 @@ public sealed partial class UpgradesManager : Component
         Listen(KitchenItem.OnUpgradeSpeedUp, SpeedUpUpgrade);
         Listen(AdsManager.OnSpeedUpUpgradeAdSuccess, SpeedUpUpgradeAd);
         Listen(CafeController.OnUpgradeLoad, GetActiveUpgrades);
+        Listen(CafeController.OnUpgradeLoad, RemindOfDeliveries);
         Listen(CafeController.OnCafeLoaded, CheckKitchenItemsOpening);
         Listen(LevelController.OnLevelChange, CheckKitchenItemsOpening);
         Listen(CookingGame.OnCookingGameStateEnter, CookingStart);
@@ -99,6 +100,16 @@ public sealed partial class UpgradesManager : Component
         CheckActiveUpgrades();
     }
 
+    // A delivery that came during a level, or in another visit, and whose popup was never seen.
+    private void RemindOfDeliveries()
+    {
+        foreach (var item in cafe.upgradeItems.Where(item => item.IsUnannounced))
+        {
+            fxQueueList.Add(item);
+            item.RemindOfDelivery();
+        }
+    }
+
     private void CheckActiveUpgrades()
     {
         OnDeliveryActive.Raise(activeUpgrades.Count > 0);
@@ -126,8 +137,11 @@ public sealed partial class UpgradesManager : Component
         if (isSilent)
             waitingList_new.Add(entry);
 
-        entry.kitchenItem.endUpgradeTime = KitchenItem.NoDelivery;
-        entry.kitchenItem.UpgradeFinish_New(isSilent);
+        // The end time stays with the item until its popup has been seen, and an instant delivery has none.
+        var item = entry.kitchenItem;
+        if (item.upgradeLevels[item.currentUpgradeLevel].IsInstant)
+            item.endUpgradeTime = KitchenItem.NoDelivery;
+        item.UpgradeFinish_New(isSilent);
         CheckActiveUpgrades();
         OnUpgradeFinished.Raise(entry);
     }

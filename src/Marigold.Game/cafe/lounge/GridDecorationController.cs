@@ -37,8 +37,9 @@ public sealed partial class GridDecorationController : Component
     public bool isAvailable => !isCooking && !IsEditActive && coveringController.newDecor is null;
 
     /// <summary>Of the coverings and of all that stands in the room.</summary>
-    public int Rating => coveringController.Coverings.Concat(decorContainer.FindAll<DecorObject>().Where(piece => piece.saveKey != ""))
-        .Sum(piece => piece.decor.rating);
+    public int Rating => Amount.Sum(coveringController.Coverings
+        .Concat(decorContainer.FindAll<DecorObject>().Where(piece => piece.saveKey != ""))
+        .Select(piece => piece.decor.rating));
 
     /// <summary>Ends any edit as if it had never begun.</summary>
     public void CancelPlace()

@@ -30,7 +30,7 @@ public sealed class StorageManager : Component
     private void Count(Decor decor, int change)
     {
         decorInStorage.TryAdd(decor, new DecorInStorage(decor, amount: 0));
-        if ((decorInStorage[decor].amount += change) <= 0)
+        if ((decorInStorage[decor].amount = Amount.Sum(decorInStorage[decor].amount, change)) <= 0)
             decorInStorage.Remove(decor);
         OnUpdateStorageWindow.Raise(decorInStorage, cafe);
         OnStorageSave.Raise(decorInStorage, cafe);

@@ -43,7 +43,10 @@ public sealed class CafeClick : Component
         }
     }
 
-    /// <summary>Empties the chunks in their order, for as long as the player has room. Every chunk begins a new period.</summary>
+    /// <summary>
+    /// Empties the chunks in their order, for as long as the player has room. A chunk that was full begins a new period, as its
+    /// timer stood still; one below its capacity keeps the period under way, as it does when collected in the cafe.
+    /// </summary>
     public void CollectCafeEnergy()
     {
         var room = EnergyController.Room;
@@ -59,9 +62,12 @@ public sealed class CafeClick : Component
             var held = cafe.GetRestoredEnergyAmount(chunk);
             var taken = Math.Min(held, room - amount);
             amount += taken;
+            if (held >= chunk.energyAmount)
+                Timer.ResetTimerByID(chunk.timerUID);
+            else
+                Timer.TakeRestoredByID(chunk.timerUID, chunk.EnergyPeriod);
             chunk.currentEnergyAmount = held - taken;
             SaveLoadManager.SaveDecorChunk(cafe, chunk);
-            Timer.ResetTimerByID(chunk.timerUID);
         }
 
         OnEnergyCollect?.Invoke();

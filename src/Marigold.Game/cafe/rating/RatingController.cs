@@ -13,8 +13,9 @@ public sealed class RatingController : Component
     public required PDecorationController pDecorationController;
     public GridDecorationController? lounge;
 
-    public int GetTotalRating() => (lounge?.Rating ?? 0)
-        + pDecorationController.GetDecorList().Sum(placed => placed.decor.decorVariants[placed.decor.currentVariantIndex].rating);
+    public int GetTotalRating() => Amount.Sum(lounge?.Rating ?? 0, Amount.Sum(pDecorationController.GetDecorList().Select(Rating)));
+
+    private static int Rating(PDecorObject placed) => placed.decor.decorVariants[placed.decor.currentVariantIndex].rating;
 
     /// <summary>Grants the lowest chest that is due. Closing its popup asks for the next.</summary>
     public void CheckRatingChest()
@@ -48,7 +49,7 @@ public sealed class RatingController : Component
 
     private void AddRaitingPDecor(int points)
     {
-        cafe.rating += points;
+        cafe.AddRating(points);
         OnSaveRating.Raise(cafe);
     }
 

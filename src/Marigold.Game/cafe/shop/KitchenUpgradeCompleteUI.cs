@@ -20,4 +20,7 @@ public sealed class KitchenUpgradeCompleteUI : Component
     }
 
     public void OkClick() => OnOkClick.Raise(item);
+
+    // A popup is enabled when it comes up, and only then is the news seen.
+    protected override void Enabled() => item?.NoteAnnounced();
 }

@@ -5,6 +5,9 @@ public sealed class EnergyController : LivesManager
 {
     private const string FirstRunKey = "EnergyApplied";
 
+    /// <summary>Energy bought or won during the free levels, which stays when they end. Missing is none.</summary>
+    private const string EarnedWhileFreeKey = "EnergyEarnedInFreeLevels";
+
     /// <summary>The energy, its maximum, and whether counters are to leave the change to a flying icon.</summary>
     public static readonly Signal<int, int, bool> OnEnergyAmountChanged = new();
 
@@ -56,9 +59,9 @@ public sealed class EnergyController : LivesManager
         Listen(PDecorChunkObject.OnEnergyCollected, (amount, _, isSilent) => GiveLives(amount, overTheLimit: false, isSilent));
         Listen(CafeClick.OnCollectAllCafeEnergy, amount => GiveLives(amount, isSilent: true));
         Listen(Chest.OnInfiniteEnergy, GiveInifinite);
-        Listen(Chest.OnAddEnergy, GiveLives);
+        Listen(Chest.OnAddEnergy, (amount, overTheLimit, isSilent) => Earn(() => GiveLives(amount, overTheLimit, isSilent)));
         Listen(BankManager.OnInfiniteLives, GiveInifinite);
-        Listen(BankManager.OnAddEnergy, (amount, isOverLimit) => GiveLives(amount, isOverLimit));
+        Listen(BankManager.OnAddEnergy, (amount, isOverLimit) => Earn(() => GiveLives(amount, isOverLimit)));
     }
 
     private void Publish(bool isSilent)
@@ -67,11 +70,25 @@ public sealed class EnergyController : LivesManager
         OnEnergyAmountChanged.Raise(Lives, MaxLives, isSilent);
     }
 
-    // The last free level ends with an empty store, so that the tutorial can show how to refill it.
+    private static int EarnedWhileFree => Math.Max(Runtime.SaveFile.Get(EarnedWhileFreeKey, 0), 0);
+
+    // The last free level takes away what the free levels handed out, so that the tutorial can show how to refill the store.
+    // What was bought or won meanwhile stays.
     private void RemoveEnergy()
     {
-        if (CafeController.currentCafe is { isFirstCafe: true, currentLevelNumber: WizardController.firstCafeInfiniteEnergy })
-            SetLivesAmount(0);
+        if (CafeController.currentCafe is not { isFirstCafe: true, currentLevelNumber: WizardController.firstCafeInfiniteEnergy })
+            return;
+        SetLivesAmount(Math.Min(Lives, EarnedWhileFree));
+        Runtime.SaveFile.Delete(EarnedWhileFreeKey);
+    }
+
+    /// <summary>Gives a purchase or a reward, and during the free levels remembers what it added.</summary>
+    private void Earn(Action give)
+    {
+        var before = Lives;
+        give();
+        if (IsFree && Lives > before)
+            Runtime.SaveFile.Set(EarnedWhileFreeKey, Amount.Sum(EarnedWhileFree, Lives - before));
     }
 
     private void ConsumerEnergy(int amount)

@@ -7,6 +7,7 @@ public partial class LivesManager
     public bool InfiniteLivesNoTimerState;
 
     private double remainingSecondsWithInfiniteLives;
+    private bool isInfinitePeriodKnown;
     private bool calculateSteps;
     private (long Second, string Text) timeText = (-1, "");
 
@@ -47,10 +48,17 @@ public partial class LivesManager
     protected override void AppPaused(bool paused)
     {
         if (paused)
+        {
             calculateSteps = false;
+            NoteTheClock();
+        }
         else
+        {
             initTimer();
+        }
     }
+
+    protected override void Disabled() => NoteTheClock();
 
     protected override void Frame()
     {
@@ -62,14 +70,23 @@ public partial class LivesManager
             StepRecovery();
     }
 
-    // A stored time in the future means that the clock was set back, and counts as now.
-    private static double SecondsSince(DateTime time) => Math.Max((Runtime.Time.Now - time).TotalSeconds, 0);
+    // The start of the recovery is the time up to which the store has been paid: while it is recovering, what is regained has been
+    // counted up to there, and otherwise it is the latest time that the store has seen. A clock set back to before it has paid for
+    // nothing since, so the store waits for the clock to come back, and shows no more than a whole period to go meanwhile.
+    private DateTime LatestTime => Runtime.Time.Now > data.RecoveryStartTime ? Runtime.Time.Now : data.RecoveryStartTime;
 
     private void initTimer()
     {
-        remainingSecondsWithInfiniteLives = Math.Max(data.InfiniteLivesMinutes * 60.0 - SecondsSince(data.InfiniteLivesStartTime), 0);
+        var elapsed = Math.Max((LatestTime - data.InfiniteLivesStartTime).TotalSeconds, 0);
+        var left = Math.Max(data.InfiniteLivesMinutes * 60.0 - elapsed, 0);
+
+        // What has run of an infinite period while the game was up is not given again by a clock that went back meanwhile.
+        remainingSecondsWithInfiniteLives = isInfinitePeriodKnown ? Math.Min(remainingSecondsWithInfiniteLives, left) : left;
+        isInfinitePeriodKnown = true;
         if (!HasInfiniteLives)
             calculateLifeRecovery();
+        else
+            NoteTheClock();
         calculateSteps = true;
         notifyAll();
     }
@@ -77,19 +94,28 @@ public partial class LivesManager
     /// <summary>Adds what was regained while the game was closed or in the background.</summary>
     private void calculateLifeRecovery()
     {
-        var elapsed = SecondsSince(data.RecoveryStartTime);
-        if (IsRecovering && elapsed >= SecondsToRecover)
+        var elapsed = (Runtime.Time.Now - data.RecoveryStartTime).TotalSeconds;
+        if (!IsRecovering)
+        {
+            data.RecoveryStartTime = LatestTime;
+        }
+        else if (elapsed >= SecondsToRecover)
         {
             data.Lives = AdvancedSettings.AllOrNothing ? MaxLives : (int)Math.Min(Lives + elapsed / SecondsToRecover, MaxLives);
 
             // The period under way began before now, and keeps what has passed of it.
             data.RecoveryStartTime = Runtime.Time.Now - TimeSpan.FromSeconds(elapsed % SecondsToRecover);
         }
-        else if (data.RecoveryStartTime > Runtime.Time.Now)
-        {
-            data.RecoveryStartTime = Runtime.Time.Now;
-        }
-        SecondsToNextLife = IsRecovering ? SecondsToRecover - elapsed % SecondsToRecover : 0;
+        SecondsToNextLife = !IsRecovering ? 0 : elapsed < 0 ? SecondsToRecover : SecondsToRecover - elapsed % SecondsToRecover;
+        Save();
+    }
+
+    /// <summary>Keeps the latest time seen by a store that is not recovering, the mark that a clock set back is measured against.</summary>
+    private void NoteTheClock()
+    {
+        if (IsRecovering || repository is null || Runtime.Time.Now <= data.RecoveryStartTime)
+            return;
+        data.RecoveryStartTime = Runtime.Time.Now;
         Save();
     }
 
@@ -116,11 +142,16 @@ public partial class LivesManager
             return;
         }
 
-        RestartRecovery();
+        // The period that has just been paid follows the one before, even on a clock that was set back.
+        RestartRecovery(data.RecoveryStartTime.AddSeconds(SecondsToRecover));
         GiveLives(AdvancedSettings.AllOrNothing ? MaxLives : 1);
     }
 
-    private void RestartRecovery() => (data.RecoveryStartTime, SecondsToNextLife) = (Runtime.Time.Now, SecondsToRecover);
+    /// <summary>A new period begins now, or later where the store has already been paid beyond now.</summary>
+    private void RestartRecovery() => RestartRecovery(data.RecoveryStartTime);
+
+    private void RestartRecovery(DateTime paidUntil) =>
+        (data.RecoveryStartTime, SecondsToNextLife) = (paidUntil > Runtime.Time.Now ? paidUntil : Runtime.Time.Now, SecondsToRecover);
 
     private void notifyRecoveryTimeChanged() => _onRecoveryTimeChanged.Raise(RemainingTimeString);
 }

@@ -38,10 +38,11 @@ public partial class LivesManager : Component
     /// <param name="overTheLimit">The whole gift is added, even to a store that is full or infinite.</param>
     public void GiveLives(int numLives, bool overTheLimit = false, bool isSilent = false)
     {
+        var sum = Amount.Sum(Lives, numLives);
         if (overTheLimit)
-            SetCount(Lives + numLives, isSilent);
+            SetCount(sum, isSilent);
         else if (!HasMaxLives && !HasInfiniteLives)
-            SetCount(Math.Min(Lives + numLives, MaxLives), isSilent && Lives + numLives < MaxLives);
+            SetCount(Math.Min(sum, MaxLives), isSilent && sum < MaxLives);
     }
 
     public void GiveOneLife() => GiveLives(1);
@@ -63,9 +64,9 @@ public partial class LivesManager : Component
         if (!HasInfiniteLives)
         {
             FillLives();
-            (data.InfiniteLivesStartTime, data.InfiniteLivesMinutes) = (Runtime.Time.Now, 0);
+            (data.InfiniteLivesStartTime, data.InfiniteLivesMinutes) = (LatestTime, 0);
         }
-        data.InfiniteLivesMinutes += minutes;
+        data.InfiniteLivesMinutes = Amount.Sum(data.InfiniteLivesMinutes, minutes);
         remainingSecondsWithInfiniteLives += minutes * 60.0;
         Save();
         notifyAll();
@@ -82,7 +83,7 @@ public partial class LivesManager : Component
 
     public void AddLifeSlots(int quantity, bool fillLives = false)
     {
-        SetMaxLives(MaxLives + quantity);
+        SetMaxLives(Amount.Sum(MaxLives, quantity));
         if (fillLives)
             FillLives();
         initTimer();
@@ -118,7 +119,7 @@ public partial class LivesManager : Component
     private void Load()
     {
         data = repository?.Retrieve(BaseSettings.DefaultMaxLives) ?? default;
-        remainingSecondsWithInfiniteLives = 0;
+        (remainingSecondsWithInfiniteLives, isInfinitePeriodKnown) = (0, false);
         notifyAll();
     }
 

@@ -18,10 +18,10 @@ public sealed class LivesManagerDataPreferenceRepository(string id)
     {
         var max = Preferences.Get(maxKey, 0) is > 0 and var stored ? stored : defaultMaxLives;
         var data = new LivesManagerData(max, max, Runtime.Time.Now);
-        if (Preferences.TryGet(livesKey, out int lives) && GetTime(recoveryKey) is { } recoveryStart)
-            (data.Lives, data.RecoveryStartTime) = (Math.Max(lives, 0), recoveryStart);
-        if (Preferences.TryGet(infiniteMinutesKey, out int minutes) && GetTime(infiniteStartKey) is { } infiniteStart)
-            (data.InfiniteLivesMinutes, data.InfiniteLivesStartTime) = (minutes, infiniteStart);
+        if (Preferences.TryGet(livesKey, out double lives) && GetTime(recoveryKey) is { } recoveryStart)
+            (data.Lives, data.RecoveryStartTime) = (Amount.FromStored(lives), recoveryStart);
+        if (Preferences.TryGet(infiniteMinutesKey, out double minutes) && GetTime(infiniteStartKey) is { } infiniteStart)
+            (data.InfiniteLivesMinutes, data.InfiniteLivesStartTime) = (Amount.FromStored(minutes), infiniteStart);
         return data;
     }
 

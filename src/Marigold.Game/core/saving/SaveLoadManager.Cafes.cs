@@ -82,10 +82,11 @@ public sealed partial class SaveLoadManager
     {
         cafe.rating = LoadCount(cafe.nameID + RatingKey);
 
-        // Stages are matched by position, so what was saved for a road of another length means nothing.
+        // Each stage keeps what was saved at its place, as an event's stages do, also when the road has since gained or lost
+        // stages: a chest that was taken is never paid again. A stage beyond the saved ones has not been reached.
         var saved = SaveFile.Get<List<StageFlags>>(cafe.nameID + StagesKey, []);
         foreach (var (index, stage) in cafe.trStages.Index())
-            (stage.isChestAvailable, stage.isClaimed) = saved.Count == cafe.trStages.Count ? saved[index] : default;
+            (stage.isChestAvailable, stage.isClaimed) = saved.ElementAtOrDefault(index);
     }
 
     private readonly record struct StageFlags(bool isChestAvailable, bool isClaimed);

@@ -40,7 +40,8 @@ public sealed partial class SaveLoadManager
             // The item may have had more levels when it was saved.
             saved.Load(item);
             item.currentUpgradeLevel = Math.Clamp(item.currentUpgradeLevel, 0, item.upgradeLevels.Count);
-            item.isUpgrading &= !item.IsFullyUpgraded;
+            if (item.isUpgrading && item.IsFullyUpgraded)
+                (item.isUpgrading, item.endUpgradeTime) = (false, KitchenItem.NoDelivery);
         }
     }
 

@@ -30,6 +30,7 @@ public sealed partial class SaveLoadManager : Component
 
     private static Store SaveFile => Runtime.SaveFile;
 
-    /// <summary>A stored number that makes no sense below zero.</summary>
-    private static int LoadCount(string key, int fallback = 0) => Math.Max(SaveFile.Get(key, fallback), 0);
+    /// <summary>A stored number that makes no sense below zero. One out of range keeps what a count can hold.</summary>
+    private static int LoadCount(string key, int fallback = 0) =>
+        SaveFile.TryGet(key, out double stored) ? Amount.FromStored(stored) : fallback;
 }

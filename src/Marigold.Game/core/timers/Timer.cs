@@ -1,6 +1,9 @@
 namespace Marigold.Core;
 
-/// <summary>Counts whole periods since a start time in the save file, so they also pass while the game is closed.</summary>
+/// <summary>
+/// Counts whole periods since a start time in the save file, so they also pass while the game is closed. A period that has been
+/// counted is never counted again: the stored start only moves forward, also when the clock is set back.
+/// </summary>
 public sealed class Timer : Component
 {
     private const string starttime_key = "_starttime";
@@ -29,17 +32,28 @@ public sealed class Timer : Component
 
     public static double GetSecondToNextRestore(string uid, int duration) => LeftOfPeriod(StoredStart(uid), duration).TotalSeconds;
 
-    public static void ResetTimerByID(string uid) => Runtime.SaveFile.Set(uid + starttime_key, Runtime.Time.Now);
+    /// <summary>Begins a new period now, or where the stored one begins if that is later.</summary>
+    public static void ResetTimerByID(string uid) => Store(uid, Later(Runtime.Time.Now, StoredStart(uid)));
+
+    /// <summary>The whole periods since the stored start, which from now on are counted: the period under way keeps its start.</summary>
+    public static int TakeRestoredByID(string uid, int duration)
+    {
+        var start = StoredStart(uid);
+        Store(uid, CurrentPeriodStart(start, duration));
+        return PeriodsSince(start, duration);
+    }
 
     public void StartTimer(bool resetTimer)
     {
-        startTime = resetTimer ? Runtime.Time.Now : StoredStart(uid);
+        startTime = StoredStart(uid);
+        if (resetTimer)
+            startTime = Later(Runtime.Time.Now, startTime);
         isTimerActive = true;
 
         // The periods are used up before anyone hears of them, so that a listener may restart or reset this timer.
         var periods = GetRestoredAmount();
+        BeginPeriodAt(CurrentPeriodStart(startTime, duration));
         RecalculateRemainingTime();
-        BeginPeriodAt(Runtime.Time.Now - (Period(duration) - remainingTime));
         OnTimerRestored.Raise(uid, periods);
         OnTimerStart.Raise(uid, remainingTime);
     }
@@ -60,9 +74,12 @@ public sealed class Timer : Component
         remainingTime -= TimeSpan.FromSeconds(Runtime.Time.Delta);
         if (!TimerIsRunning())
         {
-            BeginPeriodAt(Runtime.Time.Now);
+            // The next period follows on from this one. If the clock says that more have ended, as after a level was paused,
+            // they are all paid now.
+            var periods = Math.Max(GetRestoredAmount(), 1);
+            BeginPeriodAt(Later(startTime + Period(duration) * periods, CurrentPeriodStart(startTime, duration)));
             RecalculateRemainingTime();
-            OnTimerRestored.Raise(uid, 1);
+            OnTimerRestored.Raise(uid, periods);
         }
 
         if (remainingTime.Seconds != prevSeconds || !isCheckEverySecond)
@@ -78,19 +95,29 @@ public sealed class Timer : Component
 
     private static DateTime StoredStart(string uid) => Runtime.SaveFile.Get(uid + starttime_key, Runtime.Time.Now);
 
+    private static void Store(string uid, DateTime start) => Runtime.SaveFile.Set(uid + starttime_key, start);
+
+    private static DateTime Later(DateTime a, DateTime b) => a > b ? a : b;
+
     private static TimeSpan Period(int duration) => TimeSpan.FromMinutes(Math.Max(duration, 1));
 
-    // A start in the future means that the clock was set back, and counts as now.
+    // A start in the future means that the clock was set back: no period has passed since, and none will until the clock gets there.
     private static long TicksSince(DateTime start) => Math.Max((Runtime.Time.Now - start).Ticks, 0);
 
     private static int PeriodsSince(DateTime start, int duration) => (int)Math.Min(TicksSince(start) / Period(duration).Ticks, MostPeriods);
 
+    /// <summary>Where the period under way began; a start in the future stays where it is.</summary>
+    private static DateTime CurrentPeriodStart(DateTime start, int duration) =>
+        start > Runtime.Time.Now ? start : Runtime.Time.Now - TimeSpan.FromTicks(TicksSince(start) % Period(duration).Ticks);
+
+    /// <summary>Also the wait for the clock to get back to a start in the future.</summary>
     private static TimeSpan LeftOfPeriod(DateTime start, int duration) =>
-        Period(duration) - TimeSpan.FromTicks(TicksSince(start) % Period(duration).Ticks);
+        Later(start, Runtime.Time.Now) - Runtime.Time.Now + Period(duration)
+        - TimeSpan.FromTicks(TicksSince(start) % Period(duration).Ticks);
 
     private void BeginPeriodAt(DateTime start)
     {
         startTime = start;
-        Runtime.SaveFile.Set(uid + starttime_key, start);
+        Store(uid, start);
     }
 }

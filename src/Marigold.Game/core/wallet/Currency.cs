@@ -1,6 +1,6 @@
 namespace Marigold.Core;
 
-/// <summary>The wallet. It never goes below zero, and takes a price whole or not at all.</summary>
+/// <summary>The wallet. It never goes below zero nor wraps past its top, and takes a price whole or not at all.</summary>
 public static class Currency
 {
     /// <summary>What a change of the wallet was for. Analytics send these names as they stand.</summary>
@@ -77,7 +77,7 @@ public static class Currency
         Placement placement = Placement.unknown, PlacementType placementType = PlacementType.main)
     {
         var before = new Price(coins, gems, cash);
-        (coins, gems, cash) = (coins + price.coins, gems + price.gems, cash + price.cash);
+        (coins, gems, cash) = (Amount.Sum(coins, price.coins), Amount.Sum(gems, price.gems), Amount.Sum(cash, price.cash));
         if (doSendAnalytic)
             OnCurrencyGetAnalytic.Raise(before, price, placement, placementType);
 
@@ -96,7 +96,8 @@ public static class Currency
             return false;
 
         var before = new Price(coins, gems, cash);
-        (coins, gems, cash) = (coins - price.coins, gems - price.gems, cash - price.cash);
+        (coins, gems, cash) =
+            (Amount.Difference(coins, price.coins), Amount.Difference(gems, price.gems), Amount.Difference(cash, price.cash));
         UpdateAll();
         OnCurrencySpendAnalytic.Raise(before, price, placement, placementType, itemID);
         return true;

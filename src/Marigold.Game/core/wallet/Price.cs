@@ -17,12 +17,8 @@ public sealed class Price(int coins, int gems, int cash)
 
     public static Price operator +(Price a, Price b) => new(a, b);
 
-    public void Add(Price price)
-    {
-        coins += price.coins;
-        gems += price.gems;
-        cash += price.cash;
-    }
+    public void Add(Price price) =>
+        (coins, gems, cash) = (Amount.Sum(coins, price.coins), Amount.Sum(gems, price.gems), Amount.Sum(cash, price.cash));
 
     public bool IsZero() => coins == 0 && gems == 0 && cash == 0;
 

@@ -41,9 +41,9 @@ public sealed class Booster(string uid, bool buff, string analyticsEventName, st
 
     public float GetEnergy01(int customEnergyAmount = Stored) => (float)GetEnergy(customEnergyAmount) / capacity;
 
-    public int AmountToEnergy(int value) => value * capacity;
+    public int AmountToEnergy(int value) => Amount.Times(value, capacity);
 
-    public void AddEnergy(int energy) => energyAmount += energy;
+    public void AddEnergy(int energy) => energyAmount = Amount.Sum(energyAmount, energy);
 
     public void Add(int charges) => AddEnergy(AmountToEnergy(charges));
 
@@ -55,9 +55,14 @@ public sealed class Booster(string uid, bool buff, string analyticsEventName, st
 
     public void Consume()
     {
+        TakeCharge();
+        usedAmount++;
+    }
+
+    public void TakeCharge()
+    {
         if (HasCharge)
             energyAmount -= capacity;
-        usedAmount++;
     }
 
     private int Energy(int customEnergyAmount) => customEnergyAmount == Stored ? energyAmount : customEnergyAmount;

@@ -52,7 +52,7 @@ public sealed class BoosterRewardItemUI : Component
         var before = booster.GetEnergy(Math.Max(booster.energyAmount - energyReward, 0));
         progressBar.Max = energyCapacity = booster.capacity;
         progressBar.SetValue(before, instant: true);
-        progressBarValue = before + energyReward;
+        progressBarValue = Amount.Sum(before, energyReward);
         amountAddedText?.Text = $"+{energyReward}";
         delayTimer = 0;
     }

@@ -66,6 +66,7 @@ public sealed class Boosters : Component
         Listen(UIController.OnInstantBoosterActive, isOn => SwitchBuff(BoosterType.instance, isOn));
         Listen(UIController.OnTwiceCoinsBoosterActive, isOn => SwitchBuff(BoosterType.twiceCoins, isOn));
         Listen(CookingGame.OnCookingGameStateEnter, ResetPlayUses);
+        Listen(CookingGame.OnGameStart, TakeBuffs);
         Listen(CookingGame.OnCookingGameStateExit, EndEffects);
     }
 
@@ -128,14 +129,20 @@ public sealed class Boosters : Component
         OnBoosterActivate.Raise(booster);
     }
 
+    // A buff is on from entering the level, but its charge is taken only when play begins: leaving before then costs nothing.
     private static void SwitchBuff(BoosterType type, bool isOn)
     {
         var buff = boosters[type];
         buff.isActive = isOn && buff.HasCharge;
-        if (!buff.isActive)
-            return;
-        buff.Consume();
-        OnBoostersSave.Raise();
+        buff.usedAmount = buff.isActive ? 1 : 0;
+    }
+
+    private static void TakeBuffs()
+    {
+        var active = boosters.Values.Where(booster => booster is { buff: true, isActive: true }).ToList();
+        active.ForEach(buff => buff.TakeCharge());
+        if (active.Count > 0)
+            OnBoostersSave.Raise();
     }
 
     // Buffs are taken just before the level is entered, so their counts are reset on leaving instead.

@@ -142,7 +142,7 @@ public sealed partial class Customer : Component
     private void PlaceOrder()
     {
         orderedDishes.AddRange(order.dishes);
-        tipsAmount = orderedDishes.Sum(dish => dish.MenuPrice);
+        tipsAmount = Amount.Sum(orderedDishes.Select(dish => dish.MenuPrice));
         isOrderPlaced = true;
         OnUpdateOrderView.Raise(orderedDishes);
         StartPatience(startTime);
@@ -156,7 +156,7 @@ public sealed partial class Customer : Component
 
         var patienceLeft = (timeToWait - waitingTime) / timeToWait;
         var bonus = useDoubleAsBonus ? GameDataHandler.data.serveBonus * (patienceLeft * tipsAmount) : patienceLeft * baseTipsAmount;
-        tipsAmount += (int)MathF.Ceiling(bonus);
+        tipsAmount = Amount.Sum(tipsAmount, Amount.Saturate(Math.Ceiling(bonus)));
 
         EndWait(isServed: true);
         if (isLike && fillOthersTimeToWait)

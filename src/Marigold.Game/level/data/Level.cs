@@ -23,6 +23,9 @@ public sealed class Level : DataObject
     /// <summary>Won whenever its play is over; a money target is then topped up.</summary>
     public bool isAutoWin;
 
+    /// <summary>Ready dishes keep: the level comes before the player has been shown burning.</summary>
+    public bool noBurning;
+
     /// <summary>The clock waits for the tutorial to start it.</summary>
     public bool startTimerOnEvent;
 

@@ -10,6 +10,9 @@ public static class LevelController
     /// <summary>The start window is to be shown.</summary>
     public static readonly Signal OnLevelFound = new();
 
+    /// <summary>The level's file is there, but faulty, so the level can't be played.</summary>
+    public static readonly Signal OnLevelUnreadable = new();
+
     /// <summary>The level being played or to be played next; none after the last one.</summary>
     public static Level? currentLevel;
 
@@ -31,17 +34,21 @@ public static class LevelController
         speedBoosterReward, waitingBoosterReward, anydishBoosterReward, noburntBoosterReward, instantBoosterReward, twiceCoinsBoosterReward,
     ];
 
-    /// <summary>The level of that number, if there is one. Raises nothing.</summary>
-    public static Level? FindLevel(Cafe cafe, int levelNumber) =>
-        Runtime.Assets.TryLoad<Level>($"{cafe.levelsPath}/Level{levelNumber:0000}", out var level) ? level : null;
+    /// <summary>The paths of faulty level files that were reported. Each is reported once a run, and not read again.</summary>
+    private static readonly HashSet<string> unreadable = [];
+
+    /// <summary>The level of that number, if there is one and it can be read. Raises nothing.</summary>
+    public static Level? FindLevel(Cafe cafe, int levelNumber) => Find(cafe, levelNumber, out _);
 
     public static Level? LoadLevel(Cafe cafe, int levelNumber, bool startLevel)
     {
         if (cafe.isInfiniteLevels)
             return null;
 
-        var level = FindLevel(cafe, levelNumber);
-        if (level is null)
+        var level = Find(cafe, levelNumber, out var isFaulty);
+        if (isFaulty)
+            OnLevelUnreadable.Raise();
+        else if (level is null)
             OnNoLevels.Raise();
         else if (startLevel)
             OnLevelFound.Raise();
@@ -74,6 +81,24 @@ public static class LevelController
     {
         cafe.currentLevelNumber++;
         OnLevelChange.Raise(cafe);
+    }
+
+    private static Level? Find(Cafe cafe, int levelNumber, out bool isFaulty)
+    {
+        var path = $"{cafe.levelsPath}/Level{levelNumber:0000}";
+        isFaulty = unreadable.Contains(path);
+        try
+        {
+            return !isFaulty && Runtime.Assets.TryLoad<Level>(path, out var level) ? level : null;
+        }
+        catch (ContentException fault)
+        {
+            // The message names the file and the field.
+            Log.Error($"Level {levelNumber} of {cafe.nameID} can't be played. {fault.Message}");
+            unreadable.Add(path);
+            isFaulty = true;
+            return null;
+        }
     }
 
     private static bool MakeCurrent(Level? level)

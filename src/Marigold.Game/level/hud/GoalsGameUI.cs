@@ -6,8 +6,21 @@ public sealed class GoalsGameUI : Component
     /// <summary>The entry of each kind of goal that this HUD can show.</summary>
     public required IReadOnlyDictionary<TaskType, (TaskItemUI Item, ProgressBar Bar)> goals;
 
+    /// <summary>Says why the level goes on when its targets are reached before its guests or its clock are done. It goes by itself.</summary>
+    public Node? playOnNotice;
+
+    public float playOnNoticeSeconds = 4;
+
+    /// <summary>The targets whose check mark is shown.</summary>
+    private readonly HashSet<TaskType> reached = [];
+
     /// <summary>It lags behind the coins earned by those that are still flying.</summary>
     private int shownCoins;
+
+    /// <summary>The notice comes once a level, and not after its end.</summary>
+    private bool isNoticeDue;
+
+    private Routine? noticeEnd;
 
     private static bool IsEndless => LevelController.currentLevel is { infinteRandomOrders: true };
 
@@ -21,6 +34,9 @@ public sealed class GoalsGameUI : Component
         Listen(CurrencyAnimator.OnTipsFXComplete, AddLandedTips);
         Listen(CurrencyAnimator.OnCustomerServedStarFXComplete, UpdateCustomersProgressBar);
         Listen(Combo.OnAddComboTips, AddAmountCoinsProgressBar);
+        Listen(CookingGame.OnLevelWin, EndNotice);
+        Listen(CookingGame.OnOfferContinue, HideNotice);
+        Listen(CookingGame.OnCookingGameStateExit, EndNotice);
         InitGoalsUI();
     }
 
@@ -28,6 +44,9 @@ public sealed class GoalsGameUI : Component
 
     private void InitGoalsUI()
     {
+        reached.Clear();
+        EndNotice();
+        isNoticeDue = !IsEndless;
         foreach (var (type, (item, bar)) in goals)
         {
             var isEndlessCount = type == TaskType.customers && IsEndless;
@@ -44,7 +63,7 @@ public sealed class GoalsGameUI : Component
 
     private void UpdateCoinsProgressBar(int value) => Show(TaskType.money, shownCoins = value);
 
-    private void AddAmountCoinsProgressBar(int addedAmount) => UpdateCoinsProgressBar(shownCoins + addedAmount);
+    private void AddAmountCoinsProgressBar(int addedAmount) => UpdateCoinsProgressBar(Amount.Sum(shownCoins, addedAmount));
 
     // The end of play shows the whole sum at once, tips that are still in the air included.
     private void AddLandedTips(int amount) =>
@@ -72,5 +91,39 @@ public sealed class GoalsGameUI : Component
         // Coins are worth watching beyond their target, because the win pays them all.
         item.amount.Active = !isReached || type is not (TaskType.likes or TaskType.customers);
         item.doneImg?.Active = isReached;
+
+        if (!IsTarget(type))
+            return;
+        if (isReached)
+            reached.Add(type);
+        else
+            reached.Remove(type);
+        if (isNoticeDue && goals.Keys.Where(IsTarget).All(reached.Contains))
+            ShowNotice();
+    }
+
+    /// <summary>Tested when the play is over, unlike a limit.</summary>
+    private static bool IsTarget(TaskType type) => LevelController.currentLevel?.tasks[type] is { isInstant: false, value: > 0 };
+
+    // A win in the same frame takes it away before it is drawn.
+    private void ShowNotice()
+    {
+        isNoticeDue = false;
+        if (playOnNotice is null)
+            return;
+        playOnNotice.Active = true;
+        noticeEnd = After(Wait.Seconds(playOnNoticeSeconds), () => playOnNotice.Active = false);
+    }
+
+    private void EndNotice()
+    {
+        isNoticeDue = false;
+        HideNotice();
+    }
+
+    private void HideNotice()
+    {
+        noticeEnd?.Stop();
+        playOnNotice?.Active = false;
     }
 }

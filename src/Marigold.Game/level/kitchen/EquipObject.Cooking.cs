@@ -70,8 +70,9 @@ public sealed partial class EquipObject
         PutDish(dish);
         Effects.SetActive(false, coffeeCap, boardKnife);
 
-        var isShielded = equip.canBeBurnt && !noBurning && Boosters.IsActive(BoosterType.noBurnt);
-        if (equip.canBeBurnt && !isShielded)
+        var canBurn = equip.canBeBurnt && LevelController.currentLevel is not { noBurning: true };
+        var isShielded = canBurn && !noBurning && Boosters.IsActive(BoosterType.noBurnt);
+        if (canBurn && !isShielded)
         {
             ShowBurningTimer();
             if (!noBurning)

@@ -17,15 +17,12 @@ public sealed partial class CookingGame
         if (!PayToContinue("Time_Out_Continue"))
             return;
 
-        bonusCustomers = continueCustomers;
-        if (HasClock)
-            currentTasks[TaskType.time].value += continueTime;
         Runtime.Flow.Send("OfferAccept");
+        BringMore();
 
-        StartSpawnCustomers();
-        CustomerAmountUpdate();
-        StartLevelTimer();
-        OnLevelTimeChange.Raise(Count(TaskType.time));
+        // A mishap in the frame that ended the play would end the bought time at once.
+        if (currentLevel.tasksList.Any(IsReachedLimit))
+            ForgiveMishaps();
     }
 
     /// <summary>Buys a clean slate for the limits.</summary>
@@ -35,6 +32,28 @@ public sealed partial class CookingGame
             return;
 
         Runtime.Flow.Send("OfferAcceptAdd");
+        ForgiveMishaps();
+
+        // It may have been the last customer who reached the limit.
+        if (IsPlayOver)
+            EndPlay(isPaidFor: true);
+    }
+
+    /// <summary>What a continue after the end of the play gives: the clock and the door open again.</summary>
+    private void BringMore()
+    {
+        bonusCustomers = continueCustomers;
+        if (HasClock)
+            currentTasks[TaskType.time].value += continueTime;
+
+        StartSpawnCustomers();
+        CustomerAmountUpdate();
+        StartLevelTimer();
+        OnLevelTimeChange.Raise(Count(TaskType.time));
+    }
+
+    private void ForgiveMishaps()
+    {
         foreach (var counter in currentTasks.Values.Where(counter => counter.isInstant))
             counter.value = 0;
         OnMishapsChange.Raise();
@@ -42,9 +61,6 @@ public sealed partial class CookingGame
             OnRemoveBurntDish.Raise();
         if (Goal(TaskType.unhappy) > 0)
             OnCustomersResetTimers.Raise();
-
-        // It may have been the last customer who reached the limit.
-        CheckTask();
     }
 
     /// <param name="isAdditionalTask">A limit was reached, rather than a target missed.</param>

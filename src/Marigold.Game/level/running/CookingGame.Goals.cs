@@ -19,7 +19,7 @@ public sealed partial class CookingGame
 
     private static int Count(TaskType type) => currentTasks[type].value;
 
-    private static void AddMoney(int amount) => currentTasks[TaskType.money].value += amount;
+    private static void AddMoney(int amount) => currentTasks[TaskType.money].value = Amount.Sum(Count(TaskType.money), amount);
 
     private int Goal(TaskType type) => currentLevel.tasks[type].value;
 
@@ -88,28 +88,39 @@ public sealed partial class CookingGame
             OnHighlightTask.Raise(limit);
             OfferContinue(isAdditionalTask: true);
         }
-        else if (IsTimeUp || departedCustomers >= CustomersTotal)
+        else if (IsPlayOver)
         {
             EndPlay();
         }
     }
+
+    private bool IsPlayOver => IsTimeUp || departedCustomers >= CustomersTotal;
+
+    /// <summary>A level that cannot be lost at its end is won whatever its targets.</summary>
+    private bool TestsTargets => !currentLevel.isAutoWin && !currentLevel.infinteRandomOrders;
 
     private static bool IsReachedLimit(CookTask goal) => goal is { isInstant: true, value: > 0 } && Count(goal.type) >= goal.value;
 
     private static bool IsMissedTarget(CookTask goal) =>
         goal is { isInstant: false, type: not TaskType.time } && Count(goal.type) < goal.value;
 
-    private void EndPlay()
+    /// <param name="isPaidFor">A continue has just been bought, and must leave something to play for.</param>
+    private void EndPlay(bool isPaidFor = false)
     {
         AddMoney(CollectAllTips());
-        var testsTargets = !currentLevel.isAutoWin && !currentLevel.infinteRandomOrders;
         if (currentLevel.isAutoWin && !currentLevel.infinteRandomOrders)
             AddMoney(Math.Max(Goal(TaskType.money) - Count(TaskType.money), 0));
         AnnounceMoney(isInstant: true);
 
-        if (!testsTargets || currentLevel.tasksList.FirstOrDefault(IsMissedTarget) is not { } missed)
+        if (!TestsTargets || currentLevel.tasksList.FirstOrDefault(IsMissedTarget) is not { } missed)
         {
             Win();
+            return;
+        }
+
+        if (isPaidFor)
+        {
+            BringMore();
             return;
         }
 

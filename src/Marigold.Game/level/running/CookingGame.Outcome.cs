@@ -42,7 +42,7 @@ public sealed partial class CookingGame
         if (phase != Phase.Playing)
             return;
         var target = Goal(TaskType.money);
-        AddMoney(CollectAllTips() + (target > 0 ? Maths.Round(target * shareOfTarget) : sumWithoutTarget));
+        AddMoney(Amount.Sum(CollectAllTips(), target > 0 ? Maths.Round(target * shareOfTarget) : sumWithoutTarget));
         AnnounceMoney(isInstant: true);
         Win();
     }

@@ -27,7 +27,7 @@ public sealed partial class CookingGame
     {
         var node = tips();
         var stack = node.Require<Tips>();
-        (stack.slotNumber, stack.amount) = (slotNumber, Boosters.IsActive(BoosterType.twiceCoins) ? amount * 2 : amount);
+        (stack.slotNumber, stack.amount) = (slotNumber, Boosters.IsActive(BoosterType.twiceCoins) ? Amount.Times(amount, 2) : amount);
         tipsContainer.Children[slotNumber].Add(node);
         WizardHighlightedObject.MarkArrival(node, tipsContainer.Children[slotNumber]);
         stacks.Add(stack);
@@ -57,7 +57,7 @@ public sealed partial class CookingGame
     /// <summary>Takes every stack off the counter, and gives what they held.</summary>
     private int CollectAllTips()
     {
-        var sum = stacks.Sum(stack => stack.amount);
+        var sum = Amount.Sum(stacks.Select(stack => stack.amount));
         RemoveAllTips();
         return sum;
     }

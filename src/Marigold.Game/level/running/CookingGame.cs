@@ -23,6 +23,9 @@ public sealed partial class CookingGame : Component
     private readonly List<Subscription> levelSubscriptions = [];
     private Phase phase;
     private Routine? startRoutine;
+
+    /// <summary>What the level costs, taken when its play begins: a level left or lost with the game before then costs nothing.</summary>
+    private Action? startCost;
     private WizardStage.WizardLevelSettings startSettings = new();
 
     /// <summary>What a level costs.</summary>
@@ -32,7 +35,7 @@ public sealed partial class CookingGame : Component
     {
         Idle,
 
-        /// <summary>Paid for, and about to be entered.</summary>
+        /// <summary>Asked for and affordable, and about to be entered. The cost is taken when play begins.</summary>
         Paid,
 
         Playing,
@@ -81,7 +84,7 @@ public sealed partial class CookingGame : Component
                 OnEnter(level);
                 break;
             case LivesType.Tickets when TicketsEventController.currentTicketsStatus.CurrentLives > 0:
-                OnTicketConsume.Raise();
+                startCost = OnTicketConsume.Raise;
                 OnEnter(level);
                 break;
             case LivesType.Tickets:
@@ -96,6 +99,7 @@ public sealed partial class CookingGame : Component
             return;
 
         startRoutine?.Stop();
+        startCost = null;
         StopSpawning();
         StopLevelTimer();
         ResumeTime();
@@ -163,7 +167,7 @@ public sealed partial class CookingGame : Component
 
         phase = Phase.Paid;
         Runtime.Flow.Send("OnEnergyConsumeOnStart");
-        OnEnergyConsume.Raise(cost);
+        startCost = () => OnEnergyConsume.Raise(cost);
         After(Wait.Seconds(startDelay), () => OnEnter(level));
     }
 
@@ -207,6 +211,9 @@ public sealed partial class CookingGame : Component
 
         startSettings = new(currentLevel.startSpawningAtTheStart, !currentLevel.startTimerOnEvent);
         Runtime.Time.Scale = 1;
+        var cost = startCost;
+        startCost = null;
+        cost?.Invoke();
         OnGameStart.Raise();
         if (isWizardActive)
         {

@@ -9,7 +9,7 @@ public sealed partial class AnalyticsManager
             Report("inventory", ("inventory_level", item.currentUpgradeLevel), ("inventory_name", item.analyticName + "_upgrade")));
         Listen(PDecorationController.OnBuyDecorAnalyticEvent, DecorBought);
         Listen(PDecorationController.OnChunkEnergyCollectAnalyticEvent, (chunk, amount, energy) =>
-            Report("decor_energy", ("decor_group", chunk), ("energy_value", amount), ("energy_amount", energy + amount)));
+            Report("decor_energy", ("decor_group", chunk), ("energy_value", amount), ("energy_amount", Amount.Sum(energy, amount))));
         Listen(TrophyRoadController.OnTRLastStageComplete, stage => Report("trophy_road", ("trophy_road_step", stage)));
         Listen(TrophyRoadController.OnNewCafeOpenAnalytic, cafe =>
         {

@@ -19,12 +19,16 @@ public sealed partial class AnalyticsManager
         Listen(GameOfferObject.OnOfferAnalyticSend, Offer);
     }
 
-    /// <summary>Each status is reported at most once in 24 hours, whichever offer it is of.</summary>
+    /// <summary>
+    /// Each status is reported at most once in 24 hours, whichever offer it is of. A report dated later than now means that the
+    /// clock has been set back, and does not hold the next one back.
+    /// </summary>
     private void Offer(GameOffer offer, GameOfferObject.Status status)
     {
         var name = $"{status}".ToLowerInvariant();
         var dateKey = $"af_offer_{name}_event_date";
-        var isDue = Runtime.Time.Now - Runtime.SaveFile.Get(dateKey, DateTime.MinValue) > TimeSpan.FromDays(1);
+        var since = Runtime.Time.Now - Runtime.SaveFile.Get(dateKey, DateTime.MinValue);
+        var isDue = since > TimeSpan.FromDays(1) || since < TimeSpan.Zero;
         if (!isDue || (status == GameOfferObject.Status.Show && offer.permanentOffer))
             return;
 
@@ -38,7 +42,7 @@ public sealed partial class AnalyticsManager
         foreach (var (type, name, of) in Currencies.Where(currency => currency.Of(added) > 0))
         {
             Report("currencyget", ("currency_type", type), ("currency_name", name), ("placement", placement),
-                ("value", of(added)), ("total", of(before) + of(added)), ("placement_type", placementType));
+                ("value", of(added)), ("total", Amount.Sum(of(before), of(added))), ("placement_type", placementType));
         }
     }
 
@@ -47,7 +51,8 @@ public sealed partial class AnalyticsManager
         foreach (var (type, name, of) in Currencies.Where(currency => currency.Of(spent) > 0))
         {
             Report("currencyspend", ("currency_type", type), ("currency_name", name), ("placement", placement),
-                ("placement_type", placementType), ("item", item), ("value", of(spent)), ("total", of(before) - of(spent)));
+                ("placement_type", placementType), ("item", item), ("value", of(spent)),
+            ("total", Amount.Difference(of(before), of(spent))));
         }
     }
 

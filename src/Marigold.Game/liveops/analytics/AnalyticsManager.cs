@@ -47,7 +47,7 @@ public sealed partial class AnalyticsManager : Component
     /// <summary>Adds one to a preference, and gives the new count.</summary>
     private static int CountUp(string key)
     {
-        var count = Runtime.Preferences.Get(key, 0) + 1;
+        var count = Amount.Sum(Runtime.Preferences.Get(key, 0), 1);
         Runtime.Preferences.Set(key, count);
         return count;
     }

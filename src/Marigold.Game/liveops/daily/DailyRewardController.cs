@@ -18,8 +18,14 @@ public sealed class DailyRewardController : Component
 
     public required List<Chest> rewards;
 
-    /// <summary>The day on which the game was started, also after midnight.</summary>
-    public int currentDay { get; private set; }
+    // The day of the last check. A game may be left open for days, so today is read from the clock whenever it is needed.
+    private int checkedDay;
+
+    /// <summary>Today.</summary>
+    public int currentDay => DayOf(Runtime.Time.Now);
+
+    /// <summary>The player has come back to the game on a later day than that of the last check, which is still to be made.</summary>
+    public bool isCheckDue { get; private set; }
 
     public static int DayOf(DateTime localTime) => (localTime - DayZero).Days;
 
@@ -45,19 +51,24 @@ public sealed class DailyRewardController : Component
             OnNoDailyRewardEvent.Raise();
     }
 
+    /// <summary>
+    /// Grants today's chest unless a day as late as today has been rewarded: after the clock was set back, a day that has been
+    /// rewarded, or any earlier one, pays nothing, and the streak waits for the day after the last reward.
+    /// </summary>
     public void CheckDailyReward()
     {
-        var lastDay = GetLastDay();
-        if (lastDay == currentDay || UIController.currentCafe is { isFirstCafe: true, currentLevelNumber: < FirstLevel })
+        var (lastDay, today) = (GetLastDay(), currentDay);
+        (checkedDay, isCheckDue) = (today, false);
+        if (today <= lastDay || UIController.currentCafe is { isFirstCafe: true, currentLevelNumber: < FirstLevel })
         {
             OnNoDailyRewardEvent.Raise();
             return;
         }
 
         var stored = Runtime.SaveFile.Get(NextDayKey, 1);
-        var day = lastDay == currentDay - 1 && stored >= 1 && stored <= rewards.Count ? stored : 1;
+        var day = lastDay == today - 1 && stored >= 1 && stored <= rewards.Count ? stored : 1;
         Runtime.SaveFile.Set(NextDayKey, day % rewards.Count + 1);
-        SetLastDay(currentDay);
+        SetLastDay(today);
         ClaimReward(rewards[day - 1]);
         OnShowDailyRewardEvent.Raise(day, rewards);
     }
@@ -67,6 +78,20 @@ public sealed class DailyRewardController : Component
     protected override void Created()
     {
         Node.MakePersistent();
-        currentDay = DayOf(Runtime.Time.Now);
+        checkedDay = currentDay;
     }
+
+    protected override void AppPaused(bool paused)
+    {
+        if (!paused)
+            NoteReturn();
+    }
+
+    protected override void AppFocused(bool focused)
+    {
+        if (focused)
+            NoteReturn();
+    }
+
+    private void NoteReturn() => isCheckDue |= currentDay > checkedDay;
 }

@@ -52,7 +52,7 @@ public sealed class GameEvent : DataObject
     public int Goal => eventStages is [.., var last] ? last.progressValueEnd : 0;
 
     /// <summary>What the last won level pays without an advertisement.</summary>
-    public int PlainReward => currentRewardValue + currentInfiniteTicketRewardValue;
+    public int PlainReward => Amount.Sum(currentRewardValue, currentInfiniteTicketRewardValue);
 
     /// <summary>The first stage that has been reached and whose chest is still to be taken.</summary>
     public EventStage? DueStage

@@ -83,7 +83,7 @@ public sealed class GameEventController : Component
     private void RewardCollected(int stars)
     {
         gameEvent.isRewardDue = false;
-        gameEvent.progressValue += stars;
+        gameEvent.progressValue = Amount.Sum(gameEvent.progressValue, stars);
         OnGameEventSave.Raise(gameEvent);
         OnUpateEventUI.Raise(gameEvent, currentTasks, true);
     }

@@ -15,7 +15,7 @@ public sealed class GameEventSaveData
     public GameEventSaveData Save(GameEvent gameEvent)
     {
         (endTime, isComplete, isActive) = (gameEvent.endTime, gameEvent.isComplete, gameEvent.isActive);
-        progress = gameEvent.progressValue + (gameEvent.isRewardDue ? gameEvent.PlainReward : 0);
+        progress = Amount.Sum(gameEvent.progressValue, gameEvent.isRewardDue ? gameEvent.PlainReward : 0);
         stagesComplete = gameEvent.eventStages.ConvertAll(stage => stage.isCompleted);
         return this;
     }

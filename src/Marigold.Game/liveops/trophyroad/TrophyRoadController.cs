@@ -52,7 +52,7 @@ public sealed class TrophyRoadController : Component
         Listen(TrophyRoadLotUI.OnClaimRewardClick, ClaimReward);
     }
 
-    private void OnBuyDecor(PDecor decor) => cafe?.rating += decor.rating;
+    private void OnBuyDecor(PDecor decor) => cafe?.AddRating(decor.rating);
 
     private void OnCafeLoaded(Cafe loaded) => CheckAvailable(cafe = loaded);
 

@@ -12,7 +12,7 @@ public sealed partial class UIController
     /// <summary>The one tutorial stage during which a delivery is announced.</summary>
     public const string TrayLesson = "trayDeliveryWindowTutorial";
 
-    /// <summary>Delivered during a level, and not announced yet.</summary>
+    /// <summary>Delivered during a level, in a lesson or while the game was closed, and not announced yet.</summary>
     private readonly List<KitchenItem> delayedUpgrades = [];
 
     private Routine? tryShowUpgradePopupRoutine;
@@ -38,37 +38,35 @@ public sealed partial class UIController
     {
         Listen(KitchenItem.OnFinishUpgradePopup, ShowUpgradeCompletePopup);
         Listen(KitchenUpgradeCompleteUI.OnOkClick, OnShowCafeHUD);
-        Listen(CookingGame.OnCookingGameStateEnter, DropDelayedUpgrades);
-        Listen(CafeController.OnCafeLoaded, DropDelayedUpgrades);
     }
 
+    // Nothing is dropped: news that cannot be shown now waits until the cafe HUD is clear and no lesson is in the way.
     private void ShowUpgradeCompletePopup(KitchenItem item, bool isDelayed)
     {
-        if (item.upgradeLevels[item.currentUpgradeLevel - 1].IsInstant || (isWizard && currentStageUID != TrayLesson))
+        if (item.upgradeLevels[item.currentUpgradeLevel - 1].IsInstant)
             return;
-        if (!isDelayed)
+        if (!isDelayed && !IsLessonInTheWay)
         {
             QueuePopup("UpgradeCompletePopup", (KitchenUpgradeCompleteUI popup) => popup.Init(item));
             return;
         }
 
-        delayedUpgrades.Add(item);
-        tryShowUpgradePopupRoutine?.Stop();
-        tryShowUpgradePopupRoutine = Run(ShowDelayedUpgrades());
+        if (!delayedUpgrades.Contains(item))
+            delayedUpgrades.Add(item);
+        if (tryShowUpgradePopupRoutine is not { IsRunning: true })
+            tryShowUpgradePopupRoutine = Run(ShowDelayedUpgrades());
     }
 
+    private bool IsLessonInTheWay => isWizard && currentStageUID != TrayLesson;
+
+    // An item of another cafe waits for its own, which asks again when it loads.
     private IEnumerable<Wait> ShowDelayedUpgrades()
     {
-        while (!IsCafeHUDVisible || Runtime.Popups.AnyVisible)
+        while (!IsCafeHUDVisible || Runtime.Popups.AnyVisible || IsLessonInTheWay)
             yield return Wait.Seconds(1);
-        delayedUpgrades.ForEach(item => ShowUpgradeCompletePopup(item, isDelayed: false));
+        var news = delayedUpgrades.Where(item => item.IsUnannounced && currentCafe?.upgradeItems.Contains(item) == true).ToList();
         delayedUpgrades.Clear();
-    }
-
-    private void DropDelayedUpgrades()
-    {
-        tryShowUpgradePopupRoutine?.Stop();
-        delayedUpgrades.Clear();
+        news.ForEach(item => ShowUpgradeCompletePopup(item, isDelayed: false));
     }
 
     private IEnumerable<Wait> AnnounceClearHUD()

@@ -9,6 +9,7 @@ public sealed partial class UIController
         Listen(CookingGame.OnNoEnergy, ShowNoEnergyPopup);
         Listen(CookingGame.OnNoTickets, ShowNoTicketsPopup);
         Listen(LevelController.OnNoLevels, ShowNoLevelsPopup);
+        Listen(LevelController.OnLevelUnreadable, ShowLevelUnreadablePopup);
         Listen(Currency.OnNoCurrency, ShowNoCurrencyPopup);
     }
 
@@ -19,6 +20,8 @@ public sealed partial class UIController
     private static void ShowNoTicketsPopup() => Runtime.Popups.Enqueue("NoTicketsPopup");
 
     private static void ShowNoLevelsPopup() => Runtime.Popups.Enqueue("NoLevelsPopup");
+
+    private static void ShowLevelUnreadablePopup() => Runtime.Popups.Enqueue("LevelUnreadablePopup");
 
     private static void ShowNoCurrencyPopup(Price price) =>
         QueuePopup("NoCurrencyPopup", (NoCurrencyPopupUI window) => window.InitWindow(price));

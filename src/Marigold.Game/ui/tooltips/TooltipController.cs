@@ -42,7 +42,9 @@ public sealed class TooltipController : Component
     private void UpdatePlotProgress(int currentLevelNumber, int prevStageLevelNumber, int nextStageLevelNumber) =>
         requiredPlotProgressLevels = Math.Max(nextStageLevelNumber - currentLevelNumber, 0);
 
-    private void ShowMaxEnergyTooltip() => GetTootlipObject("Tooltip_MaxEnergyReached")?.ShowTooltip();
+    // While levels are free, there is no count for the energy to fill.
+    private void ShowMaxEnergyTooltip() =>
+        GetTootlipObject(EnergyController.IsFree ? "Tooltip_EnergyForLater" : "Tooltip_MaxEnergyReached")?.ShowTooltip();
 
     private void Toggle(string uid, string key, int value) => GetTootlipObject(uid)?.TooltipClick(new() { [key] = value.ToString() });
 }

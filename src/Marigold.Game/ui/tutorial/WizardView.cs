@@ -20,6 +20,12 @@ public sealed partial class WizardView : Component
     /// <summary>The graph has left the stage, done or not.</summary>
     public static readonly Signal OnStageComplete = new();
 
+    /// <summary>The pointer answered a tap that the stage did not take.</summary>
+    public static readonly Signal OnPointerNudged = new();
+
+    /// <summary>Of the animations with which the pointers answer a tap that the stage does not take.</summary>
+    public const string NudgeAnimID = "tutorial_nudge";
+
     /// <summary>Seconds for the camera to get to its focus.</summary>
     private const float CameraTime = 1;
 
@@ -29,7 +35,7 @@ public sealed partial class WizardView : Component
     public required View overlayView;
 
     /// <summary>Takes every tap while a blocking stage has nothing to offer: before its pointer is up, and after it was followed.</summary>
-    public required Widget shield;
+    public required Button shield;
 
     public required Button anyClickButton;
 
@@ -42,6 +48,9 @@ public sealed partial class WizardView : Component
     private Phase phase;
     private Routine? pointerRoutine;
     private Node? customPosition;
+
+    /// <summary>A tap was not taken. The pointer answers it at once, or as soon as it is up.</summary>
+    private bool isNudgeDue;
 
     /// <summary>The target's own layer, while it is on <see cref="wizardLayerMask"/>.</summary>
     private string? currentObjetLayerMask;
@@ -146,6 +155,8 @@ public sealed partial class WizardView : Component
         var asked = currentStage is { isAnyclick: true } ? anyClickButton : currentHighlightedObject;
         if (phase == Phase.Asking && asked is not null && button.IsWithin(asked))
             WizardAction();
+        else if (currentStage is not null && (button == shield || button == blockers))
+            isNudgeDue = true;
     }
 
     // The stage itself ends when the cook has got there.
@@ -160,9 +171,17 @@ public sealed partial class WizardView : Component
     private void StageComplete(WizardStage stage)
     {
         currentStage = null;
+        isNudgeDue &= !stage.EndsLesson;
         StopAsking(Phase.Done);
         HideView(stage.doNotHideBetweenStage, stage.EndsLesson);
         OnStageComplete.Raise();
+    }
+
+    private void Nudge()
+    {
+        isNudgeDue = false;
+        Runtime.Tweens.Restart(NudgeAnimID, within: frame);
+        OnPointerNudged.Raise();
     }
 
     /// <summary>Shows the overlay for just as long as what it points at can be seen, and tapped if it is to be.</summary>
@@ -186,6 +205,8 @@ public sealed partial class WizardView : Component
         {
             overlayView.Show();
             FollowTarget(stage);
+            if (isNudgeDue)
+                Nudge();
         }
         else if (phase == Phase.Asking || isInterrupted)
         {

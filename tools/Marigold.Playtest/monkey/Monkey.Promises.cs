@@ -1,0 +1,85 @@
+namespace Marigold.Testing;
+
+// What the game owes the player beyond the books: every finished delivery announced once, and every new day its reward.
+public sealed partial class Monkey
+{
+    private const string DeliveryPopup = "UpgradeCompletePopup";
+
+    private static readonly Term Delivered = "shop/delivered";
+
+    private readonly Dictionary<(string Cafe, string Item, int Level), int> announced = [];
+    private readonly HashSet<(string Cafe, string Item, int Level)> delivered = [];
+    private Progress? watchedRun;
+    private string shownDelivery = "";
+
+    private void WatchPromises()
+    {
+        if (watchedRun != Runtime.Progress)
+        {
+            watchedRun = Runtime.Progress;
+            KitchenItem.OnFinishUpgrade.Add(item =>
+            {
+                if (CafeController.currentCafe is { } cafe && !item.upgradeLevels[item.currentUpgradeLevel - 1].IsInstant)
+                    delivered.Add((cafe.nameID, item.nameID, item.currentUpgradeLevel));
+            });
+        }
+
+        var text = Runtime.Popups.Visible.Any(popup => popup.Name == DeliveryPopup)
+            ? Runtime.Scenes.FindAll<KitchenUpgradeCompleteUI>().FirstOrDefault(popup => popup.Node.IsActiveInScene)?.itemText.Text ?? ""
+            : "";
+        if (text == shownDelivery)
+            return;
+        shownDelivery = text;
+        if (CafeController.currentCafe is not { } current || text == "")
+            return;
+        foreach (var item in current.upgradeItems.Where(item => text == Delivered.With("item_name", item.lotName)))
+        {
+            var key = (current.nameID, item.nameID, item.currentUpgradeLevel);
+            announced[key] = announced.GetValueOrDefault(key) + 1;
+            if (announced[key] > 1)
+                throw new PlaytestException($"The delivery of {item.nameID} level {item.currentUpgradeLevel} is announced again.");
+        }
+    }
+
+    /// <summary>In each cafe that has had a delivery, once its HUD is free and has stayed free.</summary>
+    private void CheckDeliveriesAnnounced()
+    {
+        var cafes = Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => !cafe.isEventCafe).Select(cafe => cafe.nameID).ToHashSet();
+        var owing = delivered.Where(key => !announced.ContainsKey(key) && cafes.Contains(key.Cafe)).Select(key => key.Cafe).Distinct();
+        foreach (var cafe in owing.OrderBy(cafe => cafe != CafeController.currentCafe!.nameID).ToList())
+        {
+            // Where the map is not open yet, the other cafes wait for another run.
+            if (cafe != CafeController.currentCafe!.nameID)
+            {
+                if (!game.CanTap("CafeHUD > Map"))
+                    return;
+                game.TravelTo(cafe);
+                FindCafe();
+            }
+            var unannounced = delivered.Where(key => key.Cafe == cafe && !announced.ContainsKey(key)).ToList();
+            if (unannounced.Count > 0)
+            {
+                throw new PlaytestException($"These deliveries in {cafe} were never announced: "
+                    + string.Join(", ", unannounced.Select(key => $"{key.Item} level {key.Level}")) + ".");
+            }
+        }
+    }
+
+    /// <summary>Back in the window, and on a cafe's HUD that is free.</summary>
+    private void CheckDailyRewardOffered()
+    {
+        var cafe = CafeController.currentCafe!;
+        var today = DailyRewardController.DayOf(Runtime.Time.Now);
+        var isRewarding = !cafe.isEventCafe && !(cafe.isFirstCafe && cafe.currentLevelNumber < DailyRewardController.FirstLevel);
+        if (isRewarding && DailyRewardController.GetLastDay() < today && game.Guidance is null)
+            throw new PlaytestException($"Day {today} has begun, and its daily reward was not offered on coming back to the game.");
+    }
+
+    /// <summary>The game is left open over midnight in a cafe, and the player comes back to it a minute later.</summary>
+    internal void PassMidnight()
+    {
+        game.Wait(90).GoAway(TimeSpan.FromMinutes(1)).Wait(1);
+        FindCafe();
+        CheckDailyRewardOffered();
+    }
+}
