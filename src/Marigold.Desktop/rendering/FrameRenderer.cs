@@ -134,14 +134,15 @@ public sealed class FrameRenderer : IDisposable
             skia.PurgeUnusedResources(UnusedTexturesKeptMs);
 
         // What was kept for a scene is of no use in the next, and would keep the old one in memory.
-        var isSameScene = scene == Runtime.Scenes.Current;
+        var (isSameScene, isFirstScene) = (scene == Runtime.Scenes.Current, scene is null);
         scene = Runtime.Scenes.Current;
         isPurgeDue = !isSameScene;
         gpu.Meshes.EndFrame(list.Scenery, keepsOthers: isSameScene);
         if (isSameScene)
             return;
         widgets.DropUnused();
-        Tidying.AfterSceneChange();
+        if (!isFirstScene)
+            Tidying.AfterSceneChange();
     }
 
     private void FitFrame()
