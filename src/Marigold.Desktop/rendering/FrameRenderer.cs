@@ -6,6 +6,8 @@ namespace Marigold.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0, Rgba8 = 0x8058;
+    private const int FramesBetweenPurges = 300;
+    private const long UnusedTexturesKeptMs = 60_000;
 
     private static readonly Model Prop = Shapes.Box(1, 1, 1, Color.White);
 
@@ -18,6 +20,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly WidgetPainter widgets;
     private SKSurface? surface;
     private Scene? scene;
+    private long frames;
+    private bool isPurgeDue;
 
     /// <param name="finest">Asks for smooth edges even of a software renderer, however long they take.</param>
     public FrameRenderer(Func<string, nint> getProcAddress, bool finest = false)
@@ -37,6 +41,16 @@ public sealed class FrameRenderer : IDisposable
     public string DeviceName => gpu.Name;
 
     public RenderedPictures Pictures { get; }
+
+    /// <summary>What Skia holds on the graphics card for the widgets: the textures of sprites, and those it keeps for reuse.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>
     /// Draws a frame of <see cref="Runtime.Screen"/>'s size into the window, ready to be swapped in. It does not wait for a new
@@ -112,12 +126,23 @@ public sealed class FrameRenderer : IDisposable
         widgets.Paint(surface!.Canvas, isHurried);
         surface.Flush();
 
+        // Skia keeps the textures of sprites that are gone until its budget of 256 MB is full. It learns which they are in a
+        // flush, so those of the sprites that a scene change let go are purged in the frame after.
+        if (isPurgeDue)
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        else if (++frames % FramesBetweenPurges == 0)
+            skia.PurgeUnusedResources(UnusedTexturesKeptMs);
+
         // What was kept for a scene is of no use in the next, and would keep the old one in memory.
-        var isSameScene = scene == Runtime.Scenes.Current;
+        var (isSameScene, isFirstScene) = (scene == Runtime.Scenes.Current, scene is null);
         scene = Runtime.Scenes.Current;
+        isPurgeDue = !isSameScene;
         gpu.Meshes.EndFrame(list.Scenery, keepsOthers: isSameScene);
-        if (!isSameScene)
-            widgets.DropUnused();
+        if (isSameScene)
+            return;
+        widgets.DropUnused();
+        if (!isFirstScene)
+            Tidying.AfterSceneChange();
     }
 
     private void FitFrame()

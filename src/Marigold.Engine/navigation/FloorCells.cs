@@ -31,13 +31,27 @@ internal sealed class FloorCells
     {
         obstacles.Clear();
         obstacles.AddRange(footprints);
-        for (var cell = 0; cell < Count; cell++)
-            regions[cell] = IsFree(CenterOf(cell)) ? Unvisited : Blocked;
+        Array.Fill(regions, Unvisited);
+
+        // A cell is blocked when its centre is within an obstacle.
+        foreach (var obstacle in obstacles)
+        {
+            var first = Vector2.Max(Vector2.Zero, Ceiling((obstacle.Min - area.Min) / cellSize - new Vector2(0.5f)));
+            var last = Vector2.Min(new Vector2(columns - 1, rows - 1), Floor((obstacle.Max - area.Min) / cellSize - new Vector2(0.5f)));
+            for (var row = (int)first.Y; row <= (int)last.Y; row++)
+            {
+                for (var column = (int)first.X; column <= (int)last.X; column++)
+                    regions[row * columns + column] = Blocked;
+            }
+        }
         for (var cell = 0; cell < Count; cell++)
         {
             if (regions[cell] == Unvisited)
                 Flood(cell, region: cell + 1);
         }
+
+        static Vector2 Ceiling(Vector2 v) => new(MathF.Ceiling(v.X), MathF.Ceiling(v.Y));
+        static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
     }
 
     public bool IsFree(Vector2 point)
@@ -52,9 +66,11 @@ internal sealed class FloorCells
 
     public bool IsInSight(Vector2 from, Vector2 to)
     {
+        var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
         foreach (var obstacle in obstacles)
         {
-            if (obstacle.IsCrossedBy(from, to))
+            var isNear = obstacle.Max.X >= low.X && obstacle.Min.X <= high.X && obstacle.Max.Y >= low.Y && obstacle.Min.Y <= high.Y;
+            if (isNear && obstacle.IsCrossedBy(from, to))
                 return false;
         }
         return area.Contains(from) && area.Contains(to);

@@ -30,8 +30,9 @@ public sealed class NavGrid : Component
                 revision = Runtime.Navigation.Revision;
                 // No obstacle may be so thin that it fits between two cells' centres.
                 var margin = MathF.Max(Clearance, CellSize / 2);
-                var moving = Runtime.Navigation.Obstacles.Select(obstacle => obstacle.Footprint);
-                cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)));
+                var moving = Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints);
+                var standing = Runtime.Navigation.Standing.Select(agent => agent.Footprint);
+                cells.Block(Obstacles.Concat(moving).Concat(standing).Select(obstacle => obstacle.Grown(margin)));
             }
             return cells;
         }

@@ -1,24 +1,33 @@
 namespace Marigold.Engine;
 
-/// <summary>Keeps agents out of the floor under a box in its node's space, wherever the node is moved.</summary>
-public sealed class NavObstacle(Bounds box) : Component
+/// <summary>Keeps agents out of the floor under boxes in its node's space, wherever the node is moved.</summary>
+public sealed class NavObstacle : Component
 {
-    private Footprint reported;
+    private readonly Func<IReadOnlyList<Bounds>> measure;
+    private IReadOnlyList<Bounds>? boxes;
+    private Matrix4x4 reported;
+    private Footprint[] footprints = [];
+
+    public NavObstacle(Bounds box) => measure = () => [box];
 
     /// <summary>Centred on the node.</summary>
     public NavObstacle(float width, float depth) : this(Bounds.Around(Vector3.Zero, new Vector3(width, 0, depth))) { }
 
-    public Footprint Footprint => Footprint.Under(box.Transformed(Node.World));
+    /// <summary>Under what a person would bump into of a model that the node shows. It is measured when it is first enabled.</summary>
+    public NavObstacle(Model model) => measure = () => Underfoot.Of(model);
+
+    public IReadOnlyList<Footprint> Footprints => footprints;
 
     protected override void Enabled()
     {
+        boxes ??= measure();
         Runtime.Navigation.Obstacles.Add(this);
         Report();
     }
 
     protected internal override void LateFrame()
     {
-        if (Footprint != reported)
+        if (Node.World != reported)
             Report();
     }
 
@@ -30,7 +39,8 @@ public sealed class NavObstacle(Bounds box) : Component
 
     private void Report()
     {
-        reported = Footprint;
+        reported = Node.World;
+        footprints = [.. boxes!.Select(box => Footprint.Under(box.Transformed(reported)))];
         Runtime.Navigation.Changed();
     }
 }

@@ -7,6 +7,12 @@ internal sealed class Navigation
 
     public List<NavObstacle> Obstacles { get; } = [];
 
+    /// <summary>The running agents.</summary>
+    public List<NavAgent> Bodies { get; } = [];
+
+    /// <summary>Those of them with a radius that stand still.</summary>
+    public List<NavAgent> Standing { get; } = [];
+
     /// <summary>Goes up whenever the walkable floor changes.</summary>
     public int Revision { get; private set; }
 

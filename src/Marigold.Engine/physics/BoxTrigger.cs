@@ -18,8 +18,8 @@ public sealed class BoxTrigger : BoxCollider
         (before, inside) = (inside, before);
         Runtime.Physics.Overlap(Box, Layers, inside);
         inside.RemoveAll(isOwn ??= collider => collider.Node.IsWithin(Node));
-        Report(before, except: inside, OnExit);
-        Report(inside, except: before, OnEnter);
+        Report(before, except: inside, OnExit.Raise);
+        Report(inside, except: before, OnEnter.Raise);
     }
 
     protected override void Disabled()
@@ -28,12 +28,12 @@ public sealed class BoxTrigger : BoxCollider
         inside = [];
     }
 
-    private static void Report(List<BoxCollider> colliders, List<BoxCollider> except, Signal<BoxCollider> signal)
+    private static void Report(List<BoxCollider> colliders, List<BoxCollider> except, Action<BoxCollider> raise)
     {
         foreach (var collider in colliders)
         {
             if (!except.Contains(collider))
-                signal.Raise(collider);
+                raise(collider);
         }
     }
 }

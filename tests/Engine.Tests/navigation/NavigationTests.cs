@@ -78,5 +78,42 @@ public sealed class NavigationTests : EngineTest
         Assert.InRange(Vector3.Distance(agent.Node.Position, new Vector3(x, 0, z)), 0, 0.15f);
     }
 
+    [Fact]
+    public void Agents_under_a_model_keep_off_its_legs_and_walk_under_what_is_over_their_heads()
+    {
+        var table = Model.Of(Shapes.Box(2, 0.05f, 1, Color.White).On(0.75f), Shapes.Box(0.1f, 0.75f, 0.1f, Color.White).At(-0.9f, 0, 0));
+        var awning = Shapes.Box(2, 0.05f, 8, Color.White).On(2.2f);
+        Root.Attach(new NavGrid { Area = Room });
+        Root.Add(new Node().At(0, 0, -2).With(new NavObstacle(table)));
+        Root.Add(new Node().At(0, 0, 2).With(new NavObstacle(awning)));
+        Step();
+
+        var (under, beside) = (Agent(0, -4), Agent(0, 0.5f));
+        (under.Destination, beside.Destination) = (new Vector3(0, 0, -0.5f), new Vector3(0, 0, 4.5f));
+        Assert.InRange(beside.RemainingDistance, 4, 4.01f);
+        AssertWalksTo(under, 0, -0.5f, avoiding: new Footprint(-1, -2.5f, 1, -1.5f));
+    }
+
+    [Fact]
+    public void Agents_with_a_radius_step_aside_for_each_other_and_walk_round_one_who_stands()
+    {
+        Root.Attach(new NavGrid { Area = Room, Obstacles = [new Footprint(-5, -5, 5, -2), new Footprint(-5, 2, 5, 5)] });
+        var (left, right, standing) = (Agent(-4, 0), Agent(4, 0.1f), Agent(0, -0.3f));
+        foreach (var agent in (NavAgent[])[left, right, standing])
+            agent.Radius = 0.3f;
+        (left.Destination, right.Destination) = (new Vector3(4, 0, 0), new Vector3(-4, 0, 0));
+
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Step();
+            nearest = MathF.Min(nearest, MathF.Min(Apart(left, right), MathF.Min(Apart(left, standing), Apart(right, standing))));
+        }
+        Assert.InRange(nearest, 0.55f, 10);
+        Assert.Equal((0, 0), (left.RemainingDistance, right.RemainingDistance));
+
+        static float Apart(NavAgent one, NavAgent other) => Maths.GroundDistance(one.Node.Position, other.Node.Position);
+    }
+
     private NavAgent Agent(float x, float z) => Root.Add(new Node().At(x, 0, z)).Attach(new NavAgent { Speed = 2 });
 }

@@ -58,6 +58,8 @@ public sealed class DecorPlanTests
 
         Assert.All(ItemsOf(cafe).SelectMany(item => item.Viewpoints), point =>
         {
+            // A visitor who stands at a point would be walked round.
+            game.Find<CustomersCafeController>().RemoveAllCustomers();
             walker.Warp(FloorPlan.Entrance);
             walker.Destination = point.Position;
             game.Wait(0.5f);

@@ -3,49 +3,15 @@ namespace Marigold.Testing;
 // What the game owes the player beyond the books: every finished delivery announced once, and every new day its reward.
 public sealed partial class Monkey
 {
-    private const string DeliveryPopup = "UpgradeCompletePopup";
+    private readonly DeliveryNews news = new();
 
-    private static readonly Term Delivered = "shop/delivered";
-
-    private readonly Dictionary<(string Cafe, string Item, int Level), int> announced = [];
-    private readonly HashSet<(string Cafe, string Item, int Level)> delivered = [];
-    private Progress? watchedRun;
-    private string shownDelivery = "";
-
-    private void WatchPromises()
-    {
-        if (watchedRun != Runtime.Progress)
-        {
-            watchedRun = Runtime.Progress;
-            KitchenItem.OnFinishUpgrade.Add(item =>
-            {
-                if (CafeController.currentCafe is { } cafe && !item.upgradeLevels[item.currentUpgradeLevel - 1].IsInstant)
-                    delivered.Add((cafe.nameID, item.nameID, item.currentUpgradeLevel));
-            });
-        }
-
-        var text = Runtime.Popups.Visible.Any(popup => popup.Name == DeliveryPopup)
-            ? Runtime.Scenes.FindAll<KitchenUpgradeCompleteUI>().FirstOrDefault(popup => popup.Node.IsActiveInScene)?.itemText.Text ?? ""
-            : "";
-        if (text == shownDelivery)
-            return;
-        shownDelivery = text;
-        if (CafeController.currentCafe is not { } current || text == "")
-            return;
-        foreach (var item in current.upgradeItems.Where(item => text == Delivered.With("item_name", item.lotName)))
-        {
-            var key = (current.nameID, item.nameID, item.currentUpgradeLevel);
-            announced[key] = announced.GetValueOrDefault(key) + 1;
-            if (announced[key] > 1)
-                throw new PlaytestException($"The delivery of {item.nameID} level {item.currentUpgradeLevel} is announced again.");
-        }
-    }
+    private void WatchPromises() => news.Watch();
 
     /// <summary>In each cafe that has had a delivery, once its HUD is free and has stayed free.</summary>
     private void CheckDeliveriesAnnounced()
     {
         var cafes = Runtime.Assets.LoadAll<Cafe>("cafes").Where(cafe => !cafe.isEventCafe).Select(cafe => cafe.nameID).ToHashSet();
-        var owing = delivered.Where(key => !announced.ContainsKey(key) && cafes.Contains(key.Cafe)).Select(key => key.Cafe).Distinct();
+        var owing = news.Owing.Where(key => cafes.Contains(key.Cafe)).Select(key => key.Cafe).Distinct();
         foreach (var cafe in owing.OrderBy(cafe => cafe != CafeController.currentCafe!.nameID).ToList())
         {
             // Where the map is not open yet, the other cafes wait for another run.
@@ -56,7 +22,7 @@ public sealed partial class Monkey
                 game.TravelTo(cafe);
                 FindCafe();
             }
-            var unannounced = delivered.Where(key => key.Cafe == cafe && !announced.ContainsKey(key)).ToList();
+            var unannounced = news.Owing.Where(key => key.Cafe == cafe).ToList();
             if (unannounced.Count > 0)
             {
                 throw new PlaytestException($"These deliveries in {cafe} were never announced: "

@@ -94,10 +94,22 @@ public static class DecorChecks
     {
         var (crowd, floor) = (game.Find<CustomersCafeController>(), game.Find<NavGrid>());
         var points = Runtime.Scenes.FindAll<PDecorInteractPoints>().SelectMany(look => look.viewingPoints).ToList();
-        foreach (var point in points.Where(point => !point.isBase))
+
+        // Each look is walked round as it is modelled, so its points are tried while it is shown, with nobody standing about.
+        crowd.RemoveAllCustomers();
+        foreach (var piece in Runtime.Scenes.FindAll<PDecorObject>())
         {
-            if (Vector3.Distance(floor.NearestWalkable(point.transform.Position), point.transform.Position) > Reach)
-                yield return $"no visitor can stand at the viewing point of {point.id}";
+            for (var look = 1; look < piece.variations.Count; look++)
+            {
+                piece.ShowVariant(piece.decor, look);
+                game.Step();
+                foreach (var point in piece.variations[look].Require<PDecorInteractPoints>().viewingPoints)
+                {
+                    if (Vector3.Distance(floor.NearestWalkable(point.transform.Position), point.transform.Position) > Reach)
+                        yield return $"no visitor can stand at the viewing point of {point.id}";
+                }
+            }
+            piece.ShowCurrent(piece.decor);
         }
         var subjects = crowd.interactPointActions.actions.Select(action => action.interactPointID);
         foreach (var id in subjects.Except(points.Select(point => point.id)))

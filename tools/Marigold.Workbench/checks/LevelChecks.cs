@@ -56,12 +56,12 @@ public static class LevelChecks
         Runtime.Scenes.FindAll<IngredientClickableArea>().Select(source => source.ingredientObject);
 
     /// <summary>An endless cafe may draw any level of its pool first.</summary>
-    private static IEnumerable<(int Number, Level Level)> LevelsOf(Cafe cafe) => cafe.isInfiniteLevels
+    internal static IEnumerable<(int Number, Level Level)> LevelsOf(Cafe cafe) => cafe.isInfiniteLevels
         ? Runtime.Assets.LoadAll<Level>(cafe.levelsPath.Length > 0 ? cafe.levelsPath : cafe.Path).Select(level => (1, level))
         : LevelId.AllOf(cafe).Select(level => (level.Number, level.Data));
 
     /// <summary>Looks at each cafe in its own scene, as a player finds it before buying anything.</summary>
-    private static void InEachCafe(Action<Cafe> check)
+    internal static void InEachCafe(Action<Cafe> check)
     {
         using var game = Playtest.InCafe();
         foreach (var cafe in Runtime.Assets.LoadAll<Cafe>("cafes"))

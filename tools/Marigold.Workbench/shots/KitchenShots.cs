@@ -14,11 +14,18 @@ public static class KitchenShots
     {
         using var game = Playtest.InCafe("Cafe01");
         var cafe = CafeController.currentCafe!;
-        var dishes = cafe.allDishes;
+        // By name, so that a dish added to the menu leaves the picture as it was.
+        Dish Menu(string name) => Runtime.Assets.Load<Dish>($"cafes/Cafe01/dishes#{name}");
         var level = LevelController.currentLevel!;
         (level.customersAmount, level.customersSlotsCount, level.delayBetweenCustomers) = (8, 4, new Vector2(6));
         level.goals[TaskType.likes] = 3;
-        level.orders = [new([dishes[1], dishes[6]]), new([dishes[3], dishes[7], dishes[5]]), new([dishes[8]]), new([dishes[4], dishes[0]])];
+        level.orders =
+        [
+            new([Menu("SyrupPancakes"), Menu("Coffee")]),
+            new([Menu("SyrupBerryPancakes"), Menu("OrangeJuice"), Menu("EggOnToast")]),
+            new([Menu("Muffin")]),
+            new([Menu("FriedEgg"), Menu("Pancakes")]),
+        ];
         level.LoadTasks();
         cafe.currentLevelNumber = 30;
         foreach (var item in cafe.upgradeItems)

@@ -24,4 +24,6 @@ public sealed record CafePlan
     public CookingGame.LivesType LevelCost { get; init; } = CookingGame.LivesType.Energy;
 
     public Func<Lighting> Light { get; init; } = () => new Lighting();
+
+    public LoungeStyle Lounge { get; init; } = LoungeStyle.Morning;
 }

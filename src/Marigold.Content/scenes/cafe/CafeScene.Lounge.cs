@@ -35,9 +35,13 @@ public sealed partial class CafeScene
         // The end of the room that a wide screen shows beside the kitchen.
         var nearKitchen = new Node("Near the kitchen").At(Floor.Min.X + 1, 0, Floor.Min.Y + 1).With(BoxCollider.Standing(2, WallHeight, 2));
 
+        var style = plan.Lounge;
+        var shell = LoungeRoom.Shell(style).ToStillNode("Shell");
+        var glow = new Node("Night glow").Holding(style.IsNight ? [LoungeRoom.NightGlow.ToStillNode().Shadowless()] : []);
         return new Node("Room").At(Place).Turned(Yaw)
             .Holding(
-                LoungeRoom.Shell.ToStillNode(),
+                shell,
+                glow,
                 coverings.floorContainer,
                 coverings.wallsContainer,
                 coverings.windowContainer,
@@ -55,6 +59,17 @@ public sealed partial class CafeScene
                 editor,
                 new DecorRewardsController { rewardObject = LoungeMarks.Reward },
                 new DecorRemover { removerCollider = nearKitchen.Require<BoxCollider>() },
+                new LoungeShade
+                {
+                    parts =
+                    [
+                        (shell, style.Shade),
+                        (coverings.floorContainer, style.Shade),
+                        (coverings.wallsContainer, style.Shade),
+                        (coverings.windowContainer, style.View),
+                        (editor.decorContainer, style.Shade),
+                    ],
+                },
                 new LoungeEffects());
 
         Node Covered(string name, Func<Decor, bool> isOfKind) => new Node(name).Holding(DecorObject.Create(catalogue.First(isOfKind)).Node);

@@ -16,7 +16,7 @@ public sealed partial class CafeScene
     private Node Build() => new Node().Holding(
         CameraRig().As(out var camera),
         new Node("Light").With(plan.Light()),
-        new Node("Scenery").Holding(plan.Scenery.Select(piece => piece.ToStillNode())),
+        new Node("Scenery").Holding(plan.Scenery.Select(piece => piece.ToStillNode().With(new NavObstacle(piece)))),
         WalkableFloor(),
         new Node("Dining room").Holding(plan.Decor.Count > 0 ? [Crowd(), Decor()] : []).As(out var diningRoom),
         new Node("Lounge").Holding(cafe.isEventCafe ? [] : [Lounge(camera.Require<Camera>())]).As(out var lounge),

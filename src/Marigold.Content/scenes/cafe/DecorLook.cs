@@ -19,7 +19,8 @@ public sealed class DecorLook(DecorPlan plan, int look, PDecor decor) : Componen
     /// <summary>Floors and what is on the walls are too wide to be squashed, and would leap through the furniture.</summary>
     private bool IsFurniture => plan.Blocks.Count > 0;
 
-    protected override void Created() => view = Node.Add(plan.Show(look)).Require<ModelView>();
+    // Guests walk round whatever of it stands in their way, but only while it is shown.
+    protected override void Created() => view = Node.Add(plan.Show(look).With(new NavObstacle(plan.Looks[look]))).Require<ModelView>();
 
     protected override void Enabled()
     {

@@ -22,8 +22,10 @@ public static class FloorPlan
     public const float ServingZ = 3.05f;
     public const float ServingBack = ServingZ + CounterDepth / 2;
 
-    /// <summary>The island's spots, and two on each wing.</summary>
-    public const int MostStations = IslandSpots + 4;
+    public const int WingSpots = 3;
+
+    /// <summary>The island's spots, and those of both wings.</summary>
+    public const int MostStations = IslandSpots + 2 * WingSpots;
 
     public const int GuestSlots = 4;
     public const float GuestZ = ServingBack + 0.42f;
@@ -66,7 +68,7 @@ public static class FloorPlan
         return new KitchenSpot(new Vector3(x, CounterHeight, IslandZ), new Vector3(x, 0, 0.75f));
     }
 
-    /// <summary>0 is the front spot, 1 the back one.</summary>
+    /// <summary>0 is the front spot and 1 the back one, where the kitchens of the first cafes stand; 2 is between them.</summary>
     public static KitchenSpot LeftWing(int index) => Wing(-1, index);
 
     /// <inheritdoc cref="LeftWing"/>
@@ -75,10 +77,11 @@ public static class FloorPlan
     /// <summary>The x of a place at the serving counter, from 0 on the left.</summary>
     public static float SlotX(int slot) => (slot - (GuestSlots - 1) / 2f) * 2.45f - 0.1f;
 
-    private static KitchenSpot Wing(int side, int index) => index == 0
-        ? new(new Vector3(side * (WingX + 0.03f), CounterHeight, 1.12f), new Vector3(side * 4.6f, 0, 1.15f))
-        : new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f))
-        {
-            Bar = new Vector3(0, 1.55f, 0),
-        };
+    private static KitchenSpot Wing(int side, int index) => index switch
+    {
+        0 => new(new Vector3(side * (WingX + 0.03f), CounterHeight, 1.12f), new Vector3(side * 4.6f, 0, 1.15f)),
+        1 => new(new Vector3(side * (WingX - 0.25f), CounterHeight, 3.05f), new Vector3(side * 4.6f, 0, 2.05f)),
+        2 => new(new Vector3(side * (WingX + 0.03f), CounterHeight, 2.08f), new Vector3(side * 4.6f, 0, 1.6f)) { Behind = Wing(side, 0).Position },
+        _ => throw new ArgumentOutOfRangeException(nameof(index), index, $"A wing has {WingSpots} spots."),
+    };
 }

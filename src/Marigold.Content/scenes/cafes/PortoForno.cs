@@ -14,6 +14,7 @@ public static class PortoForno
     public static CafePlan Plan { get; } = new()
     {
         Data = "cafes/Cafe02",
+        Lounge = LoungeStyle.Seaside,
         Scenery = [PortoRoom.Fittings, PortoRoom.Floor, .. PortoHarbour.Scenery, PortoHarbour.Ground],
         Light = SeasideAfternoon,
         Bin = PortoKitchen.Bin,
@@ -22,20 +23,20 @@ public static class PortoForno
         Guests = [.. GuestPlan.Regulars, GuestPlan.Forgetful, GuestPlan.SweetTooth(Dishes + "Gelato")],
         Stations =
         [
-            new("Dough", Source, Dishes + "Dough", Island(0), PortoKitchen.DoughBox),
-            new("Board", Board, Equipment + "Board", Island(1), PortoKitchen.RollingBoard)
+            new("Dough", Source, Dishes + "Dough", Island(4), PortoKitchen.DoughBox),
+            new("Board", Board, Equipment + "Board", Island(5), PortoKitchen.RollingBoard)
             {
                 FoodPoint = PortoKitchen.BoardFood,
                 WorkSound = Sounds.Rolling,
             },
-            Oven("Oven", "Oven", Island(2)),
-            Oven("Oven 2", "Oven2", Island(3)),
-            new("Basil", Topping, Equipment + "Basil", Island(4), PortoKitchen.BasilPot),
-            new("Mushrooms", Topping, Equipment + "Mushrooms", Island(5), PortoKitchen.MushroomBasket),
-            new("Pasta", Source, Dishes + "DryPasta", Island(6), PortoKitchen.PastaJar),
-            new("Pot", Stove, Equipment + "Pot", Island(7), PortoKitchen.Pot) { FoodPoint = PortoKitchen.PotFood, WorkSound = Sounds.Boil },
-            new("Tomato", Topping, Equipment + "Tomato", Island(8), PortoKitchen.TomatoSauce),
-            new("Pesto", Topping, Equipment + "Pesto", Island(9), PortoKitchen.PestoMortar),
+            Oven("Oven", "Oven", Island(6)),
+            Oven("Oven 2", "Oven2", Island(7)),
+            new("Basil", Topping, Equipment + "Basil", Island(8), PortoKitchen.BasilPot),
+            new("Mushrooms", Topping, Equipment + "Mushrooms", Island(9), PortoKitchen.MushroomBasket),
+            new("Pasta", Source, Dishes + "DryPasta", Island(3), PortoKitchen.PastaJar),
+            new("Pot", Stove, Equipment + "Pot", Island(2), PortoKitchen.Pot) { FoodPoint = PortoKitchen.PotFood, WorkSound = Sounds.Boil },
+            new("Tomato", Topping, Equipment + "Tomato", Island(1), PortoKitchen.TomatoSauce),
+            new("Pesto", Topping, Equipment + "Pesto", Island(0), PortoKitchen.PestoMortar),
             new("Tray", Tray, Equipment + "Tray", LeftWing(0), PortoKitchen.HoldingTray) { FoodPoint = PortoKitchen.TrayFood },
             new("Lemonade", Drinks, Equipment + "Lemonade", LeftWing(1), PortoKitchen.LemonadeTap)
             {

@@ -20,16 +20,16 @@ public static class SunnySide
         VisitorTalk = "cafes/Cafe01/visitors#Talk",
         Stations =
         [
-            Griddle("Griddle 3", "Griddle3", Island(0)),
-            Griddle("Griddle 2", "Griddle2", Island(1)),
-            Griddle("Griddle", "Griddle", Island(2)),
-            new("Batter", Source, Dishes + "Batter", Island(3), SunnyKitchen.BatterBowl),
-            new("Syrup", Topping, Equipment + "Syrup", Island(4), SunnyKitchen.SyrupStation),
-            new("Berries", Topping, Equipment + "Berries", Island(5), SunnyKitchen.BerryStation),
-            new("Eggs", Source, Dishes + "Egg", Island(6), SunnyKitchen.EggBasket),
-            Pan("Pan", "Pan", Island(7)),
-            Pan("Pan 2", "Pan2", Island(8)),
-            new("Toaster", Topping, Equipment + "Toaster", Island(9), SunnyKitchen.Toaster),
+            Griddle("Griddle 3", "Griddle3", Island(7)),
+            Griddle("Griddle 2", "Griddle2", Island(6)),
+            Griddle("Griddle", "Griddle", Island(5)),
+            new("Batter", Source, Dishes + "Batter", Island(4), SunnyKitchen.BatterBowl),
+            new("Syrup", Topping, Equipment + "Syrup", Island(8), SunnyKitchen.SyrupStation),
+            new("Berries", Topping, Equipment + "Berries", Island(9), SunnyKitchen.BerryStation),
+            new("Eggs", Source, Dishes + "Egg", Island(3), SunnyKitchen.EggBasket),
+            Pan("Pan", "Pan", Island(2)),
+            Pan("Pan 2", "Pan2", Island(1)),
+            new("Toaster", Topping, Equipment + "Toaster", Island(0), SunnyKitchen.Toaster),
             new("Juicer", Drinks, Equipment + "Juicer", LeftWing(0), SunnyKitchen.Juicer)
             {
                 FoodPoint = SunnyKitchen.JuicerFood,

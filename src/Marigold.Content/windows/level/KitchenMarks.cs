@@ -3,14 +3,20 @@ namespace Marigold.Content;
 /// <summary>The small widgets that stand in a kitchen: bars, selection marks and combo cheers.</summary>
 public static class KitchenMarks
 {
+    /// <summary>Canvas units of a cooking bar.</summary>
+    public static readonly Vector2 BarSize = new(112, 30);
+
+    /// <summary>Canvas units to a metre in the kitchen.</summary>
+    public const float KitchenUnitsPerMetre = 1080 / (2 * CafeScene.LevelViewSize);
+
     /// <summary>A canvas whose units are those of the screen's while a level is played, and that shrinks with the kitchen.</summary>
-    public static WorldCanvas InKitchen(string name) => new(name) { UnitsPerMetre = 1080 / (2 * CafeScene.LevelViewSize) };
+    public static WorldCanvas InKitchen(string name) => new(name) { UnitsPerMetre = KitchenUnitsPerMetre };
 
     /// <summary>Fills green while a dish cooks, and then red while it waits to burn.</summary>
     public static WorldCanvas CookingBar()
     {
         var (cooking, burning) = (Layer(Tone.Go), Layer(Tone.Close));
-        var bar = new Panel(Surfaces.Trough with { Border = 4 }).Sized(112, 30).Holding(cooking, burning).With(
+        var bar = new Panel(Surfaces.Trough with { Border = 4 }).Sized(BarSize.X, BarSize.Y).Holding(cooking, burning).With(
             new TimerObject { cookingBar = cooking, burningBar = burning },
             new TweenAnimation(EquipFX.TimerBurningAnimID, node => node.ScaleTo(1.1f, 0.5f).Eased(Ease.Punch).Looping()));
         return InKitchen("Timer").Holding(bar);

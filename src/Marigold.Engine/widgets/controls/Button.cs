@@ -16,6 +16,7 @@ public class Button : Widget
     internal bool IsPressed { get; set { field = value; RefreshState(); } }
 
     /// <summary>Does what a tap does.</summary>
+    [RaisesSignalsOf(typeof(Widgets), "Every click is told to the widgets' registry, which has no other way to hear of it.")]
     public void Click()
     {
         if (!IsInteractable)

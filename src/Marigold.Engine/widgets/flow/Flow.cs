@@ -78,6 +78,7 @@ public sealed partial class Flow
         (target == Back ? trail.FindLast(state => state != Current) : states.GetValueOrDefault(target))
         ?? throw new InvalidOperationException($"The flow cannot go from \"{Current}\" to \"{target}\".");
 
+    [RaisesSignalsOf(typeof(FlowState), "A state is only data; the flow that moves between states tells each one when it is entered and left.")]
     private void Enter(FlowState state)
     {
         Current?.Exited.Raise();

@@ -7,12 +7,14 @@ public class View(string category, string name) : Showable(name)
 
     protected override void ActivityChanged() => Runtime.Views.SetActive(this, IsActiveInScene);
 
+    [RaisesSignalsOf(typeof(Views), "A view tells the registry that knows it when it begins to show.")]
     private protected override void AnnounceShow()
     {
         Runtime.Views.ShowStarted.Raise(this);
         base.AnnounceShow();
     }
 
+    [RaisesSignalsOf(typeof(Views), "A view tells the registry that knows it when it begins to hide.")]
     private protected override void AnnounceHide()
     {
         Runtime.Views.HideStarted.Raise(this);

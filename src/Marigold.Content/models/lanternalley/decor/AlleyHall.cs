@@ -21,11 +21,13 @@ public static class AlleyHall
 
     public static IReadOnlyList<Model> Bar { get; } = [PlankBar(), DumplingBar(), ConveyorBar(), BambooBar()];
 
-    public static IReadOnlyList<Model> Floor { get; } = [.. Floorings.Select(lay => lay(FloorPlan.DiningRoom).With(Lamplight()))];
+    // The bare floor has no lamps of its own to brighten it, so the counter's lanterns light it more.
+    public static IReadOnlyList<Model> Floor { get; } =
+        [.. Floorings.Select((lay, look) => lay(FloorPlan.DiningRoom).With(Lamplight(look == 0 ? 0.6f : 0.3f)))];
 
     public static IReadOnlyList<Model> FloorSwatches { get; } = [.. Floorings.Select(Swatches.OfFloor)];
 
-    private static Model Lamplight() => Row(4, 2.45f, Glows.Pool(1.7f, Amber, 0.3f)).At(0, 0, FloorPlan.GuestZ + 0.7f);
+    private static Model Lamplight(float strength) => Row(4, 2.45f, Glows.Pool(1.7f, Amber, strength)).At(0, 0, FloorPlan.GuestZ + 0.7f);
 
     private static Model CrateTable() => Model.Of(
         Clutter.Crate(0.85f, 0.7f, 0.8f, Finishes.Driftwood),
@@ -150,7 +152,7 @@ public static class AlleyHall
     {
         var chance = new Chance(9);
         return Model.Of(
-            Floors.Paving(area, 1.5f, Color.Hex(0x77708E)),
+            Floors.Paving(area, 1.5f, Color.Hex(0x9A8FB0)),
             Floors.Inlay(area, 1.5f, (column, row) => ((column * 3 + row * 5) % 7) switch
             {
                 0 => Clutter.Crack(1.1f, Ebony).Turned(pitch: 90).Turned(yaw: chance.Range(0, 360f)).On(Floors.Lift),

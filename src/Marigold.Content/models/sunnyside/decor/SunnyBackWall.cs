@@ -61,7 +61,7 @@ public static class SunnyBackWall
         var boards = Row((int)(length / 0.4f), 0.4f, i => i % 9 == 5 ? Model.Empty
             : Box(0.37f, chance.Range(0.92f, 1.1f), 0.06f, Color.Hex(0x7FB3A3).Lighter(chance.Range(0, 0.25f)))
                 .Turned(roll: i % 7 == 3 ? 5 : 0));
-        return Model.Of(Paper(length, Color.Hex(0xDDB27F), Color.Hex(0xF5DDB0)), boards.InFront(4));
+        return Model.Of(Paper(length, Color.Hex(0xF2C6B0), Color.Hex(0xFBEBD0)), boards.InFront(4));
     }
 
     private static Model Decay()

@@ -165,7 +165,8 @@ public static class SunnyFrontRow
             Houseplants.Vine(new(-0.85f, Upper - 0.05f, -0.38f), new(-0.3f, Upper - 0.08f, -0.38f), Blush));
     }
 
-    private static Model WornBoards(Footprint area) => Floors.Planks(area, Color.Hex(0xC68D55), 0.56f, 3.1f, unevenness: 0.2f);
+    /// <summary>Old boards whose green paint has worn pale: shabby, but not brown on brown under the furniture.</summary>
+    private static Model WornBoards(Footprint area) => Floors.Planks(area, Color.Hex(0xA9C8B8), 0.56f, 3.1f, unevenness: 0.2f);
 
     /// <summary>Holes, mends, leaks and the leaves that have blown in at the door.</summary>
     private static Model Litter()

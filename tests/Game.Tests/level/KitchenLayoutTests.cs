@@ -1,0 +1,62 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+/// <summary>Where the pieces of a kitchen stand, and their bars, as the player sees them.</summary>
+public sealed class KitchenLayoutTests
+{
+    [Theory]
+    [InlineData("Cafe01")]
+    [InlineData("Cafe02")]
+    [InlineData("Cafe03")]
+    public void Every_piece_shows_its_bar_just_below_its_middle(string cafe)
+    {
+        using var game = Playtest.InCafe(cafe, level: 50, seed: () => Seeds.RecommendedKitchen(cafe, 50)).EnterKitchen().Wait(1);
+        var camera = Camera.Main!;
+        var places = new List<(string Name, float Aside, float Below)>();
+        foreach (var piece in Runtime.Scenes.FindAll<EquipObject>().Where(piece => piece is { IsRunning: true, timer: not null }))
+        {
+            var look = Screen(piece.Node.Find("Worktop")!.RenderedBounds());
+            var bar = ((Widget)piece.timer!.Node).ScreenRect;
+            places.Add((piece.Node.Name, bar.Center.X - look.Center.X, look.Min.Y - bar.Max.Y));
+        }
+
+        // Pixels at 1280 by 720. A bar may reach a little way up over its piece's front.
+        var report = string.Join('\n', places);
+        Assert.True(places.Count > 2, report);
+        Assert.True(places.Max(place => place.Aside) - places.Min(place => place.Aside) < 12, report);
+        Assert.True(places.Min(place => place.Below) > -30 && places.Max(place => place.Below) - places.Min(place => place.Below) < 24, report);
+
+        Rect Screen(Bounds box)
+        {
+            var corners = from x in new[] { box.Min.X, box.Max.X }
+                          from y in new[] { box.Min.Y, box.Max.Y }
+                          from z in new[] { box.Min.Z, box.Max.Z }
+                          select camera.WorldToScreen(new Vector3(x, y, z)).AsVector2();
+            var list = corners.ToList();
+            return new Rect(list.Aggregate(Vector2.Min), list.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Theory]
+    [InlineData("Cafe01")]
+    [InlineData("Cafe02")]
+    [InlineData("Cafe03")]
+    public void The_first_levels_kitchen_is_spread_about_the_middle_of_the_island_in_front_of_the_cook(string cafe)
+    {
+        foreach (var level in (int[])[1, 2, 3, 5, 8, 10])
+        {
+            using var game = Playtest.InCafe(cafe, level, seed: () => Seeds.RecommendedKitchen(cafe, level));
+            var island = Runtime.Scenes.FindAll<StopPoint>()
+                .Where(piece => piece.Node.IsActiveInScene && piece.Node.Tag is Tags.Equip or Tags.Ingredient)
+                .Select(piece => piece.Node.Position)
+                .Where(place => MathF.Abs(place.Z - FloorPlan.IslandZ) < 0.1f)
+                .ToList();
+            Assert.True(island.Count >= 2, $"level {level}");
+            // Not bunched at one end: their middle is within the middle third of the counter.
+            Assert.True(
+                MathF.Abs(island.Average(place => place.X)) < FloorPlan.IslandWidth / 6,
+                $"level {level}: {string.Join(' ', island.Select(place => place.X))}");
+        }
+    }
+}
