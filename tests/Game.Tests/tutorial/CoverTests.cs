@@ -56,6 +56,32 @@ public sealed class CoverTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    /// <summary>
+    /// The first decor lesson at 16:9, over a room crowded with labels under counters: no place of the box's own is clear, and
+    /// it finds the spot that is.
+    /// </summary>
+    [Fact]
+    public void Over_a_crowded_room_the_words_and_the_speaker_find_a_clear_spot()
+    {
+        using var game = Pupil.Before(2, ["decor"], cash: 20).Resize(1280, 720);
+        var view = game.Find<WizardView>();
+        List<string> covered = [], steps = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            steps.Add(step);
+            var lesson = new Node[] { view.wizardMessageObject, view.girlHappy, view.girlSad }.OfType<Widget>().Where(Sight.IsShown)
+                .Select(widget => widget.ScreenRect.Inset(Insets.Of(Touch, Touch))).ToList();
+            var beneath = Runtime.Widgets.Readable(beneath: (CanvasBase)view.mainCanvasGroup);
+            covered.AddRange(beneath.Where(read => lesson.Exists(read.Rect.Overlaps)).Select(read => $"{step}: {(read.Widget as Label)?.PlainText ?? read.Widget.Name}"));
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.Contains("decor 2", steps);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     [Fact]
     public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
     {

@@ -59,10 +59,13 @@ public sealed partial class WizardView
             return;
 
         PlaceMessage(stage.position);
-        (girlHappy.Active, girlSad.Active) = (stage.image == WizardImages.GirlHappy, stage.image == WizardImages.GirlSad);
+        ShowSpeaker(stage);
         textField.Text = stage.text.Text;
         wizardMessageObject.Active = true;
     }
+
+    private void ShowSpeaker(WizardStage stage) =>
+        (girlHappy.Active, girlSad.Active) = (stage.image == WizardImages.GirlHappy, stage.image == WizardImages.GirlSad);
 
     private void PlaceMessage(WizardPosition position) => PlaceMessage(position, messagePoints[position]);
 
@@ -126,6 +129,7 @@ public sealed partial class WizardView
     private void PlaceMessageAndPointer(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
         isMessageAdrift = false;
+        ShowSpeaker(stage);
         // Measured at its full size, which it grows to as it comes up.
         var scale = wizardMessageObject.LocalScale;
         wizardMessageObject.LocalScale = Vector3.One;
@@ -138,10 +142,75 @@ public sealed partial class WizardView
                 .OrderBy(place => place.Tried.Covered).ThenByDescending(place => place.Tried.Room)
                 .ThenBy(place => Vector2.Distance(place.Tried.Center, asked)).First().Point;
             TryPlace(stage, best, readable, pointed, keep: true);
+            if (movedAside is null && CoverOfMessage(readable, wizardMessageObject.ScreenRect, pointed) > 0)
+                MoveToClearSpot(best.Side, readable, pointed);
         }
         FindPointerSide(stage);
         IsLayoutSeen(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
         wizardMessageObject.LocalScale = scale;
+    }
+
+    /// <summary>Pixels between one spot that the box tries and the next, where no place of its own is clear.</summary>
+    private const float SpotStep = 8;
+
+    /// <summary>
+    /// Where every place of its own covers something, as over a crowded room, the box looks over the whole screen for the spot
+    /// nearest to where it is that covers nothing, with the speaker on either side; failing that, without her, as the words alone
+    /// take less room. It stays where it is if no spot is clear.
+    /// </summary>
+    private void MoveToClearSpot(WizardPosition side, List<(Widget Widget, Rect Rect)> readable, List<Rect> pointed)
+    {
+        var place = wizardMessageObject.LocalPosition;
+        var from = wizardMessageObject.ScreenRect.Center;
+        var speakers = new[] { girlHappy, girlSad }.Where(speaker => speaker.Active).ToList();
+        // A step of the box's position in canvas units moves it by this on the screen, with the sign of each axis.
+        var at = wizardMessageObject.ScreenRect.Min;
+        wizardMessageObject.LocalPosition = place + new Vector3(1, 1, 0);
+        var perUnit = wizardMessageObject.ScreenRect.Min - at;
+        wizardMessageObject.LocalPosition = place;
+
+        var withSpeakerLeft = HasPortraitAtLeft(side);
+        foreach (var (atLeft, shown) in new[] { (withSpeakerLeft, true), (!withSpeakerLeft, true), (withSpeakerLeft, false) })
+        {
+            if (!shown && speakers.Count == 0)
+                break;
+            imagesParent.LocalScale = new Vector3(atLeft ? -1 : 1, 1, 1);
+            speakers.ForEach(speaker => speaker.Active = shown);
+            if (ClearSpotNear(from, readable, pointed) is { } shift)
+            {
+                wizardMessageObject.LocalPosition = place + new Vector3(shift / perUnit, 0);
+                return;
+            }
+        }
+        imagesParent.LocalScale = new Vector3(withSpeakerLeft ? -1 : 1, 1, 1);
+        speakers.ForEach(speaker => speaker.Active = true);
+    }
+
+    /// <summary>How far the box is to move on the screen to cover nothing, the least of all such moves.</summary>
+    private Vector2? ClearSpotNear(Vector2 from, List<(Widget Widget, Rect Rect)> readable, List<Rect> pointed)
+    {
+        var box = wizardMessageObject.ScreenRect;
+        var figure = FigureOf(box);
+        var all = Around(box, figure);
+        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
+        var inside = new Rect(screen.Min - all.Min, screen.Max - all.Max);
+        var blocking = readable.Select(read => read.Rect).Concat(pointed).ToList();
+        Vector2? nearest = null;
+        for (var x = inside.Min.X; x <= inside.Max.X; x += SpotStep)
+        {
+            for (var y = inside.Min.Y; y <= inside.Max.Y; y += SpotStep)
+            {
+                var shift = new Vector2(x, y);
+                if (nearest is { } found && Vector2.Distance(box.Center + shift, from) >= Vector2.Distance(box.Center + found, from))
+                    continue;
+                var (words, speaker) = (Moved(box, shift), Moved(figure, shift));
+                if (!blocking.Exists(rect => rect.Overlaps(words) || rect.Overlaps(speaker)))
+                    nearest = shift;
+            }
+        }
+        return nearest;
+
+        static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
     }
 
     private Rect PlacedAt(WizardPosition side, Widget place)
