@@ -33,6 +33,9 @@ public sealed class Tween
 
     internal bool IsScheduled { get; set; }
 
+    /// <summary>It plays towards an end that it has yet to reach: not one that loops for ever, nor one that the stopped clock holds.</summary>
+    public bool IsUnderway => IsPlaying && loops > 0 && (isUnscaled || Runtime.Time.Delta > 0);
+
     private bool IsComplete => hasBegun && loops > 0 && elapsed >= delay + Duration * loops;
 
     public Tween Eased(Easing easing)

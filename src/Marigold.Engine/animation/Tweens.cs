@@ -15,6 +15,9 @@ public sealed class Tweens
 
     public void Rewind(string id, Node? within = null) => ForEach(id, within, static tween => tween.Rewind());
 
+    /// <summary>Whether a tween that is <see cref="Tween.IsUnderway"/> moves a node of which this holds.</summary>
+    public bool AnyUnderway(Func<Node, bool> of) => scheduled.Exists(tween => tween.IsUnderway && of(tween.Target));
+
     /// <summary>Stops every tween of a target where it stands.</summary>
     public void Stop(Node target)
     {

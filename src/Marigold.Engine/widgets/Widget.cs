@@ -28,6 +28,15 @@ public partial class Widget(string name = "") : Node(name)
     public Func<Vector2, bool>? LetsPointerThroughAt { get; set; }
 
     /// <summary>
+    /// It lies over what is behind it on purpose, as the shade behind a window lies over the cafe and its HUD: nothing that it
+    /// covers is meant to be read. It holds for everything below it.
+    /// </summary>
+    public bool Veils { get; set; }
+
+    /// <summary>What it points at, as a hand does, and so lies over on purpose, with all that it holds. It holds for everything below it.</summary>
+    public Widget? Marks { get; set; }
+
+    /// <summary>
     /// What the back key does while this is the topmost widget that answers it: it presses the button given, as a tap would. Null as
     /// an answer means that nothing may be closed here, and the key does nothing. A widget without it answers only if it blocks the
     /// pointer across the whole screen, and then does nothing; otherwise the key goes on to what lies below.

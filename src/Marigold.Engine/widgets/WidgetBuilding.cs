@@ -71,6 +71,13 @@ public static class WidgetBuilding
         return widget;
     }
 
+    /// <inheritdoc cref="Widget.Veils"/>
+    public static T Veiling<T>(this T widget) where T : Widget
+    {
+        widget.Veils = true;
+        return widget;
+    }
+
     public static T OnClick<T>(this T button, Action action) where T : Button
     {
         button.Clicked.Add(action);

@@ -33,7 +33,7 @@ internal static class Slate
     {
         const float FadeTime = 0.3f;
         (cover.Opacity, content.IgnoresPointer) = (0, true);
-        return cover.Fill().Blocking().Holding(content).With(TweenAnimation.OnShow(_ =>
+        return cover.Fill().Blocking().Veiling().Holding(content).With(TweenAnimation.OnShow(_ =>
             cover.FadeTo(1, FadeTime).Unscaled().Then(() => content.IgnoresPointer = false)));
     }
 

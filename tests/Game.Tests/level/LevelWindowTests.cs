@@ -293,6 +293,24 @@ public class LevelWindowTests
     }
 
     [Theory]
+    [InlineData(1280, 720, "77/60")]
+    [InlineData(1280, 720, "1077/1060")]
+    [InlineData(1024, 768, "1077/1060")]
+    public void A_goals_check_mark_leaves_its_own_amount_readable(int width, int height, string amount)
+    {
+        using var game = At(level: 9).Resize(width, height).StartLevel().Wait(1);
+        var goal = Runtime.Views.Find("HUD", "LevelHUD")!.Find("money goal")!.Require<TaskItemUI>();
+        var check = (Widget)goal.doneImg!;
+        (check.Active, goal.amount.Text) = (true, amount);
+
+        game.Wait(0.5f);
+
+        var words = goal.amount.TextRect.Transformed(goal.amount.World);
+        Assert.False(words.Overlaps(check.ScreenRect), $"\"{amount}\" at {words} lies under the check mark at {check.ScreenRect}");
+        Assert.False(goal.amount.Overflows);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void The_HUD_covers_nothing_in_the_fullest_kitchen(int width, int height)

@@ -14,10 +14,11 @@ public sealed class FirstHourTests
         ["decor 2"] = ["Table for Two"],
         ["decor 5"] = ["Plot bar > 1/5"],
         ["upgrade 2"] = ["Griddle", "Best buy", "Upgrade"],
-        ["delivery 2"] = ["Holding tray", "Best buy", "Buy"],
-        ["advertisement 1"] = ["Level 5", "Reward", "Collect"],
+        ["delivery 2"] = ["Holding tray", "Best buy", "Buy", "Eggs", "Muffins", "Berries"],
+        ["advertisement 1"] = ["Level 5", "Goals", "Reward", "Collect"],
         ["trophy_road 2"] = ["Stage card", "Claim"],
         ["next_cafe 1"] = ["Stage card"],
+        ["no_burn 1"] = ["Goals", "Serve 10 guests", "Win levels to reach the next chest", "Start"],
     };
 
     private readonly List<string> steps = [];

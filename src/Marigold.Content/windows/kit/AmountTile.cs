@@ -16,5 +16,5 @@ public sealed class AmountTile : Panel
 
     public TaskItemUI Item { get; }
 
-    private static Image Mark(Picture icon) => new Image(icon).Sized(60).Pinned(Anchor.TopRight, -14, -14).Floating().Hidden();
+    private static Image Mark(Picture icon) => new Image(icon).Sized(60).Pinned(Anchor.TopRight, -14, -14).Floating().Veiling().Hidden();
 }

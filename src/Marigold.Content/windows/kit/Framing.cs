@@ -15,9 +15,15 @@ public static class Framing
     /// <summary>A tap anywhere closes it too, once it has been up for some seconds.</summary>
     public static Popup ClosingOnAnyTap(this Popup popup, float after) => popup.With(new PopupClickDelay { popup = popup, delay = after });
 
+    /// <summary>What holds the content of the window around a node, which may be moved and scaled; none outside a window.</summary>
+    public static Widget? StageOf(Node node) =>
+        node.FindAbove<Showable>()?.Children.OfType<Widget>().FirstOrDefault(child => child.Name == StageName);
+
+    private const string StageName = "Stage";
+
     private static T Framed<T>(T frame, Widget content, bool dims) where T : Showable
     {
-        var stage = new Widget("Stage").Fill().Holding(content);
+        var stage = new Widget(StageName).Fill().Holding(content);
         frame.ShowTime = 0.3f;
         frame.Animation = presence =>
         {
@@ -26,7 +32,7 @@ public static class Framing
         };
         frame.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         if (dims)
-            frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill());
+            frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().Veiling().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill().Veiling());
         return frame.Blocking().GoesBack().Holding(stage);
     }
 }

@@ -8,6 +8,9 @@ public sealed class GivesWay(params ViewId[] views) : Component
     /// <summary>It also fades while it reaches into this border of the screen.</summary>
     public Insets? Border { get; init; }
 
+    /// <summary>It also fades while any view of this category is up.</summary>
+    public string? Category { get; init; }
+
     protected override void Enabled() => Fade(step: 1);
 
     protected override void Frame() => Fade(Runtime.Time.UnscaledDelta / FadeTime);
@@ -18,6 +21,8 @@ public sealed class GivesWay(params ViewId[] views) : Component
         widget.IgnoresPointer = Border is { } border && ReachesInto(widget, border);
         foreach (var view in views)
             widget.IgnoresPointer |= Runtime.Views.IsVisible(view.Category, view.Name);
+        if (Category is { } category)
+            widget.IgnoresPointer |= Runtime.Views.Active.Any(view => view.Id.Category == category && view.IsVisible);
         widget.Opacity = Maths.Clamp01(widget.Opacity + (widget.IgnoresPointer ? -step : step));
     }
 

@@ -9,10 +9,10 @@ public static class Ornaments
     /// <summary>A count on the top right corner of its parent.</summary>
     public static Widget Badge(Label label) =>
         new Panel(Tone.Close.Flat(PanelStyle.Round) with { Border = 4, Shadow = Surfaces.NearShadow }) { MinSize = new Vector2(52) }
-            .Padded(Insets.Of(12, 0)).Pinned(Anchor.TopRight, -12, -12).Floating().Holding(label);
+            .Padded(Insets.Of(12, 0)).Pinned(Anchor.TopRight, -12, -12).Floating().Veiling().Holding(label);
 
     /// <summary>Slowly turning sunlight, to put behind something. It takes no room.</summary>
-    public static Image Rays(float size) => new Image(Icons.Rays) { Color = Tone.Gold.Light }.Sized(size).Floating()
+    public static Image Rays(float size) => new Image(Icons.Rays) { Color = Tone.Gold.Light }.Sized(size).Floating().Veiling()
         .With(TweenAnimation.OnShow(rays => rays.TurnBy(40, roll: -360).Eased(Ease.Linear).Looping().Unscaled()));
 
     /// <summary>The large picture of a window, in sunlight and sparkles.</summary>
@@ -20,9 +20,9 @@ public static class Ornaments
 
     public static Widget Showpiece(Image image, float size = 200) => new Widget().Sized(size).Holding(
         Rays(size * 1.8f),
-        image.Fill().Pulsing(1.05f, seconds: 1.1f),
-        new Image(Icons.Sparkle).Sized(size * 0.26f).Pinned(Anchor.TopRight, 10, -20).Pulsing(0.5f, seconds: 0.7f),
-        new Image(Icons.Sparkle).Sized(size * 0.18f).Pinned(Anchor.BottomLeft, -14, 40).Pulsing(0.5f, seconds: 0.9f));
+        image.Fill().Veiling().Pulsing(1.05f, seconds: 1.1f),
+        new Image(Icons.Sparkle).Sized(size * 0.26f).Pinned(Anchor.TopRight, 10, -20).Veiling().Pulsing(0.5f, seconds: 0.7f),
+        new Image(Icons.Sparkle).Sized(size * 0.18f).Pinned(Anchor.BottomLeft, -14, 40).Veiling().Pulsing(0.5f, seconds: 0.9f));
 
     /// <summary>Springs up from nothing to the scale that it has now, each time it is shown.</summary>
     public static T PoppingIn<T>(this T widget, float delay = 0) where T : Widget

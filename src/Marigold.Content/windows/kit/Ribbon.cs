@@ -7,7 +7,8 @@ public sealed class Ribbon : Widget
     {
         MinSize = new Vector2(440, 108);
         Label = Labels.Of(title, tone.Lettering(54));
-        var band = new Panel(tone.Glossy(radius: 24)).Fill().Padded(new Insets(Left: 56, Right: 56, Bottom: 12));
+        // The band lies over the inner ends of its forks.
+        var band = new Panel(tone.Glossy(radius: 24)).Fill().Veiling().Padded(new Insets(Left: 56, Right: 56, Bottom: 12));
         this.Holding(End(Anchor.Left, 1), End(Anchor.Right, -1), band.Holding(Label));
 
         Image End(Vector2 side, float inwards) => new Image(Icons.RibbonEnd) { Color = tone.Face, LocalScale = new Vector3(inwards, 1, 1) }

@@ -34,7 +34,7 @@ public static class Celebration
     {
         var (across, seconds, delay) = (chance.Value, chance.Range(1.8f, 3f), chance.Range(0, 2f));
         var (sway, turns) = (chance.Range(20f, 60f), chance.Range(-3f, 3f));
-        var piece = new Panel(chance.Pick(Colors), radius: 5).Sized(20, 36).Pinned(new Vector2(across, 1), 0, 40).Floating();
+        var piece = new Panel(chance.Pick(Colors), radius: 5).Sized(20, 36).Pinned(new Vector2(across, 1), 0, 40).Floating().Veiling();
         return piece.With(TweenAnimation.OnShow(node => node.Tween(seconds, t =>
         {
             var fall = (((Widget)node.Parent!).Rect.Height + 80) * t;

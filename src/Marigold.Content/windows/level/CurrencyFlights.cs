@@ -35,7 +35,7 @@ public static class CurrencyFlights
         OnCompleteEvent = () => UISounds.Play(Sounds.CoinArrival),
     };
 
-    private static Template Particle(Picture icon) => () => new Image(icon).Named("Flying icon").Sized(IconSize).Floating();
+    private static Template Particle(Picture icon) => () => new Image(icon).Named("Flying icon").Sized(IconSize).Floating().Veiling();
 
     private static Label RisingAmount() => new Label("", TextStyles.Reward).Floating().PoppingIn().With(
         TweenAnimation.OnShow(node => node.MoveLocalBy(new Vector3(0, 110, 0), 1).Unscaled().Then(node.Destroy)),

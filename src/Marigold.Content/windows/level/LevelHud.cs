@@ -17,6 +17,9 @@ public sealed class LevelHud
 
     private const int ComboLevels = 5;
 
+    /// <summary>The done mark beside an amount, and how far its middle lies within the bar's right end.</summary>
+    private const float MarkSize = 54, MarkInset = 24;
+
     private readonly Dictionary<TaskType, Bar> bars = [];
 
     public LevelHud(UIShell ui)
@@ -70,8 +73,16 @@ public sealed class LevelHud
             var item = bar.Marked(Targets.Goal(look.Type)).Attach(new TaskItemUI { amount = bar.Label });
             if (look.IsLimit)
                 bar.Icon!.Add(new Image(Icons.Cross).Sized(42).Anchored(Anchor.BottomLeft, -4, 0));
+            else if (look.Type == TaskType.money)
+            {
+                // The amount keeps to the left of its mark, and shrinks rather than run under it.
+                item.doneImg = bar.Add(DoneMark(besideAmount: true));
+                bar.Label.Fill(new Insets(Left: bar.Icon!.Size.X / 2, Right: MarkInset + MarkSize / 2 + 4));
+            }
             else
-                item.doneImg = bar.Add(DoneMark(besideAmount: look.Type == TaskType.money));
+            {
+                item.doneImg = bar.Add(DoneMark(besideAmount: false));
+            }
             return (item, (ProgressBar)bar);
         });
 
@@ -91,7 +102,7 @@ public sealed class LevelHud
     private static Image DoneMark(bool besideAmount)
     {
         var tick = new Image(Icons.Tick).Floating().Hidden().PoppingIn();
-        return besideAmount ? tick.Sized(54).Pinned(Anchor.Right, -24, -16) : tick.Sized(68).At(20, 0);
+        return besideAmount ? tick.Sized(MarkSize).Pinned(Anchor.Right, -MarkInset, -16) : tick.Sized(68).At(20, 0);
     }
 
     private static Widget Combo()
@@ -124,7 +135,7 @@ public sealed class LevelHud
 
     private Widget FailureShade()
     {
-        var shade = new Spotlight(Surfaces.Dim.WithAlpha(0.66f)) { Softness = 24 }.Named("Failed goal").Blocking().Floating().Hidden();
+        var shade = new Spotlight(Surfaces.Dim.WithAlpha(0.66f)) { Softness = 24 }.Named("Failed goal").Blocking().Veiling().Floating().Hidden();
         var goals = GoalLook.All.ToDictionary(look => look.Type, look =>
         {
             var barAndIcon = bars[look.Type].Add(new Widget().Fill(new Insets(Left: -62, Top: -30, Right: -20, Bottom: -30)).Floating());

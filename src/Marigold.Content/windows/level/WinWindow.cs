@@ -59,7 +59,7 @@ public sealed class WinWindow
     public static Row Stars(VictoryUISound sounds) => new Row(6).Named("Stars").Holding(Enumerable.Range(0, 3).Select(i =>
     {
         var (side, delay) = (i - 1, Beat * (i + 1));
-        var star = new Widget().Fill().Holding(Ornaments.Rays(300), new Image(Icons.Star).Fill());
+        var star = new Widget().Fill().Holding(Ornaments.Rays(300), new Image(Icons.Star).Fill().Veiling());
         return new Image(Icons.StarEmpty).Sized(side == 0 ? 190 : 150).At(0, side == 0 ? 10 : -16).Turned(roll: -14 * side)
             .Holding(star.PoppingIn(delay).With(Cue(delay, sounds.StarSoundPlay)));
     }));

@@ -76,7 +76,7 @@ public sealed class ChestOpening : Component
         Play(light.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack));
         Play(chest.ScaleTo(1, 0.7f).Eased(Ease.OutElastic));
         for (var i = 0; i < SparkCount; i++)
-            Throw(sparks.Add(new Image(SparkLooks[i % SparkLooks.Length]).Sized(72).Floating()));
+            Throw(sparks.Add(new Image(SparkLooks[i % SparkLooks.Length]).Sized(72).Floating().Veiling()));
     }
 
     private void Throw(Image spark)

@@ -56,7 +56,7 @@ public static class DailyRewardWindow
         var lines = ChestLists.Lines();
         var prize = new Column(10).Anchored(Anchor.Top, 0, -80)
             .Holding(new Image(isLast ? TreasureChest.Violet.Shut : Icons.Gift).Sized(150, 120), lines);
-        var tick = new Image(Icons.Tick).Sized(110).At(0, 60).PoppingIn();
+        var tick = new Image(Icons.Tick).Sized(110).At(0, 60).Veiling().PoppingIn();
 
         var lot = new DailyRewardLotUI
         {

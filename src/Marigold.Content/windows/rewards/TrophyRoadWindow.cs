@@ -75,7 +75,7 @@ public static class TrophyRoadWindow
             });
     }
 
-    private static Image Mark(Picture icon) => new Image(icon).Sized(66).Floating();
+    private static Image Mark(Picture icon) => new Image(icon).Sized(66).Floating().Veiling();
 
     private static Row Footer()
     {
@@ -101,7 +101,8 @@ public static class TrophyRoadWindow
             .Faced(new Widget().Holding(stars, bar))
             .With(new ProgressBarExt { progressBar = bar, progressText = bar.Label, showOnComplete = [ready] });
 
-        static Panel Cover(Term text, Tone tone) => new Panel(tone.Flat(PanelStyle.Round)).Fill(Surfaces.Trough.Border).Hidden()
+        // It takes the place of the count, which it hides on purpose.
+        static Panel Cover(Term text, Tone tone) => new Panel(tone.Flat(PanelStyle.Round)).Fill(Surfaces.Trough.Border).Veiling().Hidden()
             .Holding(Labels.Of(text, tone.Lettering(36)).At(16, 0));
     }
 

@@ -28,7 +28,8 @@ public sealed class KitchenShop
         Button = ui.CafeHud.Put(HudPlace.KitchenShop, new HudButton("shop/button", Icons.Kitchen).Named("Kitchen shop").Sends(Open));
         Button.Marked(Targets.KitchenShop).CallsHub(hub => hub.OnShopButtonClick());
         Card.Find(Buttons.CloseName)!.Marked(Targets.CloseShop);
-        DeliveryDot = new Image(Icons.Van).Named("Delivery dot").Sized(68).Pinned(Anchor.TopLeft, 16, -8).Floating().Hidden();
+        // Its whole picture stays on the tile, and so clear of the screen's edge beside the tile.
+        DeliveryDot = new Image(Icons.Van).Named("Delivery dot").Sized(68).Pinned(Anchor.TopLeft, 34, -8).Floating().Hidden();
         Button.Dot.Parent!.Add(DeliveryDot.Bobbing(4, seconds: 0.3f));
         ui.Root.With(new UIElementsController { uiElements = [new(FirstLevel, Button)] });
         AddDeliveryBar(ui);

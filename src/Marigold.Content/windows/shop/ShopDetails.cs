@@ -69,7 +69,7 @@ public static class ShopDetails
     private static Widget Burst()
     {
         var burst = new Widget("Upgrade sparkles").Floating().Hidden()
-            .Holding(Enumerable.Range(0, BurstSparkles).Select(i => new Image(i % 2 == 0 ? Icons.Star : Icons.Sparkle).Sized(64)));
+            .Holding(Enumerable.Range(0, BurstSparkles).Select(i => new Image(i % 2 == 0 ? Icons.Star : Icons.Sparkle).Sized(64).Veiling()));
         return burst.With(TweenAnimation.OnShow(node =>
             node.Tween(0.9f, Pose).Eased(Ease.OutCubic).Unscaled().Then(() => node.Active = false)));
 

@@ -41,7 +41,8 @@ public static class Tooltips
     {
         var text = new Label("", TextStyles.Strong);
         var (pivotY, y) = tail == Side.Bottom ? (0, Clearance) : (1, -Clearance);
-        var body = Boxes.Bubble(text, tail, along).Pivoted(new Vector2(along, pivotY)).At(0, y).Floating();
+        // It is asked for, and lies over what it tells of until the next tap.
+        var body = Boxes.Bubble(text, tail, along).Pivoted(new Vector2(along, pivotY)).At(0, y).Floating().Veiling();
         var hide = new ObjectHide();
         return new Widget("Tooltip").Floating().Holding(body).With(
             hide,

@@ -9,7 +9,9 @@ public static class DialogueWindow
     {
         var box = new SpeechBox("Line", width: 1320, portraitWidth: 380, TextStyles.Heading with { LineHeight = 1.25f });
         var goOn = new Button("Next line").Fill().Holding(new Panel(Surfaces.Dim.WithAlpha(0.3f)).Fill());
-        var view = ui.AboveWindows.Add(new View(Id.Category, Id.Name).Holding(goOn, box).HasNoWayBack());
+        // A line is spoken over the cafe. A window that comes up meanwhile has the screen until it goes.
+        var spoken = new Widget("Lines").Fill().Holding(goOn, box).With(new GivesWay { Category = Framing.WindowCategory });
+        var view = ui.AboveWindows.Add(new View(Id.Category, Id.Name).Holding(spoken).HasNoWayBack());
         var controller = new DialogueController
         {
             dialoguesGraph = lines,

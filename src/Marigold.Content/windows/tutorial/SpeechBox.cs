@@ -23,18 +23,26 @@ internal sealed class SpeechBox : Panel
 
     public Label Text { get; }
 
+    private float PictureWidth => portraitWidth * 1.3f;
+
+    /// <summary>From the box's end to the middle of the speaker.</summary>
+    private float SpeakerMiddle => portraitWidth / 2 + 16;
+
     public Widget GoOn { get; }
 
     /// <summary>Has them at the right.</summary>
     public Widget Speakers { get; } = new Widget().Fill().Floating();
 
-    public Image AddSpeaker(Picture? portrait = null) => Speakers.Add(new Image(portrait).Sized(portraitWidth * 1.3f, portraitWidth * 1.18f)
-        .Pinned(Anchor.BottomRight, -portraitWidth / 2 - 16, 8).Pivoted(Anchor.Bottom));
+    public Image AddSpeaker(Picture? portrait = null) => Speakers.Add(new Image(portrait).Sized(PictureWidth, portraitWidth * 1.18f)
+        .Pinned(Anchor.BottomRight, -SpeakerMiddle, 8).Pivoted(Anchor.Bottom));
 
     /// <summary>A place that the box can take after.</summary>
-    public Widget Place(Vector2 anchor, float x, float y, bool hasSpeakerAtLeft)
+    /// <param name="width">By default the box's own.</param>
+    public Widget Place(Vector2 anchor, float x, float y, bool hasSpeakerAtLeft, float width = 0)
     {
-        var (left, right) = hasSpeakerAtLeft ? (portraitWidth, 0f) : (0, portraitWidth);
-        return new Widget().Sized(width, 0).Anchored(anchor, x, y).Padded(new Insets(Margin + left, 28, Margin + right, 28));
+        // The words end where the speaker's picture begins.
+        var reach = SpeakerMiddle + PictureWidth / 2 - Margin;
+        var (left, right) = hasSpeakerAtLeft ? (reach, 0f) : (0, reach);
+        return new Widget().Sized(width > 0 ? width : this.width, 0).Anchored(anchor, x, y).Padded(new Insets(Margin + left, 28, Margin + right, 28));
     }
 }

@@ -10,10 +10,20 @@ public static class TutorialOverlay
     /// <summary>Leaves the counters and the goals in sight, and room for Mari's hat.</summary>
     private const float TopMargin = 215;
 
+    /// <summary>Room for Mari's hat alone, over the counters, for a box that would cover more below.</summary>
+    private const float HatRoom = 130;
+
+    private const float Width = 860;
+
+    /// <summary>For a box that finds no room at its full width: its words take more lines.</summary>
+    private const float NarrowWidth = 640;
+
+    private static readonly WizardPosition[] TopRow = [WizardPosition.TopLeft, WizardPosition.TopMiddle, WizardPosition.TopRight];
+
     /// <param name="alwaysInReach">What a stage never covers.</param>
     internal static WizardView Build(UIShell ui, params Widget[] alwaysInReach)
     {
-        var box = new SpeechBox("Message", width: 860, portraitWidth: 240, TextStyles.Strong with { Size = 36, LineHeight = 1.25f });
+        var box = new SpeechBox("Message", Width, portraitWidth: 240, TextStyles.Strong with { Size = 36, LineHeight = 1.25f });
         var tips = TutorialPointers.Tips();
         var view = new WizardView
         {
@@ -27,6 +37,13 @@ public static class TutorialOverlay
             textField = box.Text,
             anyClickField = box.GoOn,
             messagePoints = Enum.GetValues<WizardPosition>().ToDictionary(position => position, position => PlaceOf(box, position)),
+            roomIn = Framing.StageOf,
+            spareMessagePoints =
+            [
+                .. TopRow.Select(position => (position, PlaceOf(box, position, HatRoom))),
+                .. Enum.GetValues<WizardPosition>().Select(position => (position, PlaceOf(box, position, width: NarrowWidth))),
+                .. TopRow.Select(position => (position, PlaceOf(box, position, HatRoom, NarrowWidth))),
+            ],
             imagesParent = box.Speakers,
             girlHappy = box.AddSpeaker(Dialogue.PortraitOf(Portraits.MariHappy)),
             girlSad = box.AddSpeaker(Dialogue.PortraitOf(Portraits.MariSad)),
@@ -53,7 +70,7 @@ public static class TutorialOverlay
         return view;
     }
 
-    private static Widget PlaceOf(SpeechBox box, WizardPosition position)
+    private static Widget PlaceOf(SpeechBox box, WizardPosition position, float topMargin = TopMargin, float width = Width)
     {
         var anchor = position switch
         {
@@ -67,8 +84,8 @@ public static class TutorialOverlay
             WizardPosition.RightMiddle => Anchor.Right,
             _ => Anchor.Center,
         };
-        var y = anchor.Y switch { 1 => -TopMargin, 0 => Margin, _ => 0 };
-        return box.Place(anchor, float.Lerp(Margin, -Margin, anchor.X), y, WizardView.HasPortraitAtLeft(position));
+        var y = anchor.Y switch { 1 => -topMargin, 0 => Margin, _ => 0 };
+        return box.Place(anchor, float.Lerp(Margin, -Margin, anchor.X), y, WizardView.HasPortraitAtLeft(position), width);
     }
 
     /// <summary>Is everywhere but in its own rectangle. A tap on it makes the pointer answer.</summary>

@@ -10,11 +10,41 @@ public sealed partial class WizardView
     /// <summary>The box takes after one of these.</summary>
     public required IReadOnlyDictionary<WizardPosition, Widget> messagePoints;
 
+    /// <summary>
+    /// Further places, close to the screen's edges, that the box takes only when the stage's own would cover more: over a
+    /// window that fills the middle of the screen. Each has the portrait on the side of its position.
+    /// </summary>
+    public IReadOnlyList<(WizardPosition Side, Widget Place)> spareMessagePoints = [];
+
     /// <summary>Has the portraits at the right, and is mirrored to have them at the left.</summary>
     public required Node imagesParent;
 
     public required Node girlHappy;
     public required Node girlSad;
+
+    /// <summary>The box has yet to find its place, which it does as soon as the overlay is up.</summary>
+    private bool isMessageAdrift;
+
+    /// <summary>The things to read, and where the camera stood, at the last look.</summary>
+    private List<Widget> layoutSeen = [];
+
+    private (Vector3 Position, float Size) cameraSeen;
+
+    private bool hasLayoutMoved;
+
+    private const int ButtonWeight = 20, Unseen = 1000;
+
+    /// <summary>A window makes room for the words by growing no smaller than this.</summary>
+    private const float SmallestRoom = 0.6f;
+
+    /// <summary>Pixels between the words and a window that made room for them.</summary>
+    private const float RoomGap = 12;
+
+    /// <summary>The part of a window that can step aside for the words, found from anything in it; none for what is no window.</summary>
+    public Func<Node, Widget?> roomIn = _ => null;
+
+    /// <summary>What stepped aside, until the stage is left.</summary>
+    private Widget? movedAside;
 
     public static bool HasPortraitAtLeft(WizardPosition position) =>
         position is WizardPosition.TopLeft or WizardPosition.BottomLeft or WizardPosition.LeftMiddle;
@@ -23,13 +53,289 @@ public sealed partial class WizardView
     {
         anyClickButton.Active = anyClickField.Active = stage.isAnyclick;
         wizardMessageObject.Active = false;
+        (isMessageAdrift, hasLayoutMoved) = (true, false);
+        PutBack();
         if (stage is not { isShowTextMessage: true, text.IsEmpty: false })
             return;
 
-        wizardMessageObject.PlaceLike(messagePoints[stage.position]);
-        imagesParent.LocalScale = new Vector3(HasPortraitAtLeft(stage.position) ? -1 : 1, 1, 1);
-        (girlHappy.Active, girlSad.Active) = (stage.image == WizardImages.GirlHappy, stage.image == WizardImages.GirlSad);
+        PlaceMessage(stage.position);
+        ShowSpeaker(stage);
         textField.Text = stage.text.Text;
         wizardMessageObject.Active = true;
     }
+
+    private void ShowSpeaker(WizardStage stage) =>
+        (girlHappy.Active, girlSad.Active) = (stage.image == WizardImages.GirlHappy, stage.image == WizardImages.GirlSad);
+
+    private void PlaceMessage(WizardPosition position) => PlaceMessage(position, messagePoints[position]);
+
+    private void PlaceMessage(WizardPosition side, Widget place)
+    {
+        wizardMessageObject.PlaceLike(place);
+        imagesParent.LocalScale = new Vector3(HasPortraitAtLeft(side) ? -1 : 1, 1, 1);
+    }
+
+    /// <summary>
+    /// The box keeps to the stage's place unless it would cover there something to read or what the pointer shows. Then it goes
+    /// to the nearest place that covers least. Whenever what lies beneath has moved since, as the camera does in a glide or a card
+    /// that fills in, it looks again once that has come to rest, if the box or the pointer then covers something.
+    /// </summary>
+    private void FindMessagePlace(WizardStage stage)
+    {
+        var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
+        if (isMessageAdrift)
+        {
+            PlaceMessageAndPointer(stage, readable);
+        }
+        else if (!IsLayoutSeen(readable))
+        {
+            hasLayoutMoved = true;
+        }
+        else if (hasLayoutMoved)
+        {
+            hasLayoutMoved = false;
+            var scale = wizardMessageObject.LocalScale;
+            wizardMessageObject.LocalScale = Vector3.One;
+            var covered = CoveredNow(stage, readable);
+            wizardMessageObject.LocalScale = scale;
+            if (covered > 0)
+            {
+                PutBack();
+                PlaceMessageAndPointer(stage, Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the camera stands where it stood at the last look, the same things are there to be read, and nothing beneath is on
+    /// its way: a window coming in or going, a card being filled. What loops for ever, a bobbing or a pulse, is at rest, and so is
+    /// a sound that fades. It keeps what it sees for the next look.
+    /// </summary>
+    private bool IsLayoutSeen(List<(Widget Widget, Rect Rect)> readable)
+    {
+        var camera = Camera.Main is { } main ? (main.Node.Position, main.Size) : default;
+        var seen = readable.ConvertAll(read => read.Widget);
+        var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen)
+            && !Runtime.Tweens.AnyUnderway(node => node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null);
+        (layoutSeen, cameraSeen) = (seen, camera);
+        return isSame;
+    }
+
+    /// <summary>
+    /// Tries the box in every place, and where it would cover some of a window, the window stepping aside for it; then the
+    /// pointer's sides. It keeps the place where the box and the pointer cover least, then the one that leaves the window
+    /// largest, then the nearest to the stage's own.
+    /// </summary>
+    private void PlaceMessageAndPointer(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
+    {
+        isMessageAdrift = false;
+        ShowSpeaker(stage);
+        // Measured at its full size, which it grows to as it comes up.
+        var scale = wizardMessageObject.LocalScale;
+        wizardMessageObject.LocalScale = Vector3.One;
+        if (wizardMessageObject.Active)
+        {
+            var pointed = PointedNow();
+            var asked = PlacedAt(stage.position, messagePoints[stage.position]).Center;
+            var best = messagePoints.Select(point => (Side: point.Key, Place: point.Value)).Concat(spareMessagePoints)
+                .Select(point => (Point: point, Tried: TryPlace(stage, point, readable, pointed)))
+                .OrderBy(place => place.Tried.Covered).ThenByDescending(place => place.Tried.Room)
+                .ThenBy(place => Vector2.Distance(place.Tried.Center, asked)).First().Point;
+            TryPlace(stage, best, readable, pointed, keep: true);
+            if (movedAside is null && CoverOfMessage(readable, wizardMessageObject.ScreenRect, pointed) > 0)
+                MoveToClearSpot(best.Side, readable, pointed);
+        }
+        FindPointerSide(stage);
+        IsLayoutSeen(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        wizardMessageObject.LocalScale = scale;
+    }
+
+    /// <summary>Pixels between one spot that the box tries and the next, where no place of its own is clear.</summary>
+    private const float SpotStep = 8;
+
+    /// <summary>
+    /// Where every place of its own covers something, as over a crowded room, the box looks over the whole screen for the spot
+    /// nearest to where it is that covers nothing, with the speaker on either side; failing that, without her, as the words alone
+    /// take less room. It stays where it is if no spot is clear.
+    /// </summary>
+    private void MoveToClearSpot(WizardPosition side, List<(Widget Widget, Rect Rect)> readable, List<Rect> pointed)
+    {
+        var place = wizardMessageObject.LocalPosition;
+        var from = wizardMessageObject.ScreenRect.Center;
+        var speakers = new[] { girlHappy, girlSad }.Where(speaker => speaker.Active).ToList();
+        // A step of the box's position in canvas units moves it by this on the screen, with the sign of each axis.
+        var at = wizardMessageObject.ScreenRect.Min;
+        wizardMessageObject.LocalPosition = place + new Vector3(1, 1, 0);
+        var perUnit = wizardMessageObject.ScreenRect.Min - at;
+        wizardMessageObject.LocalPosition = place;
+
+        var withSpeakerLeft = HasPortraitAtLeft(side);
+        foreach (var (atLeft, shown) in new[] { (withSpeakerLeft, true), (!withSpeakerLeft, true), (withSpeakerLeft, false) })
+        {
+            if (!shown && speakers.Count == 0)
+                break;
+            imagesParent.LocalScale = new Vector3(atLeft ? -1 : 1, 1, 1);
+            speakers.ForEach(speaker => speaker.Active = shown);
+            if (ClearSpotNear(from, readable, pointed) is { } shift)
+            {
+                wizardMessageObject.LocalPosition = place + new Vector3(shift / perUnit, 0);
+                return;
+            }
+        }
+        imagesParent.LocalScale = new Vector3(withSpeakerLeft ? -1 : 1, 1, 1);
+        speakers.ForEach(speaker => speaker.Active = true);
+    }
+
+    /// <summary>How far the box is to move on the screen to cover nothing, the least of all such moves.</summary>
+    private Vector2? ClearSpotNear(Vector2 from, List<(Widget Widget, Rect Rect)> readable, List<Rect> pointed)
+    {
+        var box = wizardMessageObject.ScreenRect;
+        var figure = FigureOf(box);
+        var all = Around(box, figure);
+        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
+        var inside = new Rect(screen.Min - all.Min, screen.Max - all.Max);
+        var blocking = readable.Select(read => read.Rect).Concat(pointed).ToList();
+        Vector2? nearest = null;
+        for (var x = inside.Min.X; x <= inside.Max.X; x += SpotStep)
+        {
+            for (var y = inside.Min.Y; y <= inside.Max.Y; y += SpotStep)
+            {
+                var shift = new Vector2(x, y);
+                if (nearest is { } found && Vector2.Distance(box.Center + shift, from) >= Vector2.Distance(box.Center + found, from))
+                    continue;
+                var (words, speaker) = (Moved(box, shift), Moved(figure, shift));
+                if (!blocking.Exists(rect => rect.Overlaps(words) || rect.Overlaps(speaker)))
+                    nearest = shift;
+            }
+        }
+        return nearest;
+
+        static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+    }
+
+    private Rect PlacedAt(WizardPosition side, Widget place)
+    {
+        PlaceMessage(side, place);
+        return wizardMessageObject.ScreenRect;
+    }
+
+    /// <summary>
+    /// What the box covers in a place, once a window beneath has stepped aside for it, and what the pointer covers then from its
+    /// best side; with how large the window stays. Unless it is kept, the window goes back.
+    /// </summary>
+    private (int Covered, float Room, Vector2 Center) TryPlace(WizardStage stage, (WizardPosition Side, Widget Place) point,
+        List<(Widget Widget, Rect Rect)> readable, List<Rect> pointed, bool keep = false)
+    {
+        var words = PlacedAt(point.Side, point.Place);
+        var figure = FigureOf(words);
+        var covered = CoverOfMessage(readable, words, pointed);
+        var room = 1f;
+        var under = readable.Where(read => read.Rect.Overlaps(words) || read.Rect.Overlaps(figure)).Select(read => read.Widget);
+        if (covered > 0 && under.Select(roomIn).FirstOrDefault(found => found is not null) is { } window)
+        {
+            var others = readable.Where(read => !read.Widget.IsWithin(window)).Select(read => read.Rect).ToList();
+            MakeRoom(window, Around(words, figure), Rect.From(Vector2.Zero, Runtime.Screen.Size), others);
+            if (movedAside is not null)
+            {
+                room = window.LocalScale.X;
+                readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
+                covered = CoverOfMessage(readable, words, PointedNow());
+            }
+        }
+        var pointerCover = TurningPointer(stage) is null ? 0 : Sides.Min(side => PointerCover(stage, readable, side));
+        Orient(stage);
+        if (!keep)
+            PutBack();
+        return (PointerAtRest * covered + pointerCover, room, words.Center);
+    }
+
+    /// <summary>The pointer turned back to the side that it has.</summary>
+    private void Orient(WizardStage stage)
+    {
+        if (TurningPointer(stage) is { } pointer)
+            Orient(pointer, stage, pointerSide, mirrorsOnRight: pointer == handPointer);
+    }
+
+    /// <summary>What the box and the pointer cover where they are.</summary>
+    private int CoveredNow(WizardStage stage, List<(Widget Widget, Rect Rect)> readable) =>
+        PointerCover(stage, readable, pointerSide)
+        + (wizardMessageObject.Active ? PointerAtRest * CoverOfMessage(readable, wizardMessageObject.ScreenRect, PointedNow()) : 0);
+
+    private List<Rect> PointedNow() => Anchor is { IsActiveInScene: true } anchor ? PointedArea(ScreenRectOf(anchor)) : [];
+
+    private int CoverOfMessage(List<(Widget Widget, Rect Rect)> readable, Rect box, List<Rect> pointed)
+    {
+        var figure = FigureOf(box);
+        bool Hides(Rect rect) => box.Overlaps(rect) || figure.Overlaps(rect);
+        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
+        var isCut = !screen.Contains(figure.Min) || !screen.Contains(figure.Max);
+        // A window's button may be the next thing to tap, which counts for more than a word.
+        var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : IsWindowButton(read.Widget) ? ButtonWeight : 1);
+        return covered + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
+    }
+
+    /// <summary>The speaker's figure beside the box, or the box where she is not shown.</summary>
+    private Rect FigureOf(Rect box) => (girlHappy.Active ? girlHappy : girlSad) is Widget { Active: true } speaker ? SilhouetteOf(speaker) : box;
+
+    /// <summary>Not scrolled out of a list.</summary>
+    private static bool IsInSight(Widget widget) => widget.FindAbove<ScrollView>() is null;
+
+    private static Rect Around(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Shrinks the window's content and moves it into the larger room that the words leave beside or above them.</summary>
+    /// <param name="others">What the window must not come over: the counters above it, say.</param>
+    private void MakeRoom(Widget window, Rect words, Rect screen, List<Rect> others)
+    {
+        if (window.Children is not [Widget content, ..])
+            return;
+        // A card's ribbon and cross stand out of it.
+        var card = content.Children.OfType<Widget>().Concat(content.FindAll<Button>().Where(IsInSight)).Where(part => part.IsActiveInScene)
+            .Aggregate(content.ScreenRect, (all, part) => Around(all, part.ScreenRect));
+        var (left, right) = (new Rect(screen.Min, new Vector2(words.Min.X, screen.Max.Y)), new Rect(new Vector2(words.Max.X, screen.Min.Y), screen.Max));
+        var (below, above) = (new Rect(screen.Min, new Vector2(screen.Max.X, words.Min.Y)), new Rect(new Vector2(screen.Min.X, words.Max.Y), screen.Max));
+        var (room, scale) = new[] { left, right, below, above }.Select(room => Clear(room.Inset(Insets.Of(RoomGap, RoomGap)), others))
+            .Select(room => (room, Scale: Math.Min(1, Math.Min(room.Width / card.Width, room.Height / card.Height))))
+            .MaxBy(fit => fit.Scale);
+        if (scale < SmallestRoom)
+            return;
+
+        // The window is scaled about the middle of the screen, then moved so that its content lies in the middle of the room.
+        var middle = screen.Center;
+        var shifted = room.Center - (middle + (card.Center - middle) * scale);
+        window.LocalScale = new Vector3(scale, scale, 1);
+        window.At(new Vector3(shifted / (window.ScreenRect.Width / scale / window.Rect.Width), 0));
+        movedAside = window;
+    }
+
+    /// <summary>The room, cut short above and below where it reaches what is in the way.</summary>
+    private static Rect Clear(Rect room, List<Rect> others)
+    {
+        foreach (var other in others.Where(room.Overlaps))
+        {
+            room = other.Center.Y > room.Center.Y
+                ? room with { Max = room.Max with { Y = Math.Min(room.Max.Y, other.Min.Y - RoomGap) } }
+                : room with { Min = room.Min with { Y = Math.Max(room.Min.Y, other.Max.Y + RoomGap) } };
+        }
+        return room;
+    }
+
+    private void PutBack()
+    {
+        if (movedAside is not { } window)
+            return;
+        (window.LocalScale, movedAside) = (Vector3.One, null);
+        window.At(0, 0);
+    }
+
+    private static bool IsWindowButton(Widget widget) => widget is Button && widget.FindAbove<WorldCanvas>() is null;
+
+    /// <summary>The target, and the pointer's pictures as they will be once it has got there.</summary>
+    private List<Rect> PointedArea(Rect target)
+    {
+        var shift = target.Center - frame.ScreenRect.Center;
+        return [target, .. frame.FindAll<Image>().Where(image => image.IsActiveInScene).Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size))];
+    }
+
+    /// <summary>A portrait's figure may reach any side of its picture: her hat, her waving arm.</summary>
+    private static Rect SilhouetteOf(Widget speaker) => speaker.ScreenRect;
 }

@@ -5,6 +5,15 @@ public sealed partial class WizardView
 {
     private const float FrameShare = 0.95f;
 
+    /// <summary>The picture of a pointer fills about the middle of its square.</summary>
+    private const float PictureShare = 0.7f;
+
+    private static readonly WizardPointerOrientation[] Sides =
+        [WizardPointerOrientation.Top, WizardPointerOrientation.Left, WizardPointerOrientation.Right, WizardPointerOrientation.Down];
+
+    /// <summary>How much more a thing that the pointer covers at rest counts than one that only its pulse reaches.</summary>
+    private const int PointerAtRest = 100;
+
     /// <summary>Metres across, of a scene object that has no collider.</summary>
     private const float BareSize = 1;
 
@@ -29,10 +38,16 @@ public sealed partial class WizardView
     public required StateGraph tipsPromtsGraph;
 
     private Vector2 glideFrom;
+
+    /// <summary>The side from which the pointer comes, its stage's until it finds a better.</summary>
+    private WizardPointerOrientation pointerSide;
     private double glideStart;
 
     /// <summary>What the pointer stands on.</summary>
     private Node? Anchor => customPosition ?? currentHighlightedObject;
+
+    /// <summary>What the pointer shows: the target, or where it stands if the stage has no target.</summary>
+    private Node? Pointed => currentHighlightedObject ?? customPosition;
 
     /// <summary>It is on the screen, enabled, and under no window but the overlay.</summary>
     public bool CanBeTapped(Node target)
@@ -62,9 +77,11 @@ public sealed partial class WizardView
         return Rect.Around(camera.WorldToScreen(box.Center).AsVector2(), seen * camera.PixelsPerUnit);
     }
 
-    private static void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight)
+    private static void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight) =>
+        Orient(pointer, stage, stage.pointerOrientation, mirrorsOnRight);
+
+    private static void Orient(Widget pointer, WizardStage stage, WizardPointerOrientation orientation, bool mirrorsOnRight)
     {
-        var orientation = stage.pointerOrientation;
         if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
             return;
         var isMirrored = stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right);
@@ -82,6 +99,7 @@ public sealed partial class WizardView
         decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
         blockers.Active = stage.blockUI;
 
+        pointerSide = stage.pointerOrientation;
         Orient(handPointer, stage, mirrorsOnRight: true);
         Orient(arrowPointer, stage, mirrorsOnRight: false);
         Orient(decorVariantsPointer, stage, mirrorsOnRight: false);
@@ -96,9 +114,54 @@ public sealed partial class WizardView
         (glideFrom, glideStart) = (frame.LocalPosition.AsVector2(), glides ? Runtime.Time.UnscaledElapsed : double.MinValue);
     }
 
+    /// <summary>
+    /// A hand or an arrow comes from the stage's side unless it would cover there more of what is to be read around its target,
+    /// at rest or at the height of a pulse; then it comes from the side that covers least.
+    /// </summary>
+    private void FindPointerSide(WizardStage stage)
+    {
+        if (TurningPointer(stage) is not { } pointer)
+            return;
+        var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
+        var best = Sides.OrderBy(side => side != pointerSide).MinBy(side => PointerCover(stage, readable, side));
+        Orient(pointer, stage, pointerSide = best, mirrorsOnRight: pointer == handPointer);
+    }
+
+    /// <summary>The hand or the arrow, if the stage lets it come from any side.</summary>
+    private Widget? TurningPointer(WizardStage stage)
+    {
+        var pointer = handPointer.Active ? handPointer : arrowPointer.Active ? arrowPointer : null;
+        return pointer is null || Pointed is null || !Sides.Contains(stage.pointerOrientation) ? null : pointer;
+    }
+
+    /// <summary>
+    /// What the pointer covers from the side given, and leaves turned to it. What it covers at rest counts for far more than what
+    /// only a pulse reaches, which is seen for a moment.
+    /// </summary>
+    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side)
+    {
+        if (TurningPointer(stage) is not { } pointer || Pointed is not { } target)
+            return 0;
+        // A button is read by its words and its icon, which are among what is to be read; its face may lie under the pointer.
+        var around = readable.Where(read => read.Widget is not Button && !target.IsWithin(read.Widget) && !read.Widget.IsWithin(target)).ToList();
+        var (aim, screen) = (ScreenRectOf(target).Center, Rect.From(Vector2.Zero, Runtime.Screen.Size));
+        var shift = aim - frame.ScreenRect.Center;
+        Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
+        var pictures = pointer.FindAll<Image>().Where(image => image.IsActiveInScene)
+            .Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size * PictureShare)).ToList();
+        // A pulse grows the pointer about its target.
+        var pulsed = pictures.ConvertAll(picture => Rect.Around(aim + (picture.Center - aim) * NudgeScale, picture.Size * NudgeScale));
+        return PointerAtRest * (Count(pictures) + (pictures.Exists(IsCut) ? Unseen : 0)) + Count(pulsed) + (pulsed.Exists(IsCut) ? 1 : 0);
+
+        int Count(List<Rect> seen) => around.Count(read => seen.Exists(read.Rect.Overlaps));
+
+        bool IsCut(Rect picture) => !screen.Contains(picture.Min) || !screen.Contains(picture.Max);
+    }
+
     private void FollowTarget(WizardStage stage)
     {
         frame.Active = Anchor is { IsActiveInScene: true };
+        frame.Marks = Pointed as Widget;
         if (!frame.Active)
             return;
 

@@ -26,6 +26,9 @@ public sealed partial class WizardView : Component
     /// <summary>Of the animations with which the pointers answer a tap that the stage does not take.</summary>
     public const string NudgeAnimID = "tutorial_nudge";
 
+    /// <summary>How much a pulse grows the pointer about its target, at its height.</summary>
+    public const float NudgeScale = 1.35f;
+
     /// <summary>Seconds for the camera to get to its focus.</summary>
     private const float CameraTime = 1;
 
@@ -170,6 +173,7 @@ public sealed partial class WizardView : Component
 
     private void StageComplete(WizardStage stage)
     {
+        PutBack();
         currentStage = null;
         isNudgeDue &= !stage.EndsLesson;
         StopAsking(Phase.Done);
@@ -205,6 +209,7 @@ public sealed partial class WizardView : Component
         {
             overlayView.Show();
             FollowTarget(stage);
+            FindMessagePlace(stage);
             if (isNudgeDue)
                 Nudge();
         }

@@ -1,0 +1,168 @@
+using Marigold.Content;
+
+namespace Marigold.Game.Tests;
+
+/// <summary>What a lesson puts on the screen leaves the words around its target readable.</summary>
+public sealed class CoverTests
+{
+    /// <summary>The picture of a pointer fills about the middle of its square.</summary>
+    private const float PictureShare = 0.7f;
+
+    /// <summary>Pixels.</summary>
+    private const float Touch = 2;
+
+    /// <summary>Of a word's height or an icon's side, how far in from its edge a cover must reach to hide some of it.</summary>
+    private const float Graze = 0.2f;
+
+    [Fact]
+    public void The_hand_on_each_piece_of_a_corner_keeps_clear_of_the_windows_words()
+    {
+        using var game = Pupil.Before(10, ["energy", "no_chunk"], cash: 100);
+        var chunk = game.Find<PDecorationController>().GetCurrentChunk()!.decorChunk;
+        game.Find<EnergyController>().SetLivesAmount(0);
+        List<string> covered = [];
+        game.BeforeFollowing = step =>
+        {
+            if (step == "no_chunk 2")
+                covered.AddRange(UnderThePointer(game.Wait(0.35f).Find<WizardView>()).Select(words => $"{step}: \"{words}\""));
+        };
+
+        while (!chunk.IsCompleted())
+            game.WaitForTutorial().FollowTutorial();
+
+        Assert.Empty(covered);
+    }
+
+    /// <summary>
+    /// The shop steps aside for the words, its card fills in while the tray comes, and the arrow stands on the van's bar, which
+    /// is no target: at each step the words and the pointer leave the shop's words and icons readable.
+    /// </summary>
+    [Fact]
+    public void The_delivery_lesson_leaves_the_shop_readable_while_the_shop_moves_and_changes_beneath_it()
+    {
+        using var game = Pupil.Before(7, ["two_hands", "delivery"], coins: 200, cash: 20);
+        var view = game.Find<WizardView>();
+        List<string> covered = [], steps = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            steps.Add(step);
+            covered.AddRange(UnderTheLesson(view).Select(words => $"{step}: {words}"));
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.Equal(["delivery 1", "delivery 2", "delivery 3", "delivery 4", "delivery 5", "delivery 6"], steps.Where(step => step.StartsWith("delivery")));
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>
+    /// The first decor lesson at 16:9, over a room crowded with labels under counters: no place of the box's own is clear, and
+    /// it finds the spot that is.
+    /// </summary>
+    [Fact]
+    public void Over_a_crowded_room_the_words_and_the_speaker_find_a_clear_spot()
+    {
+        using var game = Pupil.Before(2, ["decor"], cash: 20).Resize(1280, 720);
+        var view = game.Find<WizardView>();
+        List<string> covered = [], steps = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            steps.Add(step);
+            var lesson = new Node[] { view.wizardMessageObject, view.girlHappy, view.girlSad }.OfType<Widget>().Where(Sight.IsShown)
+                .Select(widget => widget.ScreenRect.Inset(Insets.Of(Touch, Touch))).ToList();
+            var beneath = Runtime.Widgets.Readable(beneath: (CanvasBase)view.mainCanvasGroup);
+            covered.AddRange(beneath.Where(read => lesson.Exists(read.Rect.Overlaps)).Select(read => $"{step}: {(read.Widget as Label)?.PlainText ?? read.Widget.Name}"));
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.Contains("decor 2", steps);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    [Fact]
+    public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
+    {
+        using var game = Playtest.InCafe("Cafe02", seed: () => Seeds.TutorialDone(except: "porto_forno")).WaitForTutorial().Wait(0.5f);
+        var line = Runtime.Views.Find(DialogueWindow.Id.Category, DialogueWindow.Id.Name)!.Find("Line")!;
+        var spoken = game.Guidance;
+
+        Runtime.Flow.Send(SettingsWindow.Open);
+        game.WaitForView("SettingsWindow").Wait(0.5f);
+        Assert.False(Sight.IsShown(line), "the line is still over the window");
+        Assert.True(game.CanTap("SettingsWindow > Close"));
+
+        game.Tap("SettingsWindow > Close").Wait(0.6f);
+        Assert.True(Sight.IsShown(line));
+        Assert.Equal(spoken, game.Guidance);
+    }
+
+    [Theory]
+    [InlineData("Cafe02", "porto_forno")]
+    [InlineData("Cafe03", "lantern_alley")]
+    public void The_speakers_picture_keeps_clear_of_the_words_and_the_way_on(string cafe, string dialogue)
+    {
+        using var game = Playtest.InCafe(cafe, seed: () => Seeds.TutorialDone(except: dialogue));
+        var line = Runtime.Views.Find(DialogueWindow.Id.Category, DialogueWindow.Id.Name)!.Find("Line")!;
+        List<string> covered = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            var speakers = line.FindAll<Image>().Where(image => image.Picture is ModelPicture && Sight.IsShown(image)).ToList();
+            var words = line.FindAll<Label>().Where(Sight.IsShown).Select(label => label.TextRect.Transformed(label.World))
+                .Concat(line.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image)).Select(icon => icon.ScreenRect));
+            // Touching is not covering, and the arrow pulses.
+            if (words.Any(rect => speakers.Exists(speaker => speaker.ScreenRect.Inset(Insets.Of(Touch, Touch)).Overlaps(rect))))
+                covered.Add(step);
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>The words and icons of windows that the box, its speaker or the pointer lie on, but for those of what it points at.</summary>
+    private static IEnumerable<string> UnderTheLesson(WizardView view)
+    {
+        var pointed = view.frame.Marks;
+        var pictures = new[] { view.handPointer, view.arrowPointer }.SelectMany(pointer => pointer.FindAll<Image>()).Where(Sight.IsShown)
+            .Select(image => Rect.Around(image.ScreenRect.Center, image.ScreenRect.Size * PictureShare)).ToList();
+        var box = Sight.IsShown(view.wizardMessageObject) ? view.wizardMessageObject.ScreenRect.Inset(Insets.Of(Touch, Touch)) : default;
+        var speaker = new[] { view.girlHappy, view.girlSad }.OfType<Widget>().Where(Sight.IsShown).Select(girl => girl.ScreenRect.Inset(Insets.Of(Touch, Touch)));
+        List<(string What, Rect Rect)> lessons = [.. pictures.Select(picture => ("the pointer", picture)), .. speaker.Select(rect => ("the speaker", rect))];
+        if (box.Width > 0)
+            lessons.Add(("the words", box));
+        var windows = Runtime.Views.Active.Where(window => window.Id.Category == Framing.WindowCategory && window.IsVisible);
+        var read = windows.SelectMany(window => window.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText))
+                .Select(label => (label as Widget, Name: $"\"{label.PlainText}\"", Rect: label.TextRect.Transformed(label.World)))
+            .Concat(window.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image) && !IsFlourish(image))
+                .Select(icon => (icon as Widget, Name: $"the icon {icon.Path}", Rect: icon.ScreenRect))));
+        // What a list has scrolled out of its view is not seen.
+        foreach (var (widget, name, rect) in read.Where(read => read.Item1.FindAbove<ScrollView>() is not { } list || list.ScreenRect.Contains(read.Rect.Center)))
+        {
+            // What only grazes its edge leaves it readable.
+            var heart = rect.Inset(Insets.Of(Math.Min(rect.Width, rect.Height) * Graze, Math.Min(rect.Width, rect.Height) * Graze));
+            foreach (var (what, _) in lessons.Where(lesson => lesson.Rect.Overlaps(heart)))
+            {
+                if (what != "the pointer" || pointed is null || !widget.IsWithin(pointed))
+                    yield return $"{name} under {what}";
+            }
+        }
+    }
+
+    /// <summary>A shine or a backdrop, which nothing needs to read.</summary>
+    private static bool IsFlourish(Widget widget) => widget.Veils || widget.Parent?.FindAbove<Widget>() is { } above && IsFlourish(above);
+
+    /// <summary>The words of windows that the pointer's pictures lie on, but for those of its target.</summary>
+    private static IEnumerable<string> UnderThePointer(WizardView view)
+    {
+        var target = view.currentHighlightedObject!;
+        var pictures = new[] { view.handPointer, view.arrowPointer }.SelectMany(pointer => pointer.FindAll<Image>()).Where(Sight.IsShown)
+            .Select(image => Rect.Around(image.ScreenRect.Center, image.ScreenRect.Size * PictureShare)).ToList();
+        return Runtime.Views.Active.Where(window => window.Id.Category == Framing.WindowCategory && window.IsVisible)
+            .SelectMany(window => window.FindAll<Label>()).Where(label => Sight.IsShown(label) && !label.IsWithin(target))
+            .Where(label => pictures.Exists(label.TextRect.Transformed(label.World).Overlaps)).Select(label => label.PlainText);
+    }
+}
