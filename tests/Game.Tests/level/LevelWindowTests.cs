@@ -79,14 +79,22 @@ public class LevelWindowTests
         Assert.False(game.Sees("Combo bar"));
     }
 
-    [Fact]
-    public void Targets_reached_with_guests_to_come_say_for_a_while_that_the_level_plays_on()
+    [Theory]
+    [InlineData(0, false, "Goal reached! Serve the rest to finish.")]
+    [InlineData(0, true, "Goal reached! Serve the rest to finish.")]
+    [InlineData(120, false, "Goal reached! Keep serving till the time is up.")]
+    public void Targets_reached_with_play_to_come_say_for_a_while_what_ends_the_level(int seconds, bool isPauseHidden, string said)
     {
-        using var game = With(new() { [TaskType.customers] = 2, [TaskType.money] = 1 }).StartLevel();
+        using var game = With(new() { [TaskType.customers] = 2, [TaskType.money] = 1, [TaskType.time] = seconds }).Resize(1024, 768);
+        game.StartLevel();
+        // As in the first lesson, which leaves the goals the whole width of the screen.
+        game.Find<Button>("Pause").Active = !isPauseHidden;
 
-        game.PlayUntil(() => game.Sees("Play on"));
+        game.PlayUntil(() => game.Sees("Play on")).Wait(1);
         Assert.True(CookingGame.GetCurrentTask(TaskType.customers) >= 2 && CookingGame.GetCurrentTask(TaskType.money) >= 1);
-        Assert.True(game.Sees("Goal reached! Serve the rest to finish."));
+        Assert.True(game.Sees(said));
+        var (bubble, screen) = (game.Find<Widget>("Play on").ScreenRect, Rect.From(Vector2.Zero, Runtime.Screen.Size));
+        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} leaves {screen}");
 
         game.PlayFor(5);
         Assert.False(game.Sees("Play on"));

@@ -94,9 +94,10 @@ public sealed class LevelHud
             new TweenAnimation(CoinsAnimation, node => node.ScaleTo(1.25f, 0.25f).Eased(Ease.Punch).Unscaled()));
 
         // Under the goals, where the check marks have just drawn the eye; it leaves the strip in sight.
-        var playOn = row.Add(Boxes.Bubble(Labels.Of("level/play_on", TextStyles.Strong), Side.Top, along: 0.8f).Named("Play on")
-            .Pivoted(new Vector2(0.8f, 1)).Pinned(Anchor.BottomRight, -90, -24).Floating().Hidden().PoppingIn());
-        return row.With(new GoalsGameUI { goals = goals, playOnNotice = playOn });
+        var playOnText = Labels.Of("level/play_on", TextStyles.Strong);
+        var playOn = row.Add(Boxes.Bubble(playOnText, Side.Top, along: 0.8f).Named("Play on")
+            .Pivoted(new Vector2(0.8f, 1)).Pinned(Anchor.BottomRight, -90, -24).Floating().Hidden().PoppingIn().With(new KeepsOnScreen()));
+        return row.With(new GoalsGameUI { goals = goals, playOnNotice = playOn, playOnText = playOnText });
     }
 
     private static Image DoneMark(bool besideAmount)
@@ -139,7 +140,7 @@ public sealed class LevelHud
         var goals = GoalLook.All.ToDictionary(look => look.Type, look =>
         {
             var barAndIcon = bars[look.Type].Add(new Widget().Fill(new Insets(Left: -62, Top: -30, Right: -20, Bottom: -30)).Floating());
-            var message = Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24);
+            var message = Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24).With(new KeepsOnScreen());
             return (barAndIcon, (Node)shade.Add(message.Pivoted(Anchor.Top).PoppingIn()));
         });
         return new Widget().Fill().Holding(shade).With(new LoseTaskShade { shade = shade, goals = goals });

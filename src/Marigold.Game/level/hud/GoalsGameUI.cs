@@ -9,6 +9,9 @@ public sealed class GoalsGameUI : Component
     /// <summary>Says why the level goes on when its targets are reached before its guests or its clock are done. It goes by itself.</summary>
     public Node? playOnNotice;
 
+    /// <summary>The notice's words, which say what ends the level: its last guest, or its clock.</summary>
+    public Label? playOnText;
+
     public float playOnNoticeSeconds = 4;
 
     /// <summary>The targets whose check mark is shown.</summary>
@@ -111,6 +114,7 @@ public sealed class GoalsGameUI : Component
         isNoticeDue = false;
         if (playOnNotice is null)
             return;
+        playOnText?.Text = new Term(Target(TaskType.time) > 0 ? "level/play_on_clock" : "level/play_on").Text;
         playOnNotice.Active = true;
         noticeEnd = After(Wait.Seconds(playOnNoticeSeconds), () => playOnNotice.Active = false);
     }
