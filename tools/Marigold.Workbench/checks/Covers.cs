@@ -19,6 +19,9 @@ internal static class Covers
     /// <summary>Of an icon's side, what a cover must hide, across and down.</summary>
     private const float OfAnIcon = 0.2f;
 
+    /// <summary>Of a picture's side, what a cover must hide, across and down: a badge on its corner leaves it whole.</summary>
+    private const float OfAPicture = 0.3f;
+
     private const int LongestQuote = 40;
 
     private static readonly Dictionary<ModelPicture, Vector2> ModelShapes = [];
@@ -197,8 +200,8 @@ internal static class Covers
     {
         public bool IsMeantOver(Node node) => Marked is { } marked && IsWithin(node, marked);
 
-        /// <summary>A text or an icon, clear enough to be read. What veils is a shade or a flourish, and not read.</summary>
-        public bool IsRead => Graphic is Label or Image { Picture: IconPicture } && !Graphic.Veils && Graphic.Alpha(Opacity) >= FaintestCover;
+        /// <summary>A text, an icon or a picture, clear enough to be read. What veils is a shade or a flourish, and not read.</summary>
+        public bool IsRead => Graphic is Label or Image { Picture: IconPicture or ModelPicture } && !Graphic.Veils && Graphic.Alpha(Opacity) >= FaintestCover;
 
         /// <summary>It is drawn over so much of that rectangle, across and down, that it hides some of what is there.</summary>
         public bool Hides(Rect rect, float least)
@@ -216,6 +219,6 @@ internal static class Covers
         /// <summary>How much of it, across and down, a cover or an edge must take away to hide some of it.</summary>
         public float Least => Graphic is Label label
             ? OfALetter * label.Block.FontSize * new Vector2(label.World.M11, label.World.M12).Length()
-            : OfAnIcon * Math.Min(Shape.Width, Shape.Height);
+            : (Graphic is Image { Picture: ModelPicture } ? OfAPicture : OfAnIcon) * Math.Min(Shape.Width, Shape.Height);
     }
 }

@@ -47,7 +47,7 @@ internal static class FirstHourInCafe
             Mari("story/queue_catalogue"));
         tutorial.Lesson("upgrade").BeforeLevel(KitchenShop.FirstLevel).If(() => griddle.currentUpgradeLevel == 1 && CanBuy(griddle)).Steps(
             Tap(Targets.KitchenShop, "tutorial/upgrade_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").FromLeft().At(BottomLeft),
+            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").PointingAt(Targets.ShopEntryPicture(griddle)).FromLeft().At(BottomLeft),
             Tap(Targets.Upgrade, "tutorial/upgrade_buy").Needing(() => CanBuy(griddle)).At(BottomLeft),
             Tap(Targets.CloseShop, "tutorial/upgrade_done").At(BottomLeft));
     }
@@ -77,7 +77,7 @@ internal static class FirstHourInCafe
             Mari("story/hands_tray")).wizardTrigger = BuyTray;
         tutorial.Lesson("delivery").On(BuyTray).BeforeLevel(7).If(() => CanBuy(tray)).Repeating().Steps(
             Tap(Targets.KitchenShop, "tutorial/delivery_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").FromLeft().At(BottomLeft),
+            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").PointingAt(Targets.ShopEntryPicture(tray)).FromLeft().At(BottomLeft),
             Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft),
             Watch(Targets.Delivery, "tutorial/delivery_wait", until: () => !tray.isUpgrading).At(BottomLeft)
                 .With(stage => stage.uid = UIController.TrayLesson),

@@ -37,6 +37,9 @@ public static class Targets
 
     public static string ShopEntry(KitchenItem item) => $"{item.nameID} entry";
 
+    /// <summary>The picture on an item's tile, which a hand can point at from within the tile.</summary>
+    public static string ShopEntryPicture(KitchenItem item) => $"{item.nameID} entry picture";
+
     /// <summary>The place in the scene where a chunk's energy floats.</summary>
     public static string EnergyPlace(PDecorChunk chunk) => $"{chunk.nameID} energy place";
 

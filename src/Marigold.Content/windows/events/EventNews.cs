@@ -6,10 +6,10 @@ internal static class EventNews
     public static View Start(GameEvent gameEvent)
     {
         var news = Labels.Heading().Wrapping().FillWidth();
-        var mari = new Widget().Sized(400, 500).Holding(
-            Ornaments.Rays(560),
-            new Image(Portraits.Picture(Portraits.MariCheering, turn: -14)).Sized(320, 480).At(-30, 0).Floating(),
-            new Image(EventParts.Emblem).Sized(200).At(110, -150).Floating().Bobbing(12));
+        var cheering = new Image(Portraits.Picture(Portraits.MariCheering, turn: -14)).Sized(320, 480).At(-30, 0).Floating();
+        // She shows off the fair's emblem, held up in front of her.
+        var emblem = new Image(EventParts.Emblem) { Marks = cheering }.Sized(200).At(110, -150).Floating().Bobbing(12);
+        var mari = new Widget().Sized(400, 500).Holding(Ornaments.Rays(560), cheering, emblem);
         var rules = new Column(18).FillWidth().Holding(
             Boxes.Line(Icons.Ticket, "event/how_tickets"),
             Boxes.Line(Icons.Star, "event/how_stars"),

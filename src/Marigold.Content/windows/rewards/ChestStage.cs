@@ -10,7 +10,9 @@ public sealed class ChestStage : Widget
 
         // It rocks and squashes about its foot.
         var chest = new Image().Sized(chestSize).Pivoted(new Vector2(0.5f, 0.08f)).At(0, -150);
+        // What it holds bursts out of it, over it.
         var tiles = ChestLists.Tiles();
+        tiles.Marks = chest;
         var take = new GlossyButton("rewards/take", Tone.Go) { MinSize = new Vector2(380, 120), Label = { Style = Tone.Go.Lettering(52) } };
 
         (Title, Rewards) = (ribbon.Label, tiles.Require<ChestRewardsUI>());

@@ -30,8 +30,10 @@ public static class ShopEntry
         };
 
         // The entry is given its item after it is built.
-        var marker = new WizardHighlightedUI();
-        button.With(new OnEnabledEvent(() => marker.id = Targets.ShopEntry(lot.kitchenItem)), marker);
+        var (marker, pictureMarker) = (new WizardHighlightedUI(), new WizardHighlightedUI());
+        button.With(new OnEnabledEvent(() => (marker.id, pictureMarker.id) =
+            (Targets.ShopEntry(lot.kitchenItem), Targets.ShopEntryPicture(lot.kitchenItem))), marker);
+        lot.image.With(pictureMarker);
         return button.OnClick(lot.OnClick).With(lot).Faced(new Panel(Surfaces.Tile).Holding(
             lot.selectedObj, lot.image, lot.lotName, new Row(2).Anchored(Anchor.Bottom, 0, 16).Holding(stars),
             lot.lockedObj, lot.recommendationLabel, lot.completedImg, lot.deliveryImg));

@@ -161,7 +161,8 @@ public sealed partial class WizardView
     private void FollowTarget(WizardStage stage)
     {
         frame.Active = Anchor is { IsActiveInScene: true };
-        frame.Marks = Pointed as Widget;
+        // It lies over what is to be tapped, all of it, though it may stand on a part.
+        frame.Marks = currentHighlightedObject as Widget ?? Pointed as Widget;
         if (!frame.Active)
             return;
 
