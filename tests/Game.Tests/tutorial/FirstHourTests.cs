@@ -52,7 +52,9 @@ public sealed class FirstHourTests
             var view = game.Find<WizardView>();
             if (view.currentStage is { isAnyclick: false, highlightedObjectID: not "" })
             {
-                foreach (var stray in Everywhere().Where(point => !view.frame.ScreenRect.Contains(point)))
+                // The whole of a widget that is asked for takes a tap, though the pointer may show a part of it.
+                var asked = view.currentHighlightedObject as Widget;
+                foreach (var stray in Everywhere().Where(point => !view.frame.ScreenRect.Contains(point) && asked?.Covers(point) != true))
                     game.TapAt(stray);
                 Assert.Equal((step, before), (game.Guidance, State()));
             }

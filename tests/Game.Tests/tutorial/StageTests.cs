@@ -38,6 +38,21 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_tap_anywhere_on_the_card_that_a_step_asks_for_is_taken_though_the_pointer_shows_its_picture()
+    {
+        using var game = Pupil.Before(2, ["decor"], cash: 20).WaitForTutorial().FollowTutorial(until: "decor 2");
+        var nudges = 0;
+        using var nudged = WizardView.OnPointerNudged.Add(() => nudges++);
+        var name = game.Find<Label>("ChunkWindow > Table for Two").ScreenRect.Center;
+        // Beyond the picture, half of which is some 30 pixels across here.
+        Assert.True(Vector2.Distance(name, game.Pointer!.Value) > 50, $"{name} {game.Pointer}");
+
+        game.TapAt(name).WaitUntil(() => game.Guidance != "decor 2");
+
+        Assert.Equal(("decor 3", 0), (game.Guidance, nudges));
+    }
+
+    [Fact]
     public void A_lesson_takes_the_place_of_a_nudge()
     {
         using var game = Pupil.Before(5, ["play_nudge", "upgrade"], coins: 0);

@@ -64,6 +64,7 @@ public static class TutorialOverlay
         Widget[] overlays = [view.shield, view.anyClickButton, view.blockers];
         foreach (var overlay in overlays)
             overlay.LetsPointerThroughAt = view.LeavesInReach;
+        view.blockers.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesTarget(point);
         view.frame.Holding(
             view.blockers, view.shadePointer, view.handPointer, view.arrowPointer, view.decorVariantsPointer, tips, view.hintPointer.Node);
         ui.Root.Add(view.mainCanvasGroup.Holding(view.overlayView.Holding(view.frame, box, view.anyClickButton), view.shield).With(view));

@@ -65,7 +65,7 @@ internal static class TutorialPointers
 
     /// <summary>A pulse that answers a tap which the step does not take. It runs while the game's clock is stopped, too.</summary>
     private static TweenAnimation Nudge() =>
-        new(WizardView.NudgeAnimID, node => node.ScaleTo(WizardView.NudgeScale, 0.35f).Eased(Ease.Punch).Unscaled());
+        new(WizardView.NudgeAnimID, node => node.ScaleTo(WizardView.NudgeScale, 0.6f).Eased(Ease.Punch).Unscaled());
 
     private static Image Finger() => new Image(Icons.Hand).Sized(HandSize).Pivoted(Fingertip).Floating();
 

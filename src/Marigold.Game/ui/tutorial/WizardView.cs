@@ -102,6 +102,13 @@ public sealed partial class WizardView : Component
         widget is { IsActiveInScene: true, IsInteractable: true } && widget.FindAbove<Showable>() is not { IsHiding: true }
         && widget.Covers(screenPoint));
 
+    /// <summary>
+    /// Whether a tap here reaches the widget that the stage asks for: all of it is open to a tap, though the pointer may stand on
+    /// a part of it, as on a card's picture.
+    /// </summary>
+    public bool ReachesTarget(Vector2 screenPoint) =>
+        AwaitsTap && currentStage is { isAnyclick: false } && currentHighlightedObject is Widget target && target.Covers(screenPoint);
+
     /// <summary>Reports the stage as done, once.</summary>
     public void WizardAction()
     {
