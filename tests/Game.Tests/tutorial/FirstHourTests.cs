@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Game.Tests;
 
 public sealed class FirstHourTests
@@ -131,6 +133,12 @@ public sealed class FirstHourTests
         }
         if (view.frame.Active)
             Assert.True(Sight.Screen.Contains(view.frame.ScreenRect.Center), $"\"{name}\" points off the screen.");
+
+        // A window steps aside for the words rather than have them on its edge.
+        var cards = Runtime.Views.Active.Cast<Showable>().Concat(Runtime.Popups.Visible).Where(Sight.IsShown)
+            .Select(shown => Framing.StageOf(shown.Children.OfType<Widget>().First())?.Children.OfType<Widget>().FirstOrDefault()).OfType<Widget>();
+        foreach (var card in cards.Where(card => message.Active && card.ScreenRect.Overlaps(message.ScreenRect)))
+            Assert.Fail($"The message of \"{name}\" lies over the window {card.FindAbove<Showable>()!.Name}.");
 
         var hudButtons = Runtime.Views.IsVisible("HUD", "CafeHUD")
             ? Runtime.Views.Find("HUD", "CafeHUD")!.FindAll<Button>().Where(Sight.IsShown).Cast<Widget>() : [];

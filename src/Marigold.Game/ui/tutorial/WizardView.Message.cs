@@ -231,7 +231,7 @@ public sealed partial class WizardView
         var covered = CoverOfMessage(readable, words, pointed);
         var room = 1f;
         var under = readable.Where(read => read.Rect.Overlaps(words) || read.Rect.Overlaps(figure)).Select(read => read.Widget);
-        if (covered > 0 && under.Select(roomIn).FirstOrDefault(found => found is not null) is { } window)
+        if (covered > 0 && under.Select(roomIn).Concat(WindowsUnder(readable, words)).FirstOrDefault(found => found is not null) is { } window)
         {
             var others = readable.Where(read => !read.Widget.IsWithin(window)).Select(read => read.Rect).ToList();
             MakeRoom(window, Around(words, figure), Rect.From(Vector2.Zero, Runtime.Screen.Size), others);
@@ -271,7 +271,18 @@ public sealed partial class WizardView
         var isCut = !screen.Contains(figure.Min) || !screen.Contains(figure.Max);
         // A window's button may be the next thing to tap, which counts for more than a word.
         var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : IsWindowButton(read.Widget) ? ButtonWeight : 1);
-        return covered + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
+        return covered + WindowsUnder(readable, box).Count() + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
+    }
+
+    /// <summary>
+    /// The windows whose card the box or the speaker lies over, if only over its edge: it reads as part of the window and the box
+    /// goes elsewhere, or the window steps aside for it.
+    /// </summary>
+    private IEnumerable<Widget> WindowsUnder(List<(Widget Widget, Rect Rect)> readable, Rect box)
+    {
+        var figure = FigureOf(box);
+        return readable.Select(read => roomIn(read.Widget)).OfType<Widget>().Distinct().Where(window =>
+            window.Children is [Widget card, ..] && card.IsActiveInScene && (card.ScreenRect.Overlaps(box) || card.ScreenRect.Overlaps(figure)));
     }
 
     /// <summary>The speaker's figure beside the box, or the box where she is not shown.</summary>
