@@ -61,9 +61,8 @@ public static class TutorialOverlay
             hintPointer = TutorialPointers.Hint(),
         };
 
-        Widget[] overlays = [view.shield, view.anyClickButton, view.blockers];
-        foreach (var overlay in overlays)
-            overlay.LetsPointerThroughAt = view.LeavesInReach;
+        view.shield.LetsPointerThroughAt = view.anyClickButton.LetsPointerThroughAt = view.LeavesInReach;
+        // Around the frame, all of what the step asks for takes a tap too.
         view.blockers.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesTarget(point);
         view.frame.Holding(
             view.blockers, view.shadePointer, view.handPointer, view.arrowPointer, view.decorVariantsPointer, tips, view.hintPointer.Node);
