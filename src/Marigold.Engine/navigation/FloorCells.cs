@@ -111,6 +111,27 @@ internal sealed class FloorCells
         return reached;
     }
 
+    /// <summary>
+    /// The centres of the free cells that can be walked to from a point through passable ones, fewest steps first, no further than a
+    /// distance.
+    /// </summary>
+    public IEnumerable<Vector2> Outward(Vector2 from, float within, Func<Vector2, bool> isPassable)
+    {
+        if (NearestCell(from) is not { } first)
+            yield break;
+        var (seen, next, buffer) = (new HashSet<int> { first }, new Queue<int>([first]), new int[8]);
+        while (next.TryDequeue(out var cell))
+        {
+            yield return CenterOf(cell);
+            foreach (var around in Neighbours(cell, buffer))
+            {
+                var centre = CenterOf(around);
+                if (Vector2.Distance(centre, from) <= within && isPassable(centre) && seen.Add(around))
+                    next.Enqueue(around);
+            }
+        }
+    }
+
     /// <summary>The free cells around one, in a buffer of eight. A diagonal step never cuts a blocked corner.</summary>
     public Span<int> Neighbours(int cell, Span<int> buffer)
     {

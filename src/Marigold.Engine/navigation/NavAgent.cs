@@ -6,11 +6,26 @@ namespace Marigold.Engine;
 /// </summary>
 public sealed class NavAgent : Component
 {
-    /// <summary>Seconds that it waits for someone in its way before it makes do with where it is, if that is near the end.</summary>
+    /// <summary>
+    /// Seconds that it waits for someone in its way before it makes do with where it is, if that is near the end, or else steps out of
+    /// their way. After twice as long with nowhere to step to, it squeezes past.
+    /// </summary>
     private const float Patience = 2.5f;
 
-    /// <summary>Seconds that it walks through others after a wait that has not ended, so that two who meet in a narrow way never stick.</summary>
+    /// <summary>
+    /// Seconds that it walks through others after a wait that has not ended and with nowhere to step aside to, so that two who meet
+    /// in a narrow way never stick.
+    /// </summary>
     private const float Squeeze = 1;
+
+    /// <summary>How far it looks for a place out of the way of the one it waits for, and the most seconds that it waits there.</summary>
+    private const float AsideWithin = 4, AsideAtMost = 4;
+
+    /// <summary>How much more than two bodies a place out of someone's way keeps from it, and from the rest of the way.</summary>
+    private const float AsideRoom = 0.2f;
+
+    /// <summary>How much of the way of the one it makes way for it keeps clear.</summary>
+    private const float AheadToKeepClear = 6;
 
     /// <summary>Seconds between new paths while it steps round someone.</summary>
     private const float DetourReplanning = 0.25f;
@@ -19,6 +34,10 @@ public sealed class NavAgent : Component
     private static readonly float[] Swerves = [-40, 40, -80, 80];
 
     private readonly List<Vector2> corners = [];
+    private NavAgent? inTheWay;
+    private NavAgent? makingWayFor;
+    private Vector2 aside;
+    private float asideFor;
     private int plannedAtRevision;
     private bool isStanding;
     private float held;
@@ -29,8 +48,8 @@ public sealed class NavAgent : Component
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>
-    /// How far other agents with a radius keep from its middle, and the floor that it takes while it stands, which every agent walks
-    /// round. With 0 it is neither.
+    /// How far other agents with a radius keep from its middle; while it stands, every agent walks round it at twice this, room for its
+    /// body and a passer's. With 0 it is neither.
     /// </summary>
     public float Radius { get; set; }
 
@@ -47,14 +66,22 @@ public sealed class NavAgent : Component
         set
         {
             field = value;
+            (makingWayFor, held) = (null, 0);
             Stand(false);
             Plan();
         }
     }
 
-    public bool HasPath => corners.Count > 0;
+    /// <summary>It has a way to walk, or waits aside for someone to pass before it walks on.</summary>
+    public bool HasPath => corners.Count > 0 || makingWayFor is not null;
 
-    /// <summary>Along the path from where the node is now; 0 without one.</summary>
+    /// <summary>Seconds that it has waited for someone in its way, without a step.</summary>
+    public float HeldFor => held;
+
+    /// <summary>
+    /// Along the path from where the node is now; 0 without one. While it makes way for someone, the way aside and from there straight
+    /// on to the destination.
+    /// </summary>
     public float RemainingDistance
     {
         get
@@ -62,18 +89,19 @@ public sealed class NavAgent : Component
             var (distance, from) = (0f, Here);
             foreach (var corner in corners)
                 (distance, from) = (distance + Vector2.Distance(from, corner), corner);
-            return distance;
+            return makingWayFor is null ? distance : distance + Vector2.Distance(from, Footprint.PointUnder(Destination));
         }
     }
 
     /// <summary>The next corner of the path, or the node's own position without one.</summary>
-    public Vector3 SteeringTarget => HasPath ? AtOwnHeight(corners[0]) : Node.Position;
+    public Vector3 SteeringTarget => corners.Count > 0 ? AtOwnHeight(corners[0]) : Node.Position;
 
     private Vector2 Here => Footprint.PointUnder(Node.Position);
 
     public void ResetPath()
     {
         corners.Clear();
+        makingWayFor = null;
         Velocity = Vector3.Zero;
     }
 
@@ -91,6 +119,11 @@ public sealed class NavAgent : Component
             return;
         if (HasPath && plannedAtRevision != Runtime.Navigation.Revision)
             Plan();
+        if (makingWayFor is { } other && corners.Count == 0 && !IsStopped)
+        {
+            WaitAside(other, seconds);
+            return;
+        }
         if (IsStopped || !HasPath)
         {
             (Velocity, held) = (Vector3.Zero, 0);
@@ -102,16 +135,18 @@ public sealed class NavAgent : Component
         var (ahead, passed) = Ahead(Speed * seconds);
         squeezing -= seconds;
         var step = ahead - Here;
+        var hasSwerved = false;
 
-        // It looks one radius further than its step, so that it turns aside before it meets anyone.
-        if (Radius > 0 && squeezing <= 0 && step != Vector2.Zero && IsInTheWay(ahead + Vector2.Normalize(step) * Radius))
+        // It looks one radius further than its step, so that it turns aside before it meets anyone, and never takes a step that
+        // brings it nearer to someone it is already too near.
+        if (Radius > 0 && squeezing <= 0 && step != Vector2.Zero && (IsInTheWay(ahead) || IsInTheWay(ahead + Vector2.Normalize(step) * Radius)))
         {
-            if (Swerve(step) is not { } aside)
+            if (Swerve(step) is not { } swerved)
             {
                 Hold(seconds);
                 return;
             }
-            (ahead, passed) = (aside, 0);
+            (ahead, passed, hasSwerved) = (swerved, 0, true);
             replanIn -= seconds;
         }
         held = 0;
@@ -119,7 +154,8 @@ public sealed class NavAgent : Component
         var reached = AtOwnHeight(ahead);
         Velocity = (reached - Node.Position) / seconds;
         Node.Position = reached;
-        if (replanIn < 0)
+        // A step aside can leave the next corner behind something that stands in the way.
+        if (replanIn < 0 || hasSwerved && corners.Count > 0 && Runtime.Navigation.GridNear(Node.Position)?.IsInSight(Here, corners[0]) == false)
         {
             replanIn = DetourReplanning;
             Plan();
@@ -148,7 +184,7 @@ public sealed class NavAgent : Component
         Runtime.Navigation.Changed();
     }
 
-    /// <summary>The floor that it takes while it stands.</summary>
+    /// <summary>The floor that its body takes.</summary>
     internal Footprint Footprint => new Footprint(Here, Here).Grown(Radius);
 
     private void Hold(float seconds)
@@ -159,11 +195,94 @@ public sealed class NavAgent : Component
         if (held < Patience)
             return;
 
-        // Whoever stands at the end of its way has taken the place: it waits beside them. Anyone else it squeezes past.
-        if (RemainingDistance < 4 * Radius + 0.5f)
+        // Whoever stands at the end of its way has taken the place: it waits beside them. For one who walks it steps out of the way
+        // and lets them pass; only where there is nowhere to step to does it squeeze past.
+        if (RemainingDistance < 4 * Radius + 0.5f && inTheWay is not { IsWalking: true })
             ResetPath();
-        else
+        else if (inTheWay is { IsWalking: true } other && other != makingWayFor && MakeWayFor(other))
+            held = 0;
+        else if (held >= 2 * Patience)
             (squeezing, held) = (Squeeze, 0);
+    }
+
+    private bool IsWalking => HasPath && !IsStopped && makingWayFor is null;
+
+    /// <summary>Finds the nearest place that keeps clear of someone and of the next of their way, and walks there.</summary>
+    private bool MakeWayFor(NavAgent other)
+    {
+        if (Runtime.Navigation.GridNear(Node.Position) is not { } grid)
+            return false;
+        var room = Radius + other.Radius + AsideRoom;
+        var way = other.WayAhead();
+        // It gets there without passing them.
+        var suits = (Vector2 point) => IsOutOf(way, point, room) && !IsNearAnyone(point, AsideRoom);
+        var isPassable = (Vector2 point) => !IsNearAnyone(point, 0);
+        if (grid.NearestThatSuits(Here, AsideWithin, suits, isPassable) is not { } place)
+            return false;
+
+        (makingWayFor, aside, asideFor) = (other, place, AsideAtMost);
+        other.held = 0;
+        Plan();
+        return true;
+    }
+
+    /// <summary>Where it stands for as long as the other one needs to pass, or it gives up on them.</summary>
+    private void WaitAside(NavAgent other, float seconds)
+    {
+        Velocity = Vector3.Zero;
+        Stand(Radius > 0);
+        asideFor -= seconds;
+        var hasPassed = !other.IsWalking || IsOutOf(other.WayAhead(), Here, Radius + other.Radius + AsideRoom)
+            && Vector2.Distance(other.Here, Here) > 2 * (Radius + other.Radius);
+        if (hasPassed || asideFor <= 0 || !other.IsRunning)
+        {
+            makingWayFor = null;
+            Stand(false);
+            Plan();
+        }
+    }
+
+    /// <summary>Its position and the corners of its way, as far as it walks in a few seconds.</summary>
+    private List<Vector2> WayAhead()
+    {
+        var (way, length) = (new List<Vector2> { Here }, 0f);
+        foreach (var corner in corners)
+        {
+            if (length > AheadToKeepClear)
+                break;
+            length += Vector2.Distance(way[^1], corner);
+            way.Add(corner);
+        }
+        return way;
+    }
+
+    private static bool IsOutOf(List<Vector2> way, Vector2 point, float room)
+    {
+        if (Vector2.Distance(way[0], point) < room)
+            return false;
+        for (var leg = 1; leg < way.Count; leg++)
+        {
+            if (DistanceToLeg(point, way[leg - 1], way[leg]) < room)
+                return false;
+        }
+        return true;
+    }
+
+    private static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var leg = to - from;
+        var along = leg == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, leg) / leg.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * leg);
+    }
+
+    private bool IsNearAnyone(Vector2 point, float room)
+    {
+        foreach (var other in Runtime.Navigation.Bodies)
+        {
+            if (other != this && other.Radius > 0 && Vector2.Distance(point, other.Here) < Radius + other.Radius + room)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Someone it would come nearer to than both their radii allow.</summary>
@@ -176,7 +295,10 @@ public sealed class NavAgent : Component
             var there = Footprint.PointUnder(other.Node.Position);
             var distance = Vector2.Distance(point, there);
             if (distance < Radius + other.Radius && distance < Vector2.Distance(Here, there))
+            {
+                inTheWay = other;
                 return true;
+            }
         }
         return false;
     }
@@ -189,7 +311,7 @@ public sealed class NavAgent : Component
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var turned = new Vector2(step.X * cos - step.Y * sin, step.X * sin + step.Y * cos);
             var point = Here + turned;
-            var isClear = !IsInTheWay(point + Vector2.Normalize(turned) * Radius);
+            var isClear = !IsInTheWay(point) && !IsInTheWay(point + Vector2.Normalize(turned) * Radius);
             if (isClear && (grid is null || grid.IsWalkable(new Vector3(point.X, 0, point.Y))))
                 return point;
         }
@@ -198,14 +320,16 @@ public sealed class NavAgent : Component
 
     private Vector3 AtOwnHeight(Vector2 point) => new(point.X, Node.Position.Y, point.Y);
 
+    /// <summary>The way to its destination, or to the place where it makes way for someone.</summary>
     private void Plan()
     {
         corners.Clear();
         plannedAtRevision = Runtime.Navigation.Revision;
+        var to = makingWayFor is null ? Footprint.PointUnder(Destination) : aside;
         if (Runtime.Navigation.GridNear(Node.Position) is { } grid)
-            grid.FindPath(Here, Footprint.PointUnder(Destination), corners);
+            grid.FindPath(Here, to, corners);
         else
-            corners.Add(Footprint.PointUnder(Destination));
+            corners.Add(to);
     }
 
     /// <summary>The point a distance along the path, and how many corners lie before it.</summary>

@@ -31,8 +31,9 @@ public sealed class NavGrid : Component
                 // No obstacle may be so thin that it fits between two cells' centres.
                 var margin = MathF.Max(Clearance, CellSize / 2);
                 var moving = Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints);
-                var standing = Runtime.Navigation.Standing.Select(agent => agent.Footprint);
-                cells.Block(Obstacles.Concat(moving).Concat(standing).Select(obstacle => obstacle.Grown(margin)));
+                // Someone who stands is walked round at the room for two bodies, theirs and the walker's.
+                var standing = Runtime.Navigation.Standing.Select(agent => agent.Footprint.Grown(MathF.Max(agent.Radius, CellSize / 2)));
+                cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)).Concat(standing));
             }
             return cells;
         }
@@ -48,6 +49,22 @@ public sealed class NavGrid : Component
             return position;
         var nearest = Cells.Approach(cell, point);
         return new Vector3(nearest.X, position.Y, nearest.Y);
+    }
+
+    /// <summary>A walker's middle can go straight from one point to the other.</summary>
+    internal bool IsInSight(Vector2 from, Vector2 to) => Cells.IsInSight(from, to);
+
+    /// <summary>
+    /// The free point nearest by a way through passable points that suits, no further than a distance; null where none does.
+    /// </summary>
+    internal Vector2? NearestThatSuits(Vector2 from, float within, Func<Vector2, bool> suits, Func<Vector2, bool> isPassable)
+    {
+        foreach (var point in Cells.Outward(from, within, isPassable))
+        {
+            if (suits(point))
+                return point;
+        }
+        return null;
     }
 
     /// <summary>Fills in the corners of the way to the reachable point nearest to the destination.</summary>

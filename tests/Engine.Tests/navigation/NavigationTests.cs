@@ -115,5 +115,23 @@ public sealed class NavigationTests : EngineTest
         static float Apart(NavAgent one, NavAgent other) => Maths.GroundDistance(one.Node.Position, other.Node.Position);
     }
 
+    [Fact]
+    public void Two_who_meet_in_a_passage_too_narrow_for_both_one_steps_out_of_it_and_neither_walks_through_the_other()
+    {
+        Root.Attach(new NavGrid { Area = Room, Obstacles = [new Footprint(-2, -5, 2, -0.5f), new Footprint(-2, 0.5f, 2, 5)] });
+        var (left, right) = (Agent(-4.5f, 0), Agent(4.5f, 0));
+        (left.Radius, right.Radius) = (0.3f, 0.3f);
+        (left.Destination, right.Destination) = (new Vector3(4.5f, 0, 0), new Vector3(-4.5f, 0, 0));
+
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 1200 && (left.HasPath || right.HasPath); frame++)
+        {
+            Step();
+            nearest = MathF.Min(nearest, Maths.GroundDistance(left.Node.Position, right.Node.Position));
+        }
+        Assert.InRange(nearest, 0.55f, 10);
+        Assert.Equal((4.5f, -4.5f), (left.Node.Position.X, right.Node.Position.X));
+    }
+
     private NavAgent Agent(float x, float z) => Root.Add(new Node().At(x, 0, z)).Attach(new NavAgent { Speed = 2 });
 }

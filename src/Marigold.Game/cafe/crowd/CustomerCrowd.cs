@@ -9,6 +9,12 @@ public sealed class CustomerCrowd : Component
     private const float ArrivalDistance = 0.1f;
     private const float ExitDistance = 0.5f;
 
+    /// <summary>A way that ends further than this from its point ends where others stand: it looks at something else.</summary>
+    private const float ShortOfPoint = 0.4f;
+
+    /// <summary>Seconds that it waits for someone in its way before it looks at something else instead.</summary>
+    private const float GivesUpAfter = 2;
+
     public static readonly Signal<CustomerCrowd> OnCustomerCrowdInitaited = new();
 
     /// <summary>It has reached the exit.</summary>
@@ -70,7 +76,13 @@ public sealed class CustomerCrowd : Component
             return;
         }
 
-        if (!agent.IsStopped && agent.RemainingDistance < ArrivalDistance)
+        var isStuck = !agent.IsStopped && agent.HeldFor > GivesUpAfter && currentPoint.transform != destroyer;
+        if (isStuck || !agent.IsStopped && agent.RemainingDistance < ArrivalDistance && IsShortOf(currentPoint))
+        {
+            currentPoint.isBusy = false;
+            GoToPoint(GetDestPoint());
+        }
+        else if (!agent.IsStopped && agent.RemainingDistance < ArrivalDistance)
         {
             agent.IsStopped = true;
             Run(Idle(currentPoint));
@@ -83,6 +95,9 @@ public sealed class CustomerCrowd : Component
         if (Runtime.Input.WasPressed(Key.RightShift))
             CreateBubble();
     }
+
+    private bool IsShortOf(InteractPoint point) =>
+        point.transform != destroyer && Maths.GroundDistance(Node.Position, point.transform.Position) > ShortOfPoint;
 
     protected override void Destroyed() => dialogueObject?.Node.Destroy();
 
