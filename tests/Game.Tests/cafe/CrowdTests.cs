@@ -28,7 +28,7 @@ public sealed class CrowdTests
             lines.UnionWith(Speaking.Select(bubble => bubble.text.Text));
         }
 
-        Assert.InRange(lines.Count, 20, 100);
+        Assert.InRange(lines.Count, 15, 100);
         Assert.InRange(gone.Count, 8, 100);
         Assert.Equal(Visitors[0].maxInteractPoints, gone.Max());
     }

@@ -49,6 +49,32 @@ public sealed class DecorPlanTests
         Assert.Empty(inTheWay.Distinct());
     }
 
+    /// <summary>
+    /// Two visitors who look at pieces nearby stand apart by more than the room that each keeps while it stands, and never one straight
+    /// behind the other in the camera's view, which draws them as one body with two heads.
+    /// </summary>
+    [Theory, MemberData(nameof(Cafes))]
+    public void Viewing_points_leave_room_between_visitors_and_none_hides_behind_another(string cafe)
+    {
+        const float Apart = 1.4f;
+        const float Aside = 0.8f;
+        const float Behind = 2.2f;
+        var forward = Vector2.Normalize(Footprint.PointUnder(Vector3.Transform(Vector3.UnitZ, Angles.Yaw(FloorPlan.CameraYaw))));
+        var across = new Vector2(forward.Y, -forward.X);
+        var points = ItemsOf(cafe).SelectMany(item => item.Viewpoints).ToList();
+
+        var crowded =
+            from first in points.Index()
+            from second in points.Skip(first.Index + 1)
+            let gap = Footprint.PointUnder(second.Position) - Footprint.PointUnder(first.Item.Position)
+            let aside = MathF.Abs(Vector2.Dot(gap, across))
+            let behind = MathF.Abs(Vector2.Dot(gap, forward))
+            where gap.Length() < Apart || (aside < Aside && behind < Behind)
+            select $"{first.Item.Id} and {second.Id}: {gap.Length():F2} m apart, {aside:F2} aside, {behind:F2} behind";
+
+        Assert.True(!crowded.Any(), string.Join("\n", crowded));
+    }
+
     [Theory, MemberData(nameof(Cafes))]
     public void Every_viewing_point_can_be_walked_to_from_the_street(string cafe)
     {

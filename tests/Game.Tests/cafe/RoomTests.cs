@@ -9,7 +9,7 @@ public sealed class RoomTests
     private const float Body = 0.15f;
 
     /// <summary>Two people's middles are never nearer than this.</summary>
-    private const float Apart = 0.4f;
+    private const float Apart = 0.55f;
 
     private const float Knee = 0.3f;
     private const float Chin = 1.4f;

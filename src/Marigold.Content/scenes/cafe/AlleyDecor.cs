@@ -27,9 +27,9 @@ public static class AlleyDecor
         ]),
         new(Data + "LanternWall", Focus: new(-2.2f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),
         [
-            Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(-1.6f, -1.4f),
+            Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(-2.6f, -1.4f),
             Item("Walls", 0, WallZ, AlleyLanternWall.Wall).PricedAt(1.9f, 1.9f),
-            Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(3.3f, -2.3f),
+            Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(1.5f, -2.3f),
             Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(1.6f, -2.3f)
                 with { CastsShadow = false },
         ]),

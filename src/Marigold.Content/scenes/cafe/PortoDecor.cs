@@ -25,7 +25,7 @@ public static class PortoDecor
         [
             Item("Wall", 0, WallZ, PortoArcade.Wall).PricedAt(0, 1.9f),
             Item("WindowSeats", -PortoArcade.Bay / 2, WallZ - 1, PortoSeaView.WindowSeats).PricedAt(-1.5f, 0.5f).Blocking(9, 1.8f)
-                .SeenFrom(1.5f, -1.4f),
+                .SeenFrom(0, -1.4f),
             Item("Garlands", 0, WallZ, PortoArcade.Garlands).PricedAt(-4.6f, 3),
             Item("Pantry", -7.6f, WallZ - 0.5f, PortoSeaView.Pantry).PricedAt(0, 1.3f).Blocking(2.6f, 1).SeenFrom(0.6f, -1.4f),
         ]),
@@ -33,7 +33,7 @@ public static class PortoDecor
         [
             Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(-1.5f, 0.5f),
             Item("Tree", 8.25f, 6.5f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.6f, 1.2f),
-            Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(-0.7f, -1.3f),
+            Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(0.7f, -1.3f),
             Item("GreatOven", 7.55f, WallZ - 1.1f, PortoOvenCorner.GreatOven).PricedAt(0, 1.6f).Blocking(2.8f, 2.1f).SeenFrom(-1, -1.6f),
         ]),
         new(Data + "Quay", Focus: new(-13, 0, 4), Zoom: 1, EnergyPoint: new(-14.6f, 0.6f, 4.4f),
