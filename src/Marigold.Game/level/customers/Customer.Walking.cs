@@ -87,7 +87,9 @@ public sealed partial class Customer
     private void TakeSlot()
     {
         (isMovingToBarStand, rotateToPoint) = (false, true);
-        agent.ResetPath();
+
+        // The last few centimetres, so that what is drawn over the guest, and tapped, lies where the slot expects.
+        agent.Warp(destParent!.Position);
         menu = After(Wait.Seconds(timeToReadTheMenu), PlaceOrder);
         poses?.SetInteger("idleState", new Chance((int)Runtime.Time.FrameCount).Range(0, IdlePoses));
         poses?.SetBool("isWaiting", true);
