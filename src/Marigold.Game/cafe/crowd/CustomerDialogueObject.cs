@@ -66,7 +66,7 @@ public sealed class CustomerDialogueObject : Component
     {
         var (area, screen) = (Bubble.ScreenRect, Rect.From(Vector2.Zero, Runtime.Screen.Size));
         var marks = Runtime.Widgets.CanvasesInOrder().OfType<WorldCanvas>().Concat<Node>(Runtime.Views.Active)
-            .SelectMany(holder => holder.FindAll<Widget>()).Where(widget => widget is Button or Label && widget.IsActiveInScene);
+            .SelectMany(holder => holder.FindAll<Widget>()).Where(widget => widget is Button or Label or Panel && widget.IsActiveInScene);
         return !screen.Contains(area.Min) || !screen.Contains(area.Max)
             || Speakers.Select(other => other.Bubble).Concat(marks).Any(widget => widget.ScreenRect.Overlaps(area));
     }
