@@ -10,9 +10,26 @@ internal static class DecorTour
 
         Show("whole", new Vector3(-4.6f, 0, 6.6f), size: 8);
         Show("room", new Vector3(-0.8f, 0, 9.8f), size: 5.4f);
+        var settings = game.Find<CustomersCafeController>().customersCrowdSettings;
+        var usual = (settings.openingCustomersAmount, settings.maxCustomersAmount, settings.exitThreshold);
+        FillEveryViewingPoint();
+        Show("full", new Vector3(-4.6f, 0, 6.6f), size: 8);
+        game.Find<CustomersCafeController>().RemoveAllCustomers();
+        (settings.openingCustomersAmount, settings.maxCustomersAmount, settings.exitThreshold) = usual;
         Show("outside", new Vector3(-13, 0, 7.2f), size: 6.4f);
         game.EnterKitchen().Wait(12);
         shot.Take("level");
+
+        // A visitor at each point shows where two would stand in one another's way or in one body.
+        void FillEveryViewingPoint()
+        {
+            var crowd = game.Find<CustomersCafeController>();
+            var (settings, points) = (crowd.customersCrowdSettings, crowd.viewingPoints.Count);
+            (settings.openingCustomersAmount, settings.maxCustomersAmount, settings.exitThreshold) = (points, points, 0);
+            crowd.RemoveAllCustomers();
+            crowd.StartWalkSpawner(fillsRoom: true);
+            game.Wait(1);
+        }
 
         void Show(string name, Vector3 middle, float size)
         {
