@@ -4,6 +4,27 @@ public static class BusyLevelShots
 {
     public static void Rush(Shot shot) => Take(shot, "Cafe01");
 
+    /// <summary>A guest on the way in or out passes behind one who waits at the counter.</summary>
+    public static void Passing(Shot shot)
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 9, seed: () => Seeds.RecommendedKitchen("Cafe01", 9));
+        game.PlayUntil(() => Behind() is { } gap && gap < 1.3f, Pace.Beginner);
+        shot.Take();
+
+        // How far the nearest who walks is behind one who waits, where one is straight behind another.
+        static float? Behind()
+        {
+            var guests = Runtime.Scenes.FindAll<Customer>().ToList();
+            var gaps =
+                from waiting in guests.Where(guest => guest.isOrderPlaced)
+                from walking in guests.Where(guest => !guest.isOrderPlaced && guest.Node.Require<NavAgent>().HasPath)
+                let gap = Footprint.PointUnder(walking.Node.Position) - Footprint.PointUnder(waiting.Node.Position)
+                where MathF.Abs(gap.X) < 0.3f && gap.Y > 0
+                select gap.Y;
+            return gaps.Any() ? gaps.Min() : null;
+        }
+    }
+
     /// <summary>The last level, played slowly enough for the counter to fill.</summary>
     internal static void Take(Shot shot, string cafe)
     {
