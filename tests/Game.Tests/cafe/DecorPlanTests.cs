@@ -58,7 +58,7 @@ public sealed class DecorPlanTests
     {
         const float Apart = 1.4f;
         const float Aside = 0.8f;
-        const float Behind = 2.2f;
+        const float Behind = 2.8f;
         var forward = Vector2.Normalize(Footprint.PointUnder(Vector3.Transform(Vector3.UnitZ, Angles.Yaw(FloorPlan.CameraYaw))));
         var across = new Vector2(forward.Y, -forward.X);
         var points = ItemsOf(cafe).SelectMany(item => item.Viewpoints).ToList();
