@@ -61,10 +61,6 @@ public sealed partial class CafeScene
                 kitchen with { Min = new Vector2(aisle.Max.X, kitchen.Min.Y) },
                 new Footprint(kitchen.Min.X, doorEnd, FloorPlan.Building.Min.X, FloorPlan.Building.Max.Y),
                 .. AllDecor.SelectMany(decor => decor.Blocks),
-
-                // Unseen rails before the slots lead arrivals behind those who are waiting.
-                .. Enumerable.Range(0, FloorPlan.GuestSlots).Select(slot => FloorPlan.SlotX(slot) - 1.2f)
-                    .Select(x => new Footprint(x, kitchen.Max.Y, x + 0.2f, FloorPlan.GuestZ + 0.55f)),
             ],
         });
     }
