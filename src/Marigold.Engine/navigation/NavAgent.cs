@@ -13,8 +13,13 @@ public sealed class NavAgent : Component
     private const float Patience = 2.5f;
 
     /// <summary>
-    /// Seconds that it walks through others after a wait that has not ended and with nowhere to step aside to, so that two who meet
-    /// in a narrow way never stick.
+    /// Seconds that it keeps only its radius from others, not the further room along the grid's depth, after a wait that has not
+    /// ended and with nowhere to step aside to.
+    /// </summary>
+    private const float Loosened = 3;
+
+    /// <summary>
+    /// Seconds that it walks through others when even that wait does not end, so that two who meet in a narrow way never stick.
     /// </summary>
     private const float Squeeze = 1;
 
@@ -42,14 +47,16 @@ public sealed class NavAgent : Component
     private bool isStanding;
     private float held;
     private float squeezing;
+    private float loosened;
     private float replanIn;
+    private NavGrid? floor;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>
-    /// How far other agents with a radius keep from its middle; while it stands, every agent walks round it at twice this, room for its
-    /// body and a passer's. With 0 it is neither.
+    /// How far other agents with a radius keep from its middle, further along the grid's <see cref="NavGrid.Depth"/>; while it stands,
+    /// every agent walks round it at twice this, room for its body and a passer's. With 0 it is neither.
     /// </summary>
     public float Radius { get; set; }
 
@@ -96,7 +103,7 @@ public sealed class NavAgent : Component
     /// <summary>The next corner of the path, or the node's own position without one.</summary>
     public Vector3 SteeringTarget => corners.Count > 0 ? AtOwnHeight(corners[0]) : Node.Position;
 
-    private Vector2 Here => Footprint.PointUnder(Node.Position);
+    internal Vector2 Here => Footprint.PointUnder(Node.Position);
 
     public void ResetPath()
     {
@@ -117,6 +124,7 @@ public sealed class NavAgent : Component
         var seconds = Runtime.Time.Delta;
         if (seconds == 0)
             return;
+        floor = Runtime.Navigation.GridNear(Node.Position);
         if (HasPath && plannedAtRevision != Runtime.Navigation.Revision)
             Plan();
         if (makingWayFor is { } other && corners.Count == 0 && !IsStopped)
@@ -134,6 +142,7 @@ public sealed class NavAgent : Component
 
         var (ahead, passed) = Ahead(Speed * seconds);
         squeezing -= seconds;
+        loosened -= seconds;
         var step = ahead - Here;
         var hasSwerved = false;
 
@@ -184,9 +193,6 @@ public sealed class NavAgent : Component
         Runtime.Navigation.Changed();
     }
 
-    /// <summary>The floor that its body takes.</summary>
-    internal Footprint Footprint => new Footprint(Here, Here).Grown(Radius);
-
     private void Hold(float seconds)
     {
         Velocity = Vector3.Zero;
@@ -196,12 +202,14 @@ public sealed class NavAgent : Component
             return;
 
         // Whoever stands at the end of its way has taken the place: it waits beside them. For one who walks it steps out of the way
-        // and lets them pass; only where there is nowhere to step to does it squeeze past.
+        // and lets them pass; only where there is nowhere to step to does it come closer than its room, and at last squeeze past.
         if (RemainingDistance < 4 * Radius + 0.5f && inTheWay is not { IsWalking: true })
             ResetPath();
         else if (inTheWay is { IsWalking: true } other && other != makingWayFor && MakeWayFor(other))
             held = 0;
-        else if (held >= 2 * Patience)
+        else if (loosened <= 0 && floor is { DepthRoom: > 1 })
+            (loosened, held) = (Loosened, 0);
+        else if (held >= 2 * Patience || loosened > 0 && held >= Patience)
             (squeezing, held) = (Squeeze, 0);
     }
 
@@ -233,7 +241,7 @@ public sealed class NavAgent : Component
         Stand(Radius > 0);
         asideFor -= seconds;
         var hasPassed = !other.IsWalking || IsOutOf(other.WayAhead(), Here, Radius + other.Radius + AsideRoom)
-            && Vector2.Distance(other.Here, Here) > 2 * (Radius + other.Radius);
+            && Apart(other.Here, Here) > 2 * (Radius + other.Radius);
         if (hasPassed || asideFor <= 0 || !other.IsRunning)
         {
             makingWayFor = null;
@@ -279,7 +287,7 @@ public sealed class NavAgent : Component
     {
         foreach (var other in Runtime.Navigation.Bodies)
         {
-            if (other != this && other.Radius > 0 && Vector2.Distance(point, other.Here) < Radius + other.Radius + room)
+            if (other != this && other.Radius > 0 && Apart(point, other.Here) < Radius + other.Radius + room)
                 return true;
         }
         return false;
@@ -292,9 +300,8 @@ public sealed class NavAgent : Component
         {
             if (other == this || other.Radius == 0)
                 continue;
-            var there = Footprint.PointUnder(other.Node.Position);
-            var distance = Vector2.Distance(point, there);
-            if (distance < Radius + other.Radius && distance < Vector2.Distance(Here, there))
+            var distance = Apart(point, other.Here);
+            if (distance < Radius + other.Radius && distance < Apart(Here, other.Here))
             {
                 inTheWay = other;
                 return true;
@@ -302,6 +309,9 @@ public sealed class NavAgent : Component
         }
         return false;
     }
+
+    /// <summary>How far apart two points are as the grid under it counts the room between bodies.</summary>
+    private float Apart(Vector2 a, Vector2 b) => loosened <= 0 && floor is { } grid ? grid.Apart(a, b) : Vector2.Distance(a, b);
 
     private Vector2? Swerve(Vector2 step)
     {

@@ -20,6 +20,14 @@ public sealed class NavGrid : Component
 
     public float CellSize { get; init; } = 0.2f;
 
+    /// <summary>
+    /// The way across the floor in which a camera looks, which draws one body over another that stands behind it; zero where no way
+    /// is. Agents keep <see cref="DepthRoom"/> times as far from each other along it as across it.
+    /// </summary>
+    public Vector2 Depth { get; init; }
+
+    public float DepthRoom { get; init; } = 1;
+
     private FloorCells Cells
     {
         get
@@ -32,11 +40,33 @@ public sealed class NavGrid : Component
                 var margin = MathF.Max(Clearance, CellSize / 2);
                 var moving = Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints);
                 // Someone who stands is walked round at the room for two bodies, theirs and the walker's.
-                var standing = Runtime.Navigation.Standing.Select(agent => agent.Footprint.Grown(MathF.Max(agent.Radius, CellSize / 2)));
+                var standing = Runtime.Navigation.Standing.Select(agent => RoomAround(agent.Here, agent.Radius + MathF.Max(agent.Radius, CellSize / 2)));
                 cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)).Concat(standing));
             }
             return cells;
         }
+    }
+
+    /// <summary>How far apart two points are, with what lies along <see cref="Depth"/> counting for less.</summary>
+    internal float Apart(Vector2 a, Vector2 b)
+    {
+        var gap = b - a;
+        if (Depth == Vector2.Zero)
+            return gap.Length();
+        var along = Vector2.Dot(gap, Depth);
+        var across = gap - along * Depth;
+        return MathF.Sqrt(across.LengthSquared() + along * along / (DepthRoom * DepthRoom));
+    }
+
+    /// <summary>The floor round a point that lies nearer to it than a distance apart: the box round the ellipse.</summary>
+    private Footprint RoomAround(Vector2 point, float distance)
+    {
+        var across = new Vector2(Depth.Y, -Depth.X);
+        var (along, aside) = (Depth * DepthRoom * distance, across * distance);
+        var half = Depth == Vector2.Zero
+            ? new Vector2(distance)
+            : new Vector2(MathF.Sqrt(along.X * along.X + aside.X * aside.X), MathF.Sqrt(along.Y * along.Y + aside.Y * aside.Y));
+        return new Footprint(point - half, point + half);
     }
 
     public bool IsWalkable(Vector3 position) => Cells.IsFree(Footprint.PointUnder(position));

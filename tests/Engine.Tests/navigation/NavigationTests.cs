@@ -133,5 +133,32 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal((4.5f, -4.5f), (left.Node.Position.X, right.Node.Position.X));
     }
 
+    /// <summary>One who walks past someone standing keeps twice as far from them along the grid's depth as across it.</summary>
+    [Theory]
+    [InlineData(-4, 0.9f, 4, 0.9f, 1.15f)] // behind them, nearer than the room along the depth: round them
+    [InlineData(0.7f, -4, 0.7f, 4, 0)] // beside them, with room across: straight on
+    public void Those_who_walk_past_someone_keep_more_room_along_the_depth(float x, float z, float toX, float toZ, float leastBehind)
+    {
+        Root.Attach(new NavGrid { Area = Room, Depth = Vector2.UnitY, DepthRoom = 2 });
+        var (walker, standing) = (Agent(x, z), Agent(0, 0));
+        (walker.Radius, standing.Radius) = (0.3f, 0.3f);
+        walker.Destination = new Vector3(toX, 0, toZ);
+        var straight = walker.RemainingDistance;
+
+        var (nearestBehind, walked) = (float.PositiveInfinity, 0f);
+        for (var frame = 0; frame < 600 && walker.HasPath; frame++)
+        {
+            var from = walker.Node.Position;
+            Step();
+            walked += Maths.GroundDistance(from, walker.Node.Position);
+            if (MathF.Abs(walker.Node.Position.X) < 0.3f)
+                nearestBehind = MathF.Min(nearestBehind, MathF.Abs(walker.Node.Position.Z));
+        }
+        Assert.InRange(nearestBehind, leastBehind, float.PositiveInfinity);
+        Assert.Equal((toX, toZ), (walker.Node.Position.X, walker.Node.Position.Z));
+        if (leastBehind == 0)
+            Assert.Equal(straight, walked, tolerance: 0.05f);
+    }
+
     private NavAgent Agent(float x, float z) => Root.Add(new Node().At(x, 0, z)).Attach(new NavAgent { Speed = 2 });
 }

@@ -53,6 +53,9 @@ public sealed partial class CafeScene
         {
             Area = FloorPlan.Grounds,
             Clearance = Clearance,
+            // The camera looks down across the floor and draws someone over whoever stands a little behind them.
+            Depth = FloorPlan.CameraDepth,
+            DepthRoom = 2,
             Obstacles =
             [
                 kitchen with { Max = new Vector2(kitchen.Max.X, aisle.Min.Y) },

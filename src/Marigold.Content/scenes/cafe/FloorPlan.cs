@@ -9,6 +9,9 @@ public static class FloorPlan
     public const float CameraYaw = -12;
     public const float CameraPitch = 37;
 
+    /// <summary>The way across the floor in which the camera looks.</summary>
+    public static readonly Vector2 CameraDepth = Footprint.PointUnder(Vector3.Transform(Vector3.UnitZ, Angles.Yaw(CameraYaw)));
+
     public const float CounterHeight = 0.8f;
     public const float CounterDepth = 1.05f;
 
