@@ -45,6 +45,9 @@ public sealed class CustomerCrowd : Component
 
     public int visitedPointsCount { get; private set; }
 
+    /// <summary>It has seen enough and walks to the exit.</summary>
+    public bool IsLeaving => currentPoint?.transform == destroyer;
+
     public void Init(
         List<InteractPoint> viewingPoints, Node destroyer, InteractPointActions actions, CustomersCrowdSettings settings, Chance chance)
     {

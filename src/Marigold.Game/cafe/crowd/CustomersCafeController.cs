@@ -3,11 +3,15 @@ namespace Marigold.Cafes;
 /// <summary>Lets visitors into the cafe between levels, and keeps the list of places that the decor offers them.</summary>
 public sealed class CustomersCafeController : Component
 {
+    /// <summary>So many who stay keep a room lively, and others come in even while someone leaves.</summary>
+    private const int LivelyRoom = 4;
+
     /// <summary>Each builds a node with a <see cref="CustomerCrowd"/>.</summary>
     public required List<Template> customers;
 
     public required InteractPointActions interactPointActions;
     public required CustomersCrowdSettings customersCrowdSettings;
+
     public required Node customersWalkSpawn;
 
     /// <summary>The exit.</summary>
@@ -74,7 +78,10 @@ public sealed class CustomersCafeController : Component
 
             // One that the exit's trigger took has not said goodbye.
             spawnedCustomers.RemoveAll(static visitor => visitor.IsDestroyed);
-            if (spawnedCustomers.Count < customersCrowdSettings.maxCustomersAmount)
+            // Nobody comes in while someone is on the way out, so that they seldom meet in the doorway, unless the room would empty.
+            var leaving = spawnedCustomers.Count(static visitor => visitor.Get<CustomerCrowd>()?.IsLeaving == true);
+            var mayComeIn = leaving == 0 || spawnedCustomers.Count - leaving < LivelyRoom;
+            if (spawnedCustomers.Count < customersCrowdSettings.maxCustomersAmount && mayComeIn)
             {
                 yield return Wait.Seconds(walkSpawnDelay.GetRandomRange(chance));
                 Spawn();

@@ -11,7 +11,7 @@ public sealed partial class Customer
     /// How far behind its slot a guest walks the lane and steps up to the counter from, so that it passes behind those who stand at
     /// the counter instead of brushing past them, and leaves the same way.
     /// </summary>
-    private const float StepUp = 1.4f;
+    private const float StepUp = 1.8f;
 
     // Fractions of the remaining angle that it turns in a second.
     private const float CounterTurnRate = 12;
