@@ -25,31 +25,135 @@ public sealed class RoomTests
     {
         using var game = Playtest.InCafe(cafe, level: 12, seed: () => Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3));
         var solid = SolidPoints();
+        var sight = new Sight();
         for (var moment = 0; moment < 400; moment++)
         {
             game.Wait(0.4f);
-            AssertRoomy(Runtime.Scenes.FindAll<CustomerCrowd>().Select(visitor => visitor.Node), solid);
+            var visitors = Runtime.Scenes.FindAll<CustomerCrowd>().Select(visitor => visitor.Node).ToList();
+            AssertRoomy(visitors, solid);
+            sight.Check(visitors.OfType<Person>(), 0.4f);
         }
     }
 
     [Theory]
-    [InlineData("Cafe01")]
-    [InlineData("Cafe03")]
-    public void Guests_of_a_busy_level_keep_apart(string cafe)
+    [InlineData("Cafe01", 3, 25)]
+    [InlineData("Cafe01", 9, 90)]
+    [InlineData("Cafe01", 50, 90)]
+    [InlineData("Cafe03", 50, 90)]
+    public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds)
     {
-        using var game = Playtest.InCafe(cafe, level: 50, seed: () =>
+        using var game = Playtest.InCafe(cafe, level, seed: () =>
         {
-            Seeds.RecommendedKitchen(cafe, 50);
+            Seeds.RecommendedKitchen(cafe, level);
             Seeds.Decor(cafe, _ => 1);
         });
         var solid = SolidPoints();
-        var end = game.EnterKitchen().Clock.Now.AddSeconds(90);
+        var sight = new Sight();
+        var end = game.EnterKitchen().Clock.Now.AddSeconds(seconds);
+        var since = game.Clock.Now;
         game.PlayUntil(() =>
         {
             if (Runtime.Time.FrameCount % 12 == 0)
-                AssertRoomy(Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node), solid);
+            {
+                var guests = Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node).ToList();
+                AssertRoomy(guests, solid);
+                sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
+                since = game.Clock.Now;
+            }
             return game.Clock.Now >= end;
         }, Pace.Beginner);
+    }
+
+    public static TheoryData<string, int> CafesAndStyles()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var cafe in (string[])["Cafe01", "Cafe02", "Cafe03"])
+        {
+            for (var style = 0; style < 4; style++)
+                cases.Add(cafe, style);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// Nothing that is drawn nearer to the camera hides most of the legs of a visitor who stands to look at a piece, which draws them
+    /// as if they stood in it.
+    /// </summary>
+    [Theory, MemberData(nameof(CafesAndStyles))]
+    public void Where_visitors_stand_to_look_nothing_in_front_hides_their_legs(string cafe, int style)
+    {
+        const float MostHidden = 0.35f;
+        using var game = Playtest.InCafe(cafe, level: 12, seed: () =>
+        {
+            Seeds.RecommendedKitchen(cafe, 12);
+            Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3);
+        });
+        var camera = Camera.Main!;
+        var toCamera = -Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, camera.Node.World));
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toCamera));
+        var shown = Runtime.Scenes.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene && !IsPerson(view.Node)).ToList();
+
+        var hidden =
+            from point in Runtime.Scenes.FindAll<Node>().Where(node => node.Name == "Viewpoint" && node.IsActiveInScene)
+            let feet = point.World.Translation with { Y = 0 }
+            let rays = Legs(feet, across).Select(start => new Ray(start, toCamera)).ToList()
+            let near = shown.Where(view => rays.Exists(ray => Reaches(ray, view.Bounds))).ToList()
+            let share = rays.Count(ray => near.Exists(view => Hits(ray, view))) / (float)rays.Count
+            where share > MostHidden
+            select $"{point.Parent!.Name} seen from {Footprint.PointUnder(feet)}: {share:P0} of the legs hidden by {string.Join(", ", near.Where(view => rays.Exists(ray => Hits(ray, view))).Select(view => view.Node.Parent!.Name).Distinct())}";
+
+        Assert.True(!hidden.Any(), string.Join("\n", hidden));
+
+        static IEnumerable<Vector3> Legs(Vector3 feet, Vector3 across) =>
+            from height in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f }
+            from aside in new[] { -0.15f, 0, 0.15f }
+            select feet + across * aside + Vector3.UnitY * height;
+    }
+
+    /// <summary>The ray passes through the box within the few metres in which it rises above anything in a room.</summary>
+    private static bool Reaches(Ray ray, Bounds box)
+    {
+        const float Far = 8;
+        var (near, far) = (0f, Far);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction, min, max) = (ray.Origin[axis], ray.Direction[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(direction) < 1e-6f)
+            {
+                if (origin < min || origin > max)
+                    return false;
+                continue;
+            }
+            var (t1, t2) = ((min - origin) / direction, (max - origin) / direction);
+            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
+            if (near > far)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Hits(Ray ray, ModelView view)
+    {
+        var mesh = view.Model.Mesh;
+        var vertices = mesh.Vertices.Span;
+        var indices = mesh.Indices.Span;
+        var world = view.Node.World;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var a = Vector3.Transform(vertices[indices[i]].Position, world);
+            var (ab, ac) = (Vector3.Transform(vertices[indices[i + 1]].Position, world) - a, Vector3.Transform(vertices[indices[i + 2]].Position, world) - a);
+            var p = Vector3.Cross(ray.Direction, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+            var toOrigin = ray.Origin - a;
+            var u = Vector3.Dot(toOrigin, p) / determinant;
+            var q = Vector3.Cross(toOrigin, ab);
+            var v = Vector3.Dot(ray.Direction, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0.01f)
+                return true;
+        }
+        return false;
     }
 
     private static void AssertRoomy(IEnumerable<Node> people, Dictionary<(int, int), List<(Vector2 Point, string Name)>> solid)
@@ -61,6 +165,64 @@ public sealed class RoomTests
             Assert.True(inside.Name is null, $"{name} stands in {inside.Name} at {place}.");
             var other = places.FirstOrDefault(other => other.Name != name && Vector2.Distance(other.Place, place) < Apart);
             Assert.True(other.Name is null, $"{name} stands on {other.Name} at {place}.");
+        }
+    }
+
+    /// <summary>
+    /// Keeps how long one person's drawn body has covered much of another's, as the camera sees them. Passing in front of someone takes
+    /// a moment; walking or standing in one figure with them, two heads on one body, does not.
+    /// </summary>
+    private sealed class Sight
+    {
+        private const float MostCovered = 0.5f;
+        private const float Moment = 1.2f;
+        private readonly Dictionary<(Person Near, Person Far), float> coveredFor = [];
+
+        public void Check(IEnumerable<Person> people, float seconds)
+        {
+            var camera = Camera.Main!;
+            var drawn = people.Select(person => (Person: person, Box: Drawn(person, camera))).ToList();
+            var now = new List<(Person, Person)>();
+            foreach (var near in drawn)
+            {
+                foreach (var far in drawn.Where(far => far.Box.Depth > near.Box.Depth))
+                {
+                    var covered = Covered(near.Box.Rect, far.Box.Rect);
+                    if (covered < MostCovered)
+                        continue;
+                    var pair = (near.Person, far.Person);
+                    now.Add(pair);
+                    var time = coveredFor[pair] = coveredFor.GetValueOrDefault(pair) + seconds;
+                    var (nearAt, farAt) = (Footprint.PointUnder(near.Person.Position), Footprint.PointUnder(far.Person.Position));
+                    Assert.True(time < Moment,
+                        $"{near.Person.Name} at {nearAt} has drawn over {covered:P0} of {far.Person.Name} at {farAt} for {time:F1} s.");
+                }
+            }
+            foreach (var pair in coveredFor.Keys.Except(now).ToList())
+                coveredFor.Remove(pair);
+        }
+
+        /// <summary>
+        /// The rectangle on the screen of someone's upright body, a shoulder's width across and as tall as they are drawn, and how far
+        /// from the camera their feet are.
+        /// </summary>
+        private static (Vector4 Rect, float Depth) Drawn(Person person, Camera camera)
+        {
+            const float Shoulders = 0.45f;
+            var top = person.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene).Max(view => view.Bounds.Max.Y);
+            var feet = camera.WorldToScreen(person.Position);
+            var head = camera.WorldToScreen(person.Position with { Y = top }).AsVector2();
+            var half = Shoulders / 2 * camera.PixelsPerUnit;
+            var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
+            return (new Vector4(feet.X - half, low, feet.X + half, high), feet.Z);
+        }
+
+        /// <summary>The share of the far rectangle that the near one covers.</summary>
+        private static float Covered(Vector4 near, Vector4 far)
+        {
+            var width = MathF.Min(near.Z, far.Z) - MathF.Max(near.X, far.X);
+            var height = MathF.Min(near.W, far.W) - MathF.Max(near.Y, far.Y);
+            return width <= 0 || height <= 0 ? 0 : width * height / ((far.Z - far.X) * (far.W - far.Y));
         }
     }
 

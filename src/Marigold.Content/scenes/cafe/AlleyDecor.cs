@@ -47,9 +47,9 @@ public static class AlleyDecor
         new(Data + "Courtyard", Focus: new(-13.2f, 0, 5.6f), Zoom: 1, EnergyPoint: new(-11, 0.2f, 2.6f),
         [
             Item("Stall", -15, 1, Lit(AlleyCourtyard.Stall, 3, NeonPink))
-                .PricedAt(0, 1.2f, 0.4f).Blocking(3.6f, 1.5f).SeenFrom(2.4f, 0.4f),
+                .PricedAt(0, 1.2f, 0.4f).Blocking(3.6f, 1.5f).SeenFrom(2.3f, -1.3f),
             Item("Tree", -11.2f, -0.6f, Lit(AlleyCourtyard.Tree, 2.2f, NeonBlue))
-                .PricedAt(0, 2.3f).Blocking(1.9f, 1.9f).SeenFrom(-1.2f, -1.5f),
+                .PricedAt(0, 2.3f).Blocking(1.9f, 1.9f).SeenFrom(0.2f, -1.6f),
             Item("Pond", -13.4f, 8.3f, Lit(AlleyCourtyard.Pond, 3.6f, NeonBlue))
                 .PricedAt(1.5f, 0.2f, -0.2f).Blocking(5, 3).SeenFrom(3, -0.6f),
             Item("Pavilion", -13.2f, 12.5f, Lit(AlleyCourtyard.Pavilion, 3.6f, NeonPink))

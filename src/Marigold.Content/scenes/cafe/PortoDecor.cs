@@ -31,18 +31,18 @@ public static class PortoDecor
         ]),
         new(Data + "OvenCorner", Focus: new(6, 0, 8.7f), Zoom: 0.4f, EnergyPoint: new(6, 0.6f, 8.8f),
         [
-            Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(-1.5f, 0.5f),
-            Item("Tree", 8.25f, 6.5f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.6f, 1.2f),
-            Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(0.7f, -1.3f),
+            Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(0, -1.1f),
+            Item("Tree", 8.25f, 6.5f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.9f, -0.9f),
+            Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(-0.5f, -1.3f),
             Item("GreatOven", 7.55f, WallZ - 1.1f, PortoOvenCorner.GreatOven).PricedAt(0, 1.6f).Blocking(2.8f, 2.1f).SeenFrom(-1, -1.6f),
         ]),
         new(Data + "Quay", Focus: new(-13, 0, 4), Zoom: 1, EnergyPoint: new(-14.6f, 0.6f, 4.4f),
         [
             Item("Shades", -13.3f, 7.2f, PortoQuay.Shades).PricedAt(-PortoQuay.TableSpacing / 2 - 0.5f, 0)
                 .Blocking(2.4f, 1.3f, x: -PortoQuay.TableSpacing / 2).Blocking(2.4f, 1.3f, x: PortoQuay.TableSpacing / 2)
-                    .SeenFrom(0, -0.7f),
+                    .SeenFrom(-PortoQuay.TableSpacing / 2, -1.3f),
             Item("Sign", -11.3f, 2.95f, PortoQuay.Sign).PricedAt(0, 0.8f).Blocking(2.6f, 0.8f).SeenFrom(-2, 0),
-            Item("Landmark", -13.7f, 10.2f, PortoQuay.Landmark).PricedAt(0.9f, 0.2f, -0.5f).Blocking(2.2f, 2.2f).SeenFrom(1.8f, -0.9f),
+            Item("Landmark", -13.7f, 10.2f, PortoQuay.Landmark).PricedAt(0.9f, 0.2f, -0.5f).Blocking(2.2f, 2.2f).SeenFrom(0.3f, -1.6f),
             new DecorPlan(Data + "Boat", new Vector3(-14.6f, PortoHarbour.SeaLevel, 0.3f), PortoQuay.Boat)
             {
                 Blocks = [PortoHarbour.Basin.Grown(0.3f)],

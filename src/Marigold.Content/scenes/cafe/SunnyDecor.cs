@@ -16,7 +16,7 @@ public static class SunnyDecor
         [
             Item("SmallTable", -2.3f, 7.1f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(-1.6f, -0.9f),
             Item("FamilyTable", 2, 7.2f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-2.3f, 0.5f),
-            Item("Pastries", -6.2f, 6.7f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-1.8f, 0.2f),
+            Item("Pastries", -6.2f, 6.7f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-0.4f, -1.1f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
         ]),
         new(Data + "BackWall", Focus: new(-0.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-0.9f, 0.2f, 9.2f),
@@ -29,22 +29,22 @@ public static class SunnyDecor
         new(Data + "ReadingNook", Focus: new(-7, 0, 10.6f), Zoom: 0.25f, EnergyPoint: new(-4.5f, 0.2f, 9.2f),
         [
             Item("Armchairs", -6.4f, 9.1f, SunnyReadingNook.Armchairs).PricedAt(0.5f, 0.3f).Blocking(2.9f, 1.2f).SeenFrom(1.1f, -1.15f),
-            Item("Lamp", -8.35f, 8.7f, SunnyReadingNook.Lamp).PricedAt(0, 0.9f).Blocking(0.7f, 0.7f).SeenFrom(1.35f, -0.75f),
+            Item("Lamp", -8.35f, 8.7f, SunnyReadingNook.Lamp).PricedAt(0, 0.9f).Blocking(0.7f, 0.7f).SeenFrom(0.2f, -1.3f),
             Item("Bookcase", -5.35f, WallZ - 0.35f, SunnyReadingNook.Bookcase).PricedAt(0, 1.6f).Blocking(1.8f, 0.7f).SeenFrom(0.9f, -1.8f),
             Item("Hearth", -7.65f, WallZ - 0.45f, SunnyReadingNook.Hearth).PricedAt(0, 1.6f).Blocking(2.3f, 0.9f),
         ]),
         new(Data + "MusicCorner", Focus: new(6.3f, 0, 9.5f), Zoom: 0.4f, EnergyPoint: new(5.2f, 0.2f, 9.2f),
         [
             Item("Bar", 6.4f, 7.1f, SunnyMusicCorner.Bar).PricedAt(-0.4f, 1).Blocking(2.7f, 1.5f).SeenFrom(-1.9f, 0.6f),
-            Item("Showpiece", 8.25f, 8.5f, SunnyMusicCorner.Showpiece).PricedAt(0.2f, 0.3f).Blocking(1, 1).SeenFrom(-1.35f, -0.25f),
+            Item("Showpiece", 8.25f, 8.5f, SunnyMusicCorner.Showpiece).PricedAt(0.2f, 0.3f).Blocking(1, 1).SeenFrom(0.05f, -1.05f),
             Item("Dresser", 5.35f, WallZ - 0.4f, SunnyMusicCorner.Dresser).PricedAt(0, 1.5f).Blocking(1.8f, 0.8f).SeenFrom(-0.3f, -1.4f),
-            Item("Music", 7.65f, WallZ - 0.7f, SunnyMusicCorner.Music).PricedAt(0, 1.6f).Blocking(2.3f, 1.5f).SeenFrom(0.25f, -1.3f),
+            Item("Music", 7.65f, WallZ - 0.7f, SunnyMusicCorner.Music).PricedAt(0, 1.6f).Blocking(2.3f, 1.5f).SeenFrom(-0.75f, -1.4f),
         ]),
         new(Data + "Forecourt", Focus: new(-13, 0, 0.8f), Zoom: 0.5f, EnergyPoint: new(-12.6f, 1, 0.4f),
         [
             Item("MenuBoard", -10.6f, 2.5f, SunnyForecourt.MenuBoard).PricedAt(0, 0.8f).Blocking(1.5f, 0.9f).SeenFrom(-1.3f, -0.4f),
-            Item("Bench", -14.4f, -1.9f, SunnyForecourt.Bench).PricedAt(0, 0.6f).Blocking(3.6f, 1.1f).SeenFrom(0.9f, 1.3f),
-            Item("Wheels", -10.9f, -1.2f, SunnyForecourt.Wheels).PricedAt(0, 0.8f).Blocking(2.4f, 1.1f).SeenFrom(0.9f, 1.3f),
+            Item("Bench", -14.4f, -1.9f, SunnyForecourt.Bench).PricedAt(0, 0.6f).Blocking(3.6f, 1.1f).SeenFrom(0.9f, 2.2f),
+            Item("Wheels", -10.9f, -1.2f, SunnyForecourt.Wheels).PricedAt(0, 0.8f).Blocking(2.4f, 1.1f).SeenFrom(0.9f, 2.2f),
             Item("Sign", -14.8f, 2.2f, SunnyForecourt.Sign).PricedAt(0, 1.7f).Blocking(3.4f, 0.9f).SeenFrom(-0.9f, -1.3f),
         ]),
         new(Data + "Terrace", Focus: new(-13, 0, 10.1f), Zoom: 0.7f, EnergyPoint: new(-13.1f, 0.2f, 7.2f),
@@ -53,7 +53,7 @@ public static class SunnyDecor
             Item("Parasols", -13.2f, 7.6f, SunnyTerrace.Parasols).PricedAt(2.3f, 1.2f)
                 .Blocking(2.3f, 1.3f, x: -2.3f).Blocking(2.3f, 1.3f, x: 2.3f).SeenFrom(-0.3f, -0.6f),
             Item("Arbour", -13.2f, 13.2f, SunnyTerrace.Arbour).PricedAt(1.4f, 1).Blocking(7.4f, 1.2f).SeenFrom(2.4f, -2.1f),
-            Item("Fountain", -13.7f, 10.3f, SunnyTerrace.Fountain).PricedAt(0, 0.7f).Blocking(2.4f, 2.4f).SeenFrom(1.8f, -0.8f),
+            Item("Fountain", -13.7f, 10.3f, SunnyTerrace.Fountain).PricedAt(0, 0.7f).Blocking(2.4f, 2.4f).SeenFrom(0.7f, -1.6f),
         ]),
     ];
 
