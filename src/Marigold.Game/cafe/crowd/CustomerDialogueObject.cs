@@ -12,6 +12,9 @@ public sealed class CustomerDialogueObject : Component
     private const float HeadHeight = 1.7f;
     private const float ShowDelay = 1;
 
+    /// <summary>Seconds between looks, while it speaks, at whether the camera or its speaker has carried it onto something.</summary>
+    private const float CrowdCheckEvery = 0.2f;
+
     public required Label text;
 
     // For each side to which it can open: its pivot, and its look with the tail at that pivot.
@@ -23,6 +26,7 @@ public sealed class CustomerDialogueObject : Component
     public Node? followObject;
 
     private Routine? showing;
+    private float checkIn;
 
     public bool IsSpeaking { get; private set; }
 
@@ -48,7 +52,15 @@ public sealed class CustomerDialogueObject : Component
         IsSpeaking = false;
     }
 
-    protected override void LateFrame() => Follow();
+    protected override void LateFrame()
+    {
+        Follow();
+        if (!IsSpeaking || (checkIn -= Runtime.Time.UnscaledDelta) > 0)
+            return;
+        checkIn = CrowdCheckEvery;
+        if (IsCrowded())
+            HideFrame();
+    }
 
     private void Follow()
     {
@@ -68,7 +80,7 @@ public sealed class CustomerDialogueObject : Component
         var marks = Runtime.Widgets.CanvasesInOrder().OfType<WorldCanvas>().Concat<Node>(Runtime.Views.Active)
             .SelectMany(holder => holder.FindAll<Widget>()).Where(widget => widget is Button or Label or Panel && widget.IsActiveInScene);
         return !screen.Contains(area.Min) || !screen.Contains(area.Max)
-            || Speakers.Select(other => other.Bubble).Concat(marks).Any(widget => widget.ScreenRect.Overlaps(area));
+            || Speakers.Where(other => other != this).Select(other => other.Bubble).Concat(marks).Any(widget => widget.ScreenRect.Overlaps(area));
     }
 
     private void ShowUnlessCrowded()
