@@ -111,26 +111,8 @@ public sealed class RoomTests
     }
 
     /// <summary>The ray passes through the box within the few metres in which it rises above anything in a room.</summary>
-    private static bool Reaches(Ray ray, Bounds box)
-    {
-        const float Far = 8;
-        var (near, far) = (0f, Far);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (origin, direction, min, max) = (ray.Origin[axis], ray.Direction[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(direction) < 1e-6f)
-            {
-                if (origin < min || origin > max)
-                    return false;
-                continue;
-            }
-            var (t1, t2) = ((min - origin) / direction, (max - origin) / direction);
-            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
-            if (near > far)
-                return false;
-        }
-        return true;
-    }
+    private static bool Reaches(Ray ray, Bounds box) =>
+        new TurnedBox(box.Center, box.Size / 2, Quaternion.Identity).DistanceAlong(ray) is < 8;
 
     private static bool Hits(Ray ray, ModelView view)
     {
