@@ -36,11 +36,14 @@ public sealed class RoomTests
     }
 
     [Theory]
-    [InlineData("Cafe01", 3, 25)]
-    [InlineData("Cafe01", 9, 90)]
-    [InlineData("Cafe01", 50, 90)]
-    [InlineData("Cafe03", 50, 90)]
-    public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds)
+    [InlineData("Cafe01", 2, 60, false)]
+    [InlineData("Cafe01", 3, 25, true)]
+    [InlineData("Cafe01", 5, 60, false)]
+    [InlineData("Cafe01", 9, 90, true)]
+    [InlineData("Cafe01", 9, 50, false)]
+    [InlineData("Cafe01", 50, 90, true)]
+    [InlineData("Cafe03", 50, 90, true)]
+    public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds, bool beginner)
     {
         using var game = Playtest.InCafe(cafe, level, seed: () =>
         {
@@ -55,13 +58,17 @@ public sealed class RoomTests
         {
             if (Runtime.Time.FrameCount % 12 == 0)
             {
-                var guests = Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node).ToList();
+                // Outside the door, where they come from and go back to, they are beyond the level's view.
+                var guests = Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node)
+                    .Where(guest => FloorPlan.Building.Contains(Footprint.PointUnder(guest.Position))).ToList();
                 AssertRoomy(guests, solid);
+                AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
+                AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
                 sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
                 since = game.Clock.Now;
             }
             return game.Clock.Now >= end;
-        }, Pace.Beginner);
+        }, beginner ? Pace.Beginner : Pace.Practised);
     }
 
     public static TheoryData<string, int> CafesAndStyles()
@@ -136,6 +143,29 @@ public sealed class RoomTests
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Near a slot there is only the guest who has it: the next one is sent there once the last has walked off it.</summary>
+    private static void AssertOneAtEachSlot(IEnumerable<Customer> guests)
+    {
+        const float Near = 1.4f;
+        var crowded = guests.Where(guest => guest.destParent is not null)
+            .GroupBy(guest => guest.destParent!)
+            .Select(slot => (slot.Key, Near: slot.Where(guest => Distance(guest.Node, slot.Key) < Near).ToList()))
+            .FirstOrDefault(slot => slot.Near.Count > 1);
+        Assert.True(crowded.Near is null,
+            $"{string.Join(" and ", crowded.Near?.Select(guest => guest.Node.Name) ?? [])} are both at the slot at {crowded.Key?.Position}.");
+
+        static float Distance(Node a, Node b) => Vector2.Distance(Footprint.PointUnder(a.Position), Footprint.PointUnder(b.Position));
+    }
+
+    /// <summary>By the door, where two can't pass, nobody comes in while someone goes out.</summary>
+    private static void AssertOneWayThroughTheDoorway(IEnumerable<Customer> guests)
+    {
+        var inside = guests.Where(guest => FloorPlan.Doorway.Contains(guest.Place)).ToList();
+        var (coming, going) = (inside.Find(guest => guest.isWalkingIn), inside.Find(guest => guest.isWalkingOut));
+        Assert.True(coming is null || going is null,
+            $"{coming?.Node.Name} comes in through the doorway at {coming?.Place} while {going?.Node.Name} goes out at {going?.Place}.");
     }
 
     private static void AssertRoomy(IEnumerable<Node> people, Dictionary<(int, int), List<(Vector2 Point, string Name)>> solid)

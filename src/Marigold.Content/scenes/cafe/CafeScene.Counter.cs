@@ -40,6 +40,7 @@ public sealed partial class CafeScene
                 customersContainer = slots,
                 customersSpawnPoint = entrance,
                 wizardCustomerSpawnPoint = shortcut,
+                doorwayFloor = FloorPlan.Doorway,
                 tips = TipStack,
                 tipsContainer = tipPlaces,
             },

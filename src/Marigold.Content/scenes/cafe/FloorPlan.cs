@@ -48,6 +48,12 @@ public static class FloorPlan
     /// <summary>The lane from the door along the counter. Nothing may stand in it.</summary>
     public static readonly Footprint GuestLane = new(-12, ServingBack + 0.3f, 5.5f, 5.6f);
 
+    /// <summary>
+    /// From the door to the corner of the left wing: between the wing and what stands behind the lane there is no room for two guests to
+    /// pass without one being drawn over the other.
+    /// </summary>
+    public static readonly Footprint Doorway = new(Building.Min.X - 0.3f, ServingBack, -WingX + 0.4f, GuestLane.Max.Y + 0.6f);
+
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>
     public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
 

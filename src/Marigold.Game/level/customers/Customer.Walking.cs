@@ -13,6 +13,12 @@ public sealed partial class Customer
     /// </summary>
     private const float StepUp = 1.8f;
 
+    /// <summary>Seconds from when its way first ended short of its slot that it looks for a way on to it.</summary>
+    private const float ShortOfSlotPatience = 3;
+
+    /// <summary>How near to the lane a leaver has come when the next guest may be sent to its slot.</summary>
+    private const float LaneReached = 0.3f;
+
     // Fractions of the remaining angle that it turns in a second.
     private const float CounterTurnRate = 12;
     private const float WalkTurnRate = 5;
@@ -31,15 +37,50 @@ public sealed partial class Customer
     /// <summary>The anchor of its slot.</summary>
     public Node? destParent { get; private set; }
 
+    /// <summary>Shared by the guests of a level, where the way in is too narrow for two.</summary>
+    public Doorway? doorway;
+
+    private float shortOfSlotFor;
+
+    /// <summary>Seconds that it has stood to let someone through the doorway.</summary>
+    public float waitedAtDoor { get; private set; }
+
+    public bool isWalkingIn => isMovingToBarStand;
+
+    public bool isWalkingOut => isLeaving;
+
+    public Vector2 Place => Footprint.PointUnder(Node.Position);
+
+    /// <summary>Where it is walking to: its slot, or back to where it came from.</summary>
+    public Vector2 Goal => Footprint.PointUnder(isLeaving ? startPoint.Position : destParent?.Position ?? Node.Position);
+
+    /// <summary>On its way out, and back in the lane or farther: its slot is clear for the next guest.</summary>
+    public bool hasWalkedOff =>
+        isLeaving && (destParent is null || Vector2.Distance(Footprint.PointUnder(Node.Position), Footprint.PointUnder(destParent.Position)) >= StepUp - LaneReached);
+
     protected override void Frame()
     {
+        if (doorway is not null)
+        {
+            agent.IsStopped = (isMovingToBarStand || isLeaving) && doorway.MustWait(this);
+            waitedAtDoor = agent.IsStopped ? waitedAtDoor + Runtime.Time.Delta : 0;
+        }
+
         var hasArrived = agent.RemainingDistance < ArrivalDistance;
         if (hasArrived && wayOn.TryDequeue(out var next))
             (agent.Destination, hasArrived) = (next, false);
 
-        // One that has waited for a passer and made do short of its slot walks on to it: the slot is its own.
+        // One that has waited for a passer and made do short of its slot walks on to it: the slot is its own. Where someone keeps the
+        // floor between them blocked, it steps the last of the way straight, through them, rather than wait for ever.
+        if (isMovingToBarStand && (shortOfSlotFor > 0 || hasArrived && !IsAt(destParent!.Position)))
+            shortOfSlotFor += Runtime.Time.Delta;
         if (hasArrived && isMovingToBarStand && !IsAt(destParent!.Position))
-            (agent.Destination, hasArrived) = (destParent.Position, false);
+        {
+            if (shortOfSlotFor < ShortOfSlotPatience)
+                (agent.Destination, hasArrived) = (destParent.Position, false);
+            else
+                hasArrived = StepStraightTo(destParent.Position);
+        }
 
         if (hasArrived && isMovingToBarStand)
             TakeSlot();
@@ -49,7 +90,7 @@ public sealed partial class Customer
         if (rotateToPoint)
             Turn(destParent!.Yaw, CounterTurnRate);
         else if (!hasArrived)
-            Turn(Angles.YawOf(agent.SteeringTarget - Node.Position), WalkTurnRate);
+            Turn(Angles.YawOf((agent.HasPath ? agent.SteeringTarget : destParent!.Position) - Node.Position), WalkTurnRate);
     }
 
     private void Turn(float yaw, float rate)
@@ -60,7 +101,7 @@ public sealed partial class Customer
 
     private void WalkIn(Node from, Node slot)
     {
-        (startPoint, destParent, isMovingToBarStand) = (from, slot, true);
+        (startPoint, destParent, isMovingToBarStand, shortOfSlotFor) = (from, slot, true, 0);
         Walk(BehindSlot, slot.Position);
     }
 
@@ -71,6 +112,17 @@ public sealed partial class Customer
             var back = -destParent!.Forward with { Y = 0 };
             return destParent.Position + Vector3.Normalize(back) * StepUp;
         }
+    }
+
+    /// <returns>Whether it is there.</returns>
+    private bool StepStraightTo(Vector3 point)
+    {
+        agent.ResetPath();
+        var (here, there) = (Footprint.PointUnder(Node.Position), Footprint.PointUnder(point));
+        var step = agent.Speed * Runtime.Time.Delta;
+        var reached = Vector2.Distance(here, there) <= step ? there : here + Vector2.Normalize(there - here) * step;
+        Node.Position = new Vector3(reached.X, Node.Position.Y, reached.Y);
+        return IsAt(point);
     }
 
     private bool IsAt(Vector3 point) =>

@@ -20,10 +20,18 @@ public sealed partial class CookingGame
 
     public int baseTipsAmount = 10;
 
+    /// <summary>The floor by the door where two guests can't pass each other, if there is such a place.</summary>
+    public Footprint? doorwayFloor;
+
+    private Doorway? doorway;
+
     private readonly Dictionary<Customer, Subscription[]> customerSubscriptions = [];
 
     /// <summary>For each slot, the index of its customer's template.</summary>
     private int[] customersSlotBusy = [];
+
+    /// <summary>For each slot, the last customer that was given it, who may still stand there or be on the way off it.</summary>
+    private Customer?[] slotGuests = [];
 
     private Routine? spawnCustomers;
     private float spawnTimerValue;
@@ -67,6 +75,8 @@ public sealed partial class CookingGame
     {
         (spawnedCustomersAmount, bonusCustomers) = (0, 0);
         customersSlotBusy = [.. Enumerable.Repeat(NoCustomer, maxCustomerSlots)];
+        slotGuests = new Customer?[maxCustomerSlots];
+        doorway = doorwayFloor is { } floor ? new Doorway(floor) : null;
         currentOrders.Clear();
     }
 
@@ -101,6 +111,8 @@ public sealed partial class CookingGame
             var (spawnPoint, number) = (customSpawnPoint ?? customersSpawnPoint, GetCustomerNumber());
             var customer = Node.Adopt(customers[number]().At(spawnPoint.Position)).Require<Customer>();
             var order = customOrder ?? NextOrder();
+            customer.doorway = doorway;
+            doorway?.Add(customer);
             customer.Spawn(
                 slot, Goal(TaskType.likes) > 0, order, spawnPoint, customersContainer.Children[slot], baseTipsAmount,
                 readMenuTime, isWaitTimerFreeze, waitTimerStartValue);
@@ -110,6 +122,7 @@ public sealed partial class CookingGame
             currentOrders.Add(order);
             OnOrdersChanged.Raise(currentOrders);
             customersSlotBusy[slot] = number;
+            slotGuests[slot] = customer;
             spawnedCustomersAmount++;
         }
         CustomerAmountUpdate();
@@ -121,11 +134,17 @@ public sealed partial class CookingGame
             return null;
         for (var slot = 0; slot < maxCustomerSlots; slot++)
         {
-            if (!IsSlotBusy(slot))
+            if (!IsSlotBusy(slot) && HasWalkedOff(slotGuests[slot]))
                 return slot;
         }
         return null;
     }
+
+    /// <summary>
+    /// A slot is given again only once its last guest has walked off it: sent there sooner, a newcomer would stand behind the guest
+    /// who was just served, in one figure with them, and meet them head on when they turn to go.
+    /// </summary>
+    private static bool HasWalkedOff(Customer? last) => last is null || last.IsDestroyed || last.Node.IsDestroyed || last.hasWalkedOff;
 
     /// <summary>A template that is not at the counter already.</summary>
     private int GetCustomerNumber() =>

@@ -1,0 +1,41 @@
+namespace Marigold.Levels;
+
+/// <summary>
+/// The floor by the door where two guests can't pass each other without being drawn in one figure. They go through it one way at a
+/// time, and those going out first: one coming in waits short of it while someone walks out through it, or is about to; one going
+/// out waits short of it while someone comes in through it.
+/// </summary>
+public sealed class Doorway(Footprint floor)
+{
+    /// <summary>How near to the doorway someone is who is about to walk into it.</summary>
+    public const float Step = 1.2f;
+
+    /// <summary>The longest that anyone waits for it, whatever holds the other up.</summary>
+    public const float MostWait = 4;
+
+    private readonly List<Customer> guests = [];
+
+    public Footprint Floor => floor;
+
+    public void Add(Customer guest) => guests.Add(guest);
+
+    /// <summary>Whether the guest should stand where it is for now.</summary>
+    public bool MustWait(Customer guest)
+    {
+        guests.RemoveAll(other => other.IsDestroyed || other.Node.IsDestroyed);
+        if (floor.Contains(guest.Place) || !IsAbout(guest) || guest.waitedAtDoor > MostWait)
+            return false;
+        return guest.isWalkingIn
+            ? guests.Exists(other => other != guest && other.isWalkingOut && IsAbout(other))
+            : guest.isWalkingOut && guests.Exists(other => other != guest && other.isWalkingIn && floor.Contains(other.Place));
+    }
+
+    /// <summary>In the doorway, or near it with the doorway between it and where it goes.</summary>
+    private bool IsAbout(Customer guest)
+    {
+        var (place, goal) = (guest.Place, guest.Goal);
+        var nearest = floor.Clamp(place);
+        return floor.Contains(place)
+            || (Vector2.Distance(place, nearest) < Step && Vector2.Distance(nearest, goal) < Vector2.Distance(place, goal));
+    }
+}
