@@ -17,12 +17,14 @@ public sealed class CrowdTests
         var blocks = SunnyDecor.Chunks.SelectMany(chunk => chunk.Items).SelectMany(item => item.Blocks).ToList();
         var (crowd, lines, gone) = (game.Find<CustomersCafeController>(), new HashSet<string>(), new List<int>());
         CustomerCrowd.OnCustomerDestroyed.Add(visitor => gone.Add(visitor.visitedPointsCount));
+        var (seenAt, leftFrom) = (new Dictionary<CustomerCrowd, InteractPoint?>(), new Dictionary<CustomerCrowd, InteractPoint>());
 
         for (var moment = 0; moment < 600; moment++)
         {
             game.Wait(0.3f);
             Assert.InRange(Visitors.Count, 3, crowd.customersCrowdSettings.maxCustomersAmount);
             Assert.Distinct(Visitors.Select(visitor => visitor.currentPoint));
+            AssertNobodyIsSentOntoSomeone(Visitors, seenAt, leftFrom);
             Assert.DoesNotContain(Visitors, visitor => blocks.Exists(block => block.Contains(Footprint.PointUnder(visitor.Node.Position))));
             Assert.Distinct(Speaking.Select(bubble => bubble.text.Text));
             lines.UnionWith(Speaking.Select(bubble => bubble.text.Text));
@@ -31,6 +33,30 @@ public sealed class CrowdTests
         Assert.InRange(lines.Count, 15, 100);
         Assert.InRange(gone.Count, 8, 100);
         Assert.Equal(Visitors[0].maxInteractPoints, gone.Max());
+    }
+
+    /// <summary>
+    /// A point is given to the next visitor only once the one who looked from it has walked off it. Whoever moves on from a point is
+    /// remembered with it, and none of them may still be near a point that has just been given again.
+    /// </summary>
+    private static void AssertNobodyIsSentOntoSomeone(List<CustomerCrowd> visitors, Dictionary<CustomerCrowd, InteractPoint?> seenAt,
+        Dictionary<CustomerCrowd, InteractPoint> leftFrom)
+    {
+        const float Near = 0.8f;
+        foreach (var visitor in visitors)
+        {
+            var was = seenAt.GetValueOrDefault(visitor);
+            if (visitor.currentPoint == was)
+                continue;
+            if (was is not null)
+                leftFrom[visitor] = was;
+            seenAt[visitor] = visitor.currentPoint;
+            if (visitor.IsLeaving || visitor.currentPoint is not { } point)
+                continue;
+            var onIt = visitors.Find(other => other != visitor && leftFrom.GetValueOrDefault(other) == point
+                && Maths.GroundDistance(other.Node.Position, point.transform.Position) < Near);
+            Assert.True(onIt is null, $"{visitor.Node.Name} is sent to {point.transform.Position} while {onIt?.Node.Name} still stands there.");
+        }
     }
 
     [Fact]

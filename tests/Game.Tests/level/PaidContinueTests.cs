@@ -17,8 +17,9 @@ public sealed class PaidContinueTests : TinyKitchen
         WaitForMessage("OnContinueOfferAdd", within: 60);
         Messages.Clear();
 
+        // The guest who gave up may still be on the first slot, and then the next is seated beside it.
         UIController.OnAcceptContinueOfferAdd.Raise();
-        ServeMuffin();
+        ServeMuffin(slot: null);
         Game.Wait(1);
 
         Assert.Equal(["OfferAcceptAdd"], Messages);

@@ -94,17 +94,18 @@ public abstract class TinyKitchen : IDisposable
             Game.Tap(name).WaitUntil(() => cook.PendingCommands == 0);
     }
 
-    protected Customer Waiting(int slot = 0)
+    /// <param name="slot">Or, with none, the first guest to have ordered at any slot.</param>
+    protected Customer Waiting(int? slot = 0)
     {
         Game.WaitUntil(() => Present.Exists(IsWanted));
-        return Present.Single(IsWanted);
+        return slot is null ? Present.First(IsWanted) : Present.Single(IsWanted);
 
-        bool IsWanted(Customer customer) => customer.isOrderPlaced && customer.slotNumber == slot;
+        bool IsWanted(Customer customer) => customer.isOrderPlaced && (slot is null || customer.slotNumber == slot);
     }
 
     protected void Visit(Customer customer) => Game.Tap(customer).WaitUntil(() => cook.PendingCommands == 0);
 
-    protected void ServeMuffin(int slot = 0)
+    protected void ServeMuffin(int? slot = 0)
     {
         Use("Muffin");
         Visit(Waiting(slot));

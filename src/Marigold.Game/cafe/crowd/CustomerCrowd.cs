@@ -15,6 +15,9 @@ public sealed class CustomerCrowd : Component
     /// <summary>Seconds that it waits for someone in its way before it looks at something else instead.</summary>
     private const float GivesUpAfter = 2;
 
+    /// <summary>How far it has walked from a point that it looked from when the next visitor may be sent there.</summary>
+    private const float WalkedOff = 1;
+
     public static readonly Signal<CustomerCrowd> OnCustomerCrowdInitaited = new();
 
     /// <summary>It has reached the exit.</summary>
@@ -42,6 +45,9 @@ public sealed class CustomerCrowd : Component
 
     /// <summary>Where it stands, or is going.</summary>
     public InteractPoint? currentPoint { get; private set; }
+
+    /// <summary>The point that it has just looked from, kept until it has walked off it, so that nobody is sent into its body.</summary>
+    private InteractPoint? leftPoint;
 
     public int visitedPointsCount { get; private set; }
 
@@ -72,6 +78,8 @@ public sealed class CustomerCrowd : Component
     {
         if (currentPoint is null)
             return;
+        if (leftPoint is not null && Maths.GroundDistance(Node.Position, leftPoint.transform.Position) > WalkedOff)
+            FreeLeftPoint();
         if (Vector3.Distance(Node.Position, destroyer.Position) < ExitDistance)
         {
             OnCustomerDestroyed.Raise(this);
@@ -102,7 +110,17 @@ public sealed class CustomerCrowd : Component
     private bool IsShortOf(InteractPoint point) =>
         point.transform != destroyer && Maths.GroundDistance(Node.Position, point.transform.Position) > ShortOfPoint;
 
-    protected override void Destroyed() => dialogueObject?.Node.Destroy();
+    protected override void Destroyed()
+    {
+        FreeLeftPoint();
+        dialogueObject?.Node.Destroy();
+    }
+
+    private void FreeLeftPoint()
+    {
+        leftPoint?.isBusy = false;
+        leftPoint = null;
+    }
 
     private void CreateBubble()
     {
@@ -157,7 +175,8 @@ public sealed class CustomerCrowd : Component
             }
             StopPosing();
         }
-        point.isBusy = false;
+        FreeLeftPoint();
+        leftPoint = point;
         GoToPoint(GetDestPoint());
     }
 
