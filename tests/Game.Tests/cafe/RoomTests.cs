@@ -89,32 +89,69 @@ public sealed class RoomTests
     [Theory, MemberData(nameof(CafesAndStyles))]
     public void Where_visitors_stand_to_look_nothing_in_front_hides_their_legs(string cafe, int style)
     {
-        const float MostHidden = 0.35f;
-        using var game = Playtest.InCafe(cafe, level: 12, seed: () =>
-        {
-            Seeds.RecommendedKitchen(cafe, 12);
-            Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3);
-        });
-        var camera = Camera.Main!;
-        var toCamera = -Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, camera.Node.World));
-        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toCamera));
-        var shown = Runtime.Scenes.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene && !IsPerson(view.Node)).ToList();
-
-        var hidden =
-            from point in Runtime.Scenes.FindAll<Node>().Where(node => node.Name == "Viewpoint" && node.IsActiveInScene)
-            let feet = point.World.Translation with { Y = 0 }
-            let rays = Legs(feet, across).Select(start => new Ray(start, toCamera)).ToList()
-            let near = shown.Where(view => rays.Exists(ray => Reaches(ray, view.Bounds))).ToList()
-            let share = rays.Count(ray => near.Exists(view => Hits(ray, view))) / (float)rays.Count
-            where share > MostHidden
-            select $"{point.Parent!.Name} seen from {Footprint.PointUnder(feet)}: {share:P0} of the legs hidden by {string.Join(", ", near.Where(view => rays.Exists(ray => Hits(ray, view))).Select(view => view.Node.Parent!.Name).Distinct())}";
-
+        using var game = InCafeWithLooks(cafe, style);
+        var legs = new LegsInSight();
+        var hidden = Runtime.Scenes.FindAll<Node>().Where(node => node.Name == "Viewpoint" && node.IsActiveInScene)
+            .Select(point => legs.Hidden(point.World.Translation with { Y = 0 }, $"{point.Parent!.Name} seen from"))
+            .OfType<string>();
         Assert.True(!hidden.Any(), string.Join("\n", hidden));
+    }
 
-        static IEnumerable<Vector3> Legs(Vector3 feet, Vector3 across) =>
-            from height in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f }
-            from aside in new[] { -0.15f, 0, 0.15f }
-            select feet + across * aside + Vector3.UnitY * height;
+    /// <summary>Nor the legs of a guest on the way from the door to the lane behind a slot, or waiting there.</summary>
+    [Theory, MemberData(nameof(CafesAndStyles))]
+    public void On_the_way_to_the_counter_nothing_in_front_hides_a_guests_legs(string cafe, int style)
+    {
+        const float Step = 0.25f;
+        using var game = InCafeWithLooks(cafe, style);
+        var legs = new LegsInSight();
+        var (door, through) = (Footprint.PointUnder(FloorPlan.Entrance), Footprint.PointUnder(FloorPlan.ThroughTheDoor));
+        var hidden =
+            from slot in Runtime.Scenes.FindAll<Node>().Single(node => node.Name == "Slots").Children
+            let back = Vector3.Normalize(-slot.Forward with { Y = 0 })
+            let lane = Footprint.PointUnder(slot.Position + back * 1.8f)
+            from leg in new[] { (door, through), (through, lane) }
+            let steps = (int)(Vector2.Distance(leg.Item1, leg.Item2) / Step)
+            from point in Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(leg.Item1, leg.Item2, i / (float)steps))
+            where FloorPlan.Building.Contains(point)
+            select legs.Hidden(new Vector3(point.X, 0, point.Y), "A guest at") into fault
+            where fault is not null
+            select fault;
+        Assert.True(!hidden.Any(), string.Join("\n", hidden.Distinct()));
+    }
+
+    private static Playtest InCafeWithLooks(string cafe, int style) => Playtest.InCafe(cafe, level: 12, seed: () =>
+    {
+        Seeds.RecommendedKitchen(cafe, 12);
+        Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3);
+    });
+
+    /// <summary>Casts rays from a person's legs towards the camera against every model shown in the scene, but people.</summary>
+    private sealed class LegsInSight
+    {
+        private const float MostHidden = 0.35f;
+        private readonly Vector3 toCamera, across;
+        private readonly List<ModelView> shown;
+
+        public LegsInSight()
+        {
+            var camera = Camera.Main!;
+            toCamera = -Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, camera.Node.World));
+            across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toCamera));
+            shown = Runtime.Scenes.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene && !IsPerson(view.Node)).ToList();
+        }
+
+        /// <returns>What hides too much of the legs of someone standing there, or null.</returns>
+        public string? Hidden(Vector3 feet, string who)
+        {
+            var rays = (from height in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f }
+                        from aside in new[] { -0.15f, 0, 0.15f }
+                        select new Ray(feet + across * aside + Vector3.UnitY * height, toCamera)).ToList();
+            var near = shown.Where(view => rays.Exists(ray => Reaches(ray, view.Bounds))).ToList();
+            var hiders = near.Where(view => rays.Exists(ray => Hits(ray, view))).ToList();
+            var share = rays.Count(ray => hiders.Exists(view => Hits(ray, view))) / (float)rays.Count;
+            return share <= MostHidden ? null
+                : $"{who} {Footprint.PointUnder(feet)}: {share:P0} of the legs hidden by {string.Join(", ", hiders.Select(view => view.Node.Parent!.Name).Distinct())}";
+        }
     }
 
     /// <summary>The ray passes through the box within the few metres in which it rises above anything in a room.</summary>

@@ -30,8 +30,8 @@ internal static class AlleyRoom
             .At(-0.1f, FloorPlan.CounterHeight, FloorPlan.ServingZ + 0.08f),
         Walls.Surround(Granite.Darker(0.3f), RoofTile),
         Gate().At(Building.Min.X - 0.15f, 0, FloorPlan.Entrance.Z),
-        Lanterns.OnPost(2.1f, Ebony, RedLantern(0.33f)).At(-7.55f, 0, 2.75f),
-        Lanterns.OnPost(2.1f, Ebony, RedLantern(0.33f)).At(6.65f, 0, 2.75f),
+        Lanterns.OnPost(2.1f, Ebony, RedLantern(0.33f)).At(-7.55f, 0, 2.3f),
+        Lanterns.OnPost(2.1f, Ebony, RedLantern(0.33f)).At(6.65f, 0, 2.3f),
         LeftStores().At(-7.7f, 0, 0),
         RightStores().At(7.75f, 0, 0));
 

@@ -40,7 +40,7 @@ public sealed partial class CafeScene
                 customersContainer = slots,
                 customersSpawnPoint = entrance,
                 wizardCustomerSpawnPoint = shortcut,
-                doorwayFloor = FloorPlan.Doorway,
+                doorwayPlan = (FloorPlan.Doorway, FloorPlan.ThroughTheDoor),
                 tips = TipStack,
                 tipsContainer = tipPlaces,
             },

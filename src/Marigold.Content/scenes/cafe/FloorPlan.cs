@@ -54,6 +54,10 @@ public static class FloorPlan
     /// </summary>
     public static readonly Footprint Doorway = new(Building.Min.X - 0.3f, ServingBack, -WingX + 0.4f, GuestLane.Max.Y + 0.6f);
 
+    /// <summary>Where guests pass through the doorway: on the line of the lane, clear of the band behind the left wing in which the
+    /// stations on it hide their legs.</summary>
+    public static readonly Vector3 ThroughTheDoor = new(-8.4f, 0, 5.5f);
+
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>
     public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
 

@@ -102,7 +102,10 @@ public sealed partial class Customer
     private void WalkIn(Node from, Node slot)
     {
         (startPoint, destParent, isMovingToBarStand, shortOfSlotFor) = (from, slot, true, 0);
-        Walk(BehindSlot, slot.Position);
+        if (doorway is { } door && door.IsBeyond(from.Position))
+            Walk(door.Through, BehindSlot, slot.Position);
+        else
+            Walk(BehindSlot, slot.Position);
     }
 
     private Vector3 BehindSlot
@@ -164,9 +167,10 @@ public sealed partial class Customer
         poses?.SetBool("isWaiting", false);
         var wasAtCounter = rotateToPoint;
         (rotateToPoint, isLeaving) = (false, true);
-        if (wasAtCounter)
-            Walk(BehindSlot, startPoint.Position);
-        else
-            Walk(startPoint.Position);
+        List<Vector3> way = wasAtCounter ? [BehindSlot] : [];
+        if (doorway is { } door && door.IsBeyond(startPoint.Position))
+            way.Add(door.Through);
+        way.Add(startPoint.Position);
+        Walk([.. way]);
     }
 }

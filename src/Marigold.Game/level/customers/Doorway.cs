@@ -4,8 +4,9 @@ namespace Marigold.Levels;
 /// The floor by the door where two guests can't pass each other without being drawn in one figure. They go through it one way at a
 /// time, and those going out first: one coming in waits short of it while someone walks out through it, or is about to; one going
 /// out waits short of it while someone comes in through it.
+/// Those who come from beyond it, or go back there, walk through it by one point, which keeps them where nothing hides them.
 /// </summary>
-public sealed class Doorway(Footprint floor)
+public sealed class Doorway(Footprint floor, Vector3 through)
 {
     /// <summary>How near to the doorway someone is who is about to walk into it.</summary>
     public const float Step = 1.2f;
@@ -16,6 +17,12 @@ public sealed class Doorway(Footprint floor)
     private readonly List<Customer> guests = [];
 
     public Footprint Floor => floor;
+
+    /// <summary>Where someone who walks through it passes.</summary>
+    public Vector3 Through => through;
+
+    /// <summary>Someone going from there into the room walks through it.</summary>
+    public bool IsBeyond(Vector3 point) => !floor.Contains(Footprint.PointUnder(point));
 
     public void Add(Customer guest) => guests.Add(guest);
 
