@@ -45,10 +45,13 @@ public sealed partial class Customer
     /// <summary>Seconds that it has stood to let someone through the doorway.</summary>
     public float waitedAtDoor { get; private set; }
 
+    /// <summary>On its way from the door to its slot.</summary>
     public bool isWalkingIn => isMovingToBarStand;
 
+    /// <summary>On its way from its slot, or from short of it, back out.</summary>
     public bool isWalkingOut => isLeaving;
 
+    /// <summary>Where it stands on the floor.</summary>
     public Vector2 Place => Footprint.PointUnder(Node.Position);
 
     /// <summary>Where it is walking to: its slot, or back to where it came from.</summary>
@@ -56,7 +59,7 @@ public sealed partial class Customer
 
     /// <summary>On its way out, and back in the lane or farther: its slot is clear for the next guest.</summary>
     public bool hasWalkedOff =>
-        isLeaving && (destParent is null || Vector2.Distance(Footprint.PointUnder(Node.Position), Footprint.PointUnder(destParent.Position)) >= StepUp - LaneReached);
+        isLeaving && (destParent is null || Vector2.Distance(Place, Footprint.PointUnder(destParent.Position)) >= StepUp - LaneReached);
 
     protected override void Frame()
     {
@@ -72,15 +75,13 @@ public sealed partial class Customer
 
         // One that has waited for a passer and made do short of its slot walks on to it: the slot is its own. Where someone keeps the
         // floor between them blocked, it steps the last of the way straight, through them, rather than wait for ever.
-        if (isMovingToBarStand && (shortOfSlotFor > 0 || hasArrived && !IsAt(destParent!.Position)))
+        var isShortOfSlot = hasArrived && isMovingToBarStand && !IsAt(destParent!.Position);
+        if (isShortOfSlot || isMovingToBarStand && shortOfSlotFor > 0)
             shortOfSlotFor += Runtime.Time.Delta;
-        if (hasArrived && isMovingToBarStand && !IsAt(destParent!.Position))
-        {
-            if (shortOfSlotFor < ShortOfSlotPatience)
-                (agent.Destination, hasArrived) = (destParent.Position, false);
-            else
-                hasArrived = StepStraightTo(destParent.Position);
-        }
+        if (isShortOfSlot && shortOfSlotFor < ShortOfSlotPatience)
+            (agent.Destination, hasArrived) = (destParent!.Position, false);
+        else if (isShortOfSlot)
+            hasArrived = StepStraightTo(destParent!.Position);
 
         if (hasArrived && isMovingToBarStand)
             TakeSlot();
