@@ -38,7 +38,7 @@ public sealed partial class Customer
     public Node? destParent { get; private set; }
 
     /// <summary>Shared by the guests of a level, where the way in is too narrow for two.</summary>
-    public Doorway? doorway;
+    public Doorway? doorway { get; internal set; }
 
     private float shortOfSlotFor;
 

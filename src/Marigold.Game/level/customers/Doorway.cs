@@ -16,15 +16,18 @@ public sealed class Doorway(Footprint floor, Vector3 through)
 
     private readonly List<Customer> guests = [];
 
-    public Footprint Floor => floor;
-
     /// <summary>Where someone who walks through it passes.</summary>
     public Vector3 Through => through;
 
     /// <summary>Someone going from there into the room walks through it.</summary>
     public bool IsBeyond(Vector3 point) => !floor.Contains(Footprint.PointUnder(point));
 
-    public void Add(Customer guest) => guests.Add(guest);
+    /// <summary>From now on the guest goes through it by its rules.</summary>
+    public void Add(Customer guest)
+    {
+        guests.Add(guest);
+        guest.doorway = this;
+    }
 
     /// <summary>Whether the guest should stand where it is for now.</summary>
     public bool MustWait(Customer guest)

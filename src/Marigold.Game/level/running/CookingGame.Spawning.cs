@@ -111,7 +111,6 @@ public sealed partial class CookingGame
             var (spawnPoint, number) = (customSpawnPoint ?? customersSpawnPoint, GetCustomerNumber());
             var customer = Node.Adopt(customers[number]().At(spawnPoint.Position)).Require<Customer>();
             var order = customOrder ?? NextOrder();
-            customer.doorway = doorway;
             doorway?.Add(customer);
             customer.Spawn(
                 slot, Goal(TaskType.likes) > 0, order, spawnPoint, customersContainer.Children[slot], baseTipsAmount,
