@@ -33,10 +33,10 @@ public sealed class DecorPlanTests
     }
 
     [Theory, MemberData(nameof(Cafes))]
-    public void No_look_stands_in_the_guests_lane_or_where_a_visitor_stands(string cafe)
+    public void No_look_stands_in_the_guests_way_or_where_a_visitor_stands(string cafe)
     {
         var keptFree = ItemsOf(cafe).SelectMany(item => item.Viewpoints).Select(point => Footprint.PointUnder(point.Position))
-            .Select(point => new Footprint(point, point).Grown(0.25f)).Append(FloorPlan.GuestLane).ToList();
+            .Select(point => new Footprint(point, point).Grown(0.25f)).Append(FloorPlan.GuestLane).Append(FloorPlan.RoundTheWing).ToList();
 
         var inTheWay =
             from item in ItemsOf(cafe)

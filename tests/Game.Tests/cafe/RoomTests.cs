@@ -29,7 +29,10 @@ public sealed class RoomTests
         for (var moment = 0; moment < 400; moment++)
         {
             game.Wait(0.4f);
-            var visitors = Runtime.Scenes.FindAll<CustomerCrowd>().Select(visitor => visitor.Node).ToList();
+            var crowd = Runtime.Scenes.FindAll<CustomerCrowd>();
+            // One who is both would hold up those going out while they hold it up.
+            Assert.DoesNotContain(crowd.Cast<IWalksThroughDoorway>(), visitor => visitor.IsComingIn && visitor.IsGoingOut);
+            var visitors = crowd.Select(visitor => visitor.Node).ToList();
             AssertRoomy(visitors, solid);
             sight.Check(visitors.OfType<Person>(), 0.4f);
         }
@@ -119,6 +122,34 @@ public sealed class RoomTests
         Assert.True(!hidden.Any(), string.Join("\n", hidden.Distinct()));
     }
 
+    /// <summary>
+    /// Nobody walks where a station on the counter hides their feet, or stands just under them on the screen: either draws them as if
+    /// they stood on it.
+    /// </summary>
+    [Theory, MemberData(nameof(CafesAndStyles))]
+    public void Nobody_walks_where_they_would_seem_to_stand_on_a_station(string cafe, int style)
+    {
+        const float Step = 0.1f;
+        // The last level's kitchen has every station.
+        using var game = Playtest.InCafe(cafe, level: 50, seed: () =>
+        {
+            Seeds.RecommendedKitchen(cafe, 50);
+            Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3);
+        });
+        var floor = game.Find<NavGrid>();
+        var stations = new LegsInSight(view => view.Node.Path.Contains("/Equipment/") || view.Node.Path.Contains("/Ingredients/"));
+        var behind = FloorPlan.DiningRoom with { Max = FloorPlan.DiningRoom.Min + new Vector2(FloorPlan.Building.Size.X, 3) };
+        var onTop =
+            from x in Enumerable.Range(0, (int)(behind.Size.X / Step) + 1).Select(i => behind.Min.X + i * Step)
+            from z in Enumerable.Range(0, (int)(behind.Size.Y / Step) + 1).Select(i => behind.Min.Y + i * Step)
+            let feet = new Vector3(x, 0, z)
+            where floor.IsWalkable(feet)
+            let under = stations.Underfoot(feet)
+            where under is not null
+            select $"{Footprint.PointUnder(feet)} on {under}";
+        Assert.True(!onTop.Any(), string.Join("\n", onTop));
+    }
+
     private static Playtest InCafeWithLooks(string cafe, int style) => Playtest.InCafe(cafe, level: 12, seed: () =>
     {
         Seeds.RecommendedKitchen(cafe, 12);
@@ -129,15 +160,35 @@ public sealed class RoomTests
     private sealed class LegsInSight
     {
         private const float MostHidden = 0.35f;
+        private const float Flat = FloorPlan.CounterHeight + 0.25f;
         private readonly Vector3 toCamera, across;
         private readonly List<ModelView> shown;
 
-        public LegsInSight()
+        public LegsInSight(Func<ModelView, bool>? among = null)
         {
             var camera = Camera.Main!;
             toCamera = -Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, camera.Node.World));
             across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toCamera));
-            shown = Runtime.Scenes.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene && !IsPerson(view.Node)).ToList();
+            shown = Runtime.Scenes.FindAll<ModelView>()
+                .Where(view => view.Node.IsActiveInScene && !IsPerson(view.Node) && (among is null || among(view))).ToList();
+        }
+
+        /// <summary>
+        /// What hides the legs of someone standing there, or shows its top edge on the screen so little below their feet that they seem
+        /// to stand on it; or null. The lowest rays start under the floor, at points that the camera would see just below the feet.
+        /// </summary>
+        /// <remarks>
+        /// What rises little above the counter is seen, like the counter itself, as standing in front of whoever walks behind it.
+        /// </remarks>
+        public string? Underfoot(Vector3 feet)
+        {
+            var rays = (from height in new[] { -0.35f, -0.2f, -0.05f, 0.2f, 0.45f, 0.7f }
+                        from aside in new[] { -0.15f, 0.15f }
+                        select new Ray(feet + across * aside + Vector3.UnitY * height, toCamera)).ToList();
+            var hiders = shown.Where(view => rays.Exists(ray => Reaches(ray, view.Bounds) && Hits(ray, view, above: Flat))).ToList();
+            return hiders.Count == 0 ? null : string.Join(", ", hiders.Select(view => StationOf(view.Node).Name).Distinct());
+
+            static Node StationOf(Node node) => node.Parent!.Name is "Equipment" or "Ingredients" ? node : StationOf(node.Parent);
         }
 
         /// <returns>What hides too much of the legs of someone standing there, or null.</returns>
@@ -158,7 +209,8 @@ public sealed class RoomTests
     private static bool Reaches(Ray ray, Bounds box) =>
         new TurnedBox(box.Center, box.Size / 2, Quaternion.Identity).DistanceAlong(ray) is < 8;
 
-    private static bool Hits(Ray ray, ModelView view)
+    /// <param name="above">Only what the ray meets higher than this counts.</param>
+    private static bool Hits(Ray ray, ModelView view, float above = float.NegativeInfinity)
     {
         var mesh = view.Model.Mesh;
         var vertices = mesh.Vertices.Span;
@@ -176,7 +228,8 @@ public sealed class RoomTests
             var u = Vector3.Dot(toOrigin, p) / determinant;
             var q = Vector3.Cross(toOrigin, ab);
             var v = Vector3.Dot(ray.Direction, q) / determinant;
-            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0.01f)
+            var along = Vector3.Dot(ac, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && along > 0.01f && ray.Origin.Y + along * ray.Direction.Y > above)
                 return true;
         }
         return false;

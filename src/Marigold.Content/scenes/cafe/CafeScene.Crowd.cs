@@ -17,6 +17,7 @@ public sealed partial class CafeScene
             customersWalkSpawn = arrival,
             destroyer = exit,
             walkSpawnDelay = new Vector2(0.5f, 2.5f),
+            doorwayPlan = (FloorPlan.Doorway, FloorPlan.ThroughTheDoor),
         });
     }
 

@@ -42,10 +42,43 @@ public sealed partial class CafeScene
             ingredientContainer = ingredients,
         }));
 
+    /// <summary>
+    /// The floor behind each station that rises well above the counter, as far back as the camera draws some of it just under the feet
+    /// of whoever stands there: they would seem to stand on it. Less a walker's clearance, which the grid adds round it.
+    /// </summary>
+    private IEnumerable<Footprint> BehindTallStations(float clearance, float cell)
+    {
+        // What rises less above the counter is seen, like the counter itself, in front of whoever walks behind it.
+        const float Flat = FloorPlan.CounterHeight + 0.25f;
+        // How far under the feet, on the screen, an edge still seems to be what they stand on.
+        const float UnderFeet = 0.35f;
+        // Half a walker's width.
+        const float Body = 0.15f;
+        var slope = 1 / MathF.Tan(float.DegreesToRadians(FloorPlan.CameraPitch));
+        foreach (var station in plan.Stations)
+        {
+            var high = station.Looks.SelectMany(look => look.Mesh.Vertices.ToArray())
+                .Select(vertex => station.Spot.Position + vertex.Position * StationScale)
+                .Where(point => point.Y > Flat)
+                .ToList();
+            if (high.Count == 0)
+                continue;
+            // Where the camera sees each high point, seen from just under someone's feet.
+            var seen = high.Select(point => Footprint.PointUnder(point) + FloorPlan.CameraDepth * (point.Y + UnderFeet) * slope).ToList();
+            var (min, max) = (Vector2.Min(high.Select(Footprint.PointUnder).Aggregate(Vector2.Min), seen.Aggregate(Vector2.Min)),
+                Vector2.Max(high.Select(Footprint.PointUnder).Aggregate(Vector2.Max), seen.Aggregate(Vector2.Max)));
+            // A cell is walkable by its middle, and someone may stand anywhere in it; their body reaches to either side.
+            var (aside, behind) = (Body + cell / 2 - clearance, cell / 2 - clearance);
+            if (max.Y + behind > FloorPlan.ServingBack)
+                yield return new Footprint(min.X - aside, FloorPlan.ServingBack, max.X + aside, max.Y + behind);
+        }
+    }
+
     /// <summary>One grid in two regions: the cook's aisle, and all that is open to guests.</summary>
     private Node WalkableFloor()
     {
         const float Clearance = 0.25f;
+        const float Cell = 0.2f;
         var kitchen = FloorPlan.Kitchen with { Min = FloorPlan.Kitchen.Min - new Vector2(Walls.Thickness) };
         var aisle = FloorPlan.Aisle.Grown(Clearance);
         var doorEnd = FloorPlan.Entrance.Z + 0.8f;
@@ -53,6 +86,7 @@ public sealed partial class CafeScene
         {
             Area = FloorPlan.Grounds,
             Clearance = Clearance,
+            CellSize = Cell,
             // The camera looks down across the floor and draws someone over whoever stands a little behind them.
             Depth = FloorPlan.CameraDepth,
             DepthRoom = 2,
@@ -63,6 +97,7 @@ public sealed partial class CafeScene
                 kitchen with { Max = new Vector2(aisle.Min.X, kitchen.Max.Y) },
                 kitchen with { Min = new Vector2(aisle.Max.X, kitchen.Min.Y) },
                 new Footprint(kitchen.Min.X, doorEnd, FloorPlan.Building.Min.X, FloorPlan.Building.Max.Y),
+                .. BehindTallStations(Clearance, Cell),
                 .. AllDecor.SelectMany(decor => decor.Blocks),
             ],
         });

@@ -45,17 +45,22 @@ public static class FloorPlan
     /// <summary>Where the cook's feet may be.</summary>
     public static readonly Footprint Aisle = new(-4.75f, 0.6f, 4.75f, 2.15f);
 
-    /// <summary>The lane from the door along the counter. Nothing may stand in it.</summary>
-    public static readonly Footprint GuestLane = new(-12, ServingBack + 0.3f, 5.5f, 5.6f);
+    /// <summary>The lane from the door along the counter, as far back as guests walk in it. Nothing may stand in it.</summary>
+    public static readonly Footprint GuestLane = new(-12, ServingBack + 0.3f, 5.5f, 6);
 
     /// <summary>
-    /// From the door to the corner of the left wing: between the wing and what stands behind the lane there is no room for two guests to
+    /// The way from the door round the floor behind the left wing's back spot, which nobody walks on where a tall station stands there.
+    /// It is as wide as one guest, and nothing may stand in it.
+    /// </summary>
+    public static readonly Footprint RoundTheWing = new(Building.Min.X, 6, -WingX + 0.85f, 7.1f);
+
+    /// <summary>
+    /// From the door round the floor behind the left wing: between that and what stands behind it there is no room for two people to
     /// pass without one being drawn over the other.
     /// </summary>
-    public static readonly Footprint Doorway = new(Building.Min.X - 0.3f, ServingBack, -WingX + 0.4f, GuestLane.Max.Y + 0.6f);
+    public static readonly Footprint Doorway = new(Building.Min.X - 0.3f, ServingBack, RoundTheWing.Max.X + 0.2f, RoundTheWing.Max.Y);
 
-    /// <summary>Where guests pass through the doorway: on the line of the lane, clear of the band behind the left wing in which the
-    /// stations on it hide their legs.</summary>
+    /// <summary>Where guests pass through the doorway: on the line of the lane, clear of the wall beside the door.</summary>
     public static readonly Vector3 ThroughTheDoor = new(-8.4f, 0, 5.5f);
 
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>

@@ -1,7 +1,7 @@
 namespace Marigold.Cafes;
 
 /// <summary>A visitor: walks from one viewing point to the next, poses and speaks there, and leaves.</summary>
-public sealed class CustomerCrowd : Component
+public sealed class CustomerCrowd : Component, IWalksThroughDoorway
 {
     private const string IdleStay = "idleStay";
     private const string RandomIdle = "randomIdle";
@@ -51,6 +51,27 @@ public sealed class CustomerCrowd : Component
 
     public int visitedPointsCount { get; private set; }
 
+    /// <summary>Shared by the visitors of a cafe whose way in is too narrow for two.</summary>
+    public Doorway? doorway { get; internal set; }
+
+    /// <summary>On its way from the street to the first point that it looks from.</summary>
+    private bool isArriving;
+
+    /// <summary>It stands to let someone through the doorway.</summary>
+    private bool isHeldAtDoor;
+
+    private float waitedAtDoor;
+
+    public Vector2 Place => Footprint.PointUnder(Node.Position);
+
+    /// <summary>Where it is walking to, or stands.</summary>
+    public Vector2 Goal => Footprint.PointUnder(currentPoint?.transform.Position ?? Node.Position);
+
+    bool IWalksThroughDoorway.IsComingIn => isArriving;
+    bool IWalksThroughDoorway.IsGoingOut => IsLeaving;
+    float IWalksThroughDoorway.WaitedAtDoor => waitedAtDoor;
+    bool IWalksThroughDoorway.IsGone => IsDestroyed || Node.IsDestroyed;
+
     /// <summary>It has seen enough and walks to the exit.</summary>
     public bool IsLeaving => currentPoint?.transform == destroyer;
 
@@ -61,6 +82,7 @@ public sealed class CustomerCrowd : Component
         CreateBubble();
         phone?.Active = false;
         StopPosing();
+        isArriving = true;
         GoToPoint(GetDestPoint());
         OnCustomerCrowdInitaited.Raise(this);
     }
@@ -68,6 +90,7 @@ public sealed class CustomerCrowd : Component
     /// <summary>Puts it where it was going.</summary>
     public void SkipWalk()
     {
+        isArriving = false;
         agent.Warp(currentPoint!.transform.Position);
         Node.Rotation = currentPoint.transform.Rotation;
     }
@@ -87,6 +110,14 @@ public sealed class CustomerCrowd : Component
             return;
         }
 
+        if (doorway is not null && (isHeldAtDoor || !agent.IsStopped))
+        {
+            agent.IsStopped = isHeldAtDoor = doorway.MustWait(this);
+            waitedAtDoor = isHeldAtDoor ? waitedAtDoor + Runtime.Time.Delta : 0;
+            if (isHeldAtDoor)
+                return;
+        }
+
         var isStuck = !agent.IsStopped && agent.HeldFor > GivesUpAfter && currentPoint.transform != destroyer;
         if (isStuck || !agent.IsStopped && agent.RemainingDistance < ArrivalDistance && IsShortOf(currentPoint))
         {
@@ -96,6 +127,7 @@ public sealed class CustomerCrowd : Component
         else if (!agent.IsStopped && agent.RemainingDistance < ArrivalDistance)
         {
             agent.IsStopped = true;
+            isArriving = false;
             Run(Idle(currentPoint));
         }
         if (agent.IsStopped)
@@ -147,6 +179,8 @@ public sealed class CustomerCrowd : Component
         speaking?.Stop();
         dialogueObject?.HideFrame();
         currentPoint = point;
+        // One who gives up on its first point and turns back to the street is no longer coming in.
+        isArriving &= point.transform != destroyer;
         point.isBusy = true;
         graph.SetBool("isWalk", true);
         agent.IsStopped = false;

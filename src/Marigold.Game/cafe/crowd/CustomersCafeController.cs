@@ -6,6 +6,15 @@ public sealed class CustomersCafeController : Component
     /// <summary>So many who stay keep a room lively, and others come in even while someone leaves.</summary>
     private const int LivelyRoom = 4;
 
+    /// <summary>
+    /// How far from the doorway a visitor from the street waits for one who goes out: off the way from the door to the street's exit,
+    /// where they would be drawn in one figure.
+    /// </summary>
+    private const float VisitorsStep = 2.5f;
+
+    /// <summary>Long enough for one who leaves from the far side of the doorway to walk all the way through it.</summary>
+    private const float VisitorsWait = 6;
+
     /// <summary>Each builds a node with a <see cref="CustomerCrowd"/>.</summary>
     public required List<Template> customers;
 
@@ -19,6 +28,11 @@ public sealed class CustomersCafeController : Component
 
     /// <summary>The least and the most seconds before the next visitor.</summary>
     public Vector2 walkSpawnDelay;
+
+    /// <summary>The floor by the door where two visitors can't pass each other, if there is such a place, and the point that they pass.</summary>
+    public (Footprint Floor, Vector3 Through)? doorwayPlan;
+
+    private Doorway? doorway;
 
     private readonly List<Template> stillToCome = [];
     private Chance chance = null!;
@@ -99,6 +113,8 @@ public sealed class CustomersCafeController : Component
 
         node.Position = customersWalkSpawn.Position;
         var visitor = node.Require<CustomerCrowd>();
+        if (doorwayPlan is var (floor, through))
+            (doorway ??= new Doorway(floor, through, VisitorsStep, VisitorsWait)).Add(visitor);
         visitor.Init(viewingPoints, destroyer, interactPointActions, customersCrowdSettings, chance);
         spawnedCustomers.Add(node);
         return visitor;

@@ -54,6 +54,11 @@ public sealed partial class Customer
     /// <summary>Where it stands on the floor.</summary>
     public Vector2 Place => Footprint.PointUnder(Node.Position);
 
+    bool IWalksThroughDoorway.IsComingIn => isWalkingIn;
+    bool IWalksThroughDoorway.IsGoingOut => isWalkingOut;
+    float IWalksThroughDoorway.WaitedAtDoor => waitedAtDoor;
+    bool IWalksThroughDoorway.IsGone => IsDestroyed || Node.IsDestroyed;
+
     /// <summary>Where it is walking to: its slot, or back to where it came from.</summary>
     public Vector2 Goal => Footprint.PointUnder(isLeaving ? startPoint.Position : destParent?.Position ?? Node.Position);
 

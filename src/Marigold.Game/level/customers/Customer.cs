@@ -4,7 +4,7 @@ namespace Marigold.Levels;
 /// A guest of a cooking level: walks to a slot, orders, waits, and leaves served or angry. Its node needs a
 /// <see cref="NavAgent"/>; a <see cref="StateGraph"/> on it or below it is told its poses.
 /// </summary>
-public sealed partial class Customer : Component
+public sealed partial class Customer : Component, IWalksThroughDoorway
 {
     /// <summary>The slot at which an ordered dish was handed over.</summary>
     public static readonly Signal<int> OnDishServed = new();

@@ -1,20 +1,43 @@
 namespace Marigold.Levels;
 
+/// <summary>Someone who walks through a <see cref="Doorway"/> by its rules.</summary>
+public interface IWalksThroughDoorway
+{
+    /// <summary>Where it stands on the floor.</summary>
+    Vector2 Place { get; }
+
+    /// <summary>Where it is walking to.</summary>
+    Vector2 Goal { get; }
+
+    /// <summary>On its way in from the door.</summary>
+    bool IsComingIn { get; }
+
+    /// <summary>On its way back out through the door.</summary>
+    bool IsGoingOut { get; }
+
+    /// <summary>Seconds that it has stood to let someone through.</summary>
+    float WaitedAtDoor { get; }
+
+    bool IsGone { get; }
+}
+
 /// <summary>
-/// The floor by the door where two guests can't pass each other without being drawn in one figure. They go through it one way at a
+/// The floor by the door where two people can't pass each other without being drawn in one figure. They go through it one way at a
 /// time, and those going out first: one coming in waits short of it while someone walks out through it, or is about to; one going
 /// out waits short of it while someone comes in through it.
 /// Those who come from beyond it, or go back there, walk through it by one point, which keeps them where nothing hides them.
 /// </summary>
-public sealed class Doorway(Footprint floor, Vector3 through)
+/// <param name="step">How near to the doorway someone is who is about to walk into it, and waits there for the other way.</param>
+/// <param name="mostWait">The longest that anyone waits for it, whatever holds the other up.</param>
+public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorway.Step, float mostWait = Doorway.MostWait)
 {
-    /// <summary>How near to the doorway someone is who is about to walk into it.</summary>
+    /// <summary>For guests, who come in one after another along the lane.</summary>
     public const float Step = 1.2f;
 
-    /// <summary>The longest that anyone waits for it, whatever holds the other up.</summary>
+    /// <summary>For guests, who walk only from the door to the lane.</summary>
     public const float MostWait = 4;
 
-    private readonly List<Customer> guests = [];
+    private readonly List<IWalksThroughDoorway> walkers = [];
 
     /// <summary>Where someone who walks through it passes.</summary>
     public Vector3 Through => through;
@@ -25,27 +48,33 @@ public sealed class Doorway(Footprint floor, Vector3 through)
     /// <summary>From now on the guest goes through it by its rules.</summary>
     public void Add(Customer guest)
     {
-        guests.Add(guest);
+        walkers.Add(guest);
         guest.doorway = this;
     }
 
-    /// <summary>Whether the guest should stand where it is for now.</summary>
-    public bool MustWait(Customer guest)
+    /// <summary>From now on the visitor goes through it by its rules.</summary>
+    public void Add(CustomerCrowd visitor)
     {
-        guests.RemoveAll(other => other.IsDestroyed || other.Node.IsDestroyed);
-        if (floor.Contains(guest.Place) || !IsAbout(guest) || guest.waitedAtDoor > MostWait)
-            return false;
-        return guest.isWalkingIn
-            ? guests.Exists(other => other != guest && other.isWalkingOut && IsAbout(other))
-            : guest.isWalkingOut && guests.Exists(other => other != guest && other.isWalkingIn && floor.Contains(other.Place));
+        walkers.Add(visitor);
+        visitor.doorway = this;
     }
 
-    /// <summary>In the doorway, or near it with the doorway between it and where it goes.</summary>
-    private bool IsAbout(Customer guest)
+    /// <summary>Whether the walker should stand where it is for now.</summary>
+    public bool MustWait(IWalksThroughDoorway walker)
     {
-        var (place, goal) = (guest.Place, guest.Goal);
-        var nearest = floor.Clamp(place);
+        walkers.RemoveAll(static other => other.IsGone);
+        if (floor.Contains(walker.Place) || !IsAbout(walker) || walker.WaitedAtDoor > mostWait)
+            return false;
+        return walker.IsComingIn
+            ? walkers.Exists(other => other != walker && other.IsGoingOut && IsAbout(other))
+            : walker.IsGoingOut && walkers.Exists(other => other != walker && other.IsComingIn && floor.Contains(other.Place));
+    }
+
+    /// <summary>In the doorway, or near it with the doorway on the straight way to where it goes.</summary>
+    private bool IsAbout(IWalksThroughDoorway walker)
+    {
+        var (place, goal) = (walker.Place, walker.Goal);
         return floor.Contains(place)
-            || (Vector2.Distance(place, nearest) < Step && Vector2.Distance(nearest, goal) < Vector2.Distance(place, goal));
+            || (Vector2.Distance(place, floor.Clamp(place)) < step && place != goal && floor.IsCrossedBy(place, goal));
     }
 }
