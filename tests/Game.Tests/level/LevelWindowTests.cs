@@ -79,6 +79,20 @@ public class LevelWindowTests
         Assert.False(game.Sees("Combo bar"));
     }
 
+    [Fact]
+    public void A_combo_step_s_coins_take_the_place_of_the_last_step_s()
+    {
+        using var game = With(new() { [TaskType.money] = 900 }).StartLevel();
+        Combo.OnAddComboTips.Raise(2);
+        game.Wait(0.4f);
+        Assert.True(game.Sees("+2"));
+
+        Combo.OnAddComboTips.Raise(4);
+        game.Wait(0.4f);
+        Assert.True(game.Sees("+4"));
+        Assert.False(game.Sees("+2"));
+    }
+
     [Theory]
     [InlineData(0, false, "Goal reached! Serve the rest to finish.")]
     [InlineData(0, true, "Goal reached! Serve the rest to finish.")]

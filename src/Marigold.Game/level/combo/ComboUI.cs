@@ -20,6 +20,9 @@ public sealed class ComboUI : Component
     private Tween? comboTimer;
     private Routine? reset;
 
+    /// <summary>The coins of the last step, while they show.</summary>
+    private Label? coins;
+
     protected override void Enabled()
     {
         Listen(Combo.OnComboLevelChange, UpdateComboUI);
@@ -48,7 +51,10 @@ public sealed class ComboUI : Component
     {
         if (amount <= 0)
             return;
-        var label = Node.Add(comboTipsText());
+        // The next step's coins take the place of the last, which would otherwise show under them.
+        if (coins is { IsDestroyed: false })
+            coins.Destroy();
+        var label = coins = Node.Add(comboTipsText());
         (label.Text, label.Opacity) = ($"+{amount}", 0);
         label.FadeTo(1, 1).Eased(Ease.OutCubic);
         label.ScaleFrom(0.5f, 0.5f).Eased(Ease.OutBack);
