@@ -12,6 +12,9 @@ public sealed class NavAgent : Component
     /// </summary>
     private const float Patience = 2.5f;
 
+    /// <summary>Seconds that it waits for someone who waits for it in turn, before one of them steps out of the other's way.</summary>
+    private const float FaceToFacePatience = 0.5f;
+
     /// <summary>
     /// Seconds that it keeps only its radius from others, not the further room along the grid's depth, after a wait that has not
     /// ended and with nowhere to step aside to.
@@ -198,7 +201,9 @@ public sealed class NavAgent : Component
         Velocity = Vector3.Zero;
         held += seconds;
 
-        if (held < Patience)
+        // Two who wait for each other would only stand face to face.
+        var isFaceToFace = inTheWay is { held: > 0 } waiting && waiting.inTheWay == this;
+        if (held < (isFaceToFace ? FaceToFacePatience : Patience))
             return;
 
         // Whoever stands at the end of its way has taken the place: it waits beside them. For one who walks it steps out of the way
@@ -264,23 +269,24 @@ public sealed class NavAgent : Component
         return way;
     }
 
-    private static bool IsOutOf(List<Vector2> way, Vector2 point, float room)
+    /// <summary>Whether a point keeps the room from a way, counted as the room between bodies is, so that nobody there is in the way.</summary>
+    private bool IsOutOf(List<Vector2> way, Vector2 point, float room)
     {
-        if (Vector2.Distance(way[0], point) < room)
+        if (Apart(way[0], point) < room)
             return false;
         for (var leg = 1; leg < way.Count; leg++)
         {
-            if (DistanceToLeg(point, way[leg - 1], way[leg]) < room)
+            if (Apart(point, NearestOnLeg(point, way[leg - 1], way[leg])) < room)
                 return false;
         }
         return true;
     }
 
-    private static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
+    private static Vector2 NearestOnLeg(Vector2 point, Vector2 from, Vector2 to)
     {
         var leg = to - from;
         var along = leg == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, leg) / leg.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + along * leg);
+        return from + along * leg;
     }
 
     private bool IsNearAnyone(Vector2 point, float room)

@@ -38,6 +38,29 @@ public sealed class RoomTests
         }
     }
 
+    /// <summary>Three in a small ring read as a knot, however they got there; by the door it is a queue that holds everyone up.</summary>
+    [Theory]
+    [InlineData("Cafe01", 0)]
+    [InlineData("Cafe01", 1)]
+    [InlineData("Cafe01", 2)]
+    [InlineData("Cafe02", 3)]
+    [InlineData("Cafe03", 1)]
+    public void Visitors_seldom_bunch(string cafe, int style)
+    {
+        const float Ring = 1.3f;
+        const int Moments = 500;
+        using var game = Playtest.InCafe(cafe, level: 6, seed: () => Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3));
+        var knots = 0;
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            game.Wait(0.3f);
+            var places = Runtime.Scenes.FindAll<CustomerCrowd>().Select(visitor => Footprint.PointUnder(visitor.Node.Position)).ToList();
+            if (places.Exists(place => places.Count(other => Vector2.Distance(place, other) < Ring) >= 3))
+                knots++;
+        }
+        Assert.InRange(knots, 0, Moments / 5);
+    }
+
     [Theory]
     [InlineData("Cafe01", 2, 60, false)]
     [InlineData("Cafe01", 3, 25, true)]

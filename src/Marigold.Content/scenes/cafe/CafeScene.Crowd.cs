@@ -18,6 +18,7 @@ public sealed partial class CafeScene
             destroyer = exit,
             walkSpawnDelay = new Vector2(0.5f, 2.5f),
             doorwayPlan = (FloorPlan.Doorway, FloorPlan.ThroughTheDoor),
+            indoors = FloorPlan.Building,
         });
     }
 

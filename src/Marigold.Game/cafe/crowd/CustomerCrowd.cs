@@ -54,8 +54,17 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
     /// <summary>Shared by the visitors of a cafe whose way in is too narrow for two.</summary>
     public Doorway? doorway { get; internal set; }
 
+    /// <summary>
+    /// The room, where a cafe's visitors also look at pieces outside it. One that has looked at something looks next at what is on the
+    /// same side of the door, while there is such a piece free, so that few walk through the doorway.
+    /// </summary>
+    public Footprint? indoors { get; internal set; }
+
     /// <summary>On its way from the street to the first point that it looks from.</summary>
     private bool isArriving;
+
+    /// <summary>On a way that takes it through the doorway into the room, or out of it.</summary>
+    private bool isComingIn, isGoingOut;
 
     /// <summary>It stands to let someone through the doorway.</summary>
     private bool isHeldAtDoor;
@@ -67,8 +76,8 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
     /// <summary>Where it is walking to, or stands.</summary>
     public Vector2 Goal => Footprint.PointUnder(currentPoint?.transform.Position ?? Node.Position);
 
-    bool IWalksThroughDoorway.IsComingIn => isArriving;
-    bool IWalksThroughDoorway.IsGoingOut => IsLeaving;
+    bool IWalksThroughDoorway.IsComingIn => isComingIn;
+    bool IWalksThroughDoorway.IsGoingOut => isGoingOut;
     float IWalksThroughDoorway.WaitedAtDoor => waitedAtDoor;
     bool IWalksThroughDoorway.IsGone => IsDestroyed || Node.IsDestroyed;
 
@@ -90,7 +99,7 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
     /// <summary>Puts it where it was going.</summary>
     public void SkipWalk()
     {
-        isArriving = false;
+        (isArriving, isComingIn, isGoingOut) = (false, false, false);
         agent.Warp(currentPoint!.transform.Position);
         Node.Rotation = currentPoint.transform.Rotation;
     }
@@ -127,7 +136,7 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
         else if (!agent.IsStopped && agent.RemainingDistance < ArrivalDistance)
         {
             agent.IsStopped = true;
-            isArriving = false;
+            (isArriving, isComingIn, isGoingOut) = (false, false, false);
             Run(Idle(currentPoint));
         }
         if (agent.IsStopped)
@@ -166,13 +175,17 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
 
     private InteractPoint GetDestPoint()
     {
-        var free = viewingPoints.Shuffle(chance).Where(point => !point.isBusy && point != currentPoint);
+        var free = viewingPoints.Shuffle(chance).Where(point => !point.isBusy && point != currentPoint).ToList();
         var hasSeenEnough = visitedPointsCount >= maxInteractPoints || chance.Value < setting.exitThreshold;
+        if (indoors is { } room && visitedPointsCount > 0 && free.Where(point => IsIndoors(point) == room.Contains(Place)).ToList() is [_, ..] near)
+            free = near;
         if (hasSeenEnough || free.MaxBy(point => point.priority) is not { } next)
             return new InteractPoint(destroyer, isBase: false);
         visitedPointsCount++;
         return next;
     }
+
+    private bool IsIndoors(InteractPoint point) => indoors?.Contains(Footprint.PointUnder(point.transform.Position)) == true;
 
     private void GoToPoint(InteractPoint point)
     {
@@ -181,6 +194,10 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
         currentPoint = point;
         // One who gives up on its first point and turns back to the street is no longer coming in.
         isArriving &= point.transform != destroyer;
+        // Where the room is known, whoever walks between it and what is outside goes through the doorway, whatever it has seen.
+        (isComingIn, isGoingOut) = indoors is { } room
+            ? (!room.Contains(Place) && IsIndoors(point), room.Contains(Place) && !IsIndoors(point))
+            : (isArriving, point.transform == destroyer);
         point.isBusy = true;
         graph.SetBool("isWalk", true);
         agent.IsStopped = false;

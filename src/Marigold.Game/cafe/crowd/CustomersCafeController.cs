@@ -34,6 +34,9 @@ public sealed class CustomersCafeController : Component
 
     private Doorway? doorway;
 
+    /// <summary>The room, if some viewing points are outside it.</summary>
+    public Footprint? indoors;
+
     private readonly List<Template> stillToCome = [];
     private Chance chance = null!;
     private Routine? spawner;
@@ -113,6 +116,7 @@ public sealed class CustomersCafeController : Component
 
         node.Position = customersWalkSpawn.Position;
         var visitor = node.Require<CustomerCrowd>();
+        visitor.indoors = indoors;
         if (doorwayPlan is var (floor, through))
             (doorway ??= new Doorway(floor, through, VisitorsStep, VisitorsWait)).Add(visitor);
         visitor.Init(viewingPoints, destroyer, interactPointActions, customersCrowdSettings, chance);

@@ -66,9 +66,13 @@ public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorw
         if (floor.Contains(walker.Place) || !IsAbout(walker) || walker.WaitedAtDoor > mostWait)
             return false;
         return walker.IsComingIn
-            ? walkers.Exists(other => other != walker && other.IsGoingOut && IsAbout(other))
-            : walker.IsGoingOut && walkers.Exists(other => other != walker && other.IsComingIn && floor.Contains(other.Place));
+            ? walkers.Exists(other => other != walker && other.IsGoingOut && IsAbout(other) && Gap(other) <= Gap(walker))
+            : walker.IsGoingOut && walkers.Exists(other => other != walker && other.IsComingIn
+                && (floor.Contains(other.Place) || IsAbout(other) && Gap(other) < Gap(walker)));
     }
+
+    /// <summary>How far it is from the doorway: whoever is nearer goes first, and of two as near the one going out.</summary>
+    private float Gap(IWalksThroughDoorway walker) => Vector2.Distance(walker.Place, floor.Clamp(walker.Place));
 
     /// <summary>In the doorway, or near it with the doorway on the straight way to where it goes.</summary>
     private bool IsAbout(IWalksThroughDoorway walker)
