@@ -25,6 +25,9 @@ public sealed class LevelFlow : Component
     /// <summary>Real seconds for which a failure is shown before its window. Taps meant for the kitchen die away in them.</summary>
     private const float FailureTime = 0.9f;
 
+    /// <summary>Seconds after a guarded window has shown in which a tap meant for what was under it may still land.</summary>
+    private const float StrayTapGrace = 0.6f;
+
     public static void AddTo(UIShell ui)
     {
         ui.Root.With(new LevelFlow());
@@ -49,12 +52,20 @@ public sealed class LevelFlow : Component
         return flow.State(window.Name).Shows(window.Id);
     }
 
-    /// <summary>A window whose buttons cost or end something: the second half of a double click does not reach them.</summary>
+    /// <summary>
+    /// A window whose buttons cost or end something. It often opens in the middle of play, under a finger that is still tapping the
+    /// kitchen: while it shows, and for a moment after, taps don't reach its buttons.
+    /// </summary>
     public static View Guarded(Widget content, string name, bool dims = true)
     {
         var view = content.InView(name, dims);
-        view.ShowStarted.Add(() => content.IgnoresPointer = true);
-        view.ShowFinished.Add(() => content.IgnoresPointer = false);
+        Tween? grace = null;
+        view.ShowStarted.Add(() =>
+        {
+            grace?.Stop();
+            content.IgnoresPointer = true;
+        });
+        view.ShowFinished.Add(() => grace = content.Tween(StrayTapGrace, _ => { }).Unscaled().Then(() => content.IgnoresPointer = false));
         return view;
     }
 
