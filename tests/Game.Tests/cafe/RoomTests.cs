@@ -14,13 +14,11 @@ public sealed class RoomTests
     private const float Knee = 0.3f;
     private const float Chin = 1.4f;
 
-    [Theory]
-    [InlineData("Cafe01", 0)]
-    [InlineData("Cafe01", 1)]
-    [InlineData("Cafe01", 2)]
-    [InlineData("Cafe02", 3)]
-    [InlineData("Cafe03", 0)]
-    [InlineData("Cafe03", 1)]
+    /// <summary>Each cafe, in looks that put its pieces in different places.</summary>
+    public static TheoryData<string, int> Rooms =>
+        new() { { "Cafe01", 0 }, { "Cafe01", 1 }, { "Cafe01", 2 }, { "Cafe02", 3 }, { "Cafe03", 0 }, { "Cafe03", 1 } };
+
+    [Theory, MemberData(nameof(Rooms))]
     public void Visitors_walk_round_the_furniture_and_each_other_and_wait_where_there_is_room(string cafe, int style)
     {
         using var game = Playtest.InCafe(cafe, level: 12, seed: () => Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3));
@@ -39,12 +37,7 @@ public sealed class RoomTests
     }
 
     /// <summary>Three in a small ring read as a knot, however they got there; by the door it is a queue that holds everyone up.</summary>
-    [Theory]
-    [InlineData("Cafe01", 0)]
-    [InlineData("Cafe01", 1)]
-    [InlineData("Cafe01", 2)]
-    [InlineData("Cafe02", 3)]
-    [InlineData("Cafe03", 1)]
+    [Theory, MemberData(nameof(Rooms))]
     public void Visitors_seldom_bunch(string cafe, int style)
     {
         const float Ring = 1.3f;
