@@ -12,7 +12,10 @@ public sealed class NavAgent : Component
     /// </summary>
     private const float Patience = 2.5f;
 
-    /// <summary>Seconds that it waits for someone who waits for it in turn, before one of them steps out of the other's way.</summary>
+    /// <summary>
+    /// Seconds that it waits for someone who waits for it in turn, or who has stepped aside for it and is still in its way, before it
+    /// goes on as if it had waited its whole patience.
+    /// </summary>
     private const float FaceToFacePatience = 0.5f;
 
     /// <summary>
@@ -201,8 +204,7 @@ public sealed class NavAgent : Component
         Velocity = Vector3.Zero;
         held += seconds;
 
-        // Two who wait for each other would only stand face to face.
-        var isFaceToFace = inTheWay is { held: > 0 } waiting && waiting.inTheWay == this;
+        var isFaceToFace = inTheWay is { } blocker && (blocker.inTheWay == this && blocker.held > 0 || blocker.makingWayFor == this);
         if (held < (isFaceToFace ? FaceToFacePatience : Patience))
             return;
 
@@ -269,24 +271,23 @@ public sealed class NavAgent : Component
         return way;
     }
 
-    /// <summary>Whether a point keeps the room from a way, counted as the room between bodies is, so that nobody there is in the way.</summary>
-    private bool IsOutOf(List<Vector2> way, Vector2 point, float room)
+    private static bool IsOutOf(List<Vector2> way, Vector2 point, float room)
     {
-        if (Apart(way[0], point) < room)
+        if (Vector2.Distance(way[0], point) < room)
             return false;
         for (var leg = 1; leg < way.Count; leg++)
         {
-            if (Apart(point, NearestOnLeg(point, way[leg - 1], way[leg])) < room)
+            if (DistanceToLeg(point, way[leg - 1], way[leg]) < room)
                 return false;
         }
         return true;
     }
 
-    private static Vector2 NearestOnLeg(Vector2 point, Vector2 from, Vector2 to)
+    private static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
     {
         var leg = to - from;
         var along = leg == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, leg) / leg.LengthSquared(), 0, 1);
-        return from + along * leg;
+        return Vector2.Distance(point, from + along * leg);
     }
 
     private bool IsNearAnyone(Vector2 point, float room)
