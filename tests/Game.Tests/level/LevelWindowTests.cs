@@ -110,7 +110,7 @@ public class LevelWindowTests
         var (bubble, screen) = (game.Find<Widget>("Play on").ScreenRect, Rect.From(Vector2.Zero, Runtime.Screen.Size));
         Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} leaves {screen}");
 
-        game.PlayFor(5);
+        game.PlayFor(7);
         Assert.False(game.Sees("Play on"));
     }
 

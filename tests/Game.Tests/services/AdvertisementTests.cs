@@ -20,7 +20,7 @@ public sealed class AdvertisementTests
         game.Tap(Bonus).WatchAdvertisement().Wait(3);
         Assert.Equal((coins + bonus, false), (Currency.GetCoins(), game.Sees(Bonus)));
         Assert.Equal($"{reward + bonus}", game.Find<LevelRewardsUI>("WinWindow").coinsReward.amount.Text);
-        Assert.True(game.ReturnToCafe().WinLevel().CanTap(Bonus));
+        Assert.True(game.ReturnToCafe().WinLevel().Wait(1).CanTap(Bonus));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public static class ContinueWindows
             new Row(28).Holding(
                 LoseWindow.GiveUpButton().CallsHub(hub => hub.OnDenyContinueOfferClick()),
                 new GlossyButton("continue/accept", Tone.Go).Showing(price).CallsHub(accept)));
-        return (LevelFlow.Guarded(card.With(offer), name, dims: false), offer);
+        return (LevelFlow.Guarded(card.With(offer), name, dims: false, settles: LevelFlow.StrayTapGrace), offer);
     }
 
     private static Column Captioned(Term caption, Widget tiles) => new Column(14).Holding(Labels.Of(caption, TextStyles.Strong), tiles);

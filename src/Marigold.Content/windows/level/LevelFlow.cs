@@ -25,8 +25,8 @@ public sealed class LevelFlow : Component
     /// <summary>Real seconds for which a failure is shown before its window. Taps meant for the kitchen die away in them.</summary>
     private const float FailureTime = 0.9f;
 
-    /// <summary>Seconds after a guarded window has shown in which a tap meant for what was under it may still land.</summary>
-    private const float StrayTapGrace = 0.6f;
+    /// <summary>Seconds after a window that opens during play has shown in which a tap meant for the kitchen may still land.</summary>
+    public const float StrayTapGrace = 0.6f;
 
     public static void AddTo(UIShell ui)
     {
@@ -52,21 +52,15 @@ public sealed class LevelFlow : Component
         return flow.State(window.Name).Shows(window.Id);
     }
 
-    /// <summary>
-    /// A window whose buttons cost or end something. It often opens in the middle of play, under a finger that is still tapping the
-    /// kitchen: while it shows, and for a moment after, taps don't reach its buttons.
-    /// </summary>
-    public static View Guarded(Widget content, string name, bool dims = true)
+    /// <summary>A window whose buttons cost or end something: the second half of a double click does not reach them.</summary>
+    /// <param name="settles">
+    /// For a window that opens by itself in the middle of play, under a finger that may still be tapping the kitchen: seconds after it
+    /// has shown in which its buttons take no tap either.
+    /// </param>
+    public static View Guarded(Widget content, string name, bool dims = true, float settles = 0)
     {
         var view = content.InView(name, dims);
-        Tween? grace = null;
-        view.ShowStarted.Add(() =>
-        {
-            grace?.Stop();
-            content.IgnoresPointer = true;
-        });
-        view.ShowFinished.Add(() => grace = content.Tween(StrayTapGrace, _ => { }).Unscaled().Then(() => content.IgnoresPointer = false));
-        return view;
+        return view.With(new StrayTapGuard(view, content, settles));
     }
 
     protected override void Enabled() => Listen(CookingGame.OnLevelWin, () => Runtime.Flow.Send(Won));

@@ -19,7 +19,7 @@ public static class LoseWindow
                 new Row(28).Holding(
                     new GlossyButton("lose/leave", Tone.Plain).Closes().As(out var leave),
                     new GlossyButton("lose/retry", Tone.Go).Closes().CallsHub(hub => hub.OnPlayButtonClick())))));
-        var window = ui.Windows.Add(LevelFlow.Guarded(card, Name).GoesBackWith(leave));
+        var window = ui.Windows.Add(LevelFlow.Guarded(card, Name, settles: LevelFlow.StrayTapGrace).GoesBackWith(leave));
 
         ui.AddToFlow(flow => LevelFlow.AfterFailure(flow, "OnLevelLose", window)
             .OnEnter(() => UISounds.Play(Sounds.Defeat)).OnExit(EndLevel).On(UIFlow.Close, UIFlow.Cafe));

@@ -29,7 +29,7 @@ public sealed class WinWindow
                 Goals(),
                 Prize(tiles),
                 new Row(28).Holding(AdPlace, GlossyButton.Main("win/collect").Sends(Collect)))));
-        View = ui.Windows.Add(LevelFlow.Guarded(card, "WinWindow"));
+        View = ui.Windows.Add(LevelFlow.Guarded(card, "WinWindow", settles: LevelFlow.StrayTapGrace));
 
         flights =
         [

@@ -12,7 +12,8 @@ public sealed class GoalsGameUI : Component
     /// <summary>The notice's words, which say what ends the level: its last guest, or its clock.</summary>
     public Label? playOnText;
 
-    public float playOnNoticeSeconds = 4;
+    /// <summary>Long enough to be read by a player whose eyes are on the kitchen when the goal is reached.</summary>
+    public float playOnNoticeSeconds = 7;
 
     /// <summary>The targets whose check mark is shown.</summary>
     private readonly HashSet<TaskType> reached = [];
