@@ -147,6 +147,19 @@ public class LevelWindowTests
     }
 
     [Fact]
+    public void A_window_that_opens_during_play_takes_no_tap_meant_for_the_kitchen()
+    {
+        using var game = With(new() { [TaskType.time] = 5, [TaskType.money] = 900 }, gems: 12).StartLevel();
+        game.WaitForView("ContinueWindow");
+        var point = game.Find<Button>("Continue").ScreenRect.Center;
+
+        game.TapAt(point).Wait(0.3f).TapAt(point).Wait(0.2f);
+        Assert.Equal(12, Currency.GetGems());
+        game.Wait(1).TapAt(point);
+        Assert.Equal(7, Currency.GetGems());
+    }
+
+    [Fact]
     public void A_reached_limit_shows_as_failed_a_kept_one_as_done_and_the_continue_resets_it()
     {
         using var game = With(new() { [TaskType.thrown] = 1, [TaskType.burnt] = 2 }, gems: 5).StartLevel();
