@@ -23,8 +23,8 @@ public interface IWalksThroughDoorway
 
 /// <summary>
 /// The floor by the door where two people can't pass each other without being drawn in one figure. They go through it one way at a
-/// time, and those going out first: one coming in waits short of it while someone walks out through it, or is about to; one going
-/// out waits short of it while someone comes in through it.
+/// time: one waits short of it while someone of the other way walks through it, or is about to and is nearer to it, and of two as
+/// near the one going out goes first.
 /// Those who come from beyond it, or go back there, walk through it by one point, which keeps them where nothing hides them.
 /// </summary>
 /// <param name="step">How near to the doorway someone is who is about to walk into it, and waits there for the other way.</param>
