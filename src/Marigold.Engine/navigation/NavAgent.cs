@@ -131,7 +131,9 @@ public sealed class NavAgent : Component
         if (seconds == 0)
             return;
         floor = Runtime.Navigation.GridNear(Node.Position);
-        if (HasPath && plannedAtRevision != Runtime.Navigation.Revision)
+        // One who waits aside has arrived: were it to plan again for the room that it stands in itself, it would step off its place
+        // and back, and every step would have the others plan again.
+        if (corners.Count > 0 && plannedAtRevision != Runtime.Navigation.Revision)
             Plan();
         if (makingWayFor is { } other && corners.Count == 0 && !IsStopped)
         {
@@ -232,7 +234,10 @@ public sealed class NavAgent : Component
         // It gets there without passing them.
         var suits = (Vector2 point) => IsOutOf(way, point, room) && !IsNearAnyone(point, AsideRoom);
         var isPassable = (Vector2 point) => !IsNearAnyone(point, 0);
-        if (grid.NearestThatSuits(Here, AsideWithin, suits, isPassable) is not { } place)
+        // Best where the room that it keeps while it stands leaves their way open, or they would have to turn back round it.
+        var leavesWayOpen = (Vector2 point) => suits(point) && grid.LeavesOpen(way, point, Radius);
+        if ((grid.NearestThatSuits(Here, AsideWithin, leavesWayOpen, isPassable) ?? grid.NearestThatSuits(Here, AsideWithin, suits, isPassable))
+            is not { } place)
             return false;
 
         (makingWayFor, aside, asideFor) = (other, place, AsideAtMost);

@@ -40,7 +40,7 @@ public sealed class NavGrid : Component
                 var margin = MathF.Max(Clearance, CellSize / 2);
                 var moving = Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints);
                 // Someone who stands is walked round at the room for two bodies, theirs and the walker's.
-                var standing = Runtime.Navigation.Standing.Select(agent => RoomAround(agent.Here, agent.Radius + MathF.Max(agent.Radius, CellSize / 2)));
+                var standing = Runtime.Navigation.Standing.Select(agent => StandingRoom(agent.Here, agent.Radius));
                 cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)).Concat(standing));
             }
             return cells;
@@ -56,6 +56,21 @@ public sealed class NavGrid : Component
         var along = Vector2.Dot(gap, Depth);
         var across = gap - along * Depth;
         return MathF.Sqrt(across.LengthSquared() + along * along / (DepthRoom * DepthRoom));
+    }
+
+    /// <summary>The floor that walkers keep off round someone who stands there.</summary>
+    private Footprint StandingRoom(Vector2 point, float radius) => RoomAround(point, radius + MathF.Max(radius, CellSize / 2));
+
+    /// <summary>Someone who stood at a point would leave a way open: no corner of it, and no leg between them, lies in their room.</summary>
+    internal bool LeavesOpen(List<Vector2> way, Vector2 point, float radius)
+    {
+        var room = StandingRoom(point, radius).Grown(CellSize / 2);
+        for (var corner = 0; corner < way.Count; corner++)
+        {
+            if (room.Contains(way[corner]) || corner > 0 && room.IsCrossedBy(way[corner - 1], way[corner]))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The floor round a point that lies nearer to it than a distance apart: the box round the ellipse.</summary>
