@@ -14,8 +14,10 @@ public sealed class FirstHourTests
     private static readonly Dictionary<string, string[]> SpokenOf = new()
     {
         ["decor 2"] = ["Table for Two"],
+        ["decor 4"] = ["Buy", "20"],
         ["decor 5"] = ["Plot bar > 1/5"],
         ["upgrade 2"] = ["Griddle", "Best buy", "Upgrade"],
+        ["upgrade 3"] = ["200"],
         ["delivery 2"] = ["Holding tray", "Best buy", "Buy", "Eggs", "Muffins", "Berries"],
         ["advertisement 1"] = ["Level 5", "Goals", "Reward", "Collect"],
         ["trophy_road 2"] = ["Stage card", "Claim"],

@@ -242,7 +242,8 @@ public sealed partial class WizardView
                 covered = CoverOfMessage(readable, words, PointedNow());
             }
         }
-        var pointerCover = TurningPointer(stage) is null ? 0 : Sides.Min(side => PointerCover(stage, readable, side));
+        var pointerCover = TurningPointer(stage) is null ? 0
+            : Sides.Min(side => Math.Min(PointerCover(stage, readable, side, atEdge: true), PointerCover(stage, readable, side, atEdge: false)));
         Orient(stage);
         if (!keep)
             PutBack();
@@ -258,7 +259,7 @@ public sealed partial class WizardView
 
     /// <summary>What the box and the pointer cover where they are.</summary>
     private int CoveredNow(WizardStage stage, List<(Widget Widget, Rect Rect)> readable) =>
-        PointerCover(stage, readable, pointerSide)
+        PointerCover(stage, readable, pointerSide, isAtEdge)
         + (wizardMessageObject.Active ? PointerAtRest * CoverOfMessage(readable, wizardMessageObject.ScreenRect, PointedNow()) : 0);
 
     private List<Rect> PointedNow() => Anchor is { IsActiveInScene: true } anchor ? PointedArea(ScreenRectOf(anchor)) : [];

@@ -14,6 +14,9 @@ public sealed partial class WizardView
     /// <summary>How much more a thing that the pointer covers at rest counts than one that only its pulse reaches.</summary>
     private const int PointerAtRest = 100;
 
+    /// <summary>How much more a thing around the target counts, which the player reads for itself, than the target's own words.</summary>
+    private const int AroundTheTarget = 4;
+
     /// <summary>Metres across, of a scene object that has no collider.</summary>
     private const float BareSize = 1;
 
@@ -41,6 +44,9 @@ public sealed partial class WizardView
 
     /// <summary>The side from which the pointer comes, its stage's until it finds a better.</summary>
     private WizardPointerOrientation pointerSide;
+
+    /// <summary>It touches its target near the edge that it comes from, rather than at the middle, unless that covers more.</summary>
+    private bool isAtEdge = true;
     private double glideStart;
 
     /// <summary>What the pointer stands on.</summary>
@@ -77,15 +83,46 @@ public sealed partial class WizardView
         return Rect.Around(camera.WorldToScreen(box.Center).AsVector2(), seen * camera.PixelsPerUnit);
     }
 
-    private static void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight) =>
+    private void Orient(Widget pointer, WizardStage stage, bool mirrorsOnRight) =>
         Orient(pointer, stage, stage.pointerOrientation, mirrorsOnRight);
 
-    private static void Orient(Widget pointer, WizardStage stage, WizardPointerOrientation orientation, bool mirrorsOnRight)
+    private void Orient(Widget pointer, WizardStage stage, WizardPointerOrientation orientation, bool mirrorsOnRight)
     {
         if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
             return;
+        Reach(pointer, stage, orientation);
         var isMirrored = stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right);
         pointer.Turned(roll: stage.pointerAngle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+    }
+
+    private void Reach(Widget pointer, WizardStage stage, WizardPointerOrientation side)
+    {
+        var picture = pointer == handPointer ? handPointerImage : pointer == arrowPointer ? arrowPointerImage : null;
+        picture?.At(0, -MathF.Max(stage.pointerOffset, isAtEdge ? TowardsEdge(side) : 0));
+    }
+
+    /// <summary>
+    /// How far from a widget's middle a hand or an arrow from above or below stands back at the least, so that it touches the widget
+    /// near that edge and leaves its line of words and price in sight. From the side, on a piece of the world, which has no words, and
+    /// where the stage names the spot to point at, it points at the middle.
+    /// </summary>
+    private float TowardsEdge(WizardPointerOrientation side)
+    {
+        if (side is not (WizardPointerOrientation.Top or WizardPointerOrientation.Down) || customPosition is not null
+            || currentHighlightedObject is not Widget target || !target.IsActiveInScene)
+            return 0;
+        var height = AreaOf(target).Height;
+        return MathF.Max(0, height / 2 - MathF.Min(height * EdgeShare, EdgeInset));
+    }
+
+    /// <summary>How far into a widget the tip of a pointer reaches from its edge, at most, in canvas units and as a share of it.</summary>
+    private const float EdgeInset = 14, EdgeShare = 0.2f;
+
+    /// <summary>Where a node lies on the overlay, in its units.</summary>
+    private Rect AreaOf(Node node)
+    {
+        var onScreen = ScreenRectOf(node);
+        return new Rect(overlayView.ToLocal(onScreen.Min), overlayView.ToLocal(onScreen.Max));
     }
 
     private void ShowPointer(WizardStage stage)
@@ -99,12 +136,12 @@ public sealed partial class WizardView
         decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
         blockers.Active = stage.blockUI;
 
-        pointerSide = stage.pointerOrientation;
+        (pointerSide, isAtEdge) = (stage.pointerOrientation, true);
+        handPointerImage.At(0, -stage.pointerOffset);
+        arrowPointerImage.At(0, -stage.pointerOffset);
         Orient(handPointer, stage, mirrorsOnRight: true);
         Orient(arrowPointer, stage, mirrorsOnRight: false);
         Orient(decorVariantsPointer, stage, mirrorsOnRight: false);
-        handPointerImage.At(0, -stage.pointerOffset);
-        arrowPointerImage.At(0, -stage.pointerOffset);
         hintPointer.Node.At(0, -stage.pointerOffset);
         if (kind == WizardPointer.Hint)
             hintPointer.InitHint(stage.text.Text, stage.pointerOrientation);
@@ -116,15 +153,19 @@ public sealed partial class WizardView
 
     /// <summary>
     /// A hand or an arrow comes from the stage's side unless it would cover there more of what is to be read around its target,
-    /// at rest or at the height of a pulse; then it comes from the side that covers least.
+    /// at rest or at the height of a pulse; then it comes from the side that covers least. On each side it touches the target near
+    /// its edge, or at its middle where that covers less.
     /// </summary>
     private void FindPointerSide(WizardStage stage)
     {
         if (TurningPointer(stage) is not { } pointer)
             return;
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
-        var best = Sides.OrderBy(side => side != pointerSide).MinBy(side => PointerCover(stage, readable, side));
-        Orient(pointer, stage, pointerSide = best, mirrorsOnRight: pointer == handPointer);
+        var (side, atEdge) = Sides.SelectMany(side => new[] { (side, true), (side, false) })
+            .OrderBy(way => way.side != pointerSide).ThenBy(way => !way.Item2)
+            .MinBy(way => PointerCover(stage, readable, way.side, way.Item2));
+        (pointerSide, isAtEdge) = (side, atEdge);
+        Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
     }
 
     /// <summary>The hand or the arrow, if the stage lets it come from any side.</summary>
@@ -136,27 +177,41 @@ public sealed partial class WizardView
 
     /// <summary>
     /// What the pointer covers from the side given, and leaves turned to it. What it covers at rest counts for far more than what
-    /// only a pulse reaches, which is seen for a moment.
+    /// only a pulse reaches, which is seen for a moment, and what lies around the target for more than the target's own words.
     /// </summary>
-    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side)
+    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side, bool atEdge)
     {
         if (TurningPointer(stage) is not { } pointer || Pointed is not { } target)
             return 0;
-        // A button is read by its words and its icon, which are among what is to be read; its face may lie under the pointer.
-        var around = readable.Where(read => read.Widget is not Button && !target.IsWithin(read.Widget) && !read.Widget.IsWithin(target)).ToList();
         var (aim, screen) = (ScreenRectOf(target).Center, Rect.From(Vector2.Zero, Runtime.Screen.Size));
+        // A button is read by its words and its icon, which are among what is to be read; its face may lie under the pointer. So are
+        // the target's own, such as a card's price, but for what lies under the fingertip from every side, and but where the stage
+        // names the spot to point at, which it has chosen for them.
+        var around = readable.Where(read => read.Widget is not Button && !target.IsWithin(read.Widget)
+            && !(read.Widget.IsWithin(target) && (customPosition is not null || read.Rect.Contains(aim) || IsBadge(read.Widget)))).ToList();
         var shift = aim - frame.ScreenRect.Center;
+        var kept = isAtEdge;
+        isAtEdge = atEdge;
         Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
+        isAtEdge = kept;
         var pictures = pointer.FindAll<Image>().Where(image => image.IsActiveInScene)
             .Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size * PictureShare)).ToList();
         // A pulse grows the pointer about its target.
         var pulsed = pictures.ConvertAll(picture => Rect.Around(aim + (picture.Center - aim) * NudgeScale, picture.Size * NudgeScale));
-        return PointerAtRest * (Count(pictures) + (pictures.Exists(IsCut) ? Unseen : 0)) + Count(pulsed) + (pulsed.Exists(IsCut) ? 1 : 0);
+        // Mari's words and her picture are over the pointer, and would hide it.
+        var lesson = new Node[] { wizardMessageObject, girlHappy, girlSad }.OfType<Widget>().Where(widget => widget.IsActiveInScene)
+            .Select(widget => widget.ScreenRect).ToList();
+        var isHidden = pictures.Exists(picture => lesson.Exists(picture.Overlaps));
+        return PointerAtRest * (Count(pictures) + (pictures.Exists(IsCut) || isHidden ? Unseen : 0)) + Count(pulsed) + (pulsed.Exists(IsCut) ? 1 : 0);
 
-        int Count(List<Rect> seen) => around.Count(read => seen.Exists(read.Rect.Overlaps));
+        int Count(List<Rect> seen) =>
+            around.Sum(read => !seen.Exists(read.Rect.Overlaps) ? 0 : read.Widget.IsWithin(target) ? 1 : AroundTheTarget);
 
         bool IsCut(Rect picture) => !screen.Contains(picture.Min) || !screen.Contains(picture.Max);
     }
+
+    /// <summary>A count or a mark on a picture, which is read with the picture.</summary>
+    private static bool IsBadge(Widget widget) => widget.Parent?.FindAbove<Image>() is not null;
 
     private void FollowTarget(WizardStage stage)
     {
@@ -166,10 +221,12 @@ public sealed partial class WizardView
         if (!frame.Active)
             return;
 
-        var onScreen = ScreenRectOf(Anchor!);
-        var area = new Rect(overlayView.ToLocal(onScreen.Min), overlayView.ToLocal(onScreen.Max));
+        var area = AreaOf(Anchor!);
         var progress = (float)Math.Min((Runtime.Time.UnscaledElapsed - glideStart) / Math.Max(stage.transitionDuration, 0.001), 1);
         frame.At(new Vector3(Vector2.Lerp(glideFrom, area.Center, Ease.OutCubic(progress)), 0));
+        // A window that comes up or steps aside changes the size of what it points at.
+        if (TurningPointer(stage) is { } pointer)
+            Reach(pointer, stage, pointerSide);
         frame.Size = stage.isCustomHighlightSize && stage.highlightSize != Vector2.Zero ? stage.highlightSize : area.Size * FrameShare;
     }
 }
