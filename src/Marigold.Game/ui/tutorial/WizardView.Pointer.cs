@@ -161,9 +161,9 @@ public sealed partial class WizardView
         if (TurningPointer(stage) is not { } pointer)
             return;
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
-        var (side, atEdge) = Sides.SelectMany(side => new[] { (side, true), (side, false) })
-            .OrderBy(way => way.side != pointerSide).ThenBy(way => !way.Item2)
-            .MinBy(way => PointerCover(stage, readable, way.side, way.Item2));
+        var (side, atEdge) = Sides.SelectMany(side => new[] { (Side: side, AtEdge: true), (Side: side, AtEdge: false) })
+            .OrderBy(way => way.Side != pointerSide).ThenBy(way => !way.AtEdge)
+            .MinBy(way => PointerCover(stage, readable, way.Side, way.AtEdge));
         (pointerSide, isAtEdge) = (side, atEdge);
         Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
     }
