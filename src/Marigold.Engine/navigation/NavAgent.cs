@@ -41,6 +41,12 @@ public sealed class NavAgent : Component
     /// <summary>Seconds between new paths while it steps round someone.</summary>
     private const float DetourReplanning = 0.25f;
 
+    /// <summary>
+    /// How far it must get from a spot for its steps to count as walking on. Swerving round others who swerve round it can keep it
+    /// stepping to and fro on one spot; a <see cref="Patience"/> of that counts as a wait of as long.
+    /// </summary>
+    private const float Headway = 0.5f;
+
     // The ways it tries, in degrees from straight on, when someone is in the way: it keeps to the right first.
     private static readonly float[] Swerves = [-40, 40, -80, 80];
 
@@ -55,6 +61,8 @@ public sealed class NavAgent : Component
     private float squeezing;
     private float loosened;
     private float replanIn;
+    private Vector2 walkedFrom;
+    private float gettingNowhere;
     private NavGrid? floor;
 
     /// <summary>Units a second.</summary>
@@ -137,16 +145,21 @@ public sealed class NavAgent : Component
             Plan();
         if (makingWayFor is { } other && corners.Count == 0 && !IsStopped)
         {
+            (walkedFrom, gettingNowhere) = (Here, 0);
             WaitAside(other, seconds);
             return;
         }
         if (IsStopped || !HasPath)
         {
-            (Velocity, held) = (Vector3.Zero, 0);
+            (Velocity, held, walkedFrom, gettingNowhere) = (Vector3.Zero, 0, Here, 0);
             Stand(Radius > 0);
             return;
         }
         Stand(false);
+        if (Vector2.Distance(Here, walkedFrom) > Headway)
+            (walkedFrom, gettingNowhere) = (Here, 0);
+        else
+            gettingNowhere += seconds;
 
         var (ahead, passed) = Ahead(Speed * seconds);
         squeezing -= seconds;
@@ -158,8 +171,9 @@ public sealed class NavAgent : Component
         // brings it nearer to someone it is already too near.
         if (Radius > 0 && squeezing <= 0 && step != Vector2.Zero && (IsInTheWay(ahead) || IsInTheWay(ahead + Vector2.Normalize(step) * Radius)))
         {
-            if (Swerve(step) is not { } swerved)
+            if (gettingNowhere > Patience || Swerve(step) is not { } swerved)
             {
+                held = MathF.Max(held, gettingNowhere - seconds);
                 Hold(seconds);
                 return;
             }

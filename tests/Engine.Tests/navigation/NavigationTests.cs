@@ -133,6 +133,24 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal((4.5f, -4.5f), (left.Node.Position.X, right.Node.Position.X));
     }
 
+    /// <summary>
+    /// Three who meet in a line along a wall, one against two, with the floor open on the other side: each swerves round the next, who
+    /// swerves back, and none may step to and fro on one spot for ever.
+    /// </summary>
+    [Fact]
+    public void Those_who_swerve_round_each_other_without_getting_anywhere_make_way_in_the_end()
+    {
+        Root.Attach(new NavGrid { Area = Room, Obstacles = [new Footprint(-5, 0.35f, 5, 5)], Depth = Vector2.UnitY, DepthRoom = 2 });
+        var (one, two, three) = (Agent(-1.6f, 0.1f), Agent(-0.8f, 0.1f), Agent(0, 0.1f));
+        foreach (var agent in (NavAgent[])[one, two, three])
+            (agent.Radius, agent.Speed) = (0.3f, 1.5f);
+        (one.Destination, two.Destination, three.Destination) = (new Vector3(4, 0, 0.1f), new Vector3(-4, 0, 0.1f), new Vector3(-4, 0, -0.5f));
+
+        for (var frame = 0; frame < 1800 && (one.HasPath || two.HasPath || three.HasPath); frame++)
+            Step();
+        Assert.Equal((0, 0, 0), (one.RemainingDistance, two.RemainingDistance, three.RemainingDistance));
+    }
+
     /// <summary>One who walks past someone standing keeps twice as far from them along the grid's depth as across it.</summary>
     [Theory]
     [InlineData(-4, 0.9f, 4, 0.9f, 1.15f)] // behind them, nearer than the room along the depth: round them

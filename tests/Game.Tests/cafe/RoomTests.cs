@@ -58,6 +58,7 @@ public sealed class RoomTests
     [InlineData("Cafe01", 2, 60, false)]
     [InlineData("Cafe01", 3, 25, true)]
     [InlineData("Cafe01", 5, 60, false)]
+    [InlineData("Cafe01", 7, 60, true)]
     [InlineData("Cafe01", 9, 90, true)]
     [InlineData("Cafe01", 9, 50, false)]
     [InlineData("Cafe01", 50, 90, true)]
@@ -71,6 +72,7 @@ public sealed class RoomTests
         });
         var solid = SolidPoints();
         var sight = new Sight();
+        var passing = new Passing();
         var end = game.EnterKitchen().Clock.Now.AddSeconds(seconds);
         var since = game.Clock.Now;
         game.PlayUntil(() =>
@@ -84,6 +86,7 @@ public sealed class RoomTests
                 AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
                 AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
                 sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
+                passing.Check(guests, (float)(game.Clock.Now - since).TotalSeconds);
                 since = game.Clock.Now;
             }
             return game.Clock.Now >= end;
@@ -283,6 +286,38 @@ public sealed class RoomTests
             Assert.True(inside.Name is null, $"{name} stands in {inside.Name} at {place}.");
             var other = places.FirstOrDefault(other => other.Name != name && Vector2.Distance(other.Place, place) < Apart);
             Assert.True(other.Name is null, $"{name} stands on {other.Name} at {place}.");
+        }
+    }
+
+    /// <summary>
+    /// Keeps how long two guests on the floor behind the counter have walked close by each other. Two who meet where the way is wide
+    /// enough pass at once; where it is as narrow as one body they stand in each other until one has squeezed by.
+    /// </summary>
+    private sealed class Passing
+    {
+        private const float Close = 0.8f;
+        private const float Moment = 1;
+        private readonly Dictionary<(Node, Node), float> closeFor = [];
+
+        public void Check(IReadOnlyList<Node> guests, float seconds)
+        {
+            // Those at the counter stand a slot apart.
+            var walking = guests.Select(guest => (Guest: guest, Place: Footprint.PointUnder(guest.Position)))
+                .Where(guest => guest.Place.Y > FloorPlan.GuestZ + 0.5f).ToList();
+            var now = new List<(Node, Node)>();
+            foreach (var (first, index) in walking.Select((guest, index) => (guest, index)))
+            {
+                foreach (var second in walking.Skip(index + 1).Where(second => Vector2.Distance(first.Place, second.Place) < Close))
+                {
+                    var pair = (first.Guest, second.Guest);
+                    now.Add(pair);
+                    var time = closeFor[pair] = closeFor.GetValueOrDefault(pair) + seconds;
+                    Assert.True(time < Moment, $"{first.Guest.Name} at {first.Place} and {second.Guest.Name} at {second.Place} have been "
+                        + $"within {Close} m of each other for {time:F1} s.");
+                }
+            }
+            foreach (var pair in closeFor.Keys.Except(now).ToList())
+                closeFor.Remove(pair);
         }
     }
 
