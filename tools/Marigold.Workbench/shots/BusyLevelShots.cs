@@ -8,7 +8,7 @@ public static class BusyLevelShots
     public static void Passing(Shot shot)
     {
         using var game = Playtest.InCafe("Cafe01", level: 9, seed: () => Seeds.RecommendedKitchen("Cafe01", 9));
-        game.PlayUntil(() => Behind() is { } gap && gap < 1.3f, Pace.Beginner);
+        game.PlayUntil(() => Behind() is { } gap && gap < 1.8f, Pace.Beginner);
         shot.Take();
 
         // How far the nearest who walks is behind one who waits, where one is straight behind another.

@@ -72,7 +72,7 @@ public sealed class LevelHud
             var bar = bars[look.Type] = row.Add(new Bar(look.Tone, width, BarHeight, look.Icon).Named($"{look.Type} goal"));
             var item = bar.Marked(Targets.Goal(look.Type)).Attach(new TaskItemUI { amount = bar.Label });
             if (look.IsLimit)
-                bar.Icon!.Add(new Image(Icons.Cross).Sized(42).Anchored(Anchor.BottomLeft, -4, 0));
+                bar.Icon!.Add(new Image(Icons.Cross).Sized(42).Anchored(Anchor.BottomLeft, 8, 0));
             else if (look.Type == TaskType.money)
             {
                 // The amount keeps to the left of its mark, and shrinks rather than run under it.
