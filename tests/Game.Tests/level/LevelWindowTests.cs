@@ -146,6 +146,33 @@ public class LevelWindowTests
         Assert.Equal((false, 1), (game.Find<CookingGame>().isGameActive, Runtime.Time.Scale));
     }
 
+    /// <summary>
+    /// Time's message hangs from the clock at the far left, clear of the offer. Among six goals the guests' bar stands near
+    /// the middle, and on a wide screen its message would lie under the offer's title; on a squarer one the offer is lower.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true, "Time's up!", true)]
+    [InlineData(1280, 720, false, "Too few guests served!", false)]
+    [InlineData(1024, 768, false, "Too few guests served!", true)]
+    public void A_failed_goals_message_is_never_left_under_the_offer(int width, int height, bool isTimed, string said, bool isSeen)
+    {
+        Dictionary<TaskType, int> goals = new()
+        {
+            [TaskType.money] = 1070, [TaskType.likes] = 14, [TaskType.customers] = 99,
+            [TaskType.unhappy] = 99, [TaskType.thrown] = 2, [TaskType.burnt] = 1,
+        };
+        if (isTimed)
+            goals[TaskType.time] = 5;
+        using var game = With(goals, gems: 12).Resize(width, height).StartLevel();
+
+        game.WaitForView("ContinueWindow", within: 3 * WholeLevel).Wait(1);
+        var message = Sight.Named(said).OfType<Label>().Single();
+        var offer = Framing.StageOf(Runtime.Views.Find("Windows", "ContinueWindow")!)!;
+        var under = offer.FindAll<Widget>().Where(part => part != offer && part.IsActiveInScene && part.ScreenRect.Overlaps(message.ScreenRect));
+        Assert.Equal(isSeen, Sight.IsShown(message));
+        Assert.True(!Sight.IsShown(message) || !under.Any(), $"\"{said}\" lies under {string.Join(", ", under.Select(part => part.Name))}");
+    }
+
     [Fact]
     public void A_window_that_opens_during_play_takes_no_tap_meant_for_the_kitchen()
     {

@@ -65,6 +65,17 @@ public static class LevelWindowShots
         shot.Take("lose");
     }
 
+    /// <summary>The last guest leaves with too few served: the goal's message hangs from its bar at the right, under the offer's gems.</summary>
+    public static void GuestsFailed(Shot shot)
+    {
+        using var game = At(level: 50);
+        var goals = LevelController.currentLevel!.goals;
+        goals.Remove(TaskType.time);
+        (goals[TaskType.customers], goals[TaskType.unhappy], goals[TaskType.thrown], goals[TaskType.burnt]) = (99, 99, 2, 1);
+        game.StartLevel().WaitForView("ContinueWindow", within: 400).Wait(0.6f);
+        shot.Take("continue");
+    }
+
     /// <summary>Level 3's target is reached with guests still to come.</summary>
     public static void PlayOn(Shot shot)
     {

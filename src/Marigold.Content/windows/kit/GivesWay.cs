@@ -11,6 +11,9 @@ public sealed class GivesWay(params ViewId[] views) : Component
     /// <summary>It also fades while any view of this category is up.</summary>
     public string? Category { get; init; }
 
+    /// <summary>With a category, it fades only while something in such a view lies over it, rather than whenever one is up.</summary>
+    public bool OnlyWhereCovered { get; init; }
+
     protected override void Enabled() => Fade(step: 1);
 
     protected override void Frame() => Fade(Runtime.Time.UnscaledDelta / FadeTime);
@@ -22,8 +25,16 @@ public sealed class GivesWay(params ViewId[] views) : Component
         foreach (var view in views)
             widget.IgnoresPointer |= Runtime.Views.IsVisible(view.Category, view.Name);
         if (Category is { } category)
-            widget.IgnoresPointer |= Runtime.Views.Active.Any(view => view.Id.Category == category && view.IsVisible);
+            widget.IgnoresPointer |= Runtime.Views.Active.Any(view =>
+                view.Id.Category == category && view.IsVisible && (!OnlyWhereCovered || LiesOver(view, widget)));
         widget.Opacity = Maths.Clamp01(widget.Opacity + (widget.IgnoresPointer ? -step : step));
+    }
+
+    private static bool LiesOver(View view, Widget widget)
+    {
+        var area = widget.ScreenRect;
+        return Framing.StageOf(view) is { } stage &&
+            stage.FindAll<Widget>().Any(part => part != stage && part.IsActiveInScene && part.ScreenRect.Overlaps(area));
     }
 
     private static bool ReachesInto(Widget widget, Insets border)

@@ -140,7 +140,8 @@ public sealed class LevelHud
         var goals = GoalLook.All.ToDictionary(look => look.Type, look =>
         {
             var barAndIcon = bars[look.Type].Add(new Widget().Fill(new Insets(Left: -62, Top: -30, Right: -20, Bottom: -30)).Floating());
-            var message = Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24).With(new KeepsOnScreen());
+            var message = Boxes.Bubble(Labels.Of(look.Failure, TextStyles.Strong), Side.Top).Pinned(Anchor.Bottom, 0, -24)
+                .With(new KeepsOnScreen(), new GivesWay { Category = Framing.WindowCategory, OnlyWhereCovered = true });
             return (barAndIcon, (Node)shade.Add(message.Pivoted(Anchor.Top).PoppingIn()));
         });
         return new Widget().Fill().Holding(shade).With(new LoseTaskShade { shade = shade, goals = goals });
