@@ -2,10 +2,11 @@ namespace Marigold.Workbench;
 
 /// <summary>
 /// Finds the texts and icons in sight that something drawn over them hides in part, and those that the screen's edge cuts.
-/// What lies under a widget that <see cref="Widget.Veils"/> is out of play, and what a widget holds is a part of it, as a
-/// badge is of its icon.
+/// A widget that <see cref="Widget.Veils"/> lies over others on purpose: across the screen, as a shade or a backdrop, it puts
+/// what lies beneath out of play; smaller, as a ribbon, a badge or a bubble, it is no cover itself, though what else lies over
+/// a text still counts. What a widget holds is a part of it, as a badge is of its icon.
 /// </summary>
-internal static class Covers
+public static class Covers
 {
     /// <summary>Fainter than this, a graphic neither covers nor is read.</summary>
     private const float FaintestCover = 0.5f;
@@ -44,11 +45,15 @@ internal static class Covers
             var least = read.Least;
 
             var over = drawn.Skip(i + 1).Where(top => !IsWithin(top.Graphic, read.Graphic) && top.Hides(seen, least)).ToList();
-            if (over.Exists(top => top.Veil is { } veil && !IsWithin(read.Graphic, veil)))
+            var veiled = over.Where(top => top.Veil is { } veil && !IsWithin(read.Graphic, veil)).ToList();
+            if (veiled.Exists(top => IsBackdrop(top.Veil!)))
                 continue;
 
-            // A button's face and its word are one cover.
-            var covers = over.Where(top => top.Graphic.Alpha(top.Opacity) >= FaintestCover && !top.IsMeantOver(read.Graphic))
+            // A button's face and its word are one cover. A flourish lies over others on purpose, and is no cover; nor is a
+            // pointer over what a lesson's shade dims, which is out of play while the step lasts.
+            var isDimmed = over.Exists(top => top.Graphic is Spotlight);
+            var covers = over.Except(veiled)
+                .Where(top => top.Graphic.Alpha(top.Opacity) >= FaintestCover && !top.IsMeantOver(read.Graphic) && !(isDimmed && top.Marked is not null))
                 .DistinctBy(top => OwnerOf(top.Graphic) ?? top.Graphic);
             foreach (var top in covers)
                 yield return $"{Describe(read.Graphic)} is covered by {Describe(top.Graphic)}.";
@@ -129,6 +134,13 @@ internal static class Covers
         Panel { Style: var style } => Math.Max(style.Fill.A, style.Border > 0 ? style.BorderColor.A : 0),
         _ => 1,
     };
+
+    /// <summary>A shade or a backdrop across the screen: what lies beneath it is out of play, not merely drawn over.</summary>
+    private static bool IsBackdrop(Widget veil)
+    {
+        var (rect, screen) = (veil.ScreenRect, Sight.Screen);
+        return veil is Spotlight || rect.Contains(screen.Min + Vector2.One) && rect.Contains(screen.Max - Vector2.One);
+    }
 
     private static bool IsWithin(Node node, Node scope)
     {
