@@ -158,8 +158,12 @@ public class LevelWindowTests
     {
         Dictionary<TaskType, int> goals = new()
         {
-            [TaskType.money] = 1070, [TaskType.likes] = 14, [TaskType.customers] = 99,
-            [TaskType.unhappy] = 99, [TaskType.thrown] = 2, [TaskType.burnt] = 1,
+            [TaskType.money] = 1070,
+            [TaskType.likes] = 14,
+            [TaskType.customers] = 99,
+            [TaskType.unhappy] = 99,
+            [TaskType.thrown] = 2,
+            [TaskType.burnt] = 1,
         };
         if (isTimed)
             goals[TaskType.time] = 5;
