@@ -89,17 +89,27 @@ public sealed class FirstHourTests
         });
     }
 
+    /// <summary>A quick player taps the first tips as they land, and on at the same spot, as a finger does.</summary>
     [Fact]
-    public void The_first_tips_are_said_to_grow_with_quick_service_and_to_make_the_coins_that_a_level_asks_for()
+    public void The_first_tips_are_said_to_grow_with_quick_service_and_to_make_the_coins_even_to_one_who_taps_on()
     {
         using var game = Pupil.NewGame();
-        List<string> read = [];
-        game.BeforeFollowing = step => read.Add(step.StartsWith("pancakes") ? game.Find<WizardView>().textField.PlainText : "");
+        game.WaitForTutorial().FollowTutorial().WaitForTutorial().FollowTutorial(until: "pancakes 5");
+        var (view, tips) = (game.Find<WizardView>(), Runtime.Scenes.FindAll<WizardHighlightedObject>().Single(place => place.id == Targets.TipPlace(0)).Node);
+        Dictionary<string, float> shown = [];
 
-        game.WaitForTutorial().FollowTutorial().WaitForTutorial().FollowTutorial();
+        game.TapAt(game.Pointer!.Value);
+        for (var i = 0; i < 30; i++)
+        {
+            var before = Runtime.Time.UnscaledElapsed;
+            game.Wait(0.1f).TapAt(Camera.Main!.WorldToScreen(tips.Position).AsVector2());
+            if (game.Guidance is { } step && step.StartsWith("pancakes") && view.overlayView.IsVisible)
+                shown[view.textField.PlainText] = shown.GetValueOrDefault(view.textField.PlainText) + (float)(Runtime.Time.UnscaledElapsed - before);
+        }
 
+        var read = shown.Where(line => line.Value >= 0.5f).Select(line => line.Key).ToList();
         Assert.Contains(read, line => line.Contains("quicker you serve, the bigger the tip"));
-        Assert.Contains(read, line => line.Contains("Tips make up the coins"));
+        Assert.Contains(read, line => line.Contains("tips make up the coins"));
     }
 
     [Theory]

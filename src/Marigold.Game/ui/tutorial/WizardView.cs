@@ -32,6 +32,12 @@ public sealed partial class WizardView : Component
     /// <summary>Seconds for the camera to get to its focus.</summary>
     private const float CameraTime = 1;
 
+    /// <summary>
+    /// Real seconds for which words that wait for a tap to go on are up before a tap takes them, so that a tap meant for what
+    /// came before, such as a stack of tips, does not skip them unread.
+    /// </summary>
+    public const float GoOnAfter = 0.6f;
+
     /// <summary>Holds everything of the overlay.</summary>
     public required Widget mainCanvasGroup;
 
@@ -49,6 +55,7 @@ public sealed partial class WizardView : Component
     public string wizardLayerMask = "wizardTarget";
 
     private Phase phase;
+    private double askedAt;
     private Routine? pointerRoutine;
     private Node? customPosition;
 
@@ -147,7 +154,7 @@ public sealed partial class WizardView : Component
             (currentObjetLayerMask, target.Layer) = (target.Layer, wizardLayerMask);
         ShowMessage(stage);
         ShowPointer(stage);
-        phase = Phase.Asking;
+        (phase, askedAt) = (Phase.Asking, Runtime.Time.UnscaledElapsed);
         OnPlayerUnpause.Raise();
     }
 
@@ -163,7 +170,8 @@ public sealed partial class WizardView : Component
     private void OnButtonClick(Button button)
     {
         var asked = currentStage is { isAnyclick: true } ? anyClickButton : currentHighlightedObject;
-        if (phase == Phase.Asking && asked is not null && button.IsWithin(asked))
+        var isRead = asked != anyClickButton || Runtime.Time.UnscaledElapsed - askedAt >= GoOnAfter;
+        if (phase == Phase.Asking && asked is not null && button.IsWithin(asked) && isRead)
             WizardAction();
         else if (currentStage is not null && (button == shield || button == blockers))
             isNudgeDue = true;
