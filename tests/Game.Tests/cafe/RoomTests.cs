@@ -130,7 +130,7 @@ public sealed class RoomTests
         var hidden =
             from slot in Runtime.Scenes.FindAll<Node>().Single(node => node.Name == "Slots").Children
             let back = Vector3.Normalize(-slot.Forward with { Y = 0 })
-            let lane = Footprint.PointUnder(slot.Position + back * 1.8f)
+            let lane = Footprint.PointUnder(slot.Position + back * Customer.StepUp)
             from leg in new[] { (door, through), (through, lane) }
             let steps = (int)(Vector2.Distance(leg.Item1, leg.Item2) / Step)
             from point in Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(leg.Item1, leg.Item2, i / (float)steps))

@@ -11,7 +11,7 @@ public sealed partial class Customer
     /// How far behind its slot a guest walks the lane and steps up to the counter from, so that it passes behind those who stand at
     /// the counter instead of brushing past them, and leaves the same way.
     /// </summary>
-    private const float StepUp = 1.4f;
+    public const float StepUp = 1.4f;
 
     /// <summary>Seconds from when its way first ended short of its slot that it looks for a way on to it.</summary>
     private const float ShortOfSlotPatience = 3;
