@@ -97,6 +97,8 @@ public sealed class FirstHourTests
         game.WaitForTutorial().FollowTutorial().WaitForTutorial().FollowTutorial(until: "pancakes 5");
         var (view, tips) = (game.Find<WizardView>(), Runtime.Scenes.FindAll<WizardHighlightedObject>().Single(place => place.id == Targets.TipPlace(0)).Node);
         Dictionary<string, float> shown = [];
+        // How clearly "Tap to go on" showed when the line was first seen, and when it was last seen.
+        Dictionary<string, (float First, float Last)> goOn = [];
 
         game.TapAt(game.Pointer!.Value);
         for (var i = 0; i < 30; i++)
@@ -104,12 +106,19 @@ public sealed class FirstHourTests
             var before = Runtime.Time.UnscaledElapsed;
             game.Wait(0.1f).TapAt(Camera.Main!.WorldToScreen(tips.Position).AsVector2());
             if (game.Guidance is { } step && step.StartsWith("pancakes") && view.overlayView.IsVisible)
-                shown[view.textField.PlainText] = shown.GetValueOrDefault(view.textField.PlainText) + (float)(Runtime.Time.UnscaledElapsed - before);
+            {
+                var line = view.textField.PlainText;
+                shown[line] = shown.GetValueOrDefault(line) + (float)(Runtime.Time.UnscaledElapsed - before);
+                goOn[line] = (goOn.TryGetValue(line, out var seen) ? seen.First : view.anyClickField.Opacity, view.anyClickField.Opacity);
+            }
         }
 
         var read = shown.Where(line => line.Value >= 0.5f).Select(line => line.Key).ToList();
         Assert.Contains(read, line => line.Contains("quicker you serve, the bigger the tip"));
         Assert.Contains(read, line => line.Contains("tips make up the coins"));
+        // The way on shows only as the line begins to take a tap.
+        var (first, last) = goOn.Single(line => line.Key.Contains("tips make up the coins")).Value;
+        Assert.True(first == 0 && last >= 0.5f, $"Tap to go on showed at {first:P0} first and {last:P0} last.");
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public sealed partial class WizardView
 {
     public required Widget wizardMessageObject;
     public required Label textField;
-    public required Node anyClickField;
+    public required Widget anyClickField;
 
     /// <summary>The box takes after one of these.</summary>
     public required IReadOnlyDictionary<WizardPosition, Widget> messagePoints;

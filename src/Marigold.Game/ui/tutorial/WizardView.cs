@@ -34,9 +34,11 @@ public sealed partial class WizardView : Component
 
     /// <summary>
     /// Real seconds for which words that wait for a tap to go on are up before a tap takes them, so that a tap meant for what
-    /// came before, such as a stack of tips, does not skip them unread.
+    /// came before, such as a stack of tips, does not skip them unread. Their "Tap to go on" has faded in by then.
     /// </summary>
     public const float GoOnAfter = 0.6f;
+
+    private const float GoOnFading = 0.25f;
 
     /// <summary>Holds everything of the overlay.</summary>
     public required Widget mainCanvasGroup;
@@ -55,7 +57,7 @@ public sealed partial class WizardView : Component
     public string wizardLayerMask = "wizardTarget";
 
     private Phase phase;
-    private double askedAt;
+    private double? upSince;
     private Routine? pointerRoutine;
     private Node? customPosition;
 
@@ -154,7 +156,7 @@ public sealed partial class WizardView : Component
             (currentObjetLayerMask, target.Layer) = (target.Layer, wizardLayerMask);
         ShowMessage(stage);
         ShowPointer(stage);
-        (phase, askedAt) = (Phase.Asking, Runtime.Time.UnscaledElapsed);
+        (phase, upSince) = (Phase.Asking, null);
         OnPlayerUnpause.Raise();
     }
 
@@ -170,12 +172,15 @@ public sealed partial class WizardView : Component
     private void OnButtonClick(Button button)
     {
         var asked = currentStage is { isAnyclick: true } ? anyClickButton : currentHighlightedObject;
-        var isRead = asked != anyClickButton || Runtime.Time.UnscaledElapsed - askedAt >= GoOnAfter;
+        var isRead = asked != anyClickButton || UpFor >= GoOnAfter;
         if (phase == Phase.Asking && asked is not null && button.IsWithin(asked) && isRead)
             WizardAction();
         else if (currentStage is not null && (button == shield || button == blockers))
             isNudgeDue = true;
     }
+
+    /// <summary>Real seconds since the words of the step asked for were first up.</summary>
+    private float UpFor => upSince is { } since ? (float)(Runtime.Time.UnscaledElapsed - since) : 0;
 
     // The stage itself ends when the cook has got there.
     private void PlayerClickOnObject()
@@ -222,6 +227,8 @@ public sealed partial class WizardView : Component
 
         if (isUp)
         {
+            upSince ??= Runtime.Time.UnscaledElapsed;
+            anyClickField.Opacity = Math.Clamp((UpFor - GoOnAfter + GoOnFading) / GoOnFading, 0, 1);
             overlayView.Show();
             FollowTarget(stage);
             FindMessagePlace(stage);
