@@ -38,6 +38,7 @@ public sealed partial class WizardView : Component
     /// </summary>
     public const float GoOnAfter = 0.6f;
 
+    /// <summary>Seconds over which "Tap to go on" fades in, ending as the words begin to take a tap.</summary>
     private const float GoOnFading = 0.25f;
 
     /// <summary>Holds everything of the overlay.</summary>
