@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Game.Tests;
 
 public sealed class PlotChestTests
@@ -62,6 +64,24 @@ public sealed class PlotChestTests
 
         game.Tap("Settings").Wait(1).Tap("Close").WaitForView("CafeHUD");
         Assert.Equal(later, game.TextOf("Plot bar"));
+    }
+
+    /// <summary>The flower rides the fill's end, and at every count keeps off the count itself.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_hud_bars_flower_leaves_its_count_readable(int level)
+    {
+        using var game = Playtest.InCafe(level: level).WaitForView("CafeHUD").Wait(1);
+        var bar = game.Find<Widget>("Plot bar");
+        var label = bar.FindAll<Label>().Single(label => label.PlainText.Contains('/'));
+        var flower = bar.FindAll<Image>().Single(image => image.Picture == Icons.Marigold).ScreenRect;
+        var count = label.TextRect.Transformed(label.World);
+
+        Assert.False(flower.Overlaps(count), $"The flower at {flower} lies over \"{label.PlainText}\" at {count}.");
     }
 
     [Theory]

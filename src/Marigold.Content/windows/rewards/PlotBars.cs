@@ -7,7 +7,7 @@ public sealed class PlotBars
 
     public PlotBars(UIShell ui, Widget startPlace)
     {
-        var flower = new Image(Icons.Marigold).Sized(46).At(0, 36).Floating();
+        var flower = new Image(Icons.Marigold).Sized(46).At(0, 48).Floating();
         OnHud = ui.CafeHud.Put(HudPlace.Plot, Towards(width: 320).Named("Plot bar").At(-36, 0).Holding(flower));
         OnHud.With(new PlotProgressStarsUI
         {
