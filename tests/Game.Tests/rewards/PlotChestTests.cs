@@ -66,13 +66,11 @@ public sealed class PlotChestTests
         Assert.Equal(later, game.TextOf("Plot bar"));
     }
 
+    /// <summary>The levels of the first chapter, at whose start the bar reads 0/5 to 4/5.</summary>
+    public static TheoryData<int> FirstChapter => new(Enumerable.Range(1, 5));
+
     /// <summary>The flower rides the fill's end, and at every count keeps off the count itself.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [Theory, MemberData(nameof(FirstChapter))]
     public void The_hud_bars_flower_leaves_its_count_readable(int level)
     {
         using var game = Playtest.InCafe(level: level).WaitForView("CafeHUD").Wait(1);
