@@ -119,6 +119,21 @@ public sealed class NavAgent : Component
 
     internal Vector2 Here => Footprint.PointUnder(Node.Position);
 
+    /// <summary>
+    /// Whether someone else who keeps apart is walking within that of the point, or has it that near on the next of their way: one who
+    /// stands there to step off would walk into them.
+    /// </summary>
+    public bool IsPassedBy(Vector3 point, float within)
+    {
+        var spot = Footprint.PointUnder(point);
+        foreach (var other in Runtime.Navigation.Bodies)
+        {
+            if (other != this && other.Radius > 0 && other.IsWalking && !IsOutOf(other.WayAhead(), spot, within))
+                return true;
+        }
+        return false;
+    }
+
     public void ResetPath()
     {
         corners.Clear();

@@ -151,6 +151,23 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal((0, 0, 0), (one.RemainingDistance, two.RemainingDistance, three.RemainingDistance));
     }
 
+    /// <summary>Someone who walks, and is near a point or will pass near it, passes by it; one who stands there, or walks away, does not.</summary>
+    [Theory]
+    [InlineData(-3, 1.2f, 3, 1.2f, true)] // along a way that passes 1.2 m behind the point, within 1.5
+    [InlineData(-3, 2, 3, 2, false)] // 2 m behind it
+    [InlineData(0.5f, 1, 4, 1, true)] // near it, walking away
+    [InlineData(2, 1, 4, 1, false)] // walking away, and far
+    public void Someone_walking_passes_by_a_point_near_their_way(float x, float z, float toX, float toZ, bool passes)
+    {
+        Root.Attach(new NavGrid { Area = Room });
+        var (looking, walker, standing) = (Agent(0, 0), Agent(x, z), Agent(0, -1));
+        foreach (var agent in (NavAgent[])[looking, walker, standing])
+            agent.Radius = 0.3f;
+        walker.Destination = new Vector3(toX, 0, toZ);
+        Step();
+        Assert.Equal(passes, looking.IsPassedBy(Vector3.Zero, 1.5f));
+    }
+
     /// <summary>One who walks past someone standing keeps twice as far from them along the grid's depth as across it.</summary>
     [Theory]
     [InlineData(-4, 0.9f, 4, 0.9f, 1.15f)] // behind them, nearer than the room along the depth: round them

@@ -19,6 +19,9 @@ public sealed partial class Customer
     /// <summary>How near to the lane a leaver has come when the next guest may be sent to its slot.</summary>
     private const float LaneReached = 0.3f;
 
+    /// <summary>How far from where it first steps to on its way out someone walking keeps it at the counter.</summary>
+    private const float KeepClearOfPassers = 1.2f;
+
     // Fractions of the remaining angle that it turns in a second.
     private const float CounterTurnRate = 12;
     private const float WalkTurnRate = 5;
@@ -157,6 +160,10 @@ public sealed partial class Customer
         destParent!.Adopt(Node);
     }
 
+    /// <summary>Someone walks, or is about to walk, where it would first step to, or through the doorway that it goes out by.</summary>
+    private bool IsHeldBackAtCounter() =>
+        agent.IsPassedBy(BehindSlot, KeepClearOfPassers) || doorway?.HoldsBack(this, Footprint.PointUnder(BehindSlot)) == true;
+
     private IEnumerable<Wait> LeaveDelay(bool isServed)
     {
         // A win can find it still on its way in, or reading the menu.
@@ -168,10 +175,15 @@ public sealed partial class Customer
         poses?.SetBool(isServed ? "isServed" : "isLeavingAngry", true);
         yield return Wait.Seconds(LeavePoseTime);
 
+        // At the counter it stands out of everyone's way. It lets those who walk behind it, and someone coming in through the doorway,
+        // by before it turns to go.
+        var wasAtCounter = rotateToPoint;
+        for (var held = 0f; wasAtCounter && held < Doorway.MostWait && IsHeldBackAtCounter(); held += Runtime.Time.Delta)
+            yield return Wait.Frame;
+
         poses?.SetBool("isLeaving", true);
         poses?.SetBool("isServed", false);
         poses?.SetBool("isWaiting", false);
-        var wasAtCounter = rotateToPoint;
         (rotateToPoint, isLeaving) = (false, true);
         List<Vector3> way = wasAtCounter ? [BehindSlot] : [];
         if (doorway is { } door && door.IsBeyond(startPoint.Position))

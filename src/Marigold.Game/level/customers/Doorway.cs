@@ -23,8 +23,9 @@ public interface IWalksThroughDoorway
 
 /// <summary>
 /// The floor by the door where two people can't pass each other without being drawn in one figure. They go through it one way at a
-/// time: one waits short of it while someone of the other way walks through it, or is about to and is nearer to it, and of two as
-/// near the one going out goes first.
+/// time, and the one going out goes first: one coming in waits short of it while someone going out would get to it before the one
+/// coming in is through, and one going out waits short of it while someone coming in is in it. One who stands where it is out of the
+/// way, about to go out, can be held there until someone coming in is by.
 /// Those who come from beyond it, or go back there, walk through it by one point, which keeps them where nothing hides them.
 /// </summary>
 /// <param name="step">How near to the doorway someone is who is about to walk into it, and waits there for the other way.</param>
@@ -48,28 +49,59 @@ public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorw
     /// <summary>From now on the guest goes through it by its rules.</summary>
     public void Add(Customer guest)
     {
-        walkers.Add(guest);
+        Add((IWalksThroughDoorway)guest);
         guest.doorway = this;
     }
 
     /// <summary>From now on the visitor goes through it by its rules.</summary>
     public void Add(CustomerCrowd visitor)
     {
-        walkers.Add(visitor);
+        Add((IWalksThroughDoorway)visitor);
         visitor.doorway = this;
     }
 
-    /// <summary>Whether the walker should stand where it is for now.</summary>
+    /// <summary>From now on the walker is one whom those of the other way wait for, or who waits for them.</summary>
+    public void Add(IWalksThroughDoorway walker) => walkers.Add(walker);
+
+    /// <summary>
+    /// Whether the walker should stand where it is for now. One coming in waits short of the doorway while someone going out would reach
+    /// it before the one coming in is through it; one going out waits while someone coming in is in it.
+    /// </summary>
     public bool MustWait(IWalksThroughDoorway walker)
     {
         walkers.RemoveAll(static other => other.IsGone);
         if (floor.Contains(walker.Place) || !IsAbout(walker) || walker.WaitedAtDoor > mostWait)
             return false;
         return walker.IsComingIn
-            ? walkers.Exists(other => other != walker && other.IsGoingOut && IsAbout(other) && Gap(other) <= Gap(walker))
-            : walker.IsGoingOut && walkers.Exists(other => other != walker && other.IsComingIn
-                && (floor.Contains(other.Place) || IsAbout(other) && Gap(other) < Gap(walker)));
+            ? walkers.Exists(other => other != walker && other.IsGoingOut && IsThroughItAhead(other) && Gap(other) <= StillToGo(walker))
+            : walker.IsGoingOut && walkers.Exists(other => other != walker && other.IsComingIn && floor.Contains(other.Place));
     }
+
+    /// <summary>
+    /// Whether one who is about to set off for the doorway from where it stands, out of everyone's way, should stand there a little
+    /// longer: someone coming in would not be through the doorway by the time it got there, or has come through and has yet to get
+    /// clear of its first step. Set off now, the two would meet in the doorway or where it opens into the room.
+    /// </summary>
+    /// <param name="firstStep">Where the one going out first walks to.</param>
+    public bool HoldsBack(IWalksThroughDoorway walker, Vector2 firstStep)
+    {
+        walkers.RemoveAll(static other => other.IsGone);
+        var gap = Vector2.Distance(firstStep, floor.Clamp(firstStep));
+        return walkers.Exists(other => other != walker && other.IsComingIn
+            && (IsThroughItAhead(other) ? gap <= StillToGo(other) : IsOnItsWayPast(other, firstStep)));
+    }
+
+    /// <summary>In the doorway, or with it on the straight way to where it goes.</summary>
+    private bool IsThroughItAhead(IWalksThroughDoorway walker) =>
+        floor.Contains(walker.Place) || walker.Place != walker.Goal && floor.IsCrossedBy(walker.Place, walker.Goal);
+
+    /// <summary>How far one who has the doorway ahead walks until it is a step beyond it, as the crow flies.</summary>
+    private float StillToGo(IWalksThroughDoorway walker) =>
+        Gap(walker) + Vector2.Distance(floor.Clamp(walker.Place), floor.Clamp(walker.Goal)) + step;
+
+    /// <summary>Come out of the doorway, and still nearer to it than the point is, or near the point.</summary>
+    private bool IsOnItsWayPast(IWalksThroughDoorway walker, Vector2 point) =>
+        Gap(walker) < step && (Gap(walker) < Vector2.Distance(point, floor.Clamp(point)) || Vector2.Distance(walker.Place, point) < step);
 
     /// <summary>How far it is from the doorway: whoever is nearer goes first, and of two as near the one going out.</summary>
     private float Gap(IWalksThroughDoorway walker) => Vector2.Distance(walker.Place, floor.Clamp(walker.Place));
