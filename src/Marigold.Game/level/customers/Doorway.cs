@@ -86,9 +86,8 @@ public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorw
     public bool HoldsBack(IWalksThroughDoorway walker, Vector2 firstStep)
     {
         walkers.RemoveAll(static other => other.IsGone);
-        var gap = Vector2.Distance(firstStep, floor.Clamp(firstStep));
         return walkers.Exists(other => other != walker && other.IsComingIn
-            && (IsThroughItAhead(other) ? gap <= StillToGo(other) : IsOnItsWayPast(other, firstStep)));
+            && (IsThroughItAhead(other) ? GapAt(firstStep) <= StillToGo(other) : IsOnItsWayPast(other, firstStep)));
     }
 
     /// <summary>In the doorway, or with it on the straight way to where it goes.</summary>
@@ -101,16 +100,18 @@ public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorw
 
     /// <summary>Come out of the doorway, and still nearer to it than the point is, or near the point.</summary>
     private bool IsOnItsWayPast(IWalksThroughDoorway walker, Vector2 point) =>
-        Gap(walker) < step && (Gap(walker) < Vector2.Distance(point, floor.Clamp(point)) || Vector2.Distance(walker.Place, point) < step);
+        Gap(walker) < step && (Gap(walker) < GapAt(point) || Vector2.Distance(walker.Place, point) < step);
 
     /// <summary>How far it is from the doorway: whoever is nearer goes first, and of two as near the one going out.</summary>
-    private float Gap(IWalksThroughDoorway walker) => Vector2.Distance(walker.Place, floor.Clamp(walker.Place));
+    private float Gap(IWalksThroughDoorway walker) => GapAt(walker.Place);
+
+    private float GapAt(Vector2 point) => Vector2.Distance(point, floor.Clamp(point));
 
     /// <summary>In the doorway, or near it with the doorway on the straight way to where it goes.</summary>
     private bool IsAbout(IWalksThroughDoorway walker)
     {
         var (place, goal) = (walker.Place, walker.Goal);
         return floor.Contains(place)
-            || (Vector2.Distance(place, floor.Clamp(place)) < step && place != goal && floor.IsCrossedBy(place, goal));
+            || (GapAt(place) < step && place != goal && floor.IsCrossedBy(place, goal));
     }
 }
