@@ -71,6 +71,7 @@ public sealed class RoomTests
             Seeds.Decor(cafe, _ => 1);
         });
         var solid = SolidPoints();
+        var furniture = Furniture(solid);
         var sight = new Sight();
         var passing = new Passing();
         var end = game.EnterKitchen().Clock.Now.AddSeconds(seconds);
@@ -85,6 +86,7 @@ public sealed class RoomTests
                 AssertRoomy(guests, solid);
                 AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
                 AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
+                AssertClearInFront(Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isWalkingIn || guest.isWalkingOut), furniture);
                 sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
                 passing.Check(guests, (float)(game.Clock.Now - since).TotalSeconds);
                 since = game.Clock.Now;
@@ -126,12 +128,13 @@ public sealed class RoomTests
         const float Step = 0.25f;
         using var game = InCafeWithLooks(cafe, style);
         var legs = new LegsInSight();
-        var (door, through) = (Footprint.PointUnder(FloorPlan.Entrance), Footprint.PointUnder(FloorPlan.ThroughTheDoor));
+        var doorway = new Doorway(FloorPlan.GuestsDoorway, [FloorPlan.ThroughTheDoor, FloorPlan.IntoTheLane]);
         var hidden =
             from slot in Runtime.Scenes.FindAll<Node>().Single(node => node.Name == "Slots").Children
             let back = Vector3.Normalize(-slot.Forward with { Y = 0 })
-            let lane = Footprint.PointUnder(slot.Position + back * Customer.StepUp)
-            from leg in new[] { (door, through), (through, lane) }
+            let lane = slot.Position + back * Customer.StepUp
+            let way = doorway.WayTo(lane).Prepend(FloorPlan.Entrance).Append(lane).Select(Footprint.PointUnder).ToList()
+            from leg in way.Zip(way.Skip(1))
             let steps = (int)(Vector2.Distance(leg.Item1, leg.Item2) / Step)
             from point in Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(leg.Item1, leg.Item2, i / (float)steps))
             where FloorPlan.Building.Contains(point)
@@ -271,11 +274,41 @@ public sealed class RoomTests
     /// <summary>By the door, where two can't pass, nobody comes in while someone goes out.</summary>
     private static void AssertOneWayThroughTheDoorway(IEnumerable<Customer> guests)
     {
-        var inside = guests.Where(guest => FloorPlan.Doorway.Contains(guest.Place)).ToList();
+        var inside = guests.Where(guest => FloorPlan.GuestsDoorway.Contains(guest.Place)).ToList();
         var (coming, going) = (inside.Find(guest => guest.isWalkingIn), inside.Find(guest => guest.isWalkingOut));
         Assert.True(coming is null || going is null,
             $"{coming?.Node.Name} comes in through the doorway at {coming?.Place} while {going?.Node.Name} goes out at {going?.Place}.");
     }
+
+    /// <summary>
+    /// Nobody walks just in front of a piece of furniture, as the camera sees it: their body would be drawn over it from the feet up,
+    /// and they would seem to stand in it. The walls and the door they come in by are another matter.
+    /// </summary>
+    private static void AssertClearInFront(IEnumerable<Customer> walkers, Dictionary<(int, int), string> furniture)
+    {
+        const float Behind = 0.5f;
+        const float Step = FurnitureCell / 2;
+        var across = new Vector2(FloorPlan.CameraDepth.Y, -FloorPlan.CameraDepth.X);
+        foreach (var walker in walkers)
+        {
+            var place = walker.Place;
+            var piece = (from depth in Enumerable.Range(1, (int)(Behind / Step) - 1).Select(i => i * Step)
+                         from aside in Enumerable.Range(-3, 7).Select(i => i * Body / 3)
+                         let point = place + FloorPlan.CameraDepth * depth + across * aside
+                         select furniture.GetValueOrDefault(FurnitureCellOf(point))).FirstOrDefault(name => name is not null);
+            Assert.True(piece is null, $"{walker.Node.Name} walks just in front of {piece} at {place}.");
+        }
+    }
+
+    private const float FurnitureCell = 0.05f;
+
+    private static (int, int) FurnitureCellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / FurnitureCell), (int)MathF.Floor(point.Y / FurnitureCell));
+
+    /// <summary>The dining room's furniture among the solid points, in small cells.</summary>
+    private static Dictionary<(int, int), string> Furniture(Dictionary<(int, int), List<(Vector2 Point, string Name)>> solid) =>
+        solid.Values.SelectMany(points => points).Where(point => point.Name.Contains("Dining room"))
+            .GroupBy(point => FurnitureCellOf(point.Point)).ToDictionary(cell => cell.Key, cell => cell.First().Name);
 
     private static void AssertRoomy(IEnumerable<Node> people, Dictionary<(int, int), List<(Vector2 Point, string Name)>> solid)
     {

@@ -23,7 +23,7 @@ public sealed class DoorwayTests
 
     private static Doorway With(params Walker[] walkers)
     {
-        var doorway = new Doorway(Floor, new Vector3(-5, 0, 5));
+        var doorway = new Doorway(Floor, [new Vector3(-5, 0, 5)]);
         foreach (var walker in walkers)
             doorway.Add(walker);
         return doorway;
@@ -68,5 +68,20 @@ public sealed class DoorwayTests
     {
         var leaving = new Walker(new Vector2(6, 4), Outside, IsComingIn: false);
         Assert.False(With(ComingIn(-5), leaving).HoldsBack(leaving, new Vector2(6, 5.4f)));
+    }
+
+    /// <summary>
+    /// Someone coming in walks those points of the way that lie nearer the door than where it goes: one whose place lies before where
+    /// the way comes into the lane does not walk on past it and back.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.5f, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(3, 2)]
+    public void The_way_in_goes_as_far_as_it_leads_towards_the_goal(float laneX, int stops)
+    {
+        var (door, intoTheLane) = (new Vector3(-7, 0, 5), new Vector3(-2, 0, 5.4f));
+        var doorway = new Doorway(Floor, [door, intoTheLane]);
+        Assert.Equal(new[] { door, intoTheLane }.Take(stops), doorway.WayTo(new Vector3(laneX, 0, 5.4f)));
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class CafeScene
                 customersContainer = slots,
                 customersSpawnPoint = entrance,
                 wizardCustomerSpawnPoint = shortcut,
-                doorwayPlan = (FloorPlan.Doorway, FloorPlan.ThroughTheDoor),
+                doorwayPlan = (FloorPlan.GuestsDoorway, [FloorPlan.ThroughTheDoor, FloorPlan.IntoTheLane]),
                 tips = TipStack,
                 tipsContainer = tipPlaces,
             },

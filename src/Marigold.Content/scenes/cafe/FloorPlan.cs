@@ -60,8 +60,21 @@ public static class FloorPlan
     /// </summary>
     public static readonly Footprint Doorway = new(Building.Min.X - 0.3f, ServingBack, RoundTheWing.Max.X + 0.2f, RoundTheWing.Max.Y);
 
+    /// <summary>
+    /// The doorway that guests go through to the counter. It reaches on along the lane as far as the first slot's place in it, beside
+    /// where the way round the wing comes down into the lane: one who steps back there from the first slot is in the doorway's way.
+    /// </summary>
+    public static readonly Footprint GuestsDoorway = Doorway with { Max = new Vector2(SlotX(0) - 0.1f, Doorway.Max.Y) };
+
     /// <summary>Where guests pass through the doorway: on the line of the lane, clear of the wall beside the door.</summary>
     public static readonly Vector3 ThroughTheDoor = new(-8.4f, 0, 5.5f);
+
+    /// <summary>
+    /// Where guests come down from the way round the wing into the lane, and go up to it: midway between the places in the lane of the
+    /// first two slots. Guests of the other slots walk the lane from here, clear of the tables in front of the dining room, instead of
+    /// slanting across the floor in front of them.
+    /// </summary>
+    public static readonly Vector3 IntoTheLane = (InTheLane(0) + InTheLane(1)) / 2;
 
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>
     public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
@@ -94,6 +107,10 @@ public static class FloorPlan
 
     /// <summary>The x of a place at the serving counter, from 0 on the left.</summary>
     public static float SlotX(int slot) => (slot - (GuestSlots - 1) / 2f) * 2.45f - 0.1f;
+
+    /// <summary>Where the guest of a slot walks the lane, straight behind its place at the counter as the camera sees it.</summary>
+    public static Vector3 InTheLane(int slot) =>
+        new Vector3(SlotX(slot), 0, GuestZ) + new Vector3(CameraDepth.X, 0, CameraDepth.Y) * Customer.StepUp;
 
     private static KitchenSpot Wing(int side, int index) => index switch
     {

@@ -118,7 +118,7 @@ public sealed class CustomersCafeController : Component
         var visitor = node.Require<CustomerCrowd>();
         visitor.indoors = indoors;
         if (doorwayPlan is var (floor, through))
-            (doorway ??= new Doorway(floor, through, VisitorsStep, VisitorsWait)).Add(visitor);
+            (doorway ??= new Doorway(floor, [through], VisitorsStep, VisitorsWait)).Add(visitor);
         visitor.Init(viewingPoints, destroyer, interactPointActions, customersCrowdSettings, chance);
         spawnedCustomers.Add(node);
         return visitor;

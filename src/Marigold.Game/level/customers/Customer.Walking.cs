@@ -111,10 +111,8 @@ public sealed partial class Customer
     private void WalkIn(Node from, Node slot)
     {
         (startPoint, destParent, isMovingToBarStand, shortOfSlotFor) = (from, slot, true, 0);
-        if (doorway is { } door && door.IsBeyond(from.Position))
-            Walk(door.Through, BehindSlot, slot.Position);
-        else
-            Walk(BehindSlot, slot.Position);
+        var throughDoor = doorway is { } door && door.IsBeyond(from.Position) ? door.WayTo(BehindSlot) : [];
+        Walk([.. throughDoor, BehindSlot, slot.Position]);
     }
 
     private Vector3 BehindSlot
@@ -187,7 +185,7 @@ public sealed partial class Customer
         (rotateToPoint, isLeaving) = (false, true);
         List<Vector3> way = wasAtCounter ? [BehindSlot] : [];
         if (doorway is { } door && door.IsBeyond(startPoint.Position))
-            way.Add(door.Through);
+            way.AddRange(door.WayTo(wasAtCounter ? BehindSlot : Node.Position).Reverse());
         way.Add(startPoint.Position);
         Walk([.. way]);
     }

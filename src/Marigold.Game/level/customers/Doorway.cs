@@ -26,11 +26,14 @@ public interface IWalksThroughDoorway
 /// time, and the one going out goes first: one coming in waits short of it while someone going out would get to it before the one
 /// coming in is through, and one going out waits short of it while someone coming in is in it. One who stands where it is out of the
 /// way, about to go out, can be held there until someone coming in is by.
-/// Those who come from beyond it, or go back there, walk through it by one point, which keeps them where nothing hides them.
+/// Those who come from beyond it, or go back there, walk through it by its way, which keeps them where nothing hides them.
 /// </summary>
+/// <param name="way">
+/// The points that someone coming in walks through, from the door into the room; someone going out walks them the other way round.
+/// </param>
 /// <param name="step">How near to the doorway someone is who is about to walk into it, and waits there for the other way.</param>
 /// <param name="mostWait">The longest that anyone waits for it, whatever holds the other up.</param>
-public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorway.Step, float mostWait = Doorway.MostWait)
+public sealed class Doorway(Footprint floor, IReadOnlyList<Vector3> way, float step = Doorway.Step, float mostWait = Doorway.MostWait)
 {
     /// <summary>For guests, who come in one after another along the lane.</summary>
     public const float Step = 1.2f;
@@ -40,8 +43,12 @@ public sealed class Doorway(Footprint floor, Vector3 through, float step = Doorw
 
     private readonly List<IWalksThroughDoorway> walkers = [];
 
-    /// <summary>Where someone who walks through it passes.</summary>
-    public Vector3 Through => through;
+    /// <summary>
+    /// The points of its way that someone coming in walks through on the way to a point in the room, in order: those that lie nearer the
+    /// door than that point does. Someone going out from there walks them the other way round.
+    /// </summary>
+    public IEnumerable<Vector3> WayTo(Vector3 point) =>
+        way.Where(stop => stop == way[0] || Vector3.Distance(way[0], stop) < Vector3.Distance(way[0], point));
 
     /// <summary>Someone going from there into the room walks through it.</summary>
     public bool IsBeyond(Vector3 point) => !floor.Contains(Footprint.PointUnder(point));

@@ -21,7 +21,7 @@ public sealed partial class CookingGame
     public int baseTipsAmount = 10;
 
     /// <summary>The floor by the door where two guests can't pass each other, if there is such a place, and the point that they pass.</summary>
-    public (Footprint Floor, Vector3 Through)? doorwayPlan;
+    public (Footprint Floor, IReadOnlyList<Vector3> Way)? doorwayPlan;
 
     private Doorway? doorway;
 
@@ -76,7 +76,7 @@ public sealed partial class CookingGame
         (spawnedCustomersAmount, bonusCustomers) = (0, 0);
         customersSlotBusy = [.. Enumerable.Repeat(NoCustomer, maxCustomerSlots)];
         slotGuests = new Customer?[maxCustomerSlots];
-        doorway = doorwayPlan is var (floor, through) ? new Doorway(floor, through) : null;
+        doorway = doorwayPlan is var (floor, way) ? new Doorway(floor, way) : null;
         currentOrders.Clear();
     }
 
