@@ -115,10 +115,5 @@ public sealed class Doorway(Footprint floor, IReadOnlyList<Vector3> way, float s
     private float GapAt(Vector2 point) => Vector2.Distance(point, floor.Clamp(point));
 
     /// <summary>In the doorway, or near it with the doorway on the straight way to where it goes.</summary>
-    private bool IsAbout(IWalksThroughDoorway walker)
-    {
-        var (place, goal) = (walker.Place, walker.Goal);
-        return floor.Contains(place)
-            || (GapAt(place) < step && place != goal && floor.IsCrossedBy(place, goal));
-    }
+    private bool IsAbout(IWalksThroughDoorway walker) => Gap(walker) < step && IsThroughItAhead(walker);
 }
