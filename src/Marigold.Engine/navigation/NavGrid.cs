@@ -112,6 +112,14 @@ public sealed class NavGrid : Component
         return null;
     }
 
+    /// <summary>The corners of the way that a walker takes from one point to the reachable point nearest to the other, without the first.</summary>
+    public IReadOnlyList<Vector2> Way(Vector3 from, Vector3 to)
+    {
+        var corners = new List<Vector2>();
+        FindPath(Footprint.PointUnder(from), Footprint.PointUnder(to), corners);
+        return corners;
+    }
+
     /// <summary>Fills in the corners of the way to the reachable point nearest to the destination.</summary>
     internal void FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {

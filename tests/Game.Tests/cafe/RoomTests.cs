@@ -86,7 +86,10 @@ public sealed class RoomTests
                 AssertRoomy(guests, solid);
                 AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
                 AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
-                AssertClearInFront(Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isWalkingIn || guest.isWalkingOut), furniture);
+                var walking = Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isWalkingIn || guest.isWalkingOut).ToList();
+                var standing = Runtime.Scenes.FindAll<Customer>().Except(walking).Where(guest => FloorPlan.Building.Contains(guest.Place));
+                AssertClearInFront(walking, furniture);
+                AssertNotOnAHead(walking, standing);
                 sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
                 passing.Check(guests, (float)(game.Clock.Now - since).TotalSeconds);
                 since = game.Clock.Now;
@@ -129,11 +132,14 @@ public sealed class RoomTests
         using var game = InCafeWithLooks(cafe, style);
         var legs = new LegsInSight();
         var doorway = new Doorway(FloorPlan.GuestsDoorway, [FloorPlan.ThroughTheDoor, FloorPlan.IntoTheLane]);
+        var floor = game.Find<NavGrid>();
         var hidden =
             from slot in Runtime.Scenes.FindAll<Node>().Single(node => node.Name == "Slots").Children
             let back = Vector3.Normalize(-slot.Forward with { Y = 0 })
             let lane = slot.Position + back * Customer.StepUp
-            let way = doorway.WayTo(lane).Prepend(FloorPlan.Entrance).Append(lane).Select(Footprint.PointUnder).ToList()
+            let stops = doorway.WayTo(lane).Prepend(FloorPlan.Entrance).Append(lane).ToList()
+            // Between the points of its way a guest walks the floor's way, round what stands in it.
+            let way = stops.Zip(stops.Skip(1)).SelectMany(leg => floor.Way(leg.First, leg.Second)).Prepend(Footprint.PointUnder(stops[0])).ToList()
             from leg in way.Zip(way.Skip(1))
             let steps = (int)(Vector2.Distance(leg.Item1, leg.Item2) / Step)
             from point in Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(leg.Item1, leg.Item2, i / (float)steps))
@@ -297,6 +303,32 @@ public sealed class RoomTests
                          let point = place + FloorPlan.CameraDepth * depth + across * aside
                          select furniture.GetValueOrDefault(FurnitureCellOf(point))).FirstOrDefault(name => name is not null);
             Assert.True(piece is null, $"{walker.Node.Name} walks just in front of {piece} at {place}.");
+        }
+    }
+
+    /// <summary>
+    /// Nobody walks where the camera draws their feet on the head of someone who stands at the counter in front of them, or just above
+    /// it: they would seem to stand on it. Feet lower down, behind the body, read as someone walking behind.
+    /// </summary>
+    private static void AssertNotOnAHead(IEnumerable<Customer> walkers, IEnumerable<Customer> standing)
+    {
+        const float Head = 0.25f;
+        const float AboveHead = 0.2f;
+        const float Aside = 0.4f;
+        var camera = Camera.Main!;
+        foreach (var guest in standing)
+        {
+            var top = guest.Node.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene).Max(view => view.Bounds.Max.Y);
+            var (feet, head) = (camera.WorldToScreen(guest.Node.Position), camera.WorldToScreen(guest.Node.Position with { Y = top }));
+            var (chin, over) = (head.Y + (feet.Y - head.Y) * Head, head.Y - (feet.Y - head.Y) * AboveHead / top);
+            foreach (var walker in walkers)
+            {
+                var seen = camera.WorldToScreen(walker.Node.Position);
+                var isBehind = Vector2.Dot(walker.Place - guest.Place, FloorPlan.CameraDepth) > 0;
+                var isOnHead = MathF.Abs(seen.X - feet.X) < Aside * camera.PixelsPerUnit
+                    && seen.Y > MathF.Min(chin, over) && seen.Y < MathF.Max(chin, over);
+                Assert.False(isBehind && isOnHead, $"{walker.Node.Name} at {walker.Place} seems to stand on the head of {guest.Node.Name}.");
+            }
         }
     }
 

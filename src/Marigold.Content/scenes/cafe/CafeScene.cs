@@ -44,7 +44,9 @@ public sealed partial class CafeScene
 
     /// <summary>
     /// The floor behind each station that rises well above the counter, as far back as the camera draws some of it just under the feet
-    /// of whoever stands there: they would seem to stand on it. Less a walker's clearance, which the grid adds round it.
+    /// of whoever stands there: they would seem to stand on it. Less a walker's clearance, which the grid adds round it. The camera
+    /// looks across the floor at a slant, so the floor hidden slants with it: it is given a strip at a time from front to back, each as
+    /// wide as what lies hidden in it, and the floor beside the slant stays open.
     /// </summary>
     private IEnumerable<Footprint> BehindTallStations(float clearance, float cell)
     {
@@ -55,22 +57,33 @@ public sealed partial class CafeScene
         // Half a walker's width.
         const float Body = 0.15f;
         var slope = 1 / MathF.Tan(float.DegreesToRadians(FloorPlan.CameraPitch));
+        // How far across the floor the line of sight moves for each step back.
+        var drift = FloorPlan.CameraDepth.X / FloorPlan.CameraDepth.Y;
         foreach (var station in plan.Stations)
         {
-            var high = station.Looks.SelectMany(look => look.Mesh.Vertices.ToArray())
+            // From the floor under each high point back to where the camera sees that point, seen from just under someone's feet.
+            var sights = station.Looks.SelectMany(look => look.Mesh.Vertices.ToArray())
                 .Select(vertex => station.Spot.Position + vertex.Position * StationScale)
                 .Where(point => point.Y > Flat)
+                .Select(point => (From: Footprint.PointUnder(point),
+                    To: Footprint.PointUnder(point) + FloorPlan.CameraDepth * (point.Y + UnderFeet) * slope))
                 .ToList();
-            if (high.Count == 0)
+            if (sights.Count == 0)
                 continue;
-            // Where the camera sees each high point, seen from just under someone's feet.
-            var seen = high.Select(point => Footprint.PointUnder(point) + FloorPlan.CameraDepth * (point.Y + UnderFeet) * slope).ToList();
-            var (min, max) = (Vector2.Min(high.Select(Footprint.PointUnder).Aggregate(Vector2.Min), seen.Aggregate(Vector2.Min)),
-                Vector2.Max(high.Select(Footprint.PointUnder).Aggregate(Vector2.Max), seen.Aggregate(Vector2.Max)));
             // A cell is walkable by its middle, and someone may stand anywhere in it; their body reaches to either side.
             var (aside, behind) = (Body + cell / 2 - clearance, cell / 2 - clearance);
-            if (max.Y + behind > FloorPlan.ServingBack)
-                yield return new Footprint(min.X - aside, FloorPlan.ServingBack, max.X + aside, max.Y + behind);
+            var back = sights.Max(sight => sight.To.Y) + behind;
+            for (var front = FloorPlan.ServingBack; front < back; front += cell)
+            {
+                var end = MathF.Min(front + cell, back);
+                var across = sights
+                    .Where(sight => sight.From.Y <= end && sight.To.Y >= front)
+                    .SelectMany(sight => new[] { MathF.Max(front, sight.From.Y), MathF.Min(end, sight.To.Y) }
+                        .Select(z => sight.From.X + (z - sight.From.Y) * drift))
+                    .ToList();
+                if (across.Count > 0)
+                    yield return new Footprint(across.Min() - aside, front, across.Max() + aside, end);
+            }
         }
     }
 

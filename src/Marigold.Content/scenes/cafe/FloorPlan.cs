@@ -70,11 +70,18 @@ public static class FloorPlan
     public static readonly Vector3 ThroughTheDoor = new(-8.4f, 0, 5.5f);
 
     /// <summary>
-    /// Where guests come down from the way round the wing into the lane, and go up to it: midway between the places in the lane of the
-    /// first two slots. Guests of the other slots walk the lane from here, clear of the tables in front of the dining room, instead of
-    /// slanting across the floor in front of them.
+    /// Where guests come down from the way round the wing into the lane, and go up to it: as the camera sees them, midway between the
+    /// first slot and the left wing's back spot. Coming down there, a guest passes neither behind the head of the first slot's guest,
+    /// where its feet would seem to stand on it, nor behind a tall station on that spot; from there it walks the lane to its own slot,
+    /// clear of the tables in front of the dining room.
     /// </summary>
-    public static readonly Vector3 IntoTheLane = (InTheLane(0) + InTheLane(1)) / 2;
+    public static readonly Vector3 IntoTheLane = InTheLane(0) + Across * ((Seen(LeftWing(1).Position) - Seen(InTheLane(0))) / 2);
+
+    /// <summary>The way across the floor from left to right as the camera sees it.</summary>
+    private static Vector3 Across => new(CameraDepth.Y, 0, -CameraDepth.X);
+
+    /// <summary>How far to the right the camera sees a point.</summary>
+    private static float Seen(Vector3 point) => Vector3.Dot(point with { Y = 0 }, Across);
 
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>
     public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
