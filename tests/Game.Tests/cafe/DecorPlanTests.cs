@@ -51,14 +51,15 @@ public sealed class DecorPlanTests
 
     /// <summary>
     /// Two visitors who look at pieces nearby stand apart by more than the room that each keeps while it stands, and never one straight
-    /// behind the other in the camera's view, which draws them as one body with two heads.
+    /// behind the other in the camera's view: nearer, that draws them as one body with two heads, and farther, with the feet of the one
+    /// behind on the head of the other, until they are drawn clear above the tallest hat.
     /// </summary>
     [Theory, MemberData(nameof(Cafes))]
     public void Viewing_points_leave_room_between_visitors_and_none_hides_behind_another(string cafe)
     {
         const float Apart = 1.4f;
         const float Aside = 0.8f;
-        const float Behind = 2.8f;
+        const float Behind = 3.4f;
         var forward = Vector2.Normalize(Footprint.PointUnder(Vector3.Transform(Vector3.UnitZ, Angles.Yaw(FloorPlan.CameraYaw))));
         var across = new Vector2(forward.Y, -forward.X);
         var points = ItemsOf(cafe).SelectMany(item => item.Viewpoints).ToList();

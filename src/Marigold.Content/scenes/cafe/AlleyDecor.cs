@@ -53,7 +53,7 @@ public static class AlleyDecor
             Item("Pond", -13.4f, 8.3f, Lit(AlleyCourtyard.Pond, 3.6f, NeonBlue))
                 .PricedAt(1.5f, 0.2f, -0.2f).Blocking(5, 3).SeenFrom(3, -0.6f),
             Item("Pavilion", -13.2f, 12.5f, Lit(AlleyCourtyard.Pavilion, 3.6f, NeonPink))
-                .PricedAt(-1.6f, 0.3f, -1.2f).Blocking(4.4f, 2.6f).SeenFrom(2.7f, -1.9f),
+                .PricedAt(-1.6f, 0.3f, -1.2f).Blocking(4.4f, 2.6f).SeenFrom(3.1f, -1.9f),
         ]),
     ];
 

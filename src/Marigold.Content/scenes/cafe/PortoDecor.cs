@@ -34,7 +34,7 @@ public static class PortoDecor
             Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(1, -0.95f),
             Item("Tree", 8.25f, 6.5f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.05f, -1.1f),
             Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(-0.5f, -1.3f),
-            Item("GreatOven", 7.55f, WallZ - 1.1f, PortoOvenCorner.GreatOven).PricedAt(0, 1.6f).Blocking(2.8f, 2.1f).SeenFrom(-1, -1.6f),
+            Item("GreatOven", 7.55f, WallZ - 1.1f, PortoOvenCorner.GreatOven).PricedAt(0, 1.6f).Blocking(2.8f, 2.1f).SeenFrom(-0.6f, -1.6f),
         ]),
         new(Data + "Quay", Focus: new(-13, 0, 4), Zoom: 1, EnergyPoint: new(-14.6f, 0.6f, 4.4f),
         [
@@ -46,7 +46,7 @@ public static class PortoDecor
             new DecorPlan(Data + "Boat", new Vector3(-14.6f, PortoHarbour.SeaLevel, 0.3f), PortoQuay.Boat)
             {
                 Blocks = [PortoHarbour.Basin.Grown(0.3f)],
-            }.PricedAt(0, 1.2f).SeenFrom(-0.3f, 2.6f),
+            }.PricedAt(0, 1.2f).SeenFrom(-0.9f, 2.6f),
         ]),
     ];
 
