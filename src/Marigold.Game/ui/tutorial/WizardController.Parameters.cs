@@ -85,7 +85,7 @@ public sealed partial class WizardController
     // A lesson that has taken the hint's place is left alone.
     private void InterruptPromt()
     {
-        Log.Info("Interrupr prompr");
+        Log.Info("The hint was broken off");
         if (EnteredStage is { isHint: true })
             InterruptWizard();
         ResetPrompts();
