@@ -24,7 +24,7 @@ public sealed class RegionTests : IDisposable
 
             run.Make(firstDeal + 1);
 
-            Assert.Equal(0, run.Game.Terminate());
+            run.Game.AssertTerminatesCleanly();
             Assert.StartsWith("-1,234.5 | 06/03/2030 15:04:00 | II | True", run.Game.WaitForExit().Errors);
             Assert.Matches(@"^2\d{3}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} INF ", run.Game.Log);
             Assert.DoesNotMatch(" (ERR|WRN) ", run.Game.Log);

@@ -59,6 +59,13 @@ internal sealed class RealGame : IDisposable
         return WaitForExit().Code;
     }
 
+    /// <summary>Asked to end, it closes as a player's close would, and says why if it does not.</summary>
+    public void AssertTerminatesCleanly()
+    {
+        var code = Terminate();
+        Assert.True(code == 0, $"The game ended with {code}.\n{errorOutput.Result}\n{Log}");
+    }
+
     /// <summary>It gets no chance to do anything more.</summary>
     public void Kill()
     {

@@ -43,7 +43,7 @@ public sealed class DesktopHabitsTests : IDisposable
             first.WaitUntil(() => File.Exists(Kept) || screen.GameGeometry.Contains("800x600"), "the window was resized");
             screen.Do("key", "--window", screen.GameWindow, "F11");
             first.WaitUntil(() => screen.GameGeometry.Contains($"{VirtualScreen.Width}x{VirtualScreen.Height}"), "it filled the screen");
-            Assert.Equal(0, first.Terminate());
+            first.AssertTerminatesCleanly();
         }
         Assert.Equal((800, 600, true), KeptPlace());
 
@@ -52,7 +52,7 @@ public sealed class DesktopHabitsTests : IDisposable
         Assert.Contains($"{VirtualScreen.Width}x{VirtualScreen.Height}", screen.GameGeometry);
         screen.Do("key", "--window", screen.GameWindow, "alt+Return");
         second.WaitUntil(() => screen.GameGeometry.Contains("800x600"), "it was a window of the kept size again");
-        Assert.Equal(0, second.Terminate());
+        second.AssertTerminatesCleanly();
         Assert.Equal((800, 600, false), KeptPlace());
     }
 
@@ -65,7 +65,7 @@ public sealed class DesktopHabitsTests : IDisposable
         using var game = Start();
 
         Assert.Contains("1280x720", screen.GameGeometry);
-        Assert.Equal(0, game.Terminate());
+        game.AssertTerminatesCleanly();
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class DesktopHabitsTests : IDisposable
         Insist(game, settings, () => LastState(game) == "SettingsWindow");
         Insist(game, ["key", "--window", screen.GameWindow, "Escape"], () => LastState(game) == "Cafe");
 
-        Assert.Equal(0, game.Terminate());
+        game.AssertTerminatesCleanly();
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil(() => screen.CountColours() > ColoursOfAPicture, "a frame was drawn");
 
         Assert.Contains("1280x720", screen.Do("getwindowgeometry", screen.GameWindow));
-        Assert.Equal(0, game.Terminate());
+        game.AssertTerminatesCleanly();
         Assert.Matches("(?s)No audio device.*has closed", game.Log);
         Assert.DoesNotContain(" ERR ", game.Log);
         Assert.NotNull(JsonNode.Parse(game.Progress));
@@ -40,7 +40,7 @@ public sealed class WindowTests : IDisposable
 
         game.WaitUntil(() => screen.CountColours() > ColoursOfAPicture, "a frame was drawn");
 
-        Assert.Equal(0, game.Terminate());
+        game.AssertTerminatesCleanly();
     }
 
     [Fact]
