@@ -131,7 +131,7 @@ public sealed class RoomTests
         const float Step = 0.25f;
         using var game = InCafeWithLooks(cafe, style);
         var legs = new LegsInSight();
-        var doorway = new Doorway(FloorPlan.GuestsDoorway, [FloorPlan.ThroughTheDoor, FloorPlan.IntoTheLane]);
+        var doorway = new Doorway(FloorPlan.GuestsDoorway, FloorPlan.GuestsWay);
         var floor = game.Find<NavGrid>();
         var hidden =
             from slot in Runtime.Scenes.FindAll<Node>().Single(node => node.Name == "Slots").Children

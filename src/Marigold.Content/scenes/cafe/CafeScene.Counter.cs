@@ -40,7 +40,7 @@ public sealed partial class CafeScene
                 customersContainer = slots,
                 customersSpawnPoint = entrance,
                 wizardCustomerSpawnPoint = shortcut,
-                doorwayPlan = (FloorPlan.GuestsDoorway, [FloorPlan.ThroughTheDoor, FloorPlan.IntoTheLane]),
+                doorwayPlan = (FloorPlan.GuestsDoorway, FloorPlan.GuestsWay),
                 tips = TipStack,
                 tipsContainer = tipPlaces,
             },

@@ -77,6 +77,9 @@ public static class FloorPlan
     /// </summary>
     public static readonly Vector3 IntoTheLane = InTheLane(0) + Across * ((Seen(LeftWing(1).Position) - Seen(InTheLane(0))) / 2);
 
+    /// <summary>The points that guests walk through between the door and the lane, from the door.</summary>
+    public static readonly IReadOnlyList<Vector3> GuestsWay = [ThroughTheDoor, IntoTheLane];
+
     /// <summary>The way across the floor from left to right as the camera sees it.</summary>
     private static Vector3 Across => new(CameraDepth.Y, 0, -CameraDepth.X);
 
