@@ -43,7 +43,8 @@ public sealed class DecorPlanTests
             from look in item.Looks.Index()
             from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
             where vertex.Position.Y is > AnkleHeight and < HeadHeight
-            where keptFree.Exists(area => area.Contains(Footprint.PointUnder(vertex.Position)))
+            let under = Footprint.PointUnder(vertex.Position)
+            where keptFree.Exists(area => area.Contains(under)) || FloorPlan.IsPastTheFirstSlot(under)
             select $"{item.Name}[{look.Index}]";
 
         Assert.Empty(inTheWay.Distinct());

@@ -308,7 +308,8 @@ public sealed class RoomTests
 
     /// <summary>
     /// Nobody walks where the camera draws their feet on the head of someone who stands at the counter in front of them, or just above
-    /// it: they would seem to stand on it. Feet lower down, behind the body, read as someone walking behind.
+    /// it: they would seem to stand on it. Feet lower down, behind the body, read as someone walking behind, but for the first slot's
+    /// guest, whom all bound for the slots beyond pass: there the walker's head would be drawn just above its head, time after time.
     /// </summary>
     private static void AssertNotOnAHead(IEnumerable<Customer> walkers, IEnumerable<Customer> standing)
     {
@@ -316,18 +317,22 @@ public sealed class RoomTests
         const float AboveHead = 0.2f;
         const float Aside = 0.4f;
         var camera = Camera.Main!;
+        var firstSlot = Footprint.PointUnder(FloorPlan.SlotPlace(0));
         foreach (var guest in standing)
         {
             var top = guest.Node.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene).Max(view => view.Bounds.Max.Y);
             var (feet, head) = (camera.WorldToScreen(guest.Node.Position), camera.WorldToScreen(guest.Node.Position with { Y = top }));
             var (chin, over) = (head.Y + (feet.Y - head.Y) * Head, head.Y - (feet.Y - head.Y) * AboveHead / top);
+            var isAtFirstSlot = Vector2.Distance(guest.Place, firstSlot) < Body;
+            var lowest = isAtFirstSlot ? feet.Y : chin;
             foreach (var walker in walkers)
             {
                 var seen = camera.WorldToScreen(walker.Node.Position);
                 var isBehind = Vector2.Dot(walker.Place - guest.Place, FloorPlan.CameraDepth) > 0;
-                var isOnHead = MathF.Abs(seen.X - feet.X) < Aside * camera.PixelsPerUnit
-                    && seen.Y > MathF.Min(chin, over) && seen.Y < MathF.Max(chin, over);
-                Assert.False(isBehind && isOnHead, $"{walker.Node.Name} at {walker.Place} seems to stand on the head of {guest.Node.Name}.");
+                var isOver = MathF.Abs(seen.X - feet.X) < Aside * camera.PixelsPerUnit && seen.Y > MathF.Min(lowest, over) && seen.Y < MathF.Max(lowest, over);
+                Assert.False(isBehind && isOver, isAtFirstSlot
+                    ? $"{walker.Node.Name} at {walker.Place} is drawn over {guest.Node.Name} at the first slot."
+                    : $"{walker.Node.Name} at {walker.Place} seems to stand on the head of {guest.Node.Name}.");
             }
         }
     }

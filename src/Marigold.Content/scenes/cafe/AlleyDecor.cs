@@ -19,10 +19,10 @@ public static class AlleyDecor
         [
             Item("SmallTable", -6.3f, 8.1f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
                 .PricedAt(0, 0.8f).Blocking(2.6f, 1.4f).SeenFrom(-1.8f, 0.4f),
-            Item("BigTable", -2, 7.55f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
+            Item("BigTable", -1.4f, 7.55f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
                 .PricedAt(0, 0.8f).Blocking(3.2f, 2.2f).SeenFrom(-2.1f, 1.1f),
             Item("Bar", 2.1f, 7, Lit(AlleyHall.Bar, 2, NeonYellow))
-                .PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-2, 0.6f),
+                .PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-0.6f, -1.2f),
             Item("Floor", 0, 0, AlleyHall.Floor).PricedAt(-0.4f, 0, 5.6f) with { CastsShadow = false },
         ]),
         new(Data + "LanternWall", Focus: new(-2.2f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),

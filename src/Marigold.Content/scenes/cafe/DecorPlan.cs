@@ -40,11 +40,14 @@ public sealed record DecorPlan(string Data, Vector3 Place, IReadOnlyList<Model> 
         return this with { Blocks = [.. Blocks, new Footprint(middle - half, middle + half)] };
     }
 
-    /// <summary>With one more viewing point, this far from its place. The visitor faces the item, and speaks away from it.</summary>
-    public DecorPlan SeenFrom(float x, float z)
+    /// <summary>
+    /// With one more viewing point, this far from its place. The visitor faces the item, or the part of it that lies <paramref name="atX"/>
+    /// across from its place, such as one of two tables, and speaks away from it.
+    /// </summary>
+    public DecorPlan SeenFrom(float x, float z, float atX = 0)
     {
-        var yaw = float.RadiansToDegrees(MathF.Atan2(-x, -z));
-        return this with { Viewpoints = [.. Viewpoints, new Viewpoint(Name, new Vector3(Place.X + x, 0, Place.Z + z), yaw, x >= 0)] };
+        var yaw = float.RadiansToDegrees(MathF.Atan2(atX - x, -z));
+        return this with { Viewpoints = [.. Viewpoints, new Viewpoint(Name, new Vector3(Place.X + x, 0, Place.Z + z), yaw, x >= atX)] };
     }
 
     /// <summary>With its button this far from its place, and the camera's focus on the floor that is seen behind the button.</summary>

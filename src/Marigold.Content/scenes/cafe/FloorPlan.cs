@@ -61,8 +61,8 @@ public static class FloorPlan
     public static readonly Footprint Doorway = new(Building.Min.X - 0.3f, ServingBack, RoundTheWing.Max.X + 0.2f, RoundTheWing.Max.Y);
 
     /// <summary>
-    /// The doorway that guests go through to the counter. It reaches on along the lane as far as the first slot's place in it, beside
-    /// where the way round the wing comes down into the lane: one who steps back there from the first slot is in the doorway's way.
+    /// The doorway that guests go through to the counter. It reaches on along the lane as far as the first slot's place in it: one who
+    /// steps back there from the first slot is in the doorway's way.
     /// </summary>
     public static readonly Footprint GuestsDoorway = Doorway with { Max = new Vector2(SlotX(0) - 0.1f, Doorway.Max.Y) };
 
@@ -70,21 +70,57 @@ public static class FloorPlan
     public static readonly Vector3 ThroughTheDoor = new(-8.4f, 0, 5.5f);
 
     /// <summary>
-    /// Where guests come down from the way round the wing into the lane, and go up to it: as the camera sees them, midway between the
-    /// first slot and the left wing's back spot. Coming down there, a guest passes neither behind the head of the first slot's guest,
-    /// where its feet would seem to stand on it, nor behind a tall station on that spot; from there it walks the lane to its own slot,
-    /// clear of the tables in front of the dining room.
+    /// The way by which guests pass the first slot: those bound for a slot farther along do not walk the lane behind the first slot's
+    /// guest, where the camera draws their heads just above its head, one figure standing on another. They pass behind it so far back
+    /// that their feet are drawn clear above the tallest hat, from a little to its left to a little to its right as the camera sees it,
+    /// and come straight down the picture into the lane beside it. From there they walk the lane to their own slot; going out, they
+    /// walk it the other way round.
     /// </summary>
-    public static readonly Vector3 IntoTheLane = InTheLane(0) + Across * ((Seen(LeftWing(1).Position) - Seen(InTheLane(0))) / 2);
+    public static readonly IReadOnlyList<Vector3> PastTheFirstSlot =
+    [
+        FromSeen(Seen(SlotPlace(0)) - Beside, Depth(SlotPlace(0)) + Overhead),
+        FromSeen(Seen(SlotPlace(0)) + Beside, Depth(SlotPlace(0)) + Overhead),
+        FromSeen(Seen(SlotPlace(0)) + Beside, Depth(InTheLane(0))),
+    ];
+
+    /// <summary>
+    /// How far behind someone at the counter, in the camera's depth, another's feet are drawn clear above the tallest hat: the camera
+    /// draws a point deeper by d that much higher, 0.754 × d, and guests stand up to 2.1 m tall.
+    /// </summary>
+    public const float Overhead = 3.3f;
+
+    /// <summary>How far to either side of the first slot's guest, as the camera sees it, the way past it keeps: clear of its body.</summary>
+    private const float Beside = 0.75f;
+
+    /// <summary>How far to either side of the way past the first slot nothing may stand: a guest's width, and room to see its legs.</summary>
+    private const float WayWidth = 0.35f;
 
     /// <summary>The points that guests walk through between the door and the lane, from the door.</summary>
-    public static readonly IReadOnlyList<Vector3> GuestsWay = [ThroughTheDoor, IntoTheLane];
+    public static readonly IReadOnlyList<Vector3> GuestsWay = [ThroughTheDoor, .. PastTheFirstSlot];
+
+    /// <summary>Whether a point lies on the way past the first slot, where nothing may stand.</summary>
+    public static bool IsPastTheFirstSlot(Vector2 point) =>
+        PastTheFirstSlot.Zip(PastTheFirstSlot.Skip(1))
+            .Any(leg => DistanceToLeg(point, Footprint.PointUnder(leg.First), Footprint.PointUnder(leg.Second)) < WayWidth);
+
+    private static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var leg = to - from;
+        var along = Math.Clamp(Vector2.Dot(point - from, leg) / leg.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + leg * along);
+    }
 
     /// <summary>The way across the floor from left to right as the camera sees it.</summary>
     private static Vector3 Across => new(CameraDepth.Y, 0, -CameraDepth.X);
 
     /// <summary>How far to the right the camera sees a point.</summary>
     private static float Seen(Vector3 point) => Vector3.Dot(point with { Y = 0 }, Across);
+
+    /// <summary>How deep into the picture the camera sees a point.</summary>
+    private static float Depth(Vector3 point) => Vector2.Dot(Footprint.PointUnder(point), CameraDepth);
+
+    /// <summary>The floor point that the camera sees so far to the right and so deep.</summary>
+    private static Vector3 FromSeen(float across, float depth) => Across * across + new Vector3(CameraDepth.X, 0, CameraDepth.Y) * depth;
 
     /// <summary>Outside the door, beyond the edge of a level's view.</summary>
     public static readonly Vector3 Entrance = new(-11.5f, 0, 4.95f);
@@ -118,9 +154,11 @@ public static class FloorPlan
     /// <summary>The x of a place at the serving counter, from 0 on the left.</summary>
     public static float SlotX(int slot) => (slot - (GuestSlots - 1) / 2f) * 2.45f - 0.1f;
 
+    /// <summary>Where the guest of a slot stands at the counter.</summary>
+    public static Vector3 SlotPlace(int slot) => new(SlotX(slot), 0, GuestZ);
+
     /// <summary>Where the guest of a slot walks the lane, straight behind its place at the counter as the camera sees it.</summary>
-    public static Vector3 InTheLane(int slot) =>
-        new Vector3(SlotX(slot), 0, GuestZ) + new Vector3(CameraDepth.X, 0, CameraDepth.Y) * Customer.StepUp;
+    public static Vector3 InTheLane(int slot) => SlotPlace(slot) + new Vector3(CameraDepth.X, 0, CameraDepth.Y) * Customer.StepUp;
 
     private static KitchenSpot Wing(int side, int index) => index switch
     {

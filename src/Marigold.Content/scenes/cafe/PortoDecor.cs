@@ -14,9 +14,9 @@ public static class PortoDecor
     [
         new(Data + "DiningRoom", Focus: new(-2.6f, 0, 7.2f), Zoom: 0.35f, EnergyPoint: new(-3.4f, 0.6f, 5.6f),
         [
-            Item("SmallTables", -1.4f, 7.9f, PortoDiningRoom.SmallTables).PricedAt(PortoDiningRoom.TableSpacing / 2, 0.8f)
+            Item("SmallTables", -1.4f, 8.3f, PortoDiningRoom.SmallTables).PricedAt(PortoDiningRoom.TableSpacing / 2, 0.8f)
                 .Blocking(2.4f, 1.3f, x: -PortoDiningRoom.TableSpacing / 2).Blocking(2.4f, 1.3f, x: PortoDiningRoom.TableSpacing / 2)
-                .SeenFrom(-3.8f, 1.3f),
+                .SeenFrom(-PortoDiningRoom.TableSpacing / 2 + 1.5f, 0.1f, atX: -PortoDiningRoom.TableSpacing / 2),
             Item("LongTable", -1.4f, 7.2f, PortoDiningRoom.LongTable).PricedAt(0, 0.8f).Blocking(3.2f, 2.1f).SeenFrom(2.1f, 0.9f),
             Item("Welcome", -8.25f, 8.45f, PortoDiningRoom.Welcome).PricedAt(0, 0.9f).Blocking(1.1f, 0.8f).SeenFrom(1.15f, -0.05f),
             Item("Floor", 0, 0, PortoDiningRoom.Floor).PricedAt(0.5f, 0, 5.7f) with { CastsShadow = false },
