@@ -50,6 +50,21 @@ public sealed class DecorPlanTests
         Assert.Empty(inTheWay.Distinct());
     }
 
+    /// <summary>Nor does anything built into a cafe's grounds, the fair's among them.</summary>
+    [Fact]
+    public void No_scenery_stands_on_the_guests_way_past_the_first_slot()
+    {
+        var inTheWay =
+            from plan in Plans.Values.Append(DonutDays.Plan)
+            from piece in plan.Scenery.Index()
+            from vertex in piece.Item.Mesh.Vertices.ToArray()
+            where vertex.Position.Y is > AnkleHeight and < HeadHeight
+            where FloorPlan.IsPastTheFirstSlot(Footprint.PointUnder(vertex.Position))
+            select $"{plan.Data}: scenery {piece.Index}";
+
+        Assert.Empty(inTheWay.Distinct());
+    }
+
     /// <summary>
     /// Two visitors who look at pieces nearby stand apart by more than the room that each keeps while it stands, and never one straight
     /// behind the other in the camera's view: nearer, that draws them as one body with two heads, and farther, with the feet of the one

@@ -31,7 +31,7 @@ internal static class Fairground
         DonutStand.Gate.At(GatePlace),
         FairRides.WheelStand.At(WheelPlace),
         FairRides.CarouselStand.At(CarouselPlace),
-        DonutTable(Pink, Mint).At(-3.7f, 0, 7.2f),
+        DonutTable(Pink, Mint).At(-1.8f, 0, 7.4f),
         DonutTable(Chocolate, Lemon).At(2.9f, 0, 7.2f),
         DonutTable(Mint, Pink).At(8.2f, 0, 6.6f),
         Booth("DUCKS", Palette.Teal, Row(4, 0.62f, Duck())).At(12.6f, 0, 7.6f),
