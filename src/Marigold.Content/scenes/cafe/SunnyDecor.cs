@@ -14,8 +14,8 @@ public static class SunnyDecor
     [
         new(Data + "FrontRow", Focus: new(-1.6f, 0, 7), Zoom: 0.3f, EnergyPoint: new(-0.3f, 0.3f, 5.9f),
         [
-            Item("SmallTable", -1.7f, 7.55f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(-0.6f, -1.1f),
-            Item("FamilyTable", 2.15f, 7.2f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-0.8f, -1.4f),
+            Item("SmallTable", -1.7f, 7.55f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.7f),
+            Item("FamilyTable", 2.15f, 7.2f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-1.95f, -1.4f),
             Item("Pastries", -6.2f, 8.2f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-1.9f, -0.45f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
         ]),
@@ -23,7 +23,7 @@ public static class SunnyDecor
         [
             Item("Wallpaper", 0, WallZ, SunnyBackWall.Wallpaper).PricedAt(-5, 2.9f),
             Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(2.9f, -2.2f),
-            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(-2, -1.3f),
+            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(-1.1f, -1.3f),
             Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(0.9f, -2.2f),
         ]),
         new(Data + "ReadingNook", Focus: new(-7, 0, 10.6f), Zoom: 0.25f, EnergyPoint: new(-4.5f, 0.2f, 9.2f),
