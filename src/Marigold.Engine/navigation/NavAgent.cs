@@ -311,17 +311,10 @@ public sealed class NavAgent : Component
             return false;
         for (var leg = 1; leg < way.Count; leg++)
         {
-            if (DistanceToLeg(point, way[leg - 1], way[leg]) < room)
+            if (Maths.DistanceToLeg(point, way[leg - 1], way[leg]) < room)
                 return false;
         }
         return true;
-    }
-
-    private static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var leg = to - from;
-        var along = leg == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, leg) / leg.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + along * leg);
     }
 
     private bool IsNearAnyone(Vector2 point, float room)

@@ -101,14 +101,7 @@ public static class FloorPlan
     /// <summary>Whether a point lies on the way past the first slot, where nothing may stand.</summary>
     public static bool IsPastTheFirstSlot(Vector2 point) =>
         PastTheFirstSlot.Zip(PastTheFirstSlot.Skip(1))
-            .Any(leg => DistanceToLeg(point, Footprint.PointUnder(leg.First), Footprint.PointUnder(leg.Second)) < WayWidth);
-
-    private static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var leg = to - from;
-        var along = Math.Clamp(Vector2.Dot(point - from, leg) / leg.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + leg * along);
-    }
+            .Any(leg => Maths.DistanceToLeg(point, Footprint.PointUnder(leg.First), Footprint.PointUnder(leg.Second)) < WayWidth);
 
     /// <summary>The way across the floor from left to right as the camera sees it.</summary>
     private static Vector3 Across => new(CameraDepth.Y, 0, -CameraDepth.X);
