@@ -23,7 +23,7 @@ public static class SunnyDecor
         [
             Item("Wallpaper", 0, WallZ, SunnyBackWall.Wallpaper).PricedAt(-5, 2.9f),
             Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(3.9f, -2.2f),
-            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(0, -1.3f),
+            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(0.2f, -1.3f),
             Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(1.6f, -2.2f),
         ]),
         new(Data + "ReadingNook", Focus: new(-7, 0, 10.6f), Zoom: 0.25f, EnergyPoint: new(-4.5f, 0.2f, 9.2f),
