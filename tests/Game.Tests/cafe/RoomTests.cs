@@ -62,6 +62,7 @@ public sealed class RoomTests
     [InlineData("Cafe01", 9, 90, true)]
     [InlineData("Cafe01", 9, 50, false)]
     [InlineData("Cafe01", 50, 90, true)]
+    [InlineData("Cafe02", 20, 90, true)]
     [InlineData("Cafe03", 50, 90, true)]
     public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds, bool beginner)
     {
