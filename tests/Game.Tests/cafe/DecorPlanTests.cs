@@ -44,7 +44,7 @@ public sealed class DecorPlanTests
             from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
             where vertex.Position.Y is > AnkleHeight and < HeadHeight
             let under = Footprint.PointUnder(vertex.Position)
-            where keptFree.Exists(area => area.Contains(under)) || FloorPlan.IsPastTheFirstSlot(under)
+            where keptFree.Exists(area => area.Contains(under)) || FloorPlan.IsPastTheSlots(under)
             select $"{item.Name}[{look.Index}]";
 
         Assert.Empty(inTheWay.Distinct());
@@ -52,14 +52,14 @@ public sealed class DecorPlanTests
 
     /// <summary>Nor does anything built into a cafe's grounds, the fair's among them.</summary>
     [Fact]
-    public void No_scenery_stands_on_the_guests_way_past_the_first_slot()
+    public void No_scenery_stands_on_the_guests_way_past_the_slots()
     {
         var inTheWay =
             from plan in Plans.Values.Append(DonutDays.Plan)
             from piece in plan.Scenery.Index()
             from vertex in piece.Item.Mesh.Vertices.ToArray()
             where vertex.Position.Y is > AnkleHeight and < HeadHeight
-            where FloorPlan.IsPastTheFirstSlot(Footprint.PointUnder(vertex.Position))
+            where FloorPlan.IsPastTheSlots(Footprint.PointUnder(vertex.Position))
             select $"{plan.Data}: scenery {piece.Index}";
 
         Assert.Empty(inTheWay.Distinct());

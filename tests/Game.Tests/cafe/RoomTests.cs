@@ -62,6 +62,7 @@ public sealed class RoomTests
     [InlineData("Cafe01", 9, 90, true)]
     [InlineData("Cafe01", 9, 50, false)]
     [InlineData("Cafe01", 50, 90, true)]
+    [InlineData("Cafe02", 20, 90, true)]
     [InlineData("Cafe03", 50, 90, true)]
     public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds, bool beginner)
     {
@@ -122,6 +123,18 @@ public sealed class RoomTests
             .Select(point => legs.Hidden(point.World.Translation with { Y = 0 }, $"{point.Parent!.Name} seen from"))
             .OfType<string>();
         Assert.True(!hidden.Any(), string.Join("\n", hidden));
+    }
+
+    /// <summary>
+    /// A guest walks the way past the slots as far as straight behind its own, and no farther, and comes down from there; the first
+    /// slot's guest comes down from where the way begins.
+    /// </summary>
+    [Fact]
+    public void Guests_leave_the_way_past_the_slots_straight_behind_their_own()
+    {
+        var doorway = new Doorway(FloorPlan.GuestsDoorway, FloorPlan.GuestsWay);
+        var lastStops = Enumerable.Range(0, FloorPlan.GuestSlots).Select(slot => doorway.WayTo(FloorPlan.InTheLane(slot)).Last());
+        Assert.Equal([FloorPlan.PastTheSlots[0], .. Enumerable.Range(1, FloorPlan.GuestSlots - 1).Select(FloorPlan.Overlooking)], lastStops);
     }
 
     /// <summary>Nor the legs of a guest on the way from the door to the lane behind a slot, or waiting there.</summary>
@@ -307,32 +320,25 @@ public sealed class RoomTests
     }
 
     /// <summary>
-    /// Nobody walks where the camera draws their feet on the head of someone who stands at the counter in front of them, or just above
-    /// it: they would seem to stand on it. Feet lower down, behind the body, read as someone walking behind, but for the first slot's
-    /// guest, whom all bound for the slots beyond pass: there the walker's head would be drawn just above its head, time after time.
+    /// Nobody walks where the camera draws them over someone who stands at the counter in front of them, from its feet to just above its
+    /// head: their head would be drawn just above its head, or their feet on it, and they would seem to stand on it.
     /// </summary>
     private static void AssertNotOnAHead(IEnumerable<Customer> walkers, IEnumerable<Customer> standing)
     {
-        const float Head = 0.25f;
         const float AboveHead = 0.2f;
         const float Aside = 0.4f;
         var camera = Camera.Main!;
-        var firstSlot = Footprint.PointUnder(FloorPlan.SlotPlace(0));
         foreach (var guest in standing)
         {
             var top = guest.Node.FindAll<ModelView>().Where(view => view.Node.IsActiveInScene).Max(view => view.Bounds.Max.Y);
             var (feet, head) = (camera.WorldToScreen(guest.Node.Position), camera.WorldToScreen(guest.Node.Position with { Y = top }));
-            var (chin, over) = (head.Y + (feet.Y - head.Y) * Head, head.Y - (feet.Y - head.Y) * AboveHead / top);
-            var isAtFirstSlot = Vector2.Distance(guest.Place, firstSlot) < Body;
-            var lowest = isAtFirstSlot ? feet.Y : chin;
+            var over = head.Y - (feet.Y - head.Y) * AboveHead / top;
             foreach (var walker in walkers)
             {
                 var seen = camera.WorldToScreen(walker.Node.Position);
                 var isBehind = Vector2.Dot(walker.Place - guest.Place, FloorPlan.CameraDepth) > 0;
-                var isOver = MathF.Abs(seen.X - feet.X) < Aside * camera.PixelsPerUnit && seen.Y > MathF.Min(lowest, over) && seen.Y < MathF.Max(lowest, over);
-                Assert.False(isBehind && isOver, isAtFirstSlot
-                    ? $"{walker.Node.Name} at {walker.Place} is drawn over {guest.Node.Name} at the first slot."
-                    : $"{walker.Node.Name} at {walker.Place} seems to stand on the head of {guest.Node.Name}.");
+                var isOver = MathF.Abs(seen.X - feet.X) < Aside * camera.PixelsPerUnit && seen.Y > MathF.Min(feet.Y, over) && seen.Y < MathF.Max(feet.Y, over);
+                Assert.False(isBehind && isOver, $"{walker.Node.Name} at {walker.Place} is drawn over {guest.Node.Name} at {guest.Place}.");
             }
         }
     }

@@ -4,11 +4,11 @@ public static class BusyLevelShots
 {
     public static void Rush(Shot shot) => Take(shot, "Cafe01");
 
-    /// <summary>A guest on the way in or out passes behind one who waits at the counter.</summary>
+    /// <summary>A guest on the way in or out passes behind one who waits at the counter, so far back that it is drawn above its head.</summary>
     public static void Passing(Shot shot)
     {
         using var game = Playtest.InCafe("Cafe01", level: 9, seed: () => Seeds.RecommendedKitchen("Cafe01", 9));
-        game.PlayUntil(() => Behind() is { } gap && gap < 1.8f, Pace.Beginner);
+        game.PlayUntil(() => Behind() is not null, Pace.Beginner);
         shot.Take();
 
         // How far the nearest who walks is behind one who waits, where one is straight behind another.

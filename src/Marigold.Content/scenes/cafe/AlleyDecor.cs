@@ -15,34 +15,34 @@ public static class AlleyDecor
 
     public static IReadOnlyList<DecorChunkPlan> Chunks { get; } =
     [
-        new(Data + "Hall", Focus: new(-2.4f, 0, 7), Zoom: 0.35f, EnergyPoint: new(-4.2f, 0, 5.3f),
+        new(Data + "Hall", Focus: new(-0.6f, 0, 8), Zoom: 0.5f, EnergyPoint: new(-4.2f, 0, 5.3f),
         [
-            Item("SmallTable", -6.3f, 8.1f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
-                .PricedAt(0, 0.8f).Blocking(2.6f, 1.4f).SeenFrom(-1.8f, 0.4f),
-            Item("BigTable", -1.4f, 7.55f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
-                .PricedAt(0, 0.8f).Blocking(3.2f, 2.2f).SeenFrom(-2.1f, 1.1f),
-            Item("Bar", 2.1f, 7, Lit(AlleyHall.Bar, 2, NeonYellow))
-                .PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-0.6f, -1.2f),
+            Item("SmallTable", -3.7f, 8.5f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
+                .PricedAt(0, 0.8f).Blocking(2.6f, 1.2f).SeenFrom(-1.75f, 0.1f),
+            Item("BigTable", 7.2f, 5.8f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
+                .PricedAt(0, 0.8f).Blocking(3.1f, 2.2f).SeenFrom(-3.5f, 0.1f),
+            Item("Bar", 0.9f, 8.65f, Lit(AlleyHall.Bar, 2, NeonYellow))
+                .PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-1.85f, -0.25f, -1.2f),
             Item("Floor", 0, 0, AlleyHall.Floor).PricedAt(-0.4f, 0, 5.6f) with { CastsShadow = false },
         ]),
         new(Data + "LanternWall", Focus: new(-2.2f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),
         [
-            Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(-1.9f, -1.2f),
+            Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(1.65f, -1.15f),
             Item("Walls", 0, WallZ, AlleyLanternWall.Wall).PricedAt(1.9f, 1.9f),
-            Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(1.9f, -2.3f),
-            Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(1.6f, -2.3f)
+            Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(6.7f, -2.1f, 3.3f),
+            Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(4.3f, -3.9f, 3)
                 with { CastsShadow = false },
         ]),
-        new(Data + "LuckyCorner", Focus: new(5.9f, 0, 9.6f), Zoom: 0.4f, EnergyPoint: new(6.2f, 0.2f, 8.8f),
+        new(Data + "LuckyCorner", Focus: new(5.2f, 0, 8.4f), Zoom: 0.5f, EnergyPoint: new(6.6f, 0.2f, 9.7f),
         [
-            Item("Mascot", 8, 7.3f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
-                .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(0.3f, -1.1f),
-            Item("Fish", 5.75f, 8.3f, Lit(AlleyLuckyCorner.Fish, 1.8f, NeonBlue))
-                .PricedAt(0, 0.7f).Blocking(2.2f, 1.5f).SeenFrom(0.65f, -1.3f),
+            Item("Mascot", 7.6f, 8.6f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
+                .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(-1.5f, -0.7f),
+            Item("Fish", -7, 8.55f, Lit(AlleyLuckyCorner.Fish, 1.8f, NeonBlue))
+                .PricedAt(0, 0.7f).Blocking(2.2f, 1.5f).SeenFrom(-1.55f, 0.05f),
             Item("Cabinet", 7.4f, WallZ - 0.5f, Lit(AlleyLuckyCorner.Cabinet, 1.7f, NeonBlue))
-                .PricedAt(0, 1.5f).Blocking(2.5f, 0.9f).SeenFrom(-0.6f, -1.5f),
+                .PricedAt(0, 1.5f).Blocking(2.5f, 0.9f).SeenFrom(-0.8f, -1.1f),
             Item("Music", 3.9f, WallZ - 0.8f, Lit(AlleyLuckyCorner.Music, 2, NeonPink))
-                .PricedAt(0, 1.4f).Blocking(2.7f, 1.4f).SeenFrom(-0.3f, -1.5f),
+                .PricedAt(0, 1.4f).Blocking(2.7f, 1.4f).SeenFrom(0.9f, -1.1f),
         ]),
         new(Data + "Courtyard", Focus: new(-13.2f, 0, 5.6f), Zoom: 1, EnergyPoint: new(-11, 0.2f, 2.6f),
         [

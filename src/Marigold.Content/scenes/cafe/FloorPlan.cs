@@ -70,17 +70,16 @@ public static class FloorPlan
     public static readonly Vector3 ThroughTheDoor = new(-8.4f, 0, 5.5f);
 
     /// <summary>
-    /// The way by which guests pass the first slot: those bound for a slot farther along do not walk the lane behind the first slot's
-    /// guest, where the camera draws their heads just above its head, one figure standing on another. They pass behind it so far back
-    /// that their feet are drawn clear above the tallest hat, from a little to its left to a little to its right as the camera sees it,
-    /// and come straight down the picture into the lane beside it. From there they walk the lane to their own slot; going out, they
-    /// walk it the other way round.
+    /// The way by which guests pass the slots before their own: they do not walk the lane behind those who wait there, where the
+    /// camera draws their heads just above the heads in front, one figure standing on another. From a little to the left of the first
+    /// slot's guest, as the camera sees it, they walk behind all the slots so far back that their feet are drawn clear above the
+    /// tallest hat, as far as straight behind their own slot, and come straight down the picture into the lane behind it. The first
+    /// slot's own guest comes down to it from the way's first point. Going out, they walk it the other way round.
     /// </summary>
-    public static readonly IReadOnlyList<Vector3> PastTheFirstSlot =
+    public static readonly IReadOnlyList<Vector3> PastTheSlots =
     [
         FromSeen(Seen(SlotPlace(0)) - Beside, Depth(SlotPlace(0)) + Overhead),
-        FromSeen(Seen(SlotPlace(0)) + Beside, Depth(SlotPlace(0)) + Overhead),
-        FromSeen(Seen(SlotPlace(0)) + Beside, Depth(InTheLane(0))),
+        .. Enumerable.Range(1, GuestSlots - 1).Select(Overlooking),
     ];
 
     /// <summary>
@@ -89,19 +88,27 @@ public static class FloorPlan
     /// </summary>
     public const float Overhead = 3.3f;
 
-    /// <summary>How far to either side of the first slot's guest, as the camera sees it, the way past it keeps: clear of its body.</summary>
+    /// <summary>How far to the left of the first slot's guest, as the camera sees it, the way past the slots begins: clear of its body.</summary>
     private const float Beside = 0.75f;
 
-    /// <summary>How far to either side of the way past the first slot nothing may stand: a guest's width, and room to see its legs.</summary>
+    /// <summary>How far to either side of the way past the slots nothing may stand: a guest's width, and room to see its legs.</summary>
     private const float WayWidth = 0.35f;
 
     /// <summary>The points that guests walk through between the door and the lane, from the door.</summary>
-    public static readonly IReadOnlyList<Vector3> GuestsWay = [ThroughTheDoor, .. PastTheFirstSlot];
+    public static readonly IReadOnlyList<Vector3> GuestsWay = [ThroughTheDoor, .. PastTheSlots];
 
-    /// <summary>Whether a point lies on the way past the first slot, where nothing may stand.</summary>
-    public static bool IsPastTheFirstSlot(Vector2 point) =>
-        PastTheFirstSlot.Zip(PastTheFirstSlot.Skip(1))
-            .Any(leg => Maths.DistanceToLeg(point, Footprint.PointUnder(leg.First), Footprint.PointUnder(leg.Second)) < WayWidth);
+    /// <summary>The point of the way past the slots that lies straight behind a slot, from which its guest comes down to it.</summary>
+    public static Vector3 Overlooking(int slot) => SlotPlace(slot) + new Vector3(CameraDepth.X, 0, CameraDepth.Y) * Overhead;
+
+    /// <summary>Whether a point lies on the way past the slots, or on the way down from it to a slot, where nothing may stand.</summary>
+    public static bool IsPastTheSlots(Vector2 point)
+    {
+        var first = Footprint.PointUnder(PastTheSlots[0]);
+        var legs = Enumerable.Range(0, GuestSlots)
+            .Select(slot => (From: slot == 0 ? first : Footprint.PointUnder(Overlooking(slot)), To: Footprint.PointUnder(InTheLane(slot))))
+            .Append((From: first, To: Footprint.PointUnder(PastTheSlots[^1])));
+        return legs.Any(leg => Maths.DistanceToLeg(point, leg.From, leg.To) < WayWidth);
+    }
 
     /// <summary>The way across the floor from left to right as the camera sees it.</summary>
     private static Vector3 Across => new(CameraDepth.Y, 0, -CameraDepth.X);

@@ -1,7 +1,8 @@
 namespace Marigold.Content;
 
 /// <summary>
-/// Where Porto Forno's decor stands. The tables follow the guests' lane and the window seats the arcade, with a walkway between them.
+/// Where Porto Forno's decor stands. The tables stand in one row behind the guests' way past the slots, just in front of the window
+/// seats along the arcade, and its visitors look at them from the gaps between them. The floor in front is left to the guests.
 /// Outside, the square lies behind the path to the door and the boat's basin before it.
 /// </summary>
 public static class PortoDecor
@@ -12,20 +13,20 @@ public static class PortoDecor
 
     public static IReadOnlyList<DecorChunkPlan> Chunks { get; } =
     [
-        new(Data + "DiningRoom", Focus: new(-2.6f, 0, 7.2f), Zoom: 0.35f, EnergyPoint: new(-3.4f, 0.6f, 5.6f),
+        new(Data + "DiningRoom", Focus: new(-1.4f, 0, 8.6f), Zoom: 0.35f, EnergyPoint: new(-3.5f, 0.6f, 8.2f),
         [
-            Item("SmallTables", -1.4f, 8.3f, PortoDiningRoom.SmallTables).PricedAt(PortoDiningRoom.TableSpacing / 2, 0.8f)
+            Item("SmallTables", -1.4f, 8.6f, PortoDiningRoom.SmallTables).PricedAt(PortoDiningRoom.TableSpacing / 2, 0.8f)
                 .Blocking(2.4f, 1.3f, x: -PortoDiningRoom.TableSpacing / 2).Blocking(2.4f, 1.3f, x: PortoDiningRoom.TableSpacing / 2)
-                .SeenFrom(-PortoDiningRoom.TableSpacing / 2 + 1.5f, 0.1f, atX: -PortoDiningRoom.TableSpacing / 2),
-            Item("LongTable", -1.4f, 7.2f, PortoDiningRoom.LongTable).PricedAt(0, 0.8f).Blocking(3.2f, 2.1f).SeenFrom(2.1f, 0.9f),
+                .SeenFrom(PortoDiningRoom.TableSpacing / 2 + 1.55f, 0, atX: PortoDiningRoom.TableSpacing / 2),
+            Item("LongTable", -1.4f, 8.85f, PortoDiningRoom.LongTable).PricedAt(0, 0.8f).Blocking(3.2f, 2.1f).SeenFrom(2.15f, 0.05f),
             Item("Welcome", -8.25f, 8.45f, PortoDiningRoom.Welcome).PricedAt(0, 0.9f).Blocking(1.1f, 0.8f).SeenFrom(1.15f, -0.05f),
             Item("Floor", 0, 0, PortoDiningRoom.Floor).PricedAt(0.5f, 0, 5.7f) with { CastsShadow = false },
         ]),
-        new(Data + "SeaView", Focus: new(-2.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(0.8f, 0.6f, 8.8f),
+        new(Data + "SeaView", Focus: new(-2.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(0, 0.6f, 10.1f),
         [
             Item("Wall", 0, WallZ, PortoArcade.Wall).PricedAt(0, 1.9f),
-            Item("WindowSeats", -PortoArcade.Bay / 2, WallZ - 1, PortoSeaView.WindowSeats).PricedAt(-1.5f, 0.5f).Blocking(9, 1.8f)
-                .SeenFrom(0, -1.4f),
+            Item("WindowSeats", -PortoArcade.Bay / 2, WallZ - 0.8f, PortoSeaView.WindowSeats).PricedAt(-1.5f, 0.5f).Blocking(9, 1.7f)
+                .SeenFrom(-1.95f, -1.2f, atX: -1.95f),
             Item("Garlands", 0, WallZ, PortoArcade.Garlands).PricedAt(-4.6f, 3),
             Item("Pantry", -7.6f, WallZ - 0.5f, PortoSeaView.Pantry).PricedAt(0, 1.3f).Blocking(2.6f, 1).SeenFrom(1.05f, -1.1f),
         ]),
@@ -33,7 +34,7 @@ public static class PortoDecor
         [
             Item("Buffet", 5.7f, 6.8f, PortoOvenCorner.Buffet).PricedAt(0, 0.7f).Blocking(2, 1).SeenFrom(1, -0.95f),
             Item("Tree", 8.25f, 6.5f, PortoOvenCorner.Tree).PricedAt(0, 1).Blocking(0.9f, 0.9f).SeenFrom(-0.05f, -1.1f),
-            Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(-0.5f, -1.3f),
+            Item("Music", 4.5f, WallZ - 1, PortoOvenCorner.Music).PricedAt(0, 1.2f).Blocking(1.9f, 1.5f).SeenFrom(1.3f, -0.3f),
             Item("GreatOven", 7.55f, WallZ - 1.1f, PortoOvenCorner.GreatOven).PricedAt(0, 1.6f).Blocking(2.8f, 2.1f).SeenFrom(-0.6f, -1.6f),
         ]),
         new(Data + "Quay", Focus: new(-13, 0, 4), Zoom: 1, EnergyPoint: new(-14.6f, 0.6f, 4.4f),

@@ -12,19 +12,19 @@ public static class SunnyDecor
 
     public static IReadOnlyList<DecorChunkPlan> Chunks { get; } =
     [
-        new(Data + "FrontRow", Focus: new(-1.6f, 0, 7), Zoom: 0.3f, EnergyPoint: new(-0.3f, 0.3f, 5.9f),
+        new(Data + "FrontRow", Focus: new(0, 0, 7.9f), Zoom: 0.3f, EnergyPoint: new(-0.3f, 0.3f, 5.9f),
         [
-            Item("SmallTable", -1.7f, 7.55f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.7f),
-            Item("FamilyTable", 2.15f, 7.2f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-1.95f, -1.4f),
+            Item("SmallTable", -2, 8.8f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.3f),
+            Item("FamilyTable", 5.7f, 7.5f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-1.95f, -1.4f),
             Item("Pastries", -6.2f, 8.2f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-1.9f, -0.45f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
         ]),
         new(Data + "BackWall", Focus: new(-0.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-0.9f, 0.2f, 9.2f),
         [
             Item("Wallpaper", 0, WallZ, SunnyBackWall.Wallpaper).PricedAt(-5, 2.9f),
-            Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(2.9f, -2.2f),
-            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(-1.1f, -1.3f),
-            Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(0.9f, -2.2f),
+            Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(3.9f, -2.2f),
+            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(0.2f, -1.3f),
+            Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(1.6f, -2.2f),
         ]),
         new(Data + "ReadingNook", Focus: new(-7, 0, 10.6f), Zoom: 0.25f, EnergyPoint: new(-4.5f, 0.2f, 9.2f),
         [
@@ -33,11 +33,11 @@ public static class SunnyDecor
             Item("Bookcase", -5.35f, WallZ - 0.35f, SunnyReadingNook.Bookcase).PricedAt(0, 1.6f).Blocking(1.8f, 0.7f).SeenFrom(1.4f, -1.7f),
             Item("Hearth", -7.65f, WallZ - 0.45f, SunnyReadingNook.Hearth).PricedAt(0, 1.6f).Blocking(2.3f, 0.9f),
         ]),
-        new(Data + "MusicCorner", Focus: new(6.3f, 0, 9.5f), Zoom: 0.4f, EnergyPoint: new(5.2f, 0.2f, 9.2f),
+        new(Data + "MusicCorner", Focus: new(6.6f, 0, 8), Zoom: 0.4f, EnergyPoint: new(5.2f, 0.2f, 9.2f),
         [
-            Item("Bar", 6.4f, 7.5f, SunnyMusicCorner.Bar).PricedAt(-0.4f, 1).Blocking(2.7f, 1.5f).SeenFrom(-1.9f, 0.6f),
-            Item("Showpiece", 8.25f, 8.5f, SunnyMusicCorner.Showpiece).PricedAt(0.2f, 0.3f).Blocking(1, 1).SeenFrom(0.05f, -1.05f),
-            Item("Dresser", 5.35f, WallZ - 0.4f, SunnyMusicCorner.Dresser).PricedAt(0, 1.5f).Blocking(1.8f, 0.8f).SeenFrom(-0.3f, -1.4f),
+            Item("Bar", 7.2f, 5, SunnyMusicCorner.Bar).PricedAt(-0.4f, 1).Blocking(2.7f, 1.5f).SeenFrom(-1.85f, 1.1f),
+            Item("Showpiece", 8.25f, 9.45f, SunnyMusicCorner.Showpiece).PricedAt(0.2f, 0.3f).Blocking(1, 1).SeenFrom(0.05f, -1.1f),
+            Item("Dresser", 5.35f, WallZ - 0.4f, SunnyMusicCorner.Dresser).PricedAt(0, 1.5f).Blocking(1.8f, 0.8f).SeenFrom(0, -1.25f),
             Item("Music", 7.65f, WallZ - 0.7f, SunnyMusicCorner.Music).PricedAt(0, 1.6f).Blocking(2.3f, 1.5f).SeenFrom(-0.75f, -1.4f),
         ]),
         new(Data + "Forecourt", Focus: new(-13, 0, 0.8f), Zoom: 0.5f, EnergyPoint: new(-12.6f, 1, 0.4f),

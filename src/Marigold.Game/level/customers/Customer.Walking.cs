@@ -8,8 +8,8 @@ public sealed partial class Customer
     private const int IdlePoses = 4;
 
     /// <summary>
-    /// How far behind its slot a guest walks the lane and steps up to the counter from, so that it passes behind those who stand at
-    /// the counter instead of brushing past them, and leaves the same way.
+    /// How far straight behind its slot a guest comes to before it steps up to the counter, and goes back to when it leaves, so that
+    /// it does not brush past those who stand at the counter beside it.
     /// </summary>
     public const float StepUp = 1.4f;
 

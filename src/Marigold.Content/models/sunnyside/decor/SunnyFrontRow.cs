@@ -33,7 +33,7 @@ public static class SunnyFrontRow
         Knickknacks.Cup(Palette.Teal).At(-0.14f, Top, -0.1f),
         Knickknacks.Bottle(Palette.Leaf, Palette.Leaf).With(Greenery.Flower(Palette.Marigold).On(0.32f)).At(0.13f, Top, 0.08f),
         Clutter.Crate(0.52f, 0.42f, 0.52f, Palette.Teal).Turned(yaw: 14).At(-0.88f, 0),
-        Seats.At(Seats.Spindle(Butter, Palette.Coral.Lighter(0.15f)).Turned(roll: 6), 0.85f, 55));
+        Seats.At(Seats.Spindle(Butter, Palette.Coral.Lighter(0.15f)).Turned(roll: 6), 0.85f, 95));
 
     private static Model GinghamTable() => Model.Of(
         Patterns.RoundRug(1.2f, Palette.Teal, Palette.Cream, Palette.Marigold, Palette.Cream).Scaled(1.1f, 1, 0.85f),
