@@ -50,6 +50,42 @@ public sealed class DecorPlanTests
         Assert.Empty(inTheWay.Distinct());
     }
 
+    /// <summary>
+    /// In no look does a piece begin so little behind the guests' way that those who walk it are drawn as if they stood in it.
+    /// </summary>
+    [Theory, MemberData(nameof(Cafes))]
+    public void No_look_stands_just_behind_the_guests_way(string cafe)
+    {
+        var tooNear =
+            from item in ItemsOf(cafe)
+            from look in item.Looks.Index()
+            from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
+            where vertex.Position.Y is > AnkleHeight and < HeadHeight
+            let under = Footprint.PointUnder(vertex.Position)
+            where FloorPlan.IsJustBehindTheWay(under)
+            select $"{item.Name}[{look.Index}] at {under}";
+
+        var pieces = tooNear.DistinctBy(near => near[..near.IndexOf(" at ", StringComparison.Ordinal)]).ToList();
+        Assert.True(pieces.Count == 0, string.Join("\n", pieces));
+    }
+
+    /// <summary>Nor does any scenery inside a cafe, the fair's among them; the walls are walked along.</summary>
+    [Fact]
+    public void No_scenery_stands_just_behind_the_guests_way()
+    {
+        var inside = FloorPlan.Building.Grown(-0.3f);
+        var tooNear =
+            from plan in Plans.Values.Append(DonutDays.Plan)
+            from piece in plan.Scenery.Index()
+            from vertex in piece.Item.Mesh.Vertices.ToArray()
+            where vertex.Position.Y is > AnkleHeight and < HeadHeight
+            let under = Footprint.PointUnder(vertex.Position)
+            where inside.Contains(under) && FloorPlan.IsJustBehindTheWay(under)
+            select $"{plan.Data}: scenery {piece.Index} at {under}";
+        var pieces = tooNear.DistinctBy(near => near[..near.IndexOf(" at ", StringComparison.Ordinal)]).ToList();
+        Assert.True(pieces.Count == 0, string.Join("\n", pieces));
+    }
+
     /// <summary>Nor does anything built into a cafe's grounds, the fair's among them.</summary>
     [Fact]
     public void No_scenery_stands_on_the_guests_way_past_the_slots()

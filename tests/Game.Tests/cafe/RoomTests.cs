@@ -305,7 +305,7 @@ public sealed class RoomTests
     /// </summary>
     private static void AssertClearInFront(IEnumerable<Customer> walkers, Dictionary<(int, int), string> furniture)
     {
-        const float Behind = 0.5f;
+        const float Behind = FloorPlan.ClearBehind;
         const float Step = FurnitureCell / 2;
         var across = new Vector2(FloorPlan.CameraDepth.Y, -FloorPlan.CameraDepth.X);
         foreach (var walker in walkers)

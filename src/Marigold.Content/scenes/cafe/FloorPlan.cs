@@ -34,13 +34,13 @@ public static class FloorPlan
     public const float GuestZ = ServingBack + 0.42f;
 
     /// <summary>The kitchen and the dining room together.</summary>
-    public static readonly Footprint Building = new(-9, -3.2f, 9, 11.5f);
+    public static readonly Footprint Building = new(-9, -3.2f, 9, 12.5f);
 
     public static readonly Footprint Kitchen = Building with { Max = new Vector2(Building.Max.X, ServingBack) };
     public static readonly Footprint DiningRoom = Building with { Min = new Vector2(Building.Min.X, ServingBack) };
 
     /// <summary>All the floor that anyone walks on, with the terrace outside the door.</summary>
-    public static readonly Footprint Grounds = new(-17, -2.8f, 8.7f, 11.2f);
+    public static readonly Footprint Grounds = new(-17, -2.8f, 8.7f, 12.2f);
 
     /// <summary>Where the cook's feet may be.</summary>
     public static readonly Footprint Aisle = new(-4.75f, 0.6f, 4.75f, 2.15f);
@@ -101,13 +101,38 @@ public static class FloorPlan
     public static Vector3 Overlooking(int slot) => SlotPlace(slot) + new Vector3(CameraDepth.X, 0, CameraDepth.Y) * Overhead;
 
     /// <summary>Whether a point lies on the way past the slots, or on the way down from it to a slot, where nothing may stand.</summary>
-    public static bool IsPastTheSlots(Vector2 point)
+    public static bool IsPastTheSlots(Vector2 point) => WaysPastTheSlots.Any(leg => Maths.DistanceToLeg(point, leg.From, leg.To) < WayWidth);
+
+    /// <summary>
+    /// How far behind the guests' way, in the camera's depth, nothing that they could be seen to stand in may begin: one who walks in
+    /// front of a table nearer than this is drawn from the feet up over its chairs, with the top at its waist, and seems to walk through
+    /// it. From this far back, floor shows between its feet and the chairs.
+    /// </summary>
+    public const float ClearBehind = 1.4f;
+
+    /// <summary>
+    /// Whether a point lies behind the guests' way, from the door to every slot, by less than <see cref="ClearBehind"/> as the camera
+    /// sees it, where no furniture may stand.
+    /// </summary>
+    public static bool IsJustBehindTheWay(Vector2 point)
     {
-        var first = Footprint.PointUnder(PastTheSlots[0]);
-        var legs = Enumerable.Range(0, GuestSlots)
-            .Select(slot => (From: slot == 0 ? first : Footprint.PointUnder(Overlooking(slot)), To: Footprint.PointUnder(InTheLane(slot))))
-            .Append((From: first, To: Footprint.PointUnder(PastTheSlots[^1])));
-        return legs.Any(leg => Maths.DistanceToLeg(point, leg.From, leg.To) < WayWidth);
+        var ways = GuestsWay.Zip(GuestsWay.Skip(1)).Select(leg => (From: Footprint.PointUnder(leg.First), To: Footprint.PointUnder(leg.Second)))
+            .Concat(WaysPastTheSlots).ToList();
+        const float Step = 0.05f;
+        return Enumerable.Range(0, (int)(ClearBehind / Step) + 1).Select(i => point - CameraDepth * (i * Step))
+            .Any(nearer => ways.Exists(leg => Maths.DistanceToLeg(nearer, leg.From, leg.To) < WayWidth));
+    }
+
+    /// <summary>The way past the slots, and the ways down from it to each slot.</summary>
+    private static IEnumerable<(Vector2 From, Vector2 To)> WaysPastTheSlots
+    {
+        get
+        {
+            var first = Footprint.PointUnder(PastTheSlots[0]);
+            return Enumerable.Range(0, GuestSlots)
+                .Select(slot => (From: slot == 0 ? first : Footprint.PointUnder(Overlooking(slot)), To: Footprint.PointUnder(InTheLane(slot))))
+                .Append((From: first, To: Footprint.PointUnder(PastTheSlots[^1])));
+        }
     }
 
     /// <summary>The way across the floor from left to right as the camera sees it.</summary>
