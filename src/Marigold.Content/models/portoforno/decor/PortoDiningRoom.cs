@@ -13,7 +13,7 @@ namespace Marigold.Content;
 public static class PortoDiningRoom
 {
     /// <summary>From the middle of one small table to the other's.</summary>
-    public const float TableSpacing = 7.6f;
+    public const float TableSpacing = 7;
 
     private static readonly Func<Footprint, Model>[] Floorings = [SandyFlags, Majolica, Lozenges, ShipsDeck];
 
