@@ -13,7 +13,7 @@ internal static class Fairground
     private static readonly Color Meadow = Color.Hex(0x96D47C);
     private static readonly Color Sand = Color.Hex(0xFBE6C4);
 
-    private static readonly Vector3 WheelPlace = new(5.9f, 0, 10.4f);
+    private static readonly Vector3 WheelPlace = new(6.2f, 0, 12);
     private static readonly Vector3 CarouselPlace = new(-7.4f, 0, 9.3f);
     private static readonly Vector3 GatePlace = new(-0.6f, 0, 10.3f);
 
@@ -31,9 +31,9 @@ internal static class Fairground
         DonutStand.Gate.At(GatePlace),
         FairRides.WheelStand.At(WheelPlace),
         FairRides.CarouselStand.At(CarouselPlace),
-        DonutTable(Pink, Mint).At(-1.8f, 0, 9.1f),
+        DonutTable(Pink, Mint).At(7.1f, 0, 9.35f),
         DonutTable(Chocolate, Lemon).At(5.1f, 0, 7.2f),
-        DonutTable(Mint, Pink).At(8.2f, 0, 6.6f),
+        DonutTable(Mint, Pink).At(8.5f, 0, 6.4f),
         Booth("DUCKS", Palette.Teal, Row(4, 0.62f, Duck())).At(12.6f, 0, 7.6f),
         Booth("FLOSS", Palette.Violet, Row(5, 0.5f, i => CandyFloss(Paint(i).Lighter(0.4f)))).At(-12.7f, 0, 7.2f),
         Booth("PRIZES", Palette.Coral, Row(3, 0.9f, TinPyramid())).At(-17.2f, 0, 7.2f),

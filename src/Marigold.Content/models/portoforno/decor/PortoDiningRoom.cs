@@ -13,7 +13,7 @@ namespace Marigold.Content;
 public static class PortoDiningRoom
 {
     /// <summary>From the middle of one small table to the other's.</summary>
-    public const float TableSpacing = 7.6f;
+    public const float TableSpacing = 7;
 
     private static readonly Func<Footprint, Model>[] Floorings = [SandyFlags, Majolica, Lozenges, ShipsDeck];
 
@@ -26,11 +26,20 @@ public static class PortoDiningRoom
 
     public static IReadOnlyList<Model> Welcome { get; } = [ShutSign(), TiledLectern(), PlasterChef(), ParrotPerch()];
 
-    public static IReadOnlyList<Model> Floor { get; } =
+    /// <summary>The runner that each floor lays along the guests' way from the door past the slots, in front of the tables.</summary>
+    private static readonly Model[] Runners =
     [
-        Floorings[0](FloorPlan.DiningRoom).With(Flotsam()),
-        .. Floorings[1..].Select(flooring => flooring(FloorPlan.DiningRoom)),
+        Patterns.Rug(RunnerWidth, RunnerDepth, FadedBlue.Lighter(0.25f), Hemp, FadedBlue),
+        Patterns.Rug(RunnerWidth, RunnerDepth, Whitewash, Cobalt, Azure),
+        Patterns.Rug(RunnerWidth, RunnerDepth, Tomato, Forest, Palette.Cream),
+        Patterns.Rug(RunnerWidth, RunnerDepth, Navy, Brass, Palette.Cream),
     ];
+
+    private const float RunnerWidth = 9.4f, RunnerDepth = 1.2f;
+
+    private static Model Laid(int look) => Floorings[look](FloorPlan.DiningRoom).With(Runners[look].At(-1.1f, 0, 7.15f));
+
+    public static IReadOnlyList<Model> Floor { get; } = [Laid(0).With(Flotsam()), .. Enumerable.Range(1, Floorings.Length - 1).Select(Laid)];
 
     public static IReadOnlyList<Model> FloorSwatches { get; } = [.. Floorings.Select(Swatches.OfFloor)];
 
