@@ -50,10 +50,10 @@ public static class SunnyDecor
         new(Data + "Terrace", Focus: new(-13, 0, 10.1f), Zoom: 0.7f, EnergyPoint: new(-13.1f, 0.2f, 7.2f),
         [
             Item("Paving", 0, 0, SunnyTerrace.Paving).PricedAt(-15.6f, 0, 9.6f) with { CastsShadow = false },
-            Item("Parasols", -13.2f, 7.6f, SunnyTerrace.Parasols).PricedAt(2.3f, 1.2f)
+            Item("Parasols", -13.2f, 8.25f, SunnyTerrace.Parasols).PricedAt(2.3f, 1.2f)
                 .Blocking(2.3f, 1.3f, x: -2.3f).Blocking(2.3f, 1.3f, x: 2.3f).SeenFrom(-0.3f, -0.6f),
             Item("Arbour", -13.2f, 13.2f, SunnyTerrace.Arbour).PricedAt(1.4f, 1).Blocking(7.4f, 1.2f).SeenFrom(2.4f, -2.1f),
-            Item("Fountain", -13.7f, 10.3f, SunnyTerrace.Fountain).PricedAt(0, 0.7f).Blocking(2.4f, 2.4f).SeenFrom(0.7f, -1.6f),
+            Item("Fountain", -13.7f, 10.9f, SunnyTerrace.Fountain).PricedAt(0, 0.7f).Blocking(2.4f, 2.4f).SeenFrom(1, -1.5f),
         ]),
     ];
 
