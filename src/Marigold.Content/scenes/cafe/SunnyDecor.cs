@@ -1,8 +1,10 @@
 namespace Marigold.Content;
 
 /// <summary>
-/// Where Sunny Side's decor stands. Indoors a low row follows the guests' lane and a tall one the back wall, with a walkway between
-/// them. Outside, the path to the door parts the forecourt from the terrace.
+/// Where Sunny Side's decor stands. Indoors the front row stands back from the guests' way, with open floor before it, in front of
+/// the booths along the back wall; the reading nook keeps to the hearth on the left, and the family table stands on the right, clear
+/// of the bar.
+/// Outside, the path to the door parts the forecourt from the terrace.
 /// </summary>
 public static class SunnyDecor
 {

@@ -5,7 +5,7 @@ using static Marigold.Engine.Shapes;
 namespace Marigold.Content;
 
 /// <summary>
-/// Sunny Side's first decor, just behind the guests. Here and in its other chunks, each list holds the shabby look,
+/// Sunny Side's first decor, set back behind the guests' way. Here and in its other chunks, each list holds the shabby look,
 /// then the farmhouse, the diner and the garden room.
 /// </summary>
 public static class SunnyFrontRow
