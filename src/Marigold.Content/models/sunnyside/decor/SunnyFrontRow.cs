@@ -5,7 +5,7 @@ using static Marigold.Engine.Shapes;
 namespace Marigold.Content;
 
 /// <summary>
-/// Sunny Side's first decor, just behind the guests. Here and in its other chunks, each list holds the shabby look,
+/// Sunny Side's first decor, set back behind the guests' way. Here and in its other chunks, each list holds the shabby look,
 /// then the farmhouse, the diner and the garden room.
 /// </summary>
 public static class SunnyFrontRow
@@ -176,15 +176,15 @@ public static class SunnyFrontRow
         var hole = Patch(splinters, Palette.Cocoa.Darker(0.1f)).On(0.008f);
         var mend = Row(2, 0.3f, i => Clutter.NailedPlank(1.1f - i * 0.15f, Pine.Darker(i * 0.08f)).Turned(yaw: 84 + i * 9, pitch: 90));
         return Model.Of(
-            hole.With(Clutter.Weed()).At(-0.6f, 0, 8.9f),
+            hole.With(Clutter.Weed()).At(-1.4f, 0, 8.1f),
             hole.Mirrored().With(mend).At(5.2f, 0, 5.4f),
             Critters.Mouse().Scaled(1.5f).At(4.4f, 0, 6.7f),
-            mend.Turned(yaw: 70).At(-3.4f, 0, 9),
+            mend.Turned(yaw: 70).At(-5.1f, 0, 8.1f),
             mend.Turned(yaw: 100).At(-6.9f, 0, 4.6f),
             Clutter.Puddle(0.42f, Water.Lighter(0.3f)).At(0.25f, 0, 6.5f),
             Clutter.Puddle(0.4f, Water.Lighter(0.3f), 3).At(3.4f, 0, 9.1f),
             Clutter.FallenLeaves(9, 1).At(-7.8f, 0, 5.1f),
-            Clutter.FallenLeaves(5, 0.9f, 2).At(1.6f, 0, 9.1f),
+            Clutter.FallenLeaves(5, 0.9f, 2).At(2.1f, 0, 8.4f),
             Patterns.Rug(1.9f, 1.2f, Color.Hex(0xD98C74), Color.Hex(0x8FB5A5), Linen).With(Clutter.Darn(Denim).At(0.4f, 0.028f))
                 .Turned(yaw: 9).At(7.2f, 0, 4.9f));
     }
