@@ -3,7 +3,8 @@ using static Marigold.Content.AlleyPaints;
 namespace Marigold.Content;
 
 /// <summary>
-/// Where Lantern Alley's decor stands. Tables follow the guests' lane and booths the back wall, with the showpieces to their right.
+/// Where Lantern Alley's decor stands. The booths line the back wall, with the small table, the koi and the lucky cat before them, set
+/// back from the guests' way with a strip of floor in front; the bar and the big table stand to the right of the way, by the counter's end.
 /// Outside, the stepping stones from the bridge part the stall and the tree from the pond.
 /// </summary>
 public static class AlleyDecor
@@ -15,9 +16,9 @@ public static class AlleyDecor
 
     public static IReadOnlyList<DecorChunkPlan> Chunks { get; } =
     [
-        new(Data + "Hall", Focus: new(-0.6f, 0, 8), Zoom: 0.5f, EnergyPoint: new(-4.2f, 0, 5.3f),
+        new(Data + "Hall", Focus: new(0.8f, 0, 8.2f), Zoom: 0.5f, EnergyPoint: new(-4.2f, 0, 5.3f),
         [
-            Item("SmallTable", -3.6f, 9.5f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
+            Item("SmallTable", -3.6f, 9.7f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
                 .PricedAt(0, 0.8f).Blocking(2.6f, 1.2f).SeenFrom(-1.75f, 0.1f),
             Item("BigTable", 7.2f, 5.8f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
                 .PricedAt(0, 0.8f).Blocking(3.1f, 2.2f).SeenFrom(-3.5f, 0.1f),
@@ -30,14 +31,14 @@ public static class AlleyDecor
             Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(1.65f, -1.15f),
             Item("Walls", 0, WallZ, AlleyLanternWall.Wall).PricedAt(1.9f, 1.9f),
             Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(6.7f, -2.1f, 3.3f),
-            Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(-0.8f, -3.75f, -2)
+            Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(7.9f, -2.8f, 5)
                 with { CastsShadow = false },
         ]),
-        new(Data + "LuckyCorner", Focus: new(5.2f, 0, 8.4f), Zoom: 0.5f, EnergyPoint: new(6.6f, 0.2f, 9.7f),
+        new(Data + "LuckyCorner", Focus: new(2.6f, 0, 9.6f), Zoom: 0.5f, EnergyPoint: new(2.4f, 0.2f, 10.3f),
         [
-            Item("Mascot", 0.4f, 9.6f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
+            Item("Mascot", 0.4f, 9.65f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
                 .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(1.45f, -0.35f),
-            Item("Fish", -7.1f, 9.2f, Lit(AlleyLuckyCorner.Fish, 1.8f, NeonBlue))
+            Item("Fish", -7.1f, 9.3f, Lit(AlleyLuckyCorner.Fish, 1.8f, NeonBlue))
                 .PricedAt(0, 0.7f).Blocking(2.2f, 1.5f).SeenFrom(-1.3f, -1),
             Item("Cabinet", 7.4f, WallZ - 0.5f, Lit(AlleyLuckyCorner.Cabinet, 1.7f, NeonBlue))
                 .PricedAt(0, 1.5f).Blocking(2.5f, 0.9f).SeenFrom(-0.8f, -1.1f),
