@@ -34,7 +34,7 @@ public static class AlleyDecor
             Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(7.9f, -2.8f, 5)
                 with { CastsShadow = false },
         ]),
-        new(Data + "LuckyCorner", Focus: new(2.6f, 0, 9.6f), Zoom: 0.5f, EnergyPoint: new(2.4f, 0.2f, 10.3f),
+        new(Data + "LuckyCorner", Focus: new(0.2f, 0, 10), Zoom: 0.8f, EnergyPoint: new(2.4f, 0.2f, 10.3f),
         [
             Item("Mascot", 0.4f, 9.65f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
                 .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(1.45f, -0.35f),
