@@ -20,6 +20,9 @@ public sealed partial class WizardView
     /// </summary>
     private const int Words = 4;
 
+    /// <summary>How much more a picture around the target counts than one of the target's own.</summary>
+    private const int PicturesAround = 2;
+
     /// <summary>An icon of a target that takes less of it than this is read with its words, as a coin is with a price.</summary>
     private const float WordIconShare = 0.25f;
 
@@ -241,7 +244,11 @@ public sealed partial class WizardView
 
         // A pulse, seen for a moment, may pass over the target's words.
         int Count(List<Quad> seen, int ownWords) =>
-            around.Sum(read => !seen.Exists(picture => picture.Overlaps(read.Rect)) ? 0 : !read.Widget.IsWithin(target) ? Words : IsWord(read.Widget) ? ownWords : 1);
+            around.Sum(read => seen.Exists(picture => picture.Overlaps(read.Rect)) ? Weight(read.Widget, ownWords) : 0);
+
+        // The picture that the stage names to point at is the pointer's to lie on.
+        int Weight(Widget read, int ownWords) => !read.IsWithin(target) ? IsWord(read) ? Words : PicturesAround
+            : IsWord(read) ? ownWords : anchor != target && read.IsWithin(anchor) ? 0 : 1;
 
         bool IsWord(Widget widget) => widget is Label
             || widget.ScreenRect.Width * widget.ScreenRect.Height < WordIconShare * ScreenRectOf(target).Width * ScreenRectOf(target).Height;
