@@ -82,6 +82,57 @@ public sealed class CoverTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    /// <summary>
+    /// Cards with a name and a price, buttons with a word and a price, a button with a count on its corner and a bubble with a
+    /// price: the hand, at rest, touches each and leaves the words that say what it is in sight, at both shapes of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(10, "energy no_chunk", null, 100, "tired", 1280, 720)]
+    [InlineData(10, "energy no_chunk", null, 100, "tired", 1024, 768)]
+    [InlineData(7, "two_hands delivery", 200, 20, "cafe", 1280, 720)]
+    [InlineData(7, "two_hands delivery", 200, 20, "cafe", 1024, 768)]
+    [InlineData(5, "upgrade", 200, null, "cafe", 1280, 720)]
+    [InlineData(5, "upgrade", 200, null, "cafe", 1024, 768)]
+    [InlineData(2, "decor", null, 20, "cafe", 1280, 720)]
+    [InlineData(9, "speed", null, null, "level", 1280, 720)]
+    [InlineData(9, "speed", null, null, "level", 1024, 768)]
+    public void The_hand_leaves_the_words_of_what_it_points_at_in_sight(int level, string lessons, int? coins, int? cash, string start, int width, int height)
+    {
+        using var game = Pupil.Before(level, lessons.Split(' '), coins: coins, cash: cash).Resize(width, height);
+        if (start == "level")
+            game.StartLevel();
+        else if (start == "tired")
+            game.Find<EnergyController>().SetLivesAmount(0);
+        var view = game.Find<WizardView>();
+        List<string> covered = [], pointed = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            if (!Sight.IsShown(view.handPointer) || view.currentHighlightedObject is not Widget target)
+                return;
+            pointed.Add(step);
+            covered.AddRange(WordsUnderTheHand(view, target).Select(words => $"{step}: \"{words}\""));
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.NotEmpty(pointed);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>The target's own words that the picture of the hand, turned as it is, lies on beyond a graze of their edge.</summary>
+    private static IEnumerable<string> WordsUnderTheHand(WizardView view, Widget target)
+    {
+        var hand = view.PicturesOf(view.handPointer);
+        foreach (var label in target.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText)))
+        {
+            var rect = label.TextRect.Transformed(label.World);
+            var heart = rect.Inset(Insets.Of(Math.Min(rect.Width, rect.Height) * Graze, Math.Min(rect.Width, rect.Height) * Graze));
+            if (hand.Exists(picture => picture.Overlaps(heart)))
+                yield return label.PlainText;
+        }
+    }
+
     [Fact]
     public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
     {

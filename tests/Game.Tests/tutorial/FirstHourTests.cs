@@ -143,9 +143,8 @@ public sealed class FirstHourTests
         if (view is not { currentStage: { } stage } || !view.overlayView.IsVisible)
             return;
         var (message, name) = (view.wizardMessageObject, stage.State.Name);
-        // The picture of a pointer fills about the middle of its square.
-        var hand = new[] { view.handPointer, view.arrowPointer }.SelectMany(pointer => pointer.FindAll<Image>()).Where(Sight.IsShown)
-            .Select(image => Rect.Around(image.ScreenRect.Center, image.ScreenRect.Size * 0.7f)).ToList();
+        // The pictures of the pointers, turned as they are: the upright box round a turned hand is far larger than the hand.
+        var hand = new[] { view.handPointer, view.arrowPointer }.Where(Sight.IsShown).SelectMany(view.PicturesOf).ToList();
         if (message.Active && view.frame.Active)
         {
             var covered = view.frame.FindAll<Image>().Where(Sight.IsShown).Append<Widget>(view.frame)
@@ -174,7 +173,7 @@ public sealed class FirstHourTests
         {
             var what = widget is Label { PlainText: var text } ? text : widget.Name;
             Assert.False(message.Active && message.ScreenRect.Overlaps(widget.ScreenRect), $"The message of \"{name}\" covers \"{what}\".");
-            Assert.False(widget is Label label && hand.Exists(label.TextRect.Transformed(label.World).Overlaps),
+            Assert.False(widget is Label label && hand.Exists(picture => picture.Overlaps(label.TextRect.Transformed(label.World))),
                 $"The pointer of \"{name}\" covers \"{what}\".");
         }
     }

@@ -25,6 +25,9 @@ public static class Covers
 
     private const int LongestQuote = 40;
 
+    /// <summary>An icon that takes less than this of what a pointer points at is read with its words, as a coin with a price.</summary>
+    private const float WordIconShare = 0.25f;
+
     private static readonly Dictionary<ModelPicture, Vector2> ModelShapes = [];
 
     private static readonly Rect Everywhere = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
@@ -50,10 +53,11 @@ public static class Covers
                 continue;
 
             // A button's face and its word are one cover. A flourish lies over others on purpose, and is no cover; nor is a
-            // pointer over what a lesson's shade dims, which is out of play while the step lasts.
+            // pointer over what a lesson's shade dims around its target, which is out of play while the step lasts. A pointer lies
+            // on what it points at, but its picture leaves the words that say what that is in sight, dimmed or not.
             var isDimmed = over.Exists(top => top.Graphic is Spotlight);
             var covers = over.Except(veiled)
-                .Where(top => top.Graphic.Alpha(top.Opacity) >= FaintestCover && !top.IsMeantOver(read.Graphic) && !(isDimmed && top.Marked is not null))
+                .Where(top => top.Graphic.Alpha(top.Opacity) >= FaintestCover && !top.IsMeantOver(read.Graphic) && !(isDimmed && top.IsOver(read.Graphic)))
                 .DistinctBy(top => OwnerOf(top.Graphic) ?? top.Graphic);
             foreach (var top in covers)
                 yield return $"{Describe(read.Graphic)} is covered by {Describe(top.Graphic)}.";
@@ -82,7 +86,7 @@ public static class Covers
             if (opacity < 0.05f)
                 return;
             if (node is Graphic { FillAmount: > 0 } graphic && ShapeOf(graphic) is { } shape)
-                drawn.Add(new Drawn(graphic, shape, clip, opacity, meant.Veil, meant.Marked, onScreen));
+                drawn.Add(new Drawn(graphic, shape, clip, opacity, meant.Veil, meant.Marked, onScreen) { Turned = TurnedShapeOf(graphic) });
             if (node is Widget { ClipsChildren: true } clipping)
                 clip = Intersect(clip, clipping.ScreenRect);
             foreach (var child in node.Children)
@@ -104,6 +108,15 @@ public static class Covers
         Spotlight => Sight.Screen,
         _ => graphic.ScreenRect,
     };
+
+    /// <summary>The picture of an icon that is turned, as a pointer is, turned with it; the upright box round it is far larger.</summary>
+    private static Quad? TurnedShapeOf(Graphic graphic)
+    {
+        if (graphic is not Image { Picture: IconPicture } image || MathF.Abs(image.World.M12) < 0.01f)
+            return null;
+        var rect = image.Rect;
+        return Quad.Of(Rect.Around(rect.Center, new Vector2(Math.Min(rect.Width, rect.Height) * IconFill)), image.World);
+    }
 
     /// <summary>Where the picture lies in the image, as the painter fits it.</summary>
     private static Rect Fitted(Image image, Vector2 shape)
@@ -210,7 +223,19 @@ public static class Covers
     /// <param name="Marked">What the widget above it, or itself, points at.</param>
     private sealed record Drawn(Graphic Graphic, Rect Shape, Rect Clip, float Opacity, Widget? Veil, Widget? Marked, bool KeepsOnScreen)
     {
-        public bool IsMeantOver(Node node) => Marked is { } marked && IsWithin(node, marked);
+        public Quad? Turned { get; init; }
+
+        /// <summary>It is a pointer, and the graphic given is around what it points at rather than a part of it.</summary>
+        public bool IsOver(Graphic read) => Marked is { } marked && !IsWithin(read, marked);
+
+        public bool IsMeantOver(Graphic read) => Marked is { } marked && IsWithin(read, marked) && !(Graphic is Image && IsWordOf(read, marked));
+
+        /// <summary>A word or a number of what is pointed at, or an icon read with them.</summary>
+        private static bool IsWordOf(Graphic read, Widget marked)
+        {
+            var (own, whole) = (read.ScreenRect, marked.ScreenRect);
+            return read is Label || read is Image { Picture: IconPicture } && own.Width * own.Height < WordIconShare * whole.Width * whole.Height;
+        }
 
         /// <summary>A text, an icon or a picture, clear enough to be read. What veils is a shade or a flourish, and not read.</summary>
         public bool IsRead => Graphic is Label or Image { Picture: IconPicture or ModelPicture } && !Graphic.Veils && Graphic.Alpha(Opacity) >= FaintestCover;
@@ -220,6 +245,8 @@ public static class Covers
         {
             var hidden = Intersect(rect, Intersect(Shape, Clip));
             if (hidden.Width < least || hidden.Height < least)
+                return false;
+            if (Turned is { } turned && !turned.Overlaps(rect.Inset(Insets.Of(least, least))))
                 return false;
             if (Graphic is not Spotlight)
                 return true;

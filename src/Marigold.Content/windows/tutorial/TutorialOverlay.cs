@@ -52,6 +52,7 @@ public static class TutorialOverlay
             blockers = new Surround().Fill(),
             handPointerImage = TutorialPointers.Hand().As(out var hand),
             handPointer = new Widget("Hand").Holding(hand),
+            handParts = TutorialPointers.HandParts,
             arrowPointerImage = TutorialPointers.Arrow().As(out var arrow),
             arrowPointer = new Widget("Arrow").Holding(arrow),
             decorVariantsPointer = TutorialPointers.DecorVariants(),

@@ -8,6 +8,9 @@ internal static class TutorialPointers
 
     private static readonly Vector2 Fingertip = new(0.41f, 0.95f);
 
+    /// <summary>The finger to its tip, and the palm with the thumb and the cuff, as the hand's picture draws them.</summary>
+    public static readonly Rect[] HandParts = [new(new(0.33f, 0.62f), new(0.5f, 0.97f)), new(new(0.06f, 0.05f), new(0.9f, 0.69f))];
+
     public static Widget Hand() => Spot().Holding(Ripple(), Finger().Bobbing(-22, seconds: 0.4f)).With(Nudge());
 
     public static Widget Arrow()

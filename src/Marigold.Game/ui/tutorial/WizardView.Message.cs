@@ -243,7 +243,7 @@ public sealed partial class WizardView
             }
         }
         var pointerCover = TurningPointer(stage) is null ? 0
-            : Sides.Min(side => Math.Min(PointerCover(stage, readable, side, atEdge: true), PointerCover(stage, readable, side, atEdge: false)));
+            : Sides.Min(side => Ways.Min(way => PointerCover(stage, readable, side, way)));
         Orient(stage);
         if (!keep)
             PutBack();
@@ -259,7 +259,7 @@ public sealed partial class WizardView
 
     /// <summary>What the box and the pointer cover where they are.</summary>
     private int CoveredNow(WizardStage stage, List<(Widget Widget, Rect Rect)> readable) =>
-        PointerCover(stage, readable, pointerSide, isAtEdge)
+        PointerCover(stage, readable, pointerSide, (touch, leansBack))
         + (wizardMessageObject.Active ? PointerAtRest * CoverOfMessage(readable, wizardMessageObject.ScreenRect, PointedNow()) : 0);
 
     private List<Rect> PointedNow() => Anchor is { IsActiveInScene: true } anchor ? PointedArea(ScreenRectOf(anchor)) : [];

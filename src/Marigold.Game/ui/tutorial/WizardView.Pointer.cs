@@ -14,8 +14,17 @@ public sealed partial class WizardView
     /// <summary>How much more a thing that the pointer covers at rest counts than one that only its pulse reaches.</summary>
     private const int PointerAtRest = 100;
 
-    /// <summary>How much more a thing around the target counts, which the player reads for itself, than the target's own words.</summary>
-    private const int AroundTheTarget = 4;
+    /// <summary>
+    /// How much more the words around the target and its own, which say what it is, count than the target's pictures, which the
+    /// pointer may lie on.
+    /// </summary>
+    private const int Words = 4;
+
+    /// <summary>How much more a picture around the target counts than one of the target's own.</summary>
+    private const int PicturesAround = 2;
+
+    /// <summary>An icon of a target that takes less of it than this is read with its words, as a coin is with a price.</summary>
+    private const float WordIconShare = 0.25f;
 
     /// <summary>Metres across, of a scene object that has no collider.</summary>
     private const float BareSize = 1;
@@ -28,6 +37,12 @@ public sealed partial class WizardView
 
     // Each points upwards at its own middle.
     public required Widget handPointer;
+
+    /// <summary>
+    /// Where the picture of the hand lies in its square, by fractions of it from the lower left: the finger, whose tip touches the
+    /// target, and the palm with the cuff. Another pointer's fills about the middle of its square.
+    /// </summary>
+    public required IReadOnlyList<Rect> handParts;
     public required Widget handPointerImage;
     public required Widget arrowPointer;
     public required Widget arrowPointerImage;
@@ -46,7 +61,10 @@ public sealed partial class WizardView
     private WizardPointerOrientation pointerSide;
 
     /// <summary>It touches its target near the edge that it comes from, rather than at the middle, unless that covers more.</summary>
-    private bool isAtEdge = true;
+    private Touch touch = Touch.Edge;
+
+    /// <summary>The hand leans the other way from its stage's, mirrored, where that leaves more in sight.</summary>
+    private bool leansBack;
     private double glideStart;
 
     /// <summary>What the pointer stands on.</summary>
@@ -91,32 +109,53 @@ public sealed partial class WizardView
         if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
             return;
         Reach(pointer, stage, orientation);
-        var isMirrored = stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right);
-        pointer.Turned(roll: stage.pointerAngle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+        var leans = leansBack && pointer == handPointer;
+        var isMirrored = leans ^ (stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right));
+        pointer.Turned(roll: (leans ? -1 : 1) * stage.pointerAngle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
     }
 
     private void Reach(Widget pointer, WizardStage stage, WizardPointerOrientation side)
     {
         var picture = pointer == handPointer ? handPointerImage : pointer == arrowPointer ? arrowPointerImage : null;
-        picture?.At(0, -MathF.Max(stage.pointerOffset, isAtEdge ? TowardsEdge(side) : 0));
+        picture?.At(0, -(touch == Touch.Deep && DepthOf(side) is > 0 and var depth
+            ? Within(depth) - depth / 2 : MathF.Max(stage.pointerOffset, TowardsEdge(side, touch))));
     }
 
     /// <summary>
-    /// How far from a widget's middle a hand or an arrow from above or below stands back at the least, so that it touches the widget
-    /// near that edge and leaves its line of words and price in sight. From the side, on a piece of the world, which has no words, and
-    /// where the stage names the spot to point at, it points at the middle.
+    /// How far from a widget's middle a hand or an arrow stands back at the least, so that it touches the widget near the edge that
+    /// it comes from and leaves its words and price in sight. Where the stage names a part of the widget to point at, such as its
+    /// picture, it touches that part. On a piece of the world, which has no words, it points at the middle.
     /// </summary>
-    private float TowardsEdge(WizardPointerOrientation side)
+    private float TowardsEdge(WizardPointerOrientation side, Touch touch)
     {
-        if (side is not (WizardPointerOrientation.Top or WizardPointerOrientation.Down) || customPosition is not null
-            || currentHighlightedObject is not Widget target || !target.IsActiveInScene)
-            return 0;
-        var height = AreaOf(target).Height;
-        return MathF.Max(0, height / 2 - MathF.Min(height * EdgeShare, EdgeInset));
+        var depth = DepthOf(side);
+        return touch == Touch.Middle || depth <= 0 ? 0 : MathF.Max(0, depth / 2 - (touch == Touch.Rim ? 0 : Within(depth)));
     }
+
+    /// <summary>How far the widget that the pointer touches reaches from the side given, or nothing on a piece of the world.</summary>
+    private float DepthOf(WizardPointerOrientation side)
+    {
+        if (currentHighlightedObject is not Widget target || Anchor is not Widget touched || !touched.IsWithin(target) || !touched.IsActiveInScene)
+            return 0;
+        var area = AreaOf(touched);
+        return side is WizardPointerOrientation.Top or WizardPointerOrientation.Down ? area.Height : area.Width;
+    }
+
+    private static float Within(float depth) => MathF.Min(depth * EdgeShare, EdgeInset);
 
     /// <summary>How far into a widget the tip of a pointer reaches from its edge, at most, in canvas units and as a share of it.</summary>
     private const float EdgeInset = 14, EdgeShare = 0.2f;
+
+    /// <summary>
+    /// Where the tip of a pointer touches a widget: a little within the edge that it comes from, at its middle, on the rim, which
+    /// keeps clear of a count or a word close to that edge, or a little within the far edge, which keeps the hand on a picture
+    /// and short of what lies beyond it.
+    /// </summary>
+    private enum Touch { Edge, Middle, Rim, Deep }
+
+    /// <summary>The ways in which a pointer may touch its target from a side, the stage's lean first.</summary>
+    private static readonly (Touch Touch, bool LeansBack)[] Ways =
+        [.. new[] { false, true }.SelectMany(leansBack => Enum.GetValues<Touch>().Select(touch => (touch, leansBack)))];
 
     /// <summary>Where a node lies on the overlay, in its units.</summary>
     private Rect AreaOf(Node node)
@@ -136,7 +175,7 @@ public sealed partial class WizardView
         decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
         blockers.Active = stage.blockUI;
 
-        (pointerSide, isAtEdge) = (stage.pointerOrientation, true);
+        (pointerSide, touch, leansBack) = (stage.pointerOrientation, Touch.Edge, false);
         handPointerImage.At(0, -stage.pointerOffset);
         arrowPointerImage.At(0, -stage.pointerOffset);
         Orient(handPointer, stage, mirrorsOnRight: true);
@@ -161,10 +200,9 @@ public sealed partial class WizardView
         if (TurningPointer(stage) is not { } pointer)
             return;
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
-        var (side, atEdge) = Sides.SelectMany(side => new[] { (Side: side, AtEdge: true), (Side: side, AtEdge: false) })
-            .OrderBy(way => way.Side != pointerSide).ThenBy(way => !way.AtEdge)
-            .MinBy(way => PointerCover(stage, readable, way.Side, way.AtEdge));
-        (pointerSide, isAtEdge) = (side, atEdge);
+        var (side, (touching, leaning)) = Sides.SelectMany(side => Ways.Select(way => (Side: side, Way: way)))
+            .OrderBy(way => way.Side != pointerSide).MinBy(way => PointerCover(stage, readable, way.Side, way.Way));
+        (pointerSide, touch, leansBack) = (side, touching, leaning);
         Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
     }
 
@@ -177,41 +215,54 @@ public sealed partial class WizardView
 
     /// <summary>
     /// What the pointer covers from the side given, and leaves turned to it. What it covers at rest counts for far more than what
-    /// only a pulse reaches, which is seen for a moment, and what lies around the target for more than the target's own words.
+    /// only a pulse reaches, which is seen for a moment. Words count for more than pictures, whether they lie around the target or
+    /// on it, as a card's name and price, a button's word or a count on its corner, which say what the player is to tap; at rest
+    /// the pointer lies on the target's picture or beside it.
     /// </summary>
-    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side, bool atEdge)
+    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side, (Touch Touch, bool LeansBack) way)
     {
-        if (TurningPointer(stage) is not { } pointer || Pointed is not { } target)
+        if (TurningPointer(stage) is not { } pointer || Pointed is not { } target || Anchor is not { } anchor)
             return 0;
-        var (aim, screen) = (ScreenRectOf(target).Center, Rect.From(Vector2.Zero, Runtime.Screen.Size));
-        // A button is read by its words and its icon, which are among what is to be read; its face may lie under the pointer. So are
-        // the target's own, such as a card's price, but for what lies under the fingertip from every side, and but where the stage
-        // names the spot to point at, which it has chosen for them.
-        var around = readable.Where(read => read.Widget is not Button && !target.IsWithin(read.Widget)
-            && !(read.Widget.IsWithin(target) && (customPosition is not null || read.Rect.Contains(aim) || IsBadge(read.Widget)))).ToList();
+        // The frame rests on the anchor, which may be a part of the target such as its picture.
+        var (aim, screen) = (ScreenRectOf(anchor).Center, Rect.From(Vector2.Zero, Runtime.Screen.Size));
+        // A button is read by its words and its icon, which are among what is to be read; its face may lie under the pointer.
+        var around = readable.Where(read => read.Widget is not Button && !target.IsWithin(read.Widget)).ToList();
         var shift = aim - frame.ScreenRect.Center;
-        var kept = isAtEdge;
-        isAtEdge = atEdge;
+        var kept = (touch, leansBack);
+        (touch, leansBack) = way;
         Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
-        isAtEdge = kept;
-        var pictures = pointer.FindAll<Image>().Where(image => image.IsActiveInScene)
-            .Select(image => Rect.Around(image.ScreenRect.Center + shift, image.ScreenRect.Size * PictureShare)).ToList();
+        (touch, leansBack) = kept;
+        var pictures = PicturesOf(pointer).ConvertAll(picture => picture.Moved(shift));
         // A pulse grows the pointer about its target.
-        var pulsed = pictures.ConvertAll(picture => Rect.Around(aim + (picture.Center - aim) * NudgeScale, picture.Size * NudgeScale));
+        var pulsed = pictures.ConvertAll(picture => picture.Scaled(aim, NudgeScale));
         // Mari's words and her picture are over the pointer, and would hide it.
         var lesson = new Node[] { wizardMessageObject, girlHappy, girlSad }.OfType<Widget>().Where(widget => widget.IsActiveInScene)
             .Select(widget => widget.ScreenRect).ToList();
         var isHidden = pictures.Exists(picture => lesson.Exists(picture.Overlaps));
-        return PointerAtRest * (Count(pictures) + (pictures.Exists(IsCut) || isHidden ? Unseen : 0)) + Count(pulsed) + (pulsed.Exists(IsCut) ? 1 : 0);
+        return PointerAtRest * (Count(pictures, ownWords: Words) + (pictures.Exists(IsCut) || isHidden ? Unseen : 0))
+            + Count(pulsed, ownWords: 1) + (pulsed.Exists(IsCut) ? 1 : 0);
 
-        int Count(List<Rect> seen) =>
-            around.Sum(read => !seen.Exists(read.Rect.Overlaps) ? 0 : read.Widget.IsWithin(target) ? 1 : AroundTheTarget);
+        // A pulse, seen for a moment, may pass over the target's words.
+        int Count(List<Quad> seen, int ownWords) =>
+            around.Sum(read => seen.Exists(picture => picture.Overlaps(read.Rect)) ? Weight(read.Widget, ownWords) : 0);
 
-        bool IsCut(Rect picture) => !screen.Contains(picture.Min) || !screen.Contains(picture.Max);
+        // The picture that the stage names to point at is the pointer's to lie on.
+        int Weight(Widget read, int ownWords) => !read.IsWithin(target) ? IsWord(read) ? Words : PicturesAround
+            : IsWord(read) ? ownWords : anchor != target && read.IsWithin(anchor) ? 0 : 1;
+
+        bool IsWord(Widget widget) => widget is Label
+            || widget.ScreenRect.Width * widget.ScreenRect.Height < WordIconShare * ScreenRectOf(target).Width * ScreenRectOf(target).Height;
+
+        bool IsCut(Quad picture) => !picture.Corners.All(screen.Contains);
     }
 
-    /// <summary>A count or a mark on a picture, which is read with the picture.</summary>
-    private static bool IsBadge(Widget widget) => widget.Parent?.FindAbove<Image>() is not null;
+    /// <summary>Where a pointer's pictures lie on the screen, each part turned as the pointer is.</summary>
+    public List<Quad> PicturesOf(Widget pointer)
+    {
+        IReadOnlyList<Rect> parts = pointer == handPointer ? handParts : [Rect.Around(new Vector2(0.5f), new Vector2(PictureShare))];
+        return [.. pointer.FindAll<Image>().Where(image => image.IsActiveInScene).SelectMany(image =>
+            parts.Select(part => Quad.Of(new Rect(image.Rect.At(part.Min), image.Rect.At(part.Max)), image.World)))];
+    }
 
     private void FollowTarget(WizardStage stage)
     {
