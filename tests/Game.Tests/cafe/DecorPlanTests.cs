@@ -32,74 +32,56 @@ public sealed class DecorPlanTests
         Assert.Equal(decors.Select(decor => decor.decorVariants.Count), ItemsOf(cafe).Select(item => item.Looks.Count));
     }
 
+    /// <summary>Where each look of a cafe's pieces stands between ankle and head height, on the floor, with the piece's name.</summary>
+    private static IEnumerable<(string Piece, Vector2 Under)> StandingPoints(string cafe) =>
+        from item in ItemsOf(cafe)
+        from look in item.Looks.Index()
+        from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
+        where vertex.Position.Y is > AnkleHeight and < HeadHeight
+        select ($"{item.Name}[{look.Index}]", Footprint.PointUnder(vertex.Position));
+
+    /// <summary>The same for the scenery built into each cafe's grounds, the fair's among them.</summary>
+    private static IEnumerable<(string Piece, Vector2 Under)> SceneryPoints() =>
+        from plan in Plans.Values.Append(DonutDays.Plan)
+        from piece in plan.Scenery.Index()
+        from vertex in piece.Item.Mesh.Vertices.ToArray()
+        where vertex.Position.Y is > AnkleHeight and < HeadHeight
+        select ($"{plan.Data}: scenery {piece.Index}", Footprint.PointUnder(vertex.Position));
+
+    /// <summary>The pieces with a point where the rule finds one, each once, with the first such point.</summary>
+    private static void AssertNone(IEnumerable<(string Piece, Vector2 Under)> points, Func<Vector2, bool> isFound)
+    {
+        var found = points.Where(point => isFound(point.Under)).DistinctBy(point => point.Piece)
+            .Select(point => $"{point.Piece} at {point.Under}").ToList();
+        Assert.True(found.Count == 0, string.Join("\n", found));
+    }
+
     [Theory, MemberData(nameof(Cafes))]
     public void No_look_stands_in_the_guests_way_or_where_a_visitor_stands(string cafe)
     {
         var keptFree = ItemsOf(cafe).SelectMany(item => item.Viewpoints).Select(point => Footprint.PointUnder(point.Position))
             .Select(point => new Footprint(point, point).Grown(0.25f)).Append(FloorPlan.GuestLane).Append(FloorPlan.RoundTheWing).ToList();
 
-        var inTheWay =
-            from item in ItemsOf(cafe)
-            from look in item.Looks.Index()
-            from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
-            where vertex.Position.Y is > AnkleHeight and < HeadHeight
-            let under = Footprint.PointUnder(vertex.Position)
-            where keptFree.Exists(area => area.Contains(under)) || FloorPlan.IsPastTheSlots(under)
-            select $"{item.Name}[{look.Index}]";
-
-        Assert.Empty(inTheWay.Distinct());
+        AssertNone(StandingPoints(cafe), under => keptFree.Exists(area => area.Contains(under)) || FloorPlan.IsPastTheSlots(under));
     }
 
     /// <summary>
     /// In no look does a piece begin so little behind the guests' way that those who walk it are drawn as if they stood in it.
     /// </summary>
     [Theory, MemberData(nameof(Cafes))]
-    public void No_look_stands_just_behind_the_guests_way(string cafe)
-    {
-        var tooNear =
-            from item in ItemsOf(cafe)
-            from look in item.Looks.Index()
-            from vertex in look.Item.Turned(item.Yaw).At(item.Place).Mesh.Vertices.ToArray()
-            where vertex.Position.Y is > AnkleHeight and < HeadHeight
-            let under = Footprint.PointUnder(vertex.Position)
-            where FloorPlan.IsJustBehindTheWay(under)
-            select $"{item.Name}[{look.Index}] at {under}";
-
-        var pieces = tooNear.DistinctBy(near => near[..near.IndexOf(" at ", StringComparison.Ordinal)]).ToList();
-        Assert.True(pieces.Count == 0, string.Join("\n", pieces));
-    }
+    public void No_look_stands_just_behind_the_guests_way(string cafe) => AssertNone(StandingPoints(cafe), FloorPlan.IsJustBehindTheWay);
 
     /// <summary>Nor does any scenery inside a cafe, the fair's among them; the walls are walked along.</summary>
     [Fact]
     public void No_scenery_stands_just_behind_the_guests_way()
     {
         var inside = FloorPlan.Building.Grown(-0.3f);
-        var tooNear =
-            from plan in Plans.Values.Append(DonutDays.Plan)
-            from piece in plan.Scenery.Index()
-            from vertex in piece.Item.Mesh.Vertices.ToArray()
-            where vertex.Position.Y is > AnkleHeight and < HeadHeight
-            let under = Footprint.PointUnder(vertex.Position)
-            where inside.Contains(under) && FloorPlan.IsJustBehindTheWay(under)
-            select $"{plan.Data}: scenery {piece.Index} at {under}";
-        var pieces = tooNear.DistinctBy(near => near[..near.IndexOf(" at ", StringComparison.Ordinal)]).ToList();
-        Assert.True(pieces.Count == 0, string.Join("\n", pieces));
+        AssertNone(SceneryPoints(), under => inside.Contains(under) && FloorPlan.IsJustBehindTheWay(under));
     }
 
     /// <summary>Nor does anything built into a cafe's grounds, the fair's among them.</summary>
     [Fact]
-    public void No_scenery_stands_on_the_guests_way_past_the_slots()
-    {
-        var inTheWay =
-            from plan in Plans.Values.Append(DonutDays.Plan)
-            from piece in plan.Scenery.Index()
-            from vertex in piece.Item.Mesh.Vertices.ToArray()
-            where vertex.Position.Y is > AnkleHeight and < HeadHeight
-            where FloorPlan.IsPastTheSlots(Footprint.PointUnder(vertex.Position))
-            select $"{plan.Data}: scenery {piece.Index}";
-
-        Assert.Empty(inTheWay.Distinct());
-    }
+    public void No_scenery_stands_on_the_guests_way_past_the_slots() => AssertNone(SceneryPoints(), FloorPlan.IsPastTheSlots);
 
     /// <summary>
     /// Two visitors who look at pieces nearby stand apart by more than the room that each keeps while it stands, and never one straight
