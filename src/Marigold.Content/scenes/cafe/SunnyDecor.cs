@@ -2,8 +2,9 @@ namespace Marigold.Content;
 
 /// <summary>
 /// Where Sunny Side's decor stands. Indoors the front row stands back from the guests' way, with open floor before it, in front of
-/// the booths along the back wall; the reading nook keeps to the hearth on the left, and the family table stands on the right, clear
-/// of the bar.
+/// the booths along the back wall: the pastry display and the table for two each stand where two booths' bench backs meet, as the
+/// camera sees it, so that neither is drawn into a booth's table. The reading nook keeps to the hearth on the left, and the family
+/// table stands on the right, so far back from the bar that its rug is drawn clear of the bar's top and a visitor has room between.
 /// Outside, the path to the door parts the forecourt from the terrace.
 /// </summary>
 public static class SunnyDecor
@@ -14,19 +15,19 @@ public static class SunnyDecor
 
     public static IReadOnlyList<DecorChunkPlan> Chunks { get; } =
     [
-        new(Data + "FrontRow", Focus: new(1, 0, 8.9f), Zoom: 0.3f, EnergyPoint: new(0.6f, 0.3f, 7.6f),
+        new(Data + "FrontRow", Focus: new(2, 0, 8.9f), Zoom: 0.3f, EnergyPoint: new(0.6f, 0.3f, 7.6f),
         [
-            Item("SmallTable", -0.1f, 9.9f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.3f),
-            Item("FamilyTable", 6.1f, 7.9f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-2.1f, -1.2f),
-            Item("Pastries", -3.7f, 9.75f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(0.3f, -1.4f),
+            Item("SmallTable", 1.6f, 9.9f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.3f),
+            Item("FamilyTable", 5.6f, 8.4f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-2.25f, -0.3f),
+            Item("Pastries", -1.1f, 9.75f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-0.3f, -1.35f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
         ]),
-        new(Data + "BackWall", Focus: new(-0.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(2.6f, 0.2f, 10.1f),
+        new(Data + "BackWall", Focus: new(-0.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(3.4f, 0.2f, 9.4f),
         [
             Item("Wallpaper", 0, WallZ, SunnyBackWall.Wallpaper).PricedAt(-5, 2.9f),
-            Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(3.4f, -2.15f),
-            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(1.95f, -1.3f),
-            Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(-2, -2.1f),
+            Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(3.8f, -2.15f),
+            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(-3.4f, -1.3f),
+            Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(0.1f, -4),
         ]),
         new(Data + "ReadingNook", Focus: new(-7.1f, 0, 11), Zoom: 0.25f, EnergyPoint: new(-5.8f, 0.2f, 9.3f),
         [
