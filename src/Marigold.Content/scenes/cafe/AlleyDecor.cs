@@ -3,8 +3,10 @@ using static Marigold.Content.AlleyPaints;
 namespace Marigold.Content;
 
 /// <summary>
-/// Where Lantern Alley's decor stands. The booths line the back wall, with the small table, the koi and the lucky cat before them, set
-/// back from the guests' way with a strip of floor in front; the bar and the big table stand to the right of the way, by the counter's end.
+/// Where Lantern Alley's decor stands. The booths line the back wall, with the koi before the first and the small table before the
+/// benches where the last two meet, not before a booth's table, which it would seem to be pushed into; the lucky cat stands beyond
+/// their right end. All are set back from the guests' way with a strip of floor in front; the bar and the big table stand to the
+/// right of the way, by the counter's end.
 /// Outside, the stepping stones from the bridge part the stall and the tree from the pond.
 /// </summary>
 public static class AlleyDecor
@@ -18,7 +20,7 @@ public static class AlleyDecor
     [
         new(Data + "Hall", Focus: new(0.8f, 0, 8.2f), Zoom: 0.5f, EnergyPoint: new(-4.2f, 0, 5.3f),
         [
-            Item("SmallTable", -3.6f, 9.7f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
+            Item("SmallTable", -1.75f, 9.7f, Lit(AlleyHall.SmallTable, 1.8f, NeonBlue))
                 .PricedAt(0, 0.8f).Blocking(2.6f, 1.2f).SeenFrom(-1.75f, 0.1f),
             Item("BigTable", 7.2f, 5.8f, Lit(AlleyHall.BigTable, 2.3f, NeonPink))
                 .PricedAt(0, 0.8f).Blocking(3.1f, 2.2f).SeenFrom(-3.5f, 0.1f),
@@ -28,16 +30,16 @@ public static class AlleyDecor
         ]),
         new(Data + "LanternWall", Focus: new(-2.2f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),
         [
-            Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(1.65f, -1.15f),
+            Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(-1.65f, -1.15f),
             Item("Walls", 0, WallZ, AlleyLanternWall.Wall).PricedAt(1.9f, 1.9f),
             Item("Windows", BoothsX, WallZ, AlleyLanternWall.Windows).PricedAt(-3.3f, 2.1f).SeenFrom(6.7f, -2.1f, 3.3f),
             Item("Lanterns", 0, WallZ, AlleyLanternWall.Garlands).PricedAt(-2, 3.1f, -0.5f).SeenFrom(7.9f, -2.8f, 5)
                 with { CastsShadow = false },
         ]),
-        new(Data + "LuckyCorner", Focus: new(0.2f, 0, 10), Zoom: 0.8f, EnergyPoint: new(2.4f, 0.2f, 10.3f),
+        new(Data + "LuckyCorner", Focus: new(0.2f, 0, 10), Zoom: 0.8f, EnergyPoint: new(0.9f, 0.2f, 8.9f),
         [
-            Item("Mascot", 0.4f, 9.65f, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
-                .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(1.45f, -0.35f),
+            Item("Mascot", 1.75f, 10, Lit(AlleyLuckyCorner.Mascot, 1.3f, NeonBlue))
+                .PricedAt(0, 0.9f).Blocking(1.3f, 1.1f).SeenFrom(-1.3f, -0.6f),
             Item("Fish", -7.1f, 9.3f, Lit(AlleyLuckyCorner.Fish, 1.8f, NeonBlue))
                 .PricedAt(0, 0.7f).Blocking(2.2f, 1.5f).SeenFrom(-1.3f, -1),
             Item("Cabinet", 7.4f, WallZ - 0.5f, Lit(AlleyLuckyCorner.Cabinet, 1.7f, NeonBlue))
