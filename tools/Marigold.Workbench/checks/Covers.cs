@@ -25,9 +25,6 @@ public static class Covers
 
     private const int LongestQuote = 40;
 
-    /// <summary>An icon that takes less than this of what a pointer points at is read with its words, as a coin with a price.</summary>
-    private const float WordIconShare = 0.25f;
-
     private static readonly Dictionary<ModelPicture, Vector2> ModelShapes = [];
 
     private static readonly Rect Everywhere = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
@@ -234,7 +231,7 @@ public static class Covers
         private static bool IsWordOf(Graphic read, Widget marked)
         {
             var (own, whole) = (read.ScreenRect, marked.ScreenRect);
-            return read is Label || read is Image { Picture: IconPicture } && own.Width * own.Height < WordIconShare * whole.Width * whole.Height;
+            return read is Label || read is Image { Picture: IconPicture } && own.Width * own.Height < WizardView.WordIconShare * whole.Width * whole.Height;
         }
 
         /// <summary>A text, an icon or a picture, clear enough to be read. What veils is a shade or a flourish, and not read.</summary>

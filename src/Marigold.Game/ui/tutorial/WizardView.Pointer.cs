@@ -23,8 +23,11 @@ public sealed partial class WizardView
     /// <summary>How much more a picture around the target counts than one of the target's own.</summary>
     private const int PicturesAround = 2;
 
-    /// <summary>An icon of a target that takes less of it than this is read with its words, as a coin is with a price.</summary>
-    private const float WordIconShare = 0.25f;
+    /// <summary>
+    /// An icon of a target that takes less of it than this is read with its words, as a coin is with a price. The cover check holds
+    /// pointers to the same measure.
+    /// </summary>
+    public const float WordIconShare = 0.25f;
 
     /// <summary>Metres across, of a scene object that has no collider.</summary>
     private const float BareSize = 1;
