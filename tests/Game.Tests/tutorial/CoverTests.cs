@@ -14,6 +14,9 @@ public sealed class CoverTests
     /// <summary>Of a word's height or an icon's side, how far in from its edge a cover must reach to hide some of it.</summary>
     private const float Graze = 0.2f;
 
+    /// <summary>The picture of an icon fills about this much of its square.</summary>
+    private const float IconFill = 0.8f;
+
     [Fact]
     public void The_hand_on_each_piece_of_a_corner_keeps_clear_of_the_windows_words()
     {
@@ -111,7 +114,7 @@ public sealed class CoverTests
             if (!Sight.IsShown(view.handPointer) || view.currentHighlightedObject is not Widget target)
                 return;
             pointed.Add(step);
-            covered.AddRange(WordsUnderTheHand(view, target).Select(words => $"{step}: \"{words}\""));
+            covered.AddRange(WordsUnderTheHand(view, view.handPointer, target).Select(words => $"{step}: {words}"));
         };
 
         game.WaitForTutorial().FollowTutorial();
@@ -120,16 +123,58 @@ public sealed class CoverTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
-    /// <summary>The target's own words that the picture of the hand, turned as it is, lies on beyond a graze of their edge.</summary>
-    private static IEnumerable<string> WordsUnderTheHand(WizardView view, Widget target)
+    /// <summary>
+    /// The hand that sweeps along the styles of a piece, all along its way, leaves each style's star and price, and their icons, in
+    /// sight.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hand_that_sweeps_the_styles_leaves_their_stars_and_prices_in_sight(int width, int height)
     {
-        var hand = view.PicturesOf(view.handPointer);
-        foreach (var label in target.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText)))
+        using var game = Pupil.Before(2, ["decor"], cash: 20).Resize(width, height);
+        var view = game.Find<WizardView>();
+        var (covered, moments) = (new List<string>(), 0);
+        game.BeforeFollowing = step =>
         {
-            var rect = label.TextRect.Transformed(label.World);
+            if (!view.decorVariantsPointer.Active)
+                return;
+            for (var moment = 0; moment < 16; moment++, moments++)
+            {
+                game.Wait(0.1f);
+                if (view.currentHighlightedObject is Widget target)
+                    covered.AddRange(WordsUnderTheHand(view, view.decorVariantsPointer, target, withIcons: true).Select(words => $"{moment}: {words}"));
+            }
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.True(moments > 0, "The styles were never swept.");
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct()));
+    }
+
+    /// <summary>
+    /// The target's own words, and with them the small icons read with them, that the picture of a pointer, turned as it is, lies on
+    /// beyond a graze of their edge.
+    /// </summary>
+    private static IEnumerable<string> WordsUnderTheHand(WizardView view, Widget pointer, Widget target, bool withIcons = false)
+    {
+        var hand = view.PicturesOf(pointer);
+        var targetArea = target.ScreenRect.Width * target.ScreenRect.Height;
+        var read = target.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText))
+            .Select(label => (Rect: label.TextRect.Transformed(label.World), Name: $"\"{label.PlainText}\""));
+        if (withIcons)
+        {
+            read = read.Concat(target.FindAll<Image>().Where(icon => Sight.IsShown(icon) && icon.Picture is IconPicture
+                    && icon.ScreenRect.Width * icon.ScreenRect.Height < WizardView.WordIconShare * targetArea)
+                .Select(icon => (Rect: Rect.Around(icon.ScreenRect.Center, new Vector2(Math.Min(icon.ScreenRect.Width, icon.ScreenRect.Height) * IconFill)),
+                    Name: $"the icon {icon.Picture}")));
+        }
+        foreach (var (rect, name) in read)
+        {
             var heart = rect.Inset(Insets.Of(Math.Min(rect.Width, rect.Height) * Graze, Math.Min(rect.Width, rect.Height) * Graze));
             if (hand.Exists(picture => picture.Overlaps(heart)))
-                yield return label.PlainText;
+                yield return name;
         }
     }
 

@@ -8,27 +8,55 @@ internal static class TutorialPointers
 
     private static readonly Vector2 Fingertip = new(0.41f, 0.95f);
 
-    /// <summary>The finger to its tip, and the palm with the thumb and the cuff, as the hand's picture draws them.</summary>
-    public static readonly Rect[] HandParts = [new(new(0.33f, 0.62f), new(0.5f, 0.97f)), new(new(0.06f, 0.05f), new(0.9f, 0.69f))];
+    /// <summary>
+    /// The finger to its tip, the knuckles, the palm below them, the thumb, the heel of the hand and the cuff, as the hand's picture
+    /// draws them with their outline: two boxes round the whole hand would lie on much beside it.
+    /// </summary>
+    public static readonly Rect[] HandParts =
+    [
+        Part(39, 2, 67, 72), Part(61, 40, 118, 108), Part(42, 60, 118, 108), Part(9, 52, 45, 84), Part(20, 70, 52, 100), Part(45, 101, 109, 125),
+    ];
 
-    public static Widget Hand() => Spot().Holding(Ripple(), Finger().Bobbing(-22, seconds: 0.4f)).With(Nudge());
+    /// <summary>How far the hand and the arrow bob back from their target, along their upright, and in again.</summary>
+    public const float Bob = -22;
+
+    public static Widget Hand() => Spot().Holding(Ripple(), Finger().Bobbing(Bob, seconds: 0.4f)).With(Nudge());
 
     public static Widget Arrow()
     {
         const float Size = 110;
-        var arrow = new Image(Icons.Arrow) { Color = Tone.Gold.Light }.Sized(Size).Turned(roll: 90).At(0, -Size / 2);
-        return Spot().Holding(arrow.Floating().Bobbing(-20, seconds: 0.4f)).With(Nudge());
+        var arrow = new Image(Icons.Arrow) { Color = Tone.Gold.Light }.Sized(Size).Turned(roll: 90).Floating();
+        // Its tip rests at the middle of the spot, as the finger's does.
+        return Spot().Holding(new Widget().Sized(Size).At(0, -Size / 2).Floating().Holding(arrow.Bobbing(Bob, seconds: 0.4f))).With(Nudge());
     }
 
     public static Widget Shade() => new Spotlight(Surfaces.Dim.WithAlpha(0.36f)) { Radius = 56, Softness = 30 }.Named("Shade").Fill(-32);
 
-    /// <summary>A hand that wanders along the variants.</summary>
+    /// <summary>
+    /// A hand that wanders along the variants, from the right of the first to the middle of the last. It points along them, its tip
+    /// at their middle height and its palm above that line, on the pictures: the star in the upper left corner of each and the price
+    /// in the lower right stay in sight.
+    /// </summary>
     public static Widget DecorVariants()
     {
-        var (pointer, hand) = (new Widget("Variants").Fill(), Spot().Holding(Finger().Turned(roll: Tilt)).With(Nudge()));
+        var finger = Finger(HandSize * 0.85f).Turned(roll: -90);
+        finger.LocalScale = new Vector3(-1, 1, 1);
+        var (pointer, hand) = (new Widget("Variants").Fill(), Spot().Holding(finger).With(Nudge()));
         return pointer.Holding(hand).With(TweenAnimation.OnShow(node => node
-            .Tween(1.3f, t => hand.At(pointer.Rect.Width * (t - 0.5f) * 0.68f, 10)).Eased(Ease.InOutSine).Looping(swing: true).Unscaled()));
+            .Tween(1.3f, t => hand.At(pointer.Rect.Width * float.Lerp(SweepFrom, SweepTo, t), -pointer.Rect.Height * Below)).Eased(Ease.InOutSine).Looping(swing: true).Unscaled()));
     }
+
+    /// <summary>
+    /// Where the sweeping hand's tip turns back, from the middle of the variants as a share of their width: on the right of the
+    /// first, where the cuff lies on its picture short of its star, and at the middle of the last.
+    /// </summary>
+    private const float SweepFrom = -0.25f, SweepTo = 0.34f;
+
+    /// <summary>
+    /// How far below the variants' middle the sweeping hand's tip runs, as a share of their height: the palm above the line reaches
+    /// further than the thumb below it, and the hand is a little smaller than the lessons' other hand, so that both clear.
+    /// </summary>
+    private const float Below = 0.01f;
 
     /// <summary>A hand that taps one stack, or sweeps from it over those to its left.</summary>
     public static Widget Tips()
@@ -66,11 +94,15 @@ internal static class TutorialPointers
 
     private static Widget Spot() => new Widget().Sized(1);
 
+    /// <summary>A part of the hand's picture, from its drawing's box of 128 with y down, as fractions of it from the lower left.</summary>
+    private static Rect Part(float left, float top, float right, float bottom) =>
+        new(new Vector2(left / 128, 1 - bottom / 128), new Vector2(right / 128, 1 - top / 128));
+
     /// <summary>A pulse that answers a tap which the step does not take. It runs while the game's clock is stopped, too.</summary>
     private static TweenAnimation Nudge() =>
         new(WizardView.NudgeAnimID, node => node.ScaleTo(WizardView.NudgeScale, 0.6f).Eased(Ease.Punch).Unscaled());
 
-    private static Image Finger() => new Image(Icons.Hand).Sized(HandSize).Pivoted(Fingertip).Floating();
+    private static Image Finger(float size = HandSize) => new Image(Icons.Hand).Sized(size).Pivoted(Fingertip).Floating();
 
     private static Panel Ripple()
     {

@@ -259,7 +259,7 @@ public sealed partial class WizardView
 
     /// <summary>What the box and the pointer cover where they are.</summary>
     private int CoveredNow(WizardStage stage, List<(Widget Widget, Rect Rect)> readable) =>
-        PointerCover(stage, readable, pointerSide, (touch, leansBack))
+        PointerCover(stage, readable, pointerSide, (touch, lean))
         + (wizardMessageObject.Active ? PointerAtRest * CoverOfMessage(readable, wizardMessageObject.ScreenRect, PointedNow()) : 0);
 
     private List<Rect> PointedNow() => Anchor is { IsActiveInScene: true } anchor ? PointedArea(ScreenRectOf(anchor)) : [];

@@ -46,6 +46,9 @@ public sealed partial class WizardView
     /// target, and the palm with the cuff. Another pointer's fills about the middle of its square.
     /// </summary>
     public required IReadOnlyList<Rect> handParts;
+
+    /// <summary>How far the pictures of the hand and the arrow bob back from where they rest, in canvas units along their upright.</summary>
+    public required float pointerBob;
     public required Widget handPointerImage;
     public required Widget arrowPointer;
     public required Widget arrowPointerImage;
@@ -66,8 +69,8 @@ public sealed partial class WizardView
     /// <summary>It touches its target near the edge that it comes from, rather than at the middle, unless that covers more.</summary>
     private Touch touch = Touch.Edge;
 
-    /// <summary>The hand leans the other way from its stage's, mirrored, where that leaves more in sight.</summary>
-    private bool leansBack;
+    /// <summary>The hand leans as its stage has it, the other way, mirrored, or not at all, as leaves more in sight.</summary>
+    private Lean lean;
     private double glideStart;
 
     /// <summary>What the pointer stands on.</summary>
@@ -112,9 +115,10 @@ public sealed partial class WizardView
         if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
             return;
         Reach(pointer, stage, orientation);
-        var leans = leansBack && pointer == handPointer;
-        var isMirrored = leans ^ (stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right));
-        pointer.Turned(roll: (leans ? -1 : 1) * stage.pointerAngle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+        var leaning = pointer == handPointer ? lean : Lean.AsStaged;
+        var isMirrored = (leaning == Lean.Back) ^ (stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right));
+        var angle = leaning switch { Lean.Back => -stage.pointerAngle, Lean.Straight => 0, _ => stage.pointerAngle };
+        pointer.Turned(roll: angle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
     }
 
     private void Reach(Widget pointer, WizardStage stage, WizardPointerOrientation side)
@@ -156,9 +160,15 @@ public sealed partial class WizardView
     /// </summary>
     private enum Touch { Edge, Middle, Rim, Deep }
 
+    /// <summary>
+    /// How the hand leans from the side that it comes from: as the stage has it, as far the other way and mirrored, or straight,
+    /// which keeps it narrowest across, as in a corner where a lean would take its palm over a count or off the screen.
+    /// </summary>
+    private enum Lean { AsStaged, Back, Straight }
+
     /// <summary>The ways in which a pointer may touch its target from a side, the stage's lean first.</summary>
-    private static readonly (Touch Touch, bool LeansBack)[] Ways =
-        [.. new[] { false, true }.SelectMany(leansBack => Enum.GetValues<Touch>().Select(touch => (touch, leansBack)))];
+    private static readonly (Touch Touch, Lean Lean)[] Ways =
+        [.. Enum.GetValues<Lean>().SelectMany(lean => Enum.GetValues<Touch>().Select(touch => (touch, lean)))];
 
     /// <summary>Where a node lies on the overlay, in its units.</summary>
     private Rect AreaOf(Node node)
@@ -178,7 +188,7 @@ public sealed partial class WizardView
         decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
         blockers.Active = stage.blockUI;
 
-        (pointerSide, touch, leansBack) = (stage.pointerOrientation, Touch.Edge, false);
+        (pointerSide, touch, lean) = (stage.pointerOrientation, Touch.Edge, Lean.AsStaged);
         handPointerImage.At(0, -stage.pointerOffset);
         arrowPointerImage.At(0, -stage.pointerOffset);
         Orient(handPointer, stage, mirrorsOnRight: true);
@@ -205,7 +215,7 @@ public sealed partial class WizardView
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
         var (side, (touching, leaning)) = Sides.SelectMany(side => Ways.Select(way => (Side: side, Way: way)))
             .OrderBy(way => way.Side != pointerSide).MinBy(way => PointerCover(stage, readable, way.Side, way.Way));
-        (pointerSide, touch, leansBack) = (side, touching, leaning);
+        (pointerSide, touch, lean) = (side, touching, leaning);
         Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
     }
 
@@ -222,7 +232,7 @@ public sealed partial class WizardView
     /// on it, as a card's name and price, a button's word or a count on its corner, which say what the player is to tap; at rest
     /// the pointer lies on the target's picture or beside it.
     /// </summary>
-    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side, (Touch Touch, bool LeansBack) way)
+    private int PointerCover(WizardStage stage, List<(Widget Widget, Rect Rect)> readable, WizardPointerOrientation side, (Touch Touch, Lean Lean) way)
     {
         if (TurningPointer(stage) is not { } pointer || Pointed is not { } target || Anchor is not { } anchor)
             return 0;
@@ -231,10 +241,10 @@ public sealed partial class WizardView
         // A button is read by its words and its icon, which are among what is to be read; its face may lie under the pointer.
         var around = readable.Where(read => read.Widget is not Button && !target.IsWithin(read.Widget)).ToList();
         var shift = aim - frame.ScreenRect.Center;
-        var kept = (touch, leansBack);
-        (touch, leansBack) = way;
+        var kept = (touch, lean);
+        (touch, lean) = way;
         Orient(pointer, stage, side, mirrorsOnRight: pointer == handPointer);
-        (touch, leansBack) = kept;
+        (touch, lean) = kept;
         var pictures = PicturesOf(pointer).ConvertAll(picture => picture.Moved(shift));
         // A pulse grows the pointer about its target.
         var pulsed = pictures.ConvertAll(picture => picture.Scaled(aim, NudgeScale));
@@ -259,12 +269,21 @@ public sealed partial class WizardView
         bool IsCut(Quad picture) => !picture.Corners.All(screen.Contains);
     }
 
-    /// <summary>Where a pointer's pictures lie on the screen, each part turned as the pointer is.</summary>
+    /// <summary>
+    /// Where a pointer's pictures lie on the screen, each part turned as the pointer is. The hand and the arrow bob back from their
+    /// target and in again, and are seen all along the way, so each is where it rests and where it has bobbed back to.
+    /// </summary>
     public List<Quad> PicturesOf(Widget pointer)
     {
-        IReadOnlyList<Rect> parts = pointer == handPointer ? handParts : [Rect.Around(new Vector2(0.5f), new Vector2(PictureShare))];
-        return [.. pointer.FindAll<Image>().Where(image => image.IsActiveInScene).SelectMany(image =>
-            parts.Select(part => Quad.Of(new Rect(image.Rect.At(part.Min), image.Rect.At(part.Max)), image.World)))];
+        IReadOnlyList<Rect> parts = pointer == handPointer || pointer == decorVariantsPointer
+            ? handParts : [Rect.Around(new Vector2(0.5f), new Vector2(PictureShare))];
+        float[] bob = pointer == handPointer || pointer == arrowPointer ? [0, pointerBob] : [0];
+        return [.. pointer.FindAll<Image>().Where(image => image.IsActiveInScene).SelectMany(image => bob.SelectMany(back =>
+        {
+            // The bob moves the picture along its parent's upright from where it rests, at the parent's middle.
+            var moved = Vector3.TransformNormal(new Vector3(0, back - image.LocalPosition.Y, 0), image.Parent!.World);
+            return parts.Select(part => Quad.Of(new Rect(image.Rect.At(part.Min), image.Rect.At(part.Max)), image.World).Moved(moved.AsVector2()));
+        }))];
     }
 
     private void FollowTarget(WizardStage stage)
