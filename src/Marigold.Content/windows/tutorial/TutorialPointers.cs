@@ -107,8 +107,9 @@ internal static class TutorialPointers
     private static Panel Ripple()
     {
         var white = Palette.White;
-        var style = new PanelStyle { Fill = white.WithAlpha(0.25f), Radius = PanelStyle.Round, Border = 7, BorderColor = white };
-        var ring = new Panel(style).Sized(130).Floating();
+        var style = new PanelStyle { Fill = white.WithAlpha(0.25f), Radius = PanelStyle.Round, Border = 5, BorderColor = white };
+        // It grows to a little more than twice the finger's width: a larger ring would lie on the words beside a small button's edge.
+        var ring = new Panel(style).Sized(72).Floating();
         return ring.With(TweenAnimation.OnShow(node =>
             node.Tween(0.8f, t => ring.Scaled(0.2f + 0.8f * t).Opacity = 1 - t * t).Looping().Unscaled()));
     }

@@ -115,17 +115,22 @@ public sealed partial class WizardView
         if (orientation is >= WizardPointerOrientation.UpperLeft and <= WizardPointerOrientation.BottomRight)
             return;
         Reach(pointer, stage, orientation);
-        var leaning = pointer == handPointer ? lean : Lean.AsStaged;
-        var isMirrored = (leaning == Lean.Back) ^ (stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right));
-        var angle = leaning switch { Lean.Back => -stage.pointerAngle, Lean.Straight => 0, _ => stage.pointerAngle };
-        pointer.Turned(roll: angle + (int)orientation).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+        var isMirrored = (LeanOf(pointer) == Lean.Back) ^ (stage.isPointerMirror || (mirrorsOnRight && orientation == WizardPointerOrientation.Right));
+        pointer.Turned(roll: RollOf(pointer, stage, orientation)).LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
     }
+
+    private Lean LeanOf(Widget pointer) => pointer == handPointer ? lean : Lean.AsStaged;
+
+    /// <summary>Degrees from upright of the way the pointer points, coming from the side given and leaning as it does.</summary>
+    private float RollOf(Widget pointer, WizardStage stage, WizardPointerOrientation side) =>
+        (int)side + LeanOf(pointer) switch { Lean.Back => -stage.pointerAngle, Lean.Straight => 0, _ => stage.pointerAngle };
 
     private void Reach(Widget pointer, WizardStage stage, WizardPointerOrientation side)
     {
         var picture = pointer == handPointer ? handPointerImage : pointer == arrowPointer ? arrowPointerImage : null;
-        picture?.At(0, -(touch == Touch.Deep && DepthOf(side) is > 0 and var depth
-            ? Within(depth) - depth / 2 : MathF.Max(stage.pointerOffset, TowardsEdge(side, touch))));
+        var roll = RollOf(pointer, stage, side);
+        picture?.At(0, -(touch == Touch.Deep && DepthOf(roll) is > 0 and var depth
+            ? Within(depth) - depth / 2 : MathF.Max(stage.pointerOffset, TowardsEdge(roll, touch))));
     }
 
     /// <summary>
@@ -133,19 +138,24 @@ public sealed partial class WizardView
     /// it comes from and leaves its words and price in sight. Where the stage names a part of the widget to point at, such as its
     /// picture, it touches that part. On a piece of the world, which has no words, it points at the middle.
     /// </summary>
-    private float TowardsEdge(WizardPointerOrientation side, Touch touch)
+    private float TowardsEdge(float roll, Touch touch)
     {
-        var depth = DepthOf(side);
+        var depth = DepthOf(roll);
         return touch == Touch.Middle || depth <= 0 ? 0 : MathF.Max(0, depth / 2 - (touch == Touch.Rim ? 0 : Within(depth)));
     }
 
-    /// <summary>How far the widget that the pointer touches reaches from the side given, or nothing on a piece of the world.</summary>
-    private float DepthOf(WizardPointerOrientation side)
+    /// <summary>
+    /// How far the widget that the pointer touches reaches through its middle along the way that the pointer points, or nothing on
+    /// a piece of the world. A pointer that leans crosses a wide, low button from its top to its bottom long before it has crossed
+    /// it from one end to the other, so its tip keeps to the widget only within that.
+    /// </summary>
+    private float DepthOf(float roll)
     {
         if (currentHighlightedObject is not Widget target || Anchor is not Widget touched || !touched.IsWithin(target) || !touched.IsActiveInScene)
             return 0;
         var area = AreaOf(touched);
-        return side is WizardPointerOrientation.Top or WizardPointerOrientation.Down ? area.Height : area.Width;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(roll));
+        return MathF.Min(MathF.Abs(sin) > 0.001f ? area.Width / MathF.Abs(sin) : float.MaxValue, MathF.Abs(cos) > 0.001f ? area.Height / MathF.Abs(cos) : float.MaxValue);
     }
 
     private static float Within(float depth) => MathF.Min(depth * EdgeShare, EdgeInset);
@@ -248,6 +258,12 @@ public sealed partial class WizardView
         var pictures = PicturesOf(pointer).ConvertAll(picture => picture.Moved(shift));
         // A pulse grows the pointer about its target.
         var pulsed = pictures.ConvertAll(picture => picture.Scaled(aim, NudgeScale));
+        // The ripple round the tip is seen for a moment too, as it grows and fades.
+        if (pointer.FindAll<Panel>().FirstOrDefault(ripple => ripple.IsActiveInScene) is { Parent: { } spot } ripple)
+        {
+            var across = Vector3.TransformNormal(new Vector3(ripple.Rect.Width, 0, 0), spot.World).Length();
+            pulsed.Add(Quad.Of(Rect.Around(aim, new Vector2(across)), Matrix4x4.Identity));
+        }
         // Mari's words and her picture are over the pointer, and would hide it.
         var lesson = new Node[] { wizardMessageObject, girlHappy, girlSad }.OfType<Widget>().Where(widget => widget.IsActiveInScene)
             .Select(widget => widget.ScreenRect).ToList();
