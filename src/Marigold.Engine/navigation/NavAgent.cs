@@ -19,8 +19,9 @@ public sealed class NavAgent : Component
     private const float FaceToFacePatience = 0.5f;
 
     /// <summary>
-    /// Seconds that it keeps only its radius from others, not the further room along the grid's depth, after a wait that has not
-    /// ended and with nowhere to step aside to.
+    /// Seconds that it keeps less room from others along the grid's depth after a wait that has not ended and with nowhere to step
+    /// aside to: first as much as the square root of its room there, which still draws the one a little behind with its head above
+    /// the other's, and only if that wait does not end either, none but its radius.
     /// </summary>
     private const float Loosened = 3;
 
@@ -60,6 +61,7 @@ public sealed class NavAgent : Component
     private float held;
     private float squeezing;
     private float loosened;
+    private float looseDepthRoom = 1;
     private float replanIn;
     private Vector2 walkedFrom;
     private float gettingNowhere;
@@ -73,6 +75,12 @@ public sealed class NavAgent : Component
     /// every agent walks round it at twice this, room for its body and a passer's. With 0 it is neither.
     /// </summary>
     public float Radius { get; set; }
+
+    /// <summary>
+    /// It squeezes past someone at last, walking through them for a moment, when it has waited long and loosened its room and still
+    /// nobody has moved. One whose own rules give up on a way that is blocked, and choose another, need not.
+    /// </summary>
+    public bool SqueezesPast { get; set; } = true;
 
     /// <summary>How it moved in its last frame in which time passed.</summary>
     public Vector3 Velocity { get; private set; }
@@ -246,8 +254,10 @@ public sealed class NavAgent : Component
         else if (inTheWay is { IsWalking: true } other && other != makingWayFor && MakeWayFor(other))
             held = 0;
         else if (loosened <= 0 && floor is { DepthRoom: > 1 })
-            (loosened, held) = (Loosened, 0);
-        else if (held >= 2 * Patience || loosened > 0 && held >= Patience)
+            (loosened, looseDepthRoom, held) = (Loosened, MathF.Sqrt(floor.DepthRoom), 0);
+        else if (loosened > 0 && looseDepthRoom > 1 && held >= Patience)
+            (loosened, looseDepthRoom, held) = (Loosened, 1, 0);
+        else if (SqueezesPast && (held >= 2 * Patience || loosened > 0 && held >= Patience))
             (squeezing, held) = (Squeeze, 0);
     }
 
@@ -345,7 +355,8 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>How far apart two points are as the grid under it counts the room between bodies.</summary>
-    private float Apart(Vector2 a, Vector2 b) => loosened <= 0 && floor is { } grid ? grid.Apart(a, b) : Vector2.Distance(a, b);
+    private float Apart(Vector2 a, Vector2 b) => floor is not { } grid ? Vector2.Distance(a, b)
+        : grid.Apart(a, b, loosened <= 0 ? grid.DepthRoom : looseDepthRoom);
 
     private Vector2? Swerve(Vector2 step)
     {

@@ -48,14 +48,17 @@ public sealed class NavGrid : Component
     }
 
     /// <summary>How far apart two points are, with what lies along <see cref="Depth"/> counting for less.</summary>
-    internal float Apart(Vector2 a, Vector2 b)
+    internal float Apart(Vector2 a, Vector2 b) => Apart(a, b, DepthRoom);
+
+    /// <summary>How far apart two points are, with what lies along <see cref="Depth"/> counting as little as a room along it gives.</summary>
+    internal float Apart(Vector2 a, Vector2 b, float depthRoom)
     {
         var gap = b - a;
         if (Depth == Vector2.Zero)
             return gap.Length();
         var along = Vector2.Dot(gap, Depth);
         var across = gap - along * Depth;
-        return MathF.Sqrt(across.LengthSquared() + along * along / (DepthRoom * DepthRoom));
+        return MathF.Sqrt(across.LengthSquared() + along * along / (depthRoom * depthRoom));
     }
 
     /// <summary>The floor that walkers keep off round someone who stands there.</summary>

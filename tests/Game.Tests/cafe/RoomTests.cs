@@ -24,6 +24,7 @@ public sealed class RoomTests
         using var game = Playtest.InCafe(cafe, level: 12, seed: () => Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3));
         var solid = SolidPoints();
         var sight = new Sight();
+        var heads = new Heads();
         for (var moment = 0; moment < 400; moment++)
         {
             game.Wait(0.4f);
@@ -33,6 +34,7 @@ public sealed class RoomTests
             var visitors = crowd.Select(visitor => visitor.Node).ToList();
             AssertRoomy(visitors, solid);
             sight.Check(visitors.OfType<Person>(), 0.4f);
+            heads.Check(visitors.OfType<Person>(), 0.4f);
         }
     }
 
@@ -74,6 +76,7 @@ public sealed class RoomTests
         var solid = SolidPoints();
         var furniture = Furniture(solid);
         var sight = new Sight();
+        var heads = new Heads();
         var passing = new Passing();
         var end = game.EnterKitchen().Clock.Now.AddSeconds(seconds);
         var since = game.Clock.Now;
@@ -92,6 +95,7 @@ public sealed class RoomTests
                 AssertClearInFront(walking, furniture);
                 AssertNotOnAHead(walking, standing);
                 sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
+                heads.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
                 passing.Check(guests, (float)(game.Clock.Now - since).TotalSeconds);
                 since = game.Clock.Now;
             }
@@ -452,6 +456,59 @@ public sealed class RoomTests
             var width = MathF.Min(near.Z, far.Z) - MathF.Max(near.X, far.X);
             var height = MathF.Min(near.W, far.W) - MathF.Max(near.Y, far.Y);
             return width <= 0 || height <= 0 ? 0 : width * height / ((far.Z - far.X) * (far.W - far.Y));
+        }
+    }
+
+    /// <summary>
+    /// Keeps how long two people's heads have been drawn in one another. Heads are drawn big, and hair and hats make them wider than the
+    /// shoulders: two who stand a shoulder's width apart side by side, or one a little behind the other, are drawn with a head in the
+    /// other's hair. A head that passes another's takes a moment; two who stand or walk that way do not.
+    /// </summary>
+    private sealed class Heads
+    {
+        /// <summary>How much of each head's drawn half width counts: where only the edges of the hair meet, the heads still read as two.</summary>
+        private const float Solid = 0.85f;
+        private const float Moment = 1.6f;
+        private readonly Dictionary<(Person, Person), float> touchingFor = [];
+
+        public void Check(IEnumerable<Person> people, float seconds)
+        {
+            var camera = Camera.Main!;
+            // Outside the door, where visitors come from and go back to, they are beyond the view.
+            var drawn = people.Where(person => FloorPlan.Building.Contains(Footprint.PointUnder(person.Position)))
+                .Select(person => (Person: person, Head: Drawn(person, camera))).ToList();
+            var now = new List<(Person, Person)>();
+            foreach (var (first, index) in drawn.Select((person, index) => (person, index)))
+            {
+                foreach (var second in drawn.Skip(index + 1))
+                {
+                    if (Vector2.Distance(first.Head.Middle, second.Head.Middle) >= first.Head.Radius + second.Head.Radius)
+                        continue;
+                    var pair = (first.Person, second.Person);
+                    now.Add(pair);
+                    var time = touchingFor[pair] = touchingFor.GetValueOrDefault(pair) + seconds;
+                    var (firstAt, secondAt) = (Footprint.PointUnder(first.Person.Position), Footprint.PointUnder(second.Person.Position));
+                    Assert.True(time < Moment,
+                        $"{first.Person.Name} at {firstAt} and {second.Person.Name} at {secondAt} have been drawn head in head for {time:F1} s.");
+                }
+            }
+            foreach (var pair in touchingFor.Keys.Except(now).ToList())
+                touchingFor.Remove(pair);
+        }
+
+        /// <summary>The disc on the screen of someone's head with its hair and hat: as wide as the narrower way of its drawn outline.</summary>
+        private static (Vector2 Middle, float Radius) Drawn(Person person, Camera camera)
+        {
+            var head = person.FindAll<ModelView>().Where(view => view.Node.Name == "Head").MaxBy(view => view.Model.Mesh.Vertices.Length)!;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var world = head.Node.World;
+            foreach (var vertex in head.Model.Mesh.Vertices.Span)
+            {
+                var seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, world)).AsVector2();
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+            var size = max - min;
+            return ((min + max) / 2, MathF.Min(size.X, size.Y) / 2 * Solid);
         }
     }
 

@@ -127,8 +127,13 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
                 return;
         }
 
-        var isStuck = !agent.IsStopped && agent.HeldFor > GivesUpAfter && currentPoint.transform != destroyer;
-        if (isStuck || !agent.IsStopped && agent.RemainingDistance < ArrivalDistance && IsShortOf(currentPoint))
+        var isStuck = !agent.IsStopped && agent.HeldFor > GivesUpAfter;
+        // One held up on its way out looks at one thing more on the way, where a piece is free, or else finds its way out again.
+        if (isStuck && IsLeaving)
+        {
+            GoToPoint(LastLook() ?? currentPoint);
+        }
+        else if (isStuck || !agent.IsStopped && agent.RemainingDistance < ArrivalDistance && IsShortOf(currentPoint))
         {
             currentPoint.isBusy = false;
             GoToPoint(GetDestPoint());
@@ -184,6 +189,10 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
         visitedPointsCount++;
         return next;
     }
+
+    /// <summary>The free piece nearest to it, whatever it has seen; from there it leaves.</summary>
+    private InteractPoint? LastLook() => viewingPoints.Where(point => !point.isBusy && point != leftPoint)
+        .MinBy(point => Vector2.Distance(Place, Footprint.PointUnder(point.transform.Position)));
 
     private bool IsIndoors(InteractPoint point) => indoors?.Contains(Footprint.PointUnder(point.transform.Position)) == true;
 
