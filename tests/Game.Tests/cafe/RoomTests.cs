@@ -369,6 +369,18 @@ public sealed class RoomTests
         }
     }
 
+    /// <summary>How long each of some pairs has been seen so, from one look to the next without a break.</summary>
+    private sealed class Spells<TPair> where TPair : notnull
+    {
+        private Dictionary<TPair, float> lasted = [], seen = [];
+
+        /// <summary>Seen so at this look, the seconds given after the last: how long it has lasted.</summary>
+        public float Seen(TPair pair, float seconds) => seen[pair] = lasted.GetValueOrDefault(pair) + seconds;
+
+        /// <summary>The look is over: what was not seen in it has ended.</summary>
+        public void Next() => (lasted, seen) = (seen, []);
+    }
+
     /// <summary>
     /// Keeps how long two guests on the floor behind the counter have walked close by each other. Two who meet where the way is wide
     /// enough pass at once; where it is as narrow as one body they stand in each other until one has squeezed by.
@@ -377,27 +389,24 @@ public sealed class RoomTests
     {
         private const float Close = 0.8f;
         private const float Moment = 1;
-        private readonly Dictionary<(Node, Node), float> closeFor = [];
+        private readonly Spells<(Node, Node)> closeFor = new();
 
         public void Check(IReadOnlyList<Node> guests, float seconds)
         {
             // Those at the counter stand a slot apart.
             var walking = guests.Select(guest => (Guest: guest, Place: Footprint.PointUnder(guest.Position)))
                 .Where(guest => guest.Place.Y > FloorPlan.GuestZ + 0.5f).ToList();
-            var now = new List<(Node, Node)>();
             foreach (var (first, index) in walking.Select((guest, index) => (guest, index)))
             {
                 foreach (var second in walking.Skip(index + 1).Where(second => Vector2.Distance(first.Place, second.Place) < Close))
                 {
                     var pair = (first.Guest, second.Guest);
-                    now.Add(pair);
-                    var time = closeFor[pair] = closeFor.GetValueOrDefault(pair) + seconds;
+                    var time = closeFor.Seen(pair, seconds);
                     Assert.True(time < Moment, $"{first.Guest.Name} at {first.Place} and {second.Guest.Name} at {second.Place} have been "
                         + $"within {Close} m of each other for {time:F1} s.");
                 }
             }
-            foreach (var pair in closeFor.Keys.Except(now).ToList())
-                closeFor.Remove(pair);
+            closeFor.Next();
         }
     }
 
@@ -409,13 +418,12 @@ public sealed class RoomTests
     {
         private const float MostCovered = 0.5f;
         private const float Moment = 1.2f;
-        private readonly Dictionary<(Person Near, Person Far), float> coveredFor = [];
+        private readonly Spells<(Person Near, Person Far)> coveredFor = new();
 
         public void Check(IEnumerable<Person> people, float seconds)
         {
             var camera = Camera.Main!;
             var drawn = people.Select(person => (Person: person, Box: Drawn(person, camera))).ToList();
-            var now = new List<(Person, Person)>();
             foreach (var near in drawn)
             {
                 foreach (var far in drawn.Where(far => far.Box.Depth > near.Box.Depth))
@@ -424,15 +432,13 @@ public sealed class RoomTests
                     if (covered < MostCovered)
                         continue;
                     var pair = (near.Person, far.Person);
-                    now.Add(pair);
-                    var time = coveredFor[pair] = coveredFor.GetValueOrDefault(pair) + seconds;
+                    var time = coveredFor.Seen(pair, seconds);
                     var (nearAt, farAt) = (Footprint.PointUnder(near.Person.Position), Footprint.PointUnder(far.Person.Position));
                     Assert.True(time < Moment,
                         $"{near.Person.Name} at {nearAt} has drawn over {covered:P0} of {far.Person.Name} at {farAt} for {time:F1} s.");
                 }
             }
-            foreach (var pair in coveredFor.Keys.Except(now).ToList())
-                coveredFor.Remove(pair);
+            coveredFor.Next();
         }
 
         /// <summary>
@@ -469,7 +475,7 @@ public sealed class RoomTests
         /// <summary>How much of each head's drawn half width counts: where only the edges of the hair meet, the heads still read as two.</summary>
         private const float Solid = 0.85f;
         private const float Moment = 1.6f;
-        private readonly Dictionary<(Person, Person), float> touchingFor = [];
+        private readonly Spells<(Person, Person)> touchingFor = new();
 
         public void Check(IEnumerable<Person> people, float seconds)
         {
@@ -477,7 +483,6 @@ public sealed class RoomTests
             // Outside the door, where visitors come from and go back to, they are beyond the view.
             var drawn = people.Where(person => FloorPlan.Building.Contains(Footprint.PointUnder(person.Position)))
                 .Select(person => (Person: person, Head: Drawn(person, camera))).ToList();
-            var now = new List<(Person, Person)>();
             foreach (var (first, index) in drawn.Select((person, index) => (person, index)))
             {
                 foreach (var second in drawn.Skip(index + 1))
@@ -485,15 +490,13 @@ public sealed class RoomTests
                     if (Vector2.Distance(first.Head.Middle, second.Head.Middle) >= first.Head.Radius + second.Head.Radius)
                         continue;
                     var pair = (first.Person, second.Person);
-                    now.Add(pair);
-                    var time = touchingFor[pair] = touchingFor.GetValueOrDefault(pair) + seconds;
+                    var time = touchingFor.Seen(pair, seconds);
                     var (firstAt, secondAt) = (Footprint.PointUnder(first.Person.Position), Footprint.PointUnder(second.Person.Position));
                     Assert.True(time < Moment,
                         $"{first.Person.Name} at {firstAt} and {second.Person.Name} at {secondAt} have been drawn head in head for {time:F1} s.");
                 }
             }
-            foreach (var pair in touchingFor.Keys.Except(now).ToList())
-                touchingFor.Remove(pair);
+            touchingFor.Next();
         }
 
         /// <summary>The disc on the screen of someone's head with its hair and hat: as wide as the narrower way of its drawn outline.</summary>
