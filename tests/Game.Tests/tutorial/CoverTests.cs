@@ -178,6 +178,42 @@ public sealed class CoverTests
         }
     }
 
+    /// <summary>
+    /// A window that makes room for the lesson's words keeps its place and size from one step of a lesson to the next, while the
+    /// words can stay where they were: a window that jumps at every step is hard to follow.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "upgrade", 200, null, 1024, 768)]
+    [InlineData(7, "two_hands delivery", 200, 20, 1024, 768)]
+    [InlineData(7, "two_hands delivery", 200, 20, 1280, 720)]
+    public void A_window_under_a_lesson_stays_put_from_step_to_step(int level, string lessons, int? coins, int? cash, int width, int height)
+    {
+        // A window that answers a tap swells and settles for a moment; one that steps aside moves much further.
+        const float Jump = 24, Shrink = 0.05f;
+        using var game = Pupil.Before(level, lessons.Split(' '), coins: coins, cash: cash).Resize(width, height);
+        var view = game.Find<WizardView>();
+        var seen = new List<(string Step, Widget Window, Rect Rect)>();
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.6f);
+            if (!view.wizardMessageObject.Active)
+                return;
+            foreach (var shown in Runtime.Views.Active.Cast<Showable>().Where(Sight.IsShown))
+            {
+                if (Framing.StageOf(shown.Children.OfType<Widget>().First())?.Children.OfType<Widget>().FirstOrDefault() is { } card)
+                    seen.Add((step, card, card.ScreenRect));
+            }
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        var jumps = seen.Zip(seen.Skip(1)).Where(pair => pair.First.Window == pair.Second.Window
+                && (Vector2.Distance(pair.First.Rect.Center, pair.Second.Rect.Center) > Jump || Math.Abs(pair.First.Rect.Width / pair.Second.Rect.Width - 1) > Shrink))
+            .Select(pair => $"{pair.First.Step} {pair.First.Rect} to {pair.Second.Step} {pair.Second.Rect}").ToList();
+        Assert.True(seen.Count > 1, "No window was seen under the lesson.");
+        Assert.True(jumps.Count == 0, string.Join("\n", jumps));
+    }
+
     [Fact]
     public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
     {

@@ -46,6 +46,12 @@ public sealed partial class WizardView
     /// <summary>What stepped aside, until the stage is left.</summary>
     private Widget? movedAside;
 
+    /// <summary>
+    /// Where the box stood at the last step that had words. The next keeps to it unless another place leaves more in sight at rest,
+    /// or a window beneath larger, so that the box, and a window that steps aside for it, stay put from one step to the next.
+    /// </summary>
+    private Widget? lastMessagePlace;
+
     public static bool HasPortraitAtLeft(WizardPosition position) =>
         position is WizardPosition.TopLeft or WizardPosition.BottomLeft or WizardPosition.LeftMiddle;
 
@@ -123,8 +129,8 @@ public sealed partial class WizardView
 
     /// <summary>
     /// Tries the box in every place, and where it would cover some of a window, the window stepping aside for it; then the
-    /// pointer's sides. It keeps the place where the box and the pointer cover least, then the one that leaves the window
-    /// largest, then the nearest to the stage's own.
+    /// pointer's sides. It keeps the place where the box and the pointer cover least at rest, then the one that leaves the window
+    /// largest, then the last step's place, then the one where they cover least at all, then the nearest to the stage's own.
     /// </summary>
     private void PlaceMessageAndPointer(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
@@ -137,11 +143,14 @@ public sealed partial class WizardView
         {
             var pointed = PointedNow();
             var asked = PlacedAt(stage.position, messagePoints[stage.position]).Center;
+            // What only a pulse reaches is seen for a moment; a box and a window that jump from one step to the next are seen to.
             var best = messagePoints.Select(point => (Side: point.Key, Place: point.Value)).Concat(spareMessagePoints)
                 .Select(point => (Point: point, Tried: TryPlace(stage, point, readable, pointed)))
-                .OrderBy(place => place.Tried.Covered).ThenByDescending(place => place.Tried.Room)
+                .OrderBy(place => place.Tried.Covered / PointerAtRest).ThenByDescending(place => place.Tried.Room)
+                .ThenBy(place => place.Point.Place != lastMessagePlace).ThenBy(place => place.Tried.Covered)
                 .ThenBy(place => Vector2.Distance(place.Tried.Center, asked)).First().Point;
             TryPlace(stage, best, readable, pointed, keep: true);
+            lastMessagePlace = best.Place;
             if (movedAside is null && CoverOfMessage(readable, wizardMessageObject.ScreenRect, pointed) > 0)
                 MoveToClearSpot(best.Side, readable, pointed);
         }
