@@ -17,13 +17,15 @@ public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 
     public Quad Moved(Vector2 by) => new(A + by, B + by, C + by, D + by);
 
-    /// <summary>Only touching is not overlapping. The sides of the two are the only axes that may part them.</summary>
+    /// <summary>
+    /// Only touching is not overlapping. The sides of the two are the only axes that may part them; the upright ones, tried first,
+    /// part most, and cost least.
+    /// </summary>
     public bool Overlaps(Rect rect)
     {
         var upright = new Quad(rect.Min, new Vector2(rect.Max.X, rect.Min.Y), rect.Max, new Vector2(rect.Min.X, rect.Max.Y));
-        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, Normal(A, B), Normal(B, C)];
-        var self = this;
-        return !axes.Any(axis => Parts(self, upright, axis));
+        return !Parts(this, upright, Vector2.UnitX) && !Parts(this, upright, Vector2.UnitY)
+            && !Parts(this, upright, Normal(A, B)) && !Parts(this, upright, Normal(B, C));
     }
 
     private static Vector2 Normal(Vector2 from, Vector2 to) => new(from.Y - to.Y, to.X - from.X);
@@ -37,7 +39,7 @@ public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 
     private static (float Low, float High) Span(Quad quad, Vector2 axis)
     {
-        var along = quad.Corners.Select(corner => Vector2.Dot(corner, axis)).ToList();
-        return (along.Min(), along.Max());
+        var (a, b, c, d) = (Vector2.Dot(quad.A, axis), Vector2.Dot(quad.B, axis), Vector2.Dot(quad.C, axis), Vector2.Dot(quad.D, axis));
+        return (MathF.Min(MathF.Min(a, b), MathF.Min(c, d)), MathF.Max(MathF.Max(a, b), MathF.Max(c, d)));
     }
 }
