@@ -71,6 +71,49 @@ public sealed class DecorPlanTests
     [Theory, MemberData(nameof(Cafes))]
     public void No_look_stands_just_behind_the_guests_way(string cafe) => AssertNone(StandingPoints(cafe), FloorPlan.IsJustBehindTheWay);
 
+    /// <summary>
+    /// Whatever looks are chosen, a piece that stands in front of another, as the camera sees them, leaves floor between them: nearer,
+    /// the chairs of a table are drawn into the benches behind it. Pieces side by side along a wall may stand close, and what hangs on
+    /// the walls, placed on them, is left out.
+    /// </summary>
+    [Theory, MemberData(nameof(Cafes))]
+    public void A_piece_in_front_of_another_leaves_floor_between_them(string cafe)
+    {
+        const float Floor = 0.35f;
+        var depth = Vector2.Normalize(FloorPlan.CameraDepth);
+        var onTheWalls = ItemsOf(cafe).Select(item => (item.Name, Under: Footprint.PointUnder(item.Place)))
+            .Where(item => FloorPlan.Building.Grown(0.05f).Contains(item.Under) && !FloorPlan.Building.Grown(-0.05f).Contains(item.Under))
+            .Select(item => item.Name).ToHashSet();
+        var pieces = StandingPoints(cafe).Where(point => !onTheWalls.Contains(point.Piece[..point.Piece.IndexOf('[')]))
+            .GroupBy(point => point.Piece[..point.Piece.IndexOf('[')], point => point.Under)
+            .Select(piece => (Name: piece.Key, Points: piece.Distinct().ToArray())).ToList();
+
+        var jammed =
+            from first in pieces.Index()
+            from second in pieces.Skip(first.Index + 1)
+            let gap = Nearest(first.Item.Points, second.Points)
+            let ahead = MathF.Abs(Vector2.Dot(gap, depth))
+            where gap.Length() < Floor && ahead > MathF.Sqrt(gap.LengthSquared() - ahead * ahead)
+            select $"{first.Item.Name} and {second.Name}: {gap.Length():F2} m apart, {ahead:F2} in depth";
+
+        Assert.True(!jammed.Any(), string.Join("\n", jammed));
+    }
+
+    /// <summary>The way from the nearest point of the first set to the nearest of the second.</summary>
+    private static Vector2 Nearest(Vector2[] first, Vector2[] second)
+    {
+        var nearest = new Vector2(float.MaxValue);
+        foreach (var from in first)
+        {
+            foreach (var to in second)
+            {
+                if (Vector2.DistanceSquared(from, to) < nearest.LengthSquared())
+                    nearest = to - from;
+            }
+        }
+        return nearest;
+    }
+
     /// <summary>Nor does any scenery inside a cafe, the fair's among them; the walls are walked along.</summary>
     [Fact]
     public void No_scenery_stands_just_behind_the_guests_way()

@@ -3,9 +3,10 @@ namespace Marigold.Content;
 /// <summary>
 /// Where Sunny Side's decor stands. Indoors the front row stands back from the guests' way, with open floor before it, in front of
 /// the booths along the back wall: the pastry display and the table for two each stand where two booths' bench backs meet, as the
-/// camera sees it, so that neither is drawn into a booth's table. The reading nook keeps to the hearth on the left, and the family
-/// table stands on the right, so far back from the bar that its rug is drawn clear of the bar's top and a visitor has room between.
-/// Outside, the path to the door parts the forecourt from the terrace.
+/// camera sees it, with floor between them and the booths, which are short benches close to the wall so that the room leaves space
+/// for both. The reading nook keeps to the hearth on the left, and the family table stands on the right, so far back from the bar that
+/// its rug is drawn clear of the bar's top and a visitor has room between. Outside, the path to the door parts the forecourt from the
+/// terrace, and the fountain stands clear in front of the arbour.
 /// </summary>
 public static class SunnyDecor
 {
@@ -17,16 +18,16 @@ public static class SunnyDecor
     [
         new(Data + "FrontRow", Focus: new(2, 0, 8.9f), Zoom: 0.3f, EnergyPoint: new(0.6f, 0.3f, 7.6f),
         [
-            Item("SmallTable", 1.6f, 9.9f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.3f),
+            Item("SmallTable", 1.75f, 9.9f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.3f),
             Item("FamilyTable", 5.6f, 8.4f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-2.25f, -0.3f),
-            Item("Pastries", -1.1f, 9.75f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-0.3f, -1.35f),
+            Item("Pastries", -1.35f, 9.75f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-0.3f, -1.35f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
         ]),
         new(Data + "BackWall", Focus: new(-0.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(3.4f, 0.2f, 9.4f),
         [
             Item("Wallpaper", 0, WallZ, SunnyBackWall.Wallpaper).PricedAt(-5, 2.9f),
             Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(3.8f, -2.15f),
-            Item("Booths", 0, WallZ - 0.9f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.7f).SeenFrom(-3.4f, -1.3f),
+            Item("Booths", 0, WallZ - 0.7f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.6f).SeenFrom(-3.4f, -1.5f),
             Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(0.1f, -4),
         ]),
         new(Data + "ReadingNook", Focus: new(-7.1f, 0, 11), Zoom: 0.25f, EnergyPoint: new(-5.8f, 0.2f, 9.3f),
@@ -56,7 +57,7 @@ public static class SunnyDecor
             Item("Parasols", -13.2f, 8.1f, SunnyTerrace.Parasols).PricedAt(2.3f, 1.2f)
                 .Blocking(2.3f, 1.3f, x: -2.3f).Blocking(2.3f, 1.3f, x: 2.3f).SeenFrom(-0.3f, -0.6f),
             Item("Arbour", -13.2f, 13.2f, SunnyTerrace.Arbour).PricedAt(1.4f, 1).Blocking(7.4f, 1.2f).SeenFrom(3.1f, -1.6f),
-            Item("Fountain", -13.7f, 10.9f, SunnyTerrace.Fountain).PricedAt(0, 0.7f).Blocking(2.4f, 2.4f).SeenFrom(1, -1.5f),
+            Item("Fountain", -13.7f, 10.8f, SunnyTerrace.Fountain).PricedAt(0, 0.7f).Blocking(2.4f, 2.4f).SeenFrom(1, -1.5f),
         ]),
     ];
 

@@ -194,7 +194,7 @@ public static class SunnyBackWall
 
     private static Model Settles(int bay)
     {
-        const float Width = 1.4f;
+        const float Width = 1.1f;
         var cloth = bay == 1 ? Palette.Teal : Palette.Coral;
         var end = Extrude([(-0.3f, 0), (0.3f, 0), (0.3f, 1.25f, 0.1f), (0.02f, 1.25f, 0.2f), (0, 0.68f, 0.1f), (-0.3f, 0.66f, 0.1f)],
             0.08f, Palette.White);
@@ -207,16 +207,16 @@ public static class SunnyBackWall
             end.Turned(yaw: -90).At(Width / 2, 0).Paired());
         return Model.Of(
             Seats.Facing(settle, 1.02f),
-            Tables.Plank(1.15f, 1.35f, Pine, Palette.White),
-            Patterns.Gingham(5, 11, 0.12f, cloth).On(Top + 0.004f),
-            Knickknacks.Vase(Palette.White, Palette.Marigold).At(0, Top, 0.35f),
-            (bay == 1 ? Treats.Pie(Cherry) : Treats.Breakfast(Palette.Teal)).At(-0.2f, Top, -0.25f),
-            Knickknacks.Cup(Palette.Marigold).At(0.33f, Top, -0.3f));
+            Tables.Plank(1.15f, 1.05f, Pine, Palette.White),
+            Patterns.Gingham(5, 8, 0.12f, cloth).On(Top + 0.004f),
+            Knickknacks.Vase(Palette.White, Palette.Marigold).At(0, Top, 0.3f),
+            (bay == 1 ? Treats.Pie(Cherry) : Treats.Breakfast(Palette.Teal)).At(-0.2f, Top, -0.18f),
+            Knickknacks.Cup(Palette.Marigold).At(0.33f, Top, -0.24f));
     }
 
     private static Model VinylBooth(int bay)
     {
-        const float Width = 1.5f;
+        const float Width = 1.15f;
         var bench = Model.Of(
             Box(Width - 0.06f, 0.26f, 0.6f, Chrome).At(0, 0, 0.04f),
             Pad(Width, 0.22f, 0.66f, Cherry).On(0.26f),
@@ -224,10 +224,10 @@ public static class SunnyBackWall
                 .At(0, 0.36f, 0.26f));
         return Model.Of(
             Seats.Facing(bench.Glossy(0.6f), 0.98f),
-            Tables.Diner(1.15f, 1.4f, Aqua),
-            Knickknacks.Condiments().At(0, Top, 0.42f),
-            Treats.Milkshake(bay == 1 ? Butter : Blush).At(0.28f, Top, -0.15f),
-            (bay == 1 ? Treats.Pie(Cherry) : Treats.Breakfast(Cherry)).At(-0.22f, Top, -0.28f));
+            Tables.Diner(1.15f, 1.1f, Aqua),
+            Knickknacks.Condiments().At(0, Top, 0.32f),
+            Treats.Milkshake(bay == 1 ? Butter : Blush).At(0.28f, Top, -0.12f),
+            (bay == 1 ? Treats.Pie(Cherry) : Treats.Breakfast(Cherry)).At(-0.22f, Top, -0.22f));
     }
 
     private static Model Daybed(int bay)
@@ -240,15 +240,15 @@ public static class SunnyBackWall
             Model.Of(Enumerable.Range(-2, 5).Select(i => Quad(0.03f, 0.68f, Rattan.Darker(0.1f)).Turned(roll: i * 11)))
                 .At(0, 0.1f, -0.05f));
         return Model.Of(
-            Legs(1.9f, 0.55f, 0.3f, Rattan).With(Board(2.1f, 0.12f, 0.7f, Rattan).On(0.22f)).At(0, 0, 0.35f),
-            Pad(1.95f, 0.16f, 0.64f, Palette.White).At(0, 0.33f, 0.33f),
-            Row(3, 0.66f, i => fan.Scaled(1, i == 1 ? 1.1f : 0.9f, 1)).At(0, 0.3f, 0.68f),
-            Arc(0.3f, 0.07f, Rattan).Turned(yaw: 90).At(1.03f, 0.36f, 0.35f).Paired(),
-            Seats.Cushion(cloth, Palette.White).At(0.62f, 0.48f, 0.48f).Paired(),
+            Legs(1.9f, 0.55f, 0.3f, Rattan).With(Board(2.1f, 0.12f, 0.7f, Rattan).On(0.22f)).At(0, 0, 0.25f),
+            Pad(1.95f, 0.16f, 0.64f, Palette.White).At(0, 0.33f, 0.23f),
+            Row(3, 0.66f, i => fan.Scaled(1, i == 1 ? 1.1f : 0.9f, 1)).At(0, 0.3f, 0.58f),
+            Arc(0.3f, 0.07f, Rattan).Turned(yaw: 90).At(1.03f, 0.36f, 0.25f).Paired(),
+            Seats.Cushion(cloth, Palette.White).At(0.62f, 0.48f, 0.38f).Paired(),
             Tables.Round(0.42f, Palette.White, Rattan, Rattan).Scaled(1.3f, Low / Top, 0.9f).At(0, 0, -0.45f),
             Knickknacks.Teapot(bay == 1 ? Forest : Lilac).At(0.18f, Low, -0.42f),
             Knickknacks.Cup(cloth).At(-0.24f, Low, -0.48f),
-            bay < 2 ? Houseplants.Potted(0.24f, Greenery.Terracotta, Houseplants.Monstera(1)).At(Bay / 2, 0, 0.2f) : Model.Empty);
+            bay < 2 ? Houseplants.Potted(0.24f, Greenery.Terracotta, Houseplants.Monstera(1)).At(Bay / 2, 0, 0.1f) : Model.Empty);
     }
 
     private static Model Sunrise(float size) => Model.Of(
