@@ -214,6 +214,41 @@ public sealed class CoverTests
         Assert.True(jumps.Count == 0, string.Join("\n", jumps));
     }
 
+    /// <summary>
+    /// The words of a step come up where they stay: over a room whose price buttons pop in as the window opens, they wait until what
+    /// lies beneath has come to rest rather than jump aside from what came up under them.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "decor", null, 20, 1280, 720)]
+    [InlineData(2, "decor", null, 20, 1024, 768)]
+    [InlineData(5, "upgrade", 200, null, 1280, 720)]
+    public void The_words_of_a_step_stay_where_they_came_up(int level, string lessons, int? coins, int? cash, int width, int height)
+    {
+        using var game = Pupil.Before(level, lessons.Split(' '), coins: coins, cash: cash).Resize(width, height);
+        var view = game.Find<WizardView>();
+        var box = view.wizardMessageObject;
+        var (step, came, moves, steps) = ((string?)null, default((Vector2, Vector3, float)?), new List<string>(), 0);
+        var run = game.RunFrame;
+        game.RunFrame = seconds =>
+        {
+            run(seconds);
+            if (game.Guidance != step)
+                (step, came) = (game.Guidance, null);
+            if (step is null || !box.IsActiveInScene)
+                return;
+            var place = (box.AnchorMin, box.LocalPosition, view.imagesParent.LocalScale.X);
+            if (came is null)
+                (came, steps) = (place, steps + 1);
+            else if (came != place)
+                (moves, came) = ([.. moves, $"{step}: {came} to {place}"], place);
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.True(steps > 1, "The lesson showed no words.");
+        Assert.True(moves.Count == 0, string.Join("\n", moves));
+    }
+
     [Fact]
     public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
     {

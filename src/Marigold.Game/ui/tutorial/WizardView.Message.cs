@@ -22,8 +22,17 @@ public sealed partial class WizardView
     public required Node girlHappy;
     public required Node girlSad;
 
-    /// <summary>The box has yet to find its place, which it does as soon as the overlay is up.</summary>
+    /// <summary>
+    /// The box has yet to find its place, which it does once the overlay is up and what lies beneath has come to rest, and until
+    /// then it is not shown.
+    /// </summary>
     private bool isMessageAdrift;
+
+    /// <summary>Seconds for which the box waits for what lies beneath to come to rest before it takes its place anyway.</summary>
+    private const float LongestSettling = 1;
+
+    /// <summary>When the overlay first came up at this step.</summary>
+    private double? adriftSince;
 
     /// <summary>The things to read, and where the camera stood, at the last look.</summary>
     private List<Widget> layoutSeen = [];
@@ -58,8 +67,8 @@ public sealed partial class WizardView
     private void ShowMessage(WizardStage stage)
     {
         anyClickButton.Active = anyClickField.Active = stage.isAnyclick;
-        wizardMessageObject.Active = false;
-        (isMessageAdrift, hasLayoutMoved) = (true, false);
+        (wizardMessageObject.Active, isMessageDue) = (false, false);
+        (isMessageAdrift, hasLayoutMoved, adriftSince) = (true, false, null);
         PutBack();
         if (stage is not { isShowTextMessage: true, text.IsEmpty: false })
             return;
@@ -67,8 +76,11 @@ public sealed partial class WizardView
         PlaceMessage(stage.position);
         ShowSpeaker(stage);
         textField.Text = stage.text.Text;
-        wizardMessageObject.Active = true;
+        isMessageDue = true;
     }
+
+    /// <summary>The step has words, which come up once the box has found its place.</summary>
+    private bool isMessageDue;
 
     private void ShowSpeaker(WizardStage stage) =>
         (girlHappy.Active, girlSad.Active) = (stage.image == WizardImages.GirlHappy, stage.image == WizardImages.GirlSad);
@@ -91,6 +103,10 @@ public sealed partial class WizardView
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
         if (isMessageAdrift)
         {
+            // Words placed while what lies beneath is still on its way, such as buttons that pop in, jump aside once it has come.
+            if (!IsLayoutSeen(readable, widgetsOnly: true) && Runtime.Time.UnscaledElapsed - adriftSince < LongestSettling)
+                return;
+            RevealPointer(stage.pointer);
             PlaceMessageAndPointer(stage, readable);
         }
         else if (!IsLayoutSeen(readable))
@@ -117,12 +133,13 @@ public sealed partial class WizardView
     /// its way: a window coming in or going, a card being filled. What loops for ever, a bobbing or a pulse, is at rest, and so is
     /// a sound that fades. It keeps what it sees for the next look.
     /// </summary>
-    private bool IsLayoutSeen(List<(Widget Widget, Rect Rect)> readable)
+    /// <param name="widgetsOnly">Whether only widgets that move count, and not the cafe's own, such as a machine that fills.</param>
+    private bool IsLayoutSeen(List<(Widget Widget, Rect Rect)> readable, bool widgetsOnly = false)
     {
         var camera = Camera.Main is { } main ? (main.Node.Position, main.Size) : default;
         var seen = readable.ConvertAll(read => read.Widget);
-        var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen)
-            && !Runtime.Tweens.AnyUnderway(node => node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null);
+        var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen) && !Runtime.Tweens.AnyUnderway(node =>
+            node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null && (!widgetsOnly || node is Widget));
         (layoutSeen, cameraSeen) = (seen, camera);
         return isSame;
     }
@@ -136,6 +153,8 @@ public sealed partial class WizardView
     {
         isMessageAdrift = false;
         ShowSpeaker(stage);
+        if (isMessageDue)
+            (wizardMessageObject.Active, isMessageDue) = (true, false);
         // Measured at its full size, which it grows to as it comes up.
         var scale = wizardMessageObject.LocalScale;
         wizardMessageObject.LocalScale = Vector3.One;

@@ -228,11 +228,14 @@ public sealed partial class WizardView : Component
 
         if (isUp)
         {
-            upSince ??= Runtime.Time.UnscaledElapsed;
-            anyClickField.Opacity = Math.Clamp((UpFor - GoOnAfter + GoOnFading) / GoOnFading, 0, 1);
+            adriftSince ??= Runtime.Time.UnscaledElapsed;
             overlayView.Show();
             FollowTarget(stage);
             FindMessagePlace(stage);
+            // The words are read from when they come up.
+            if (!isMessageAdrift)
+                upSince ??= Runtime.Time.UnscaledElapsed;
+            anyClickField.Opacity = Math.Clamp((UpFor - GoOnAfter + GoOnFading) / GoOnFading, 0, 1);
             if (isNudgeDue)
                 Nudge();
         }
