@@ -6,7 +6,7 @@ public sealed partial class Widgets
     private const float FaintestRead = 0.5f;
 
     /// <summary>
-    /// The texts, icons, pictures and buttons that are drawn, with their rectangles on the screen, on the canvases beneath a given one.
+    /// The texts, icons, pictures, buttons and bars that are drawn, with their rectangles on the screen, on the canvases beneath a given one.
     /// What lies under a widget that veils the whole screen is left out.
     /// </summary>
     public List<(Widget Widget, Rect Rect)> Readable(CanvasBase beneath)
@@ -35,8 +35,8 @@ public sealed partial class Widgets
                     found.Add((label, label.TextRect.Transformed(label.World)));
                 else if (widget is Image { Picture: IconPicture or ModelPicture } icon && !widget.Veils)
                     found.Add((icon, icon.ScreenRect));
-                else if (widget is Button button)
-                    found.Add((button, button.ScreenRect));
+                else if (widget is Button or ProgressBar)
+                    found.Add((widget, widget.ScreenRect));
             }
             foreach (var child in node.Children)
             {

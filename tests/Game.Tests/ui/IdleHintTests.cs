@@ -31,6 +31,32 @@ public sealed class IdleHintTests : IDisposable
         Assert.Equal(taps, FollowUntilServed());
     }
 
+    /// <summary>
+    /// The hand leaves the stations' bars in sight, the one that says how near a pancake is to burning among them, whichever way it
+    /// has to come to do so.
+    /// </summary>
+    [Theory]
+    [InlineData("Cafe01", "Pancakes Coffee", 1280, 720)]
+    [InlineData("Cafe01", "SyrupBerryPancakes", 1024, 768)]
+    [InlineData("Cafe02", "GardenPizza", 1280, 720)]
+    public void The_hand_leaves_the_stations_bars_in_sight(string cafe, string order, int width, int height)
+    {
+        const float Graze = 0.2f;
+        Start(order, cafe, size: (width, height));
+        var view = game.Find<WizardView>();
+        List<string> covered = [];
+
+        FollowUntilServed(() =>
+        {
+            var hand = view.PicturesOf(view.handPointer);
+            var bars = Runtime.Scenes.FindAll<ProgressBar>().Where(Sight.IsShown).Select(bar => bar.ScreenRect);
+            covered.AddRange(bars.Where(bar => hand.Exists(picture => picture.Overlaps(bar.Inset(Insets.Of(bar.Height * Graze, bar.Height * Graze)))))
+                .Select(bar => $"{Hinted}: a bar at {bar}"));
+        });
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     [Theory]
     [InlineData("Batter Griddle", true, "Griddle, Bin, Batter, Griddle, Griddle, guest")]
     [InlineData("Muffins Eggs", false, "Bin, Batter, Griddle, Griddle, guest")]
@@ -158,9 +184,11 @@ public sealed class IdleHintTests : IDisposable
     private static Order OrderOf(string dishes, string cafe) =>
         new([.. dishes.Split(' ').Select(dish => Runtime.Assets.Load<Dish>($"cafes/{cafe}/dishes#{dish}"))]);
 
-    private void Start(string order, string cafe = "Cafe01", int guests = 1, Action<Level>? change = null)
+    private void Start(string order, string cafe = "Cafe01", int guests = 1, Action<Level>? change = null, (int Width, int Height)? size = null)
     {
         game = Playtest.InCafe(cafe, level: 30, seed: () => Seeds.TutorialDone(except: KitchenHints.Name));
+        if (size is var (width, height))
+            game.Resize(width, height);
         var level = LevelController.currentLevel!;
         (level.orders, level.promptDelay) = ([OrderOf(order, cafe)], Delay);
         (level.customersAmount, level.delayBetweenCustomers, level.goals) = (guests, new Vector2(1), []);
@@ -169,13 +197,15 @@ public sealed class IdleHintTests : IDisposable
         game.EnterKitchen().WaitUntil(() => Guests.Count > 0);
     }
 
-    private string FollowUntilServed()
+    /// <param name="look">Called at each hint, once its hand has come.</param>
+    private string FollowUntilServed(Action? look = null)
     {
         const int MostTaps = 15;
         List<string> taps = [];
         while (Served == 0 && taps.Count < MostTaps)
         {
             game.WaitUntil(() => Hinted is not null, within: 10, what: $"a hint after {string.Join(", ", taps)}");
+            look?.Invoke();
             taps.Add(Hinted!);
             game.TapAt(game.Pointer!.Value);
             WaitForCook();
