@@ -215,32 +215,50 @@ public sealed class CoverTests
     }
 
     /// <summary>
-    /// The words of a step come up where they stay: over a room whose price buttons pop in as the window opens, they wait until what
-    /// lies beneath has come to rest rather than jump aside from what came up under them.
+    /// The words of a step are seen where they stay, and a window that steps aside for them does so as the overlay comes up: over
+    /// a room whose price buttons pop in as the window opens, the words wait until what lies beneath has come to rest rather than
+    /// jump aside from what came up under them, and the window does not wait with them.
     /// </summary>
     [Theory]
     [InlineData(2, "decor", null, 20, 1280, 720)]
     [InlineData(2, "decor", null, 20, 1024, 768)]
     [InlineData(5, "upgrade", 200, null, 1280, 720)]
-    public void The_words_of_a_step_stay_where_they_came_up(int level, string lessons, int? coins, int? cash, int width, int height)
+    [InlineData(5, "upgrade", 200, null, 1024, 768)]
+    [InlineData(7, "two_hands delivery", 200, 20, 1024, 768)]
+    public void The_words_of_a_step_and_the_window_beneath_stay_where_they_came_up(int level, string lessons, int? coins, int? cash, int width, int height)
     {
+        // Canvas units, and a share of the window's size: a window that answers a tap swells and settles for a moment.
+        const float Jump = 24, Shrink = 0.05f;
         using var game = Pupil.Before(level, lessons.Split(' '), coins: coins, cash: cash).Resize(width, height);
         var view = game.Find<WizardView>();
         var box = view.wizardMessageObject;
         var (step, came, moves, steps) = ((string?)null, default((Vector2, Vector3, float)?), new List<string>(), 0);
+        var windows = new Dictionary<Widget, (float, Vector3)>();
         var run = game.RunFrame;
         game.RunFrame = seconds =>
         {
             run(seconds);
             if (game.Guidance != step)
                 (step, came) = (game.Guidance, null);
-            if (step is null || !box.IsActiveInScene)
+            if (step is null || !view.overlayView.IsVisible)
+            {
+                windows.Clear();
+                return;
+            }
+            foreach (var stage in Runtime.Views.Active.Where(Sight.IsShown).Select(shown => Framing.StageOf(shown.Children.OfType<Widget>().First())).OfType<Widget>())
+            {
+                var stands = (stage.LocalScale.X, stage.LocalPosition);
+                if (windows.TryGetValue(stage, out var stood) && (Math.Abs(stood.Item1 / stands.Item1 - 1) > Shrink || Vector3.Distance(stood.Item2, stands.Item2) > Jump))
+                    moves.Add($"{step}: the window {stage.Path} from {stood} to {stands}");
+                windows[stage] = stands;
+            }
+            if (!Sight.IsShown(box))
                 return;
             var place = (box.AnchorMin, box.LocalPosition, view.imagesParent.LocalScale.X);
             if (came is null)
                 (came, steps) = (place, steps + 1);
             else if (came != place)
-                (moves, came) = ([.. moves, $"{step}: {came} to {place}"], place);
+                (moves, came) = ([.. moves, $"{step}: the words from {came} to {place}"], place);
         };
 
         game.WaitForTutorial().FollowTutorial();

@@ -22,13 +22,13 @@ public sealed partial class WizardView
     public required Node girlHappy;
     public required Node girlSad;
 
-    /// <summary>
-    /// The box has yet to find its place, which it does once the overlay is up and what lies beneath has come to rest, and until
-    /// then it is not shown.
-    /// </summary>
+    /// <summary>The box has yet to find its place, which it does as soon as the overlay is up.</summary>
     private bool isMessageAdrift;
 
-    /// <summary>Seconds for which the box waits for what lies beneath to come to rest before it takes its place anyway.</summary>
+    /// <summary>The box and the pointer have their place but are not seen yet.</summary>
+    private bool isUnseen;
+
+    /// <summary>Seconds for which the box and the pointer wait for what lies beneath to come to rest before they are seen anyway.</summary>
     private const float LongestSettling = 1;
 
     /// <summary>When the overlay first came up at this step.</summary>
@@ -67,8 +67,9 @@ public sealed partial class WizardView
     private void ShowMessage(WizardStage stage)
     {
         anyClickButton.Active = anyClickField.Active = stage.isAnyclick;
-        (wizardMessageObject.Active, isMessageDue) = (false, false);
+        wizardMessageObject.Active = false;
         (isMessageAdrift, hasLayoutMoved, adriftSince) = (true, false, null);
+        Reveal(false);
         PutBack();
         if (stage is not { isShowTextMessage: true, text.IsEmpty: false })
             return;
@@ -76,11 +77,8 @@ public sealed partial class WizardView
         PlaceMessage(stage.position);
         ShowSpeaker(stage);
         textField.Text = stage.text.Text;
-        isMessageDue = true;
+        wizardMessageObject.Active = true;
     }
-
-    /// <summary>The step has words, which come up once the box has found its place.</summary>
-    private bool isMessageDue;
 
     private void ShowSpeaker(WizardStage stage) =>
         (girlHappy.Active, girlSad.Active) = (stage.image == WizardImages.GirlHappy, stage.image == WizardImages.GirlSad);
@@ -95,53 +93,74 @@ public sealed partial class WizardView
 
     /// <summary>
     /// The box keeps to the stage's place unless it would cover there something to read or what the pointer shows. Then it goes
-    /// to the nearest place that covers least. Whenever what lies beneath has moved since, as the camera does in a glide or a card
-    /// that fills in, it looks again once that has come to rest, if the box or the pointer then covers something.
+    /// to the nearest place that covers least, and a window beneath may step aside for it as it comes in. Whenever what lies
+    /// beneath has moved since, as the camera does in a glide or a card that fills in, it looks again once that has come to rest,
+    /// if the box or the pointer then covers something. The box and the pointer are seen only once the widgets beneath have come
+    /// to rest, or after <see cref="LongestSettling"/>: before, buttons that pop in under the words would make them jump aside.
     /// </summary>
     private void FindMessagePlace(WizardStage stage)
     {
         var readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
+        var (isAtRest, areWidgetsAtRest) = LookBeneath(readable);
         if (isMessageAdrift)
         {
-            // Words placed while what lies beneath is still on its way, such as buttons that pop in, jump aside once it has come.
-            if (!IsLayoutSeen(readable, widgetsOnly: true) && Runtime.Time.UnscaledElapsed - adriftSince < LongestSettling)
-                return;
-            RevealPointer(stage.pointer);
             PlaceMessageAndPointer(stage, readable);
+            return;
         }
-        else if (!IsLayoutSeen(readable))
-        {
+        if (!isAtRest)
             hasLayoutMoved = true;
-        }
         else if (hasLayoutMoved)
+            LookAgain(stage, readable);
+
+        if (isUnseen && (areWidgetsAtRest || Runtime.Time.UnscaledElapsed - adriftSince >= LongestSettling))
         {
-            hasLayoutMoved = false;
-            var scale = wizardMessageObject.LocalScale;
-            wizardMessageObject.LocalScale = Vector3.One;
-            var covered = CoveredNow(stage, readable);
-            wizardMessageObject.LocalScale = scale;
-            if (covered > 0)
-            {
-                PutBack();
-                PlaceMessageAndPointer(stage, Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
-            }
+            if (hasLayoutMoved)
+                LookAgain(stage, readable);
+            Reveal(true);
         }
+    }
+
+    private void LookAgain(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
+    {
+        hasLayoutMoved = false;
+        var scale = wizardMessageObject.LocalScale;
+        wizardMessageObject.LocalScale = Vector3.One;
+        var covered = CoveredNow(stage, readable);
+        wizardMessageObject.LocalScale = scale;
+        if (covered > 0)
+        {
+            PutBack();
+            PlaceMessageAndPointer(stage, Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        }
+    }
+
+    /// <summary>Shows or hides the box and the pointer where they stand; the box grows in again as it is shown.</summary>
+    private void Reveal(bool isSeen)
+    {
+        isUnseen = !isSeen;
+        var opacity = isSeen ? 1 : 0;
+        foreach (var shown in new Widget[] { wizardMessageObject, handPointer, arrowPointer, tipsPointer, decorVariantsPointer })
+            shown.Opacity = opacity;
+        if (hintPointer.Node is Widget hint)
+            hint.Opacity = opacity;
+        if (isSeen && wizardMessageObject.Active)
+            wizardMessageObject.Get<TweenAnimation>()?.Tween.Restart();
     }
 
     /// <summary>
     /// Whether the camera stands where it stood at the last look, the same things are there to be read, and nothing beneath is on
     /// its way: a window coming in or going, a card being filled. What loops for ever, a bobbing or a pulse, is at rest, and so is
-    /// a sound that fades. It keeps what it sees for the next look.
+    /// a sound that fades. The second answer leaves out what moves in the cafe itself, such as a machine that fills. It keeps what
+    /// it sees for the next look.
     /// </summary>
-    /// <param name="widgetsOnly">Whether only widgets that move count, and not the cafe's own, such as a machine that fills.</param>
-    private bool IsLayoutSeen(List<(Widget Widget, Rect Rect)> readable, bool widgetsOnly = false)
+    private (bool All, bool Widgets) LookBeneath(List<(Widget Widget, Rect Rect)> readable)
     {
         var camera = Camera.Main is { } main ? (main.Node.Position, main.Size) : default;
         var seen = readable.ConvertAll(read => read.Widget);
-        var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen) && !Runtime.Tweens.AnyUnderway(node =>
-            node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null && (!widgetsOnly || node is Widget));
+        var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen);
+        bool IsMoving(Node node) => node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null;
         (layoutSeen, cameraSeen) = (seen, camera);
-        return isSame;
+        return (isSame && !Runtime.Tweens.AnyUnderway(IsMoving), isSame && !Runtime.Tweens.AnyUnderway(node => node is Widget && IsMoving(node)));
     }
 
     /// <summary>
@@ -153,8 +172,6 @@ public sealed partial class WizardView
     {
         isMessageAdrift = false;
         ShowSpeaker(stage);
-        if (isMessageDue)
-            (wizardMessageObject.Active, isMessageDue) = (true, false);
         // Measured at its full size, which it grows to as it comes up.
         var scale = wizardMessageObject.LocalScale;
         wizardMessageObject.LocalScale = Vector3.One;
@@ -174,7 +191,7 @@ public sealed partial class WizardView
                 MoveToClearSpot(best.Side, readable, pointed);
         }
         FindPointerSide(stage);
-        IsLayoutSeen(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        LookBeneath(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
         wizardMessageObject.LocalScale = scale;
     }
 

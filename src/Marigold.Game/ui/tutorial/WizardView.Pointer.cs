@@ -190,9 +190,12 @@ public sealed partial class WizardView
     private void ShowPointer(WizardStage stage)
     {
         var kind = stage.pointer;
-        // The pointer comes up with the words, once they have found their place.
-        RevealPointer(null);
+        handPointer.Active = kind == WizardPointer.Hand;
+        arrowPointer.Active = kind == WizardPointer.Arrow;
         shadePointer.Active = kind == WizardPointer.Shade || stage.useShade;
+        tipsPointer.Active = kind == WizardPointer.Tips;
+        hintPointer.Node.Active = kind == WizardPointer.Hint;
+        decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
         blockers.Active = stage.blockUI;
 
         (pointerSide, touch, lean) = (stage.pointerOrientation, Touch.Edge, Lean.AsStaged);
@@ -208,16 +211,6 @@ public sealed partial class WizardView
 
         var glides = stage.smoothTransition && overlayView.IsVisible;
         (glideFrom, glideStart) = (frame.LocalPosition.AsVector2(), glides ? Runtime.Time.UnscaledElapsed : double.MinValue);
-    }
-
-    /// <summary>Shows the pointer of this kind, and hides the others; none for null.</summary>
-    private void RevealPointer(WizardPointer? kind)
-    {
-        handPointer.Active = kind == WizardPointer.Hand;
-        arrowPointer.Active = kind == WizardPointer.Arrow;
-        tipsPointer.Active = kind == WizardPointer.Tips;
-        hintPointer.Node.Active = kind == WizardPointer.Hint;
-        decorVariantsPointer.Active = kind == WizardPointer.DecorVariants;
     }
 
     /// <summary>

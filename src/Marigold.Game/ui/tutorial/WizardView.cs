@@ -233,7 +233,7 @@ public sealed partial class WizardView : Component
             FollowTarget(stage);
             FindMessagePlace(stage);
             // The words are read from when they come up.
-            if (!isMessageAdrift)
+            if (!isUnseen)
                 upSince ??= Runtime.Time.UnscaledElapsed;
             anyClickField.Opacity = Math.Clamp((UpFor - GoOnAfter + GoOnFading) / GoOnFading, 0, 1);
             if (isNudgeDue)
