@@ -31,9 +31,9 @@ internal static class SunnyStreet
         Street.Fence(26, Palette.White).At(22.6f, 0, -3.2f),
         Greenery.Hedge(8.4f).At(-13.5f, 0, 14.4f),
         .. Houses(),
-        .. Greenery.Tree.Dotted((-7, 13.8f), (0.5f, 14.4f), (8.5f, 13.9f), (21.5f, 13), (24, 3), (-26, 4), (-26.5f, 15), (-25.5f, -3.5f),
+        .. Greenery.Tree.Dotted((-7, 14.4f), (0.5f, 15), (8.5f, 14.5f), (21.5f, 13), (24, 3), (-26, 4), (-26.5f, 15), (-25.5f, -3.5f),
             (30, 9)),
-        .. Greenery.BlossomTree.Dotted((-3.2f, 14.8f), (4.6f, 14), (-15, 16.5f), (15, 15), (21, -1.2f), (-27, 9.5f)),
+        .. Greenery.BlossomTree.Dotted((-3.2f, 15.4f), (4.6f, 14.6f), (-15, 16.5f), (15, 15), (21, -1.2f), (-27, 9.5f)),
         .. Greenery.Bush.Dotted((10.4f, -2.2f), (11.5f, -2.4f), (16.5f, -2.3f), (-24.5f, 0.5f), (-24.6f, 7), (-10.5f, 15.6f), (26, -2)),
         .. Greenery.FlowerClump(0.4f, Palette.Marigold).Dotted((12.8f, -2.2f), (14, -2.4f), (15.2f, -2.1f), (18, -2.3f), (10.3f, -0.8f)),
     ];

@@ -28,7 +28,7 @@ public static class AlleyDecor
                 .PricedAt(0, 0.9f).Blocking(2.9f, 1.6f).SeenFrom(-0.8f, -1.3f, -0.5f),
             Item("Floor", 0, 0, AlleyHall.Floor).PricedAt(-0.4f, 0, 5.6f) with { CastsShadow = false },
         ]),
-        new(Data + "LanternWall", Focus: new(-2.2f, 0, 12), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),
+        new(Data + "LanternWall", Focus: new(-2.2f, 0, 12.6f), Zoom: 0.55f, EnergyPoint: new(-1.8f, 0.2f, 8.9f),
         [
             Item("Booths", BoothsX, WallZ - 0.9f, AlleyLanternWall.Booths).PricedAt(0, 0.6f).Blocking(9.6f, 1.7f).SeenFrom(-1.65f, -1.15f),
             Item("Walls", 0, WallZ, AlleyLanternWall.Wall).PricedAt(1.9f, 1.9f),

@@ -34,13 +34,13 @@ public static class FloorPlan
     public const float GuestZ = ServingBack + 0.42f;
 
     /// <summary>The kitchen and the dining room together.</summary>
-    public static readonly Footprint Building = new(-9, -3.2f, 9, 12.5f);
+    public static readonly Footprint Building = new(-9, -3.2f, 9, 13.1f);
 
     public static readonly Footprint Kitchen = Building with { Max = new Vector2(Building.Max.X, ServingBack) };
     public static readonly Footprint DiningRoom = Building with { Min = new Vector2(Building.Min.X, ServingBack) };
 
     /// <summary>All the floor that anyone walks on, with the terrace outside the door.</summary>
-    public static readonly Footprint Grounds = new(-17, -2.8f, 8.7f, 12.2f);
+    public static readonly Footprint Grounds = new(-17, -2.8f, 8.7f, 12.8f);
 
     /// <summary>Where the cook's feet may be.</summary>
     public static readonly Footprint Aisle = new(-4.75f, 0.6f, 4.75f, 2.15f);

@@ -23,7 +23,7 @@ public static class PortoDecor
             Item("Welcome", -8.25f, 8.45f, PortoDiningRoom.Welcome).PricedAt(0, 0.9f).Blocking(1.1f, 0.8f).SeenFrom(1.15f, -0.05f),
             Item("Floor", 0, 0, PortoDiningRoom.Floor).PricedAt(0.5f, 0, 5.7f) with { CastsShadow = false },
         ]),
-        new(Data + "SeaView", Focus: new(-2.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(0, 0.6f, 10.1f),
+        new(Data + "SeaView", Focus: new(-2.6f, 0, 12.6f), Zoom: 0.55f, EnergyPoint: new(0, 0.6f, 10.1f),
         [
             Item("Wall", 0, WallZ, PortoArcade.Wall).PricedAt(0, 1.9f),
             Item("WindowSeats", -PortoArcade.Bay / 2, WallZ - 0.8f, PortoSeaView.WindowSeats).PricedAt(-1.5f, 0.5f).Blocking(9, 1.7f)

@@ -23,12 +23,12 @@ public static class SunnyDecor
             Item("Pastries", -1.35f, 9.75f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-0.3f, -1.35f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
         ]),
-        new(Data + "BackWall", Focus: new(-0.6f, 0, 12), Zoom: 0.55f, EnergyPoint: new(3.4f, 0.2f, 9.4f),
+        new(Data + "BackWall", Focus: new(-0.6f, 0, 12.6f), Zoom: 0.55f, EnergyPoint: new(3.4f, 0.2f, 9.4f),
         [
             Item("Wallpaper", 0, WallZ, SunnyBackWall.Wallpaper).PricedAt(-5, 2.9f),
             Item("Windows", 0, WallZ, SunnyBackWall.Windows).PricedAt(2.9f, 2.2f).SeenFrom(3.8f, -2.15f),
             Item("Booths", 0, WallZ - 0.7f, SunnyBackWall.Booths).PricedAt(-2.9f, 0.6f).Blocking(8.5f, 1.6f).SeenFrom(-3.4f, -1.5f),
-            Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(0.1f, -4),
+            Item("Pictures", 0, WallZ, SunnyBackWall.Pictures).PricedAt(0, 2.3f).SeenFrom(0.1f, -4.6f),
         ]),
         new(Data + "ReadingNook", Focus: new(-7.1f, 0, 11), Zoom: 0.25f, EnergyPoint: new(-5.8f, 0.2f, 9.3f),
         [
