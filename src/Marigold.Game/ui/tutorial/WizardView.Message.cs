@@ -127,7 +127,9 @@ public sealed partial class WizardView
         wizardMessageObject.LocalScale = Vector3.One;
         var covered = CoveredNow(stage, readable);
         wizardMessageObject.LocalScale = scale;
-        if (covered > 0)
+        // A speaker left out for want of room while all was on its way gets another chance, before the words are seen.
+        var isSpeakerLeftOut = isUnseen && wizardMessageObject.Active && !girlHappy.Active && !girlSad.Active;
+        if (covered > 0 || isSpeakerLeftOut)
         {
             PutBack();
             PlaceMessageAndPointer(stage, Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
