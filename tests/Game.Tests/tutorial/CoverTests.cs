@@ -163,17 +163,18 @@ public sealed class CoverTests
         var targetArea = target.ScreenRect.Width * target.ScreenRect.Height;
         var read = target.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText))
             .Select(label => (Rect: label.TextRect.Transformed(label.World), Name: $"\"{label.PlainText}\""));
+        var words = read.Select(word => (word.Rect, word.Name, Edge: Math.Min(word.Rect.Width, word.Rect.Height) * Graze));
+        // A small icon, a star or a coin, reads by its outline: its points are as much of it as its middle.
         if (withIcons)
         {
-            read = read.Concat(target.FindAll<Image>().Where(icon => Sight.IsShown(icon) && icon.Picture is IconPicture
+            words = words.Concat(target.FindAll<Image>().Where(icon => Sight.IsShown(icon) && icon.Picture is IconPicture
                     && icon.ScreenRect.Width * icon.ScreenRect.Height < WizardView.WordIconShare * targetArea)
                 .Select(icon => (Rect: Rect.Around(icon.ScreenRect.Center, new Vector2(Math.Min(icon.ScreenRect.Width, icon.ScreenRect.Height) * IconFill)),
-                    Name: $"the icon {icon.Picture}")));
+                    Name: $"the icon {icon.Picture}", Edge: Touch)));
         }
-        foreach (var (rect, name) in read)
+        foreach (var (rect, name, edge) in words)
         {
-            var heart = rect.Inset(Insets.Of(Math.Min(rect.Width, rect.Height) * Graze, Math.Min(rect.Width, rect.Height) * Graze));
-            if (hand.Exists(picture => picture.Overlaps(heart)))
+            if (hand.Exists(picture => picture.Overlaps(rect.Inset(Insets.Of(edge, edge)))))
                 yield return name;
         }
     }
@@ -215,9 +216,9 @@ public sealed class CoverTests
     }
 
     /// <summary>
-    /// The words of a step are seen where they stay, and a window that steps aside for them does so as the overlay comes up: over
-    /// a room whose price buttons pop in as the window opens, the words wait until what lies beneath has come to rest rather than
-    /// jump aside from what came up under them, and the window does not wait with them.
+    /// The words of a step are seen where they stay, over a window that stays where it stepped aside to: over a room whose price
+    /// buttons pop in as the window opens, the words wait until what lies beneath has come to rest rather than jump aside from
+    /// what came up under them.
     /// </summary>
     [Theory]
     [InlineData(2, "decor", null, 20, 1280, 720)]
@@ -240,7 +241,8 @@ public sealed class CoverTests
             run(seconds);
             if (game.Guidance != step)
                 (step, came) = (game.Guidance, null);
-            if (step is null || !view.overlayView.IsVisible)
+            // A window glides aside before the words are seen, and stays while they are.
+            if (step is null || !view.overlayView.IsVisible || !Sight.IsShown(box))
             {
                 windows.Clear();
                 return;
@@ -252,8 +254,6 @@ public sealed class CoverTests
                     moves.Add($"{step}: the window {stage.Path} from {stood} to {stands}");
                 windows[stage] = stands;
             }
-            if (!Sight.IsShown(box))
-                return;
             var place = (box.AnchorMin, box.LocalPosition, view.imagesParent.LocalScale.X);
             if (came is null)
                 (came, steps) = (place, steps + 1);
@@ -265,6 +265,50 @@ public sealed class CoverTests
 
         Assert.True(steps > 1, "The lesson showed no words.");
         Assert.True(moves.Count == 0, string.Join("\n", moves));
+    }
+
+    /// <summary>
+    /// A window that is up and at rest when a lesson begins over it, or stays up when the lesson ends, glides aside for the words
+    /// and back, and never jumps from one frame to the next: a tap aimed at it lands where it was seen.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "advertisement", 0, "WinWindow", 1280, 720)]
+    [InlineData(5, "advertisement", 0, "WinWindow", 1024, 768)]
+    [InlineData(6, "trophy_road next_cafe", 5, "TrophyRoadWindow", 1280, 720)]
+    [InlineData(6, "trophy_road next_cafe", 5, "TrophyRoadWindow", 1024, 768)]
+    [InlineData(7, "two_hands delivery", 0, "ShopWindow", 1024, 768)]
+    public void A_window_at_rest_glides_aside_for_a_lesson_and_back(int level, string lessons, int decor, string window, int width, int height)
+    {
+        // Canvas units, and a share of the window's size, in a frame of a sixtieth of a second: a glide moves half as far.
+        const float Jump = 48, Shrink = 0.035f;
+        using var game = Pupil.Before(level, lessons.Split(' '), coins: 200, cash: 20, decor: decor).Resize(width, height);
+        game.FrameLength = Playtest.FrameTime;
+        var (jumps, moved, steps) = (new List<string>(), new HashSet<string>(), new HashSet<string?>());
+        var stood = new Dictionary<Widget, (float Scale, Vector3 Position)>();
+        var run = game.RunFrame;
+        game.RunFrame = seconds =>
+        {
+            run(seconds);
+            steps.Add(game.Guidance);
+            var atRest = Runtime.Views.Active.Cast<Showable>().Where(window => window is { IsVisible: true, IsAnimating: false })
+                .Select(window => window.Children.OfType<Widget>().FirstOrDefault() is { } child ? Framing.StageOf(child) : null).OfType<Widget>()
+                .ToDictionary(stage => stage, stage => (Scale: stage.LocalScale.X, Position: stage.LocalPosition));
+            foreach (var (stage, stands) in atRest)
+            {
+                if (stands != (1, Vector3.Zero))
+                    moved.Add(stage.Parent!.Name);
+                if (stood.TryGetValue(stage, out var was) && (Math.Abs(was.Scale / stands.Scale - 1) > Shrink || Vector3.Distance(was.Position, stands.Position) > Jump))
+                    jumps.Add($"{game.Guidance}: {stage.Path} from {was} to {stands}");
+            }
+            stood = atRest;
+        };
+
+        if (window == "WinWindow")
+            game.WinLevel();
+        game.WaitForTutorial().FollowTutorial().Wait(1);
+
+        Assert.True(jumps.Count == 0, string.Join("\n", jumps));
+        Assert.Equal([window], moved);
     }
 
     [Fact]

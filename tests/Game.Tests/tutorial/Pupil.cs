@@ -11,11 +11,14 @@ internal static class Pupil
     public static Playtest NewGame() => Quick(Playtest.FirstRun().WaitForCafe());
 
     /// <summary>In the first cafe, with only the named lessons still to come.</summary>
-    public static Playtest Before(int level, string[] lessons, int? coins = null, int? cash = null) =>
+    /// <param name="decor">Pieces of the cafe that are decorated.</param>
+    public static Playtest Before(int level, string[] lessons, int? coins = null, int? cash = null, int decor = 0) =>
         Quick(Playtest.InCafe(level: level, coins: coins, cash: cash, seed: () =>
         {
             Seeds.TutorialDone(except: lessons);
             Seeds.BoosterCharges(1);
+            if (decor > 0)
+                Seeds.Decor("Cafe01", decor);
         }));
 
     /// <summary>Nothing of the tutorial is left: no stage, no shield, no flag, no stopped clock, no target on its layer.</summary>

@@ -53,6 +53,23 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_tap_on_the_button_that_a_step_shows_presses_it_and_goes_on()
+    {
+        // A little more than the house advertisement's film.
+        const float Film = 5.5f;
+        using var game = Pupil.Before(5, ["advertisement"]).WinLevel();
+        var box = game.Find<WizardView>().wizardMessageObject;
+        game.WaitUntil(() => game.Guidance == "advertisement 1" && Sight.IsShown(box), what: "the advertisement's words");
+        var (coins, bonus) = (Currency.GetCoins(), LevelController.levelAdBonusReward.coins);
+
+        game.Tap("Watch for bonus").Wait(0.5f);
+        Assert.Null(game.Guidance);
+
+        game.Wait(Film);
+        Assert.Equal(coins + bonus, Currency.GetCoins());
+    }
+
+    [Fact]
     public void A_lesson_takes_the_place_of_a_nudge()
     {
         using var game = Pupil.Before(5, ["play_nudge", "upgrade"], coins: 0);

@@ -63,7 +63,9 @@ public static class TutorialOverlay
             hintPointer = TutorialPointers.Hint(),
         };
 
-        view.shield.LetsPointerThroughAt = view.anyClickButton.LetsPointerThroughAt = view.LeavesInReach;
+        view.shield.LetsPointerThroughAt = view.LeavesInReach;
+        // A button of what a step shows takes its tap, which goes on too.
+        view.anyClickButton.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesShownButton(point);
         // Around the frame, all of what the step asks for takes a tap too.
         view.blockers.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesTarget(point);
         view.frame.Holding(

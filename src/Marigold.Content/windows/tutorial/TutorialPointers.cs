@@ -39,7 +39,7 @@ internal static class TutorialPointers
     /// </summary>
     public static Widget DecorVariants()
     {
-        var finger = Finger(HandSize * 0.85f).Turned(roll: -90);
+        var finger = Finger(HandSize * 0.7f).Turned(roll: -90);
         finger.LocalScale = new Vector3(-1, 1, 1);
         var (pointer, hand) = (new Widget("Variants").Fill(), Spot().Holding(finger).With(Nudge()));
         return pointer.Holding(hand).With(TweenAnimation.OnShow(node => node
@@ -54,9 +54,10 @@ internal static class TutorialPointers
 
     /// <summary>
     /// How far below the variants' middle the sweeping hand's tip runs, as a share of their height: the palm above the line reaches
-    /// further than the thumb below it, and the hand is a little smaller than the lessons' other hand, so that both clear.
+    /// further than the thumb below it, and the hand is smaller than the lessons' other hand, so that it passes between the stars
+    /// above and the prices below with room on both sides, clear of the stars' points.
     /// </summary>
-    private const float Below = 0.01f;
+    private const float Below = 0.02f;
 
     /// <summary>A hand that taps one stack, or sweeps from it over those to its left.</summary>
     public static Widget Tips()

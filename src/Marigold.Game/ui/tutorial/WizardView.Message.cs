@@ -52,8 +52,14 @@ public sealed partial class WizardView
     /// <summary>The part of a window that can step aside for the words, found from anything in it; none for what is no window.</summary>
     public Func<Node, Widget?> roomIn = _ => null;
 
-    /// <summary>What stepped aside, until the stage is left.</summary>
+    /// <summary>What stepped aside, until the lesson ends or another step places the words elsewhere.</summary>
     private Widget? movedAside;
+
+    /// <summary>Seconds in which a window that stands at rest steps aside for the words, or back when they have gone.</summary>
+    private const float GlideTime = 0.3f;
+
+    /// <summary>The windows on their way aside or back, with where each will stand.</summary>
+    private readonly List<(Widget Window, Tween Tween, Vector3 Scale, Vector3 Position)> glides = [];
 
     /// <summary>
     /// Where the box stood at the last step that had words. The next keeps to it unless another place leaves more in sight at rest,
@@ -70,7 +76,6 @@ public sealed partial class WizardView
         wizardMessageObject.Active = false;
         (isMessageAdrift, hasLayoutMoved, adriftSince) = (true, false, null);
         Reveal(false);
-        PutBack();
         if (stage is not { isShowTextMessage: true, text.IsEmpty: false })
             return;
 
@@ -112,7 +117,8 @@ public sealed partial class WizardView
         else if (hasLayoutMoved)
             LookAgain(stage, readable);
 
-        if (isUnseen && (areWidgetsAtRest || Runtime.Time.UnscaledElapsed - adriftSince >= LongestSettling))
+        var isGliding = glides.Exists(glide => glide.Tween.IsPlaying);
+        if (isUnseen && (areWidgetsAtRest && !isGliding || Runtime.Time.UnscaledElapsed - adriftSince >= LongestSettling))
         {
             if (hasLayoutMoved)
                 LookAgain(stage, readable);
@@ -130,10 +136,7 @@ public sealed partial class WizardView
         // A speaker left out for want of room while all was on its way gets another chance, before the words are seen.
         var isSpeakerLeftOut = isUnseen && wizardMessageObject.Active && !girlHappy.Active && !girlSad.Active;
         if (covered > 0 || isSpeakerLeftOut)
-        {
-            PutBack();
-            PlaceMessageAndPointer(stage, Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
-        }
+            PlaceMessageAndPointer(stage, readable);
     }
 
     /// <summary>Shows or hides the box and the pointer where they stand; the box grows in again as it is shown.</summary>
@@ -160,7 +163,9 @@ public sealed partial class WizardView
         var camera = Camera.Main is { } main ? (main.Node.Position, main.Size) : default;
         var seen = readable.ConvertAll(read => read.Widget);
         var isSame = camera == cameraSeen && seen.SequenceEqual(layoutSeen);
-        bool IsMoving(Node node) => node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null;
+        // A window that glides aside for the words has been placed with them, and is not looked at again for it.
+        bool IsMoving(Node node) => node.IsActiveInScene && !node.IsWithin(mainCanvasGroup) && node.Get<AudioSource>() is null
+            && !glides.Exists(glide => glide.Window == node);
         (layoutSeen, cameraSeen) = (seen, camera);
         return (isSame && !Runtime.Tweens.AnyUnderway(IsMoving), isSame && !Runtime.Tweens.AnyUnderway(node => node is Widget && IsMoving(node)));
     }
@@ -173,6 +178,14 @@ public sealed partial class WizardView
     private void PlaceMessageAndPointer(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
         isMessageAdrift = false;
+        // Every place is tried from where the windows stand of themselves; from where they are seen, they glide to the one kept.
+        var drawn = StopGliding();
+        // A step without words leaves a window where the last words had it, so that it does not come and go between them.
+        if (movedAside is not null && wizardMessageObject.Active)
+        {
+            PutBack();
+            readable = Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup);
+        }
         ShowSpeaker(stage);
         // Measured at its full size, which it grows to as it comes up.
         var scale = wizardMessageObject.LocalScale;
@@ -193,8 +206,9 @@ public sealed partial class WizardView
                 MoveToClearSpot(best.Side, readable, pointed);
         }
         FindPointerSide(stage);
-        LookBeneath(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
         wizardMessageObject.LocalScale = scale;
+        GlideFrom(drawn);
+        LookBeneath(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
     }
 
     /// <summary>Pixels between one spot that the box tries and the next, where no place of its own is clear.</summary>
@@ -384,6 +398,61 @@ public sealed partial class WizardView
             return;
         (window.LocalScale, movedAside) = (Vector3.One, null);
         window.At(0, 0);
+    }
+
+    /// <summary>
+    /// Sends back what stepped aside once the lesson is over, gliding if it stays up; what closes goes back at once, as its own
+    /// closing scales it.
+    /// </summary>
+    private void SendBack()
+    {
+        var drawn = StopGliding();
+        PutBack();
+        GlideFrom(drawn);
+    }
+
+    /// <summary>A window that stepped aside and has gone stands where it stood of itself, for when it comes again.</summary>
+    private void PutBackIfGone()
+    {
+        if (movedAside is { IsActiveInScene: false })
+        {
+            StopGliding();
+            PutBack();
+        }
+    }
+
+    /// <summary>Ends every glide where it was going, and tells where the windows were seen until then.</summary>
+    private List<(Widget Window, Vector3 Scale, Vector3 Position)> StopGliding()
+    {
+        var drawn = glides.Select(glide => glide.Window).Append(movedAside).OfType<Widget>().Distinct()
+            .Select(window => (window, window.LocalScale, window.LocalPosition)).ToList();
+        foreach (var (window, tween, scale, position) in glides)
+        {
+            tween.Stop();
+            (window.LocalScale, window.LocalPosition) = (scale, position);
+        }
+        glides.Clear();
+        return drawn;
+    }
+
+    /// <summary>
+    /// Each window that was seen elsewhere than it now stands glides there from where it was seen, if it stands at rest: one that
+    /// is still coming in, or going, takes its place at once, as its own animation carries the eye.
+    /// </summary>
+    private void GlideFrom(List<(Widget Window, Vector3 Scale, Vector3 Position)> drawn)
+    {
+        if (movedAside is { } aside && !drawn.Exists(seen => seen.Window == aside))
+            drawn.Add((aside, Vector3.One, Vector3.Zero));
+        foreach (var (window, scale, position) in drawn)
+        {
+            var (toScale, toPosition) = (window.LocalScale, window.LocalPosition);
+            if ((toScale, toPosition) == (scale, position) || window.FindAbove<Showable>() is not { IsVisible: true, IsAnimating: false })
+                continue;
+            (window.LocalScale, window.LocalPosition) = (scale, position);
+            var tween = window.Tween(GlideTime, t => (window.LocalScale, window.LocalPosition) =
+                (Vector3.Lerp(scale, toScale, t), Vector3.Lerp(position, toPosition, t))).Eased(Ease.InOutSine).Unscaled();
+            glides.Add((window, tween, toScale, toPosition));
+        }
     }
 
     private static bool IsWindowButton(Widget widget) => widget is Button && widget.FindAbove<WorldCanvas>() is null;

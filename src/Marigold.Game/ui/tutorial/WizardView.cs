@@ -119,6 +119,18 @@ public sealed partial class WizardView : Component
     public bool ReachesTarget(Vector2 screenPoint) =>
         AwaitsTap && currentStage is { isAnyclick: false } && currentHighlightedObject is Widget target && target.Covers(screenPoint);
 
+    /// <summary>
+    /// Whether a tap here, at a step that goes on at any tap, falls on the button that the step shows, as the one that plays an
+    /// advertisement: the button takes it, and the step goes on as well. Where the step shows a choice of buttons, choosing is
+    /// left to the steps that follow, and a tap only goes on.
+    /// </summary>
+    public bool ReachesShownButton(Vector2 screenPoint) =>
+        AwaitsTap && !isUnseen && currentStage is { isAnyclick: true } && currentHighlightedObject is Widget shown
+        && ButtonsOf(shown) is [var button] && button.Covers(screenPoint);
+
+    private static List<Button> ButtonsOf(Widget shown) =>
+        [.. (shown is Button self ? [self] : shown.FindAll<Button>()).Where(button => button is { IsActiveInScene: true, IsInteractable: true })];
+
     /// <summary>Reports the stage as done, once.</summary>
     public void WizardAction()
     {
@@ -176,6 +188,8 @@ public sealed partial class WizardView : Component
         var isRead = asked != anyClickButton || UpFor >= GoOnAfter;
         if (phase == Phase.Asking && asked is not null && button.IsWithin(asked) && isRead)
             WizardAction();
+        else if (phase == Phase.Asking && currentStage is { isAnyclick: true } && currentHighlightedObject is Widget shown && button.IsWithin(shown))
+            WizardAction();
         else if (currentStage is not null && (button == shield || button == blockers))
             isNudgeDue = true;
     }
@@ -194,7 +208,9 @@ public sealed partial class WizardView : Component
 
     private void StageComplete(WizardStage stage)
     {
-        PutBack();
+        // A window that stepped aside stays aside between the steps of a lesson, so that it does not come and go at each.
+        if (stage.EndsLesson)
+            SendBack();
         currentStage = null;
         isNudgeDue &= !stage.EndsLesson;
         StopAsking(Phase.Done);
@@ -212,6 +228,7 @@ public sealed partial class WizardView : Component
     /// <summary>Shows the overlay for just as long as what it points at can be seen, and tapped if it is to be.</summary>
     private void Refresh()
     {
+        PutBackIfGone();
         if (currentStage is not { } stage)
         {
             AwaitsTap = HasStoodAside = shield.Active = false;
