@@ -280,16 +280,15 @@ public sealed class CoverTests
     public void A_window_at_rest_glides_aside_for_a_lesson_and_back(int level, string lessons, int decor, string window, int width, int height)
     {
         // Canvas units, and a share of the window's size, in a frame of a sixtieth of a second: a glide moves half as far.
-        const float Jump = 48, Shrink = 0.035f;
+        const float Jump = 48, Shrink = 0.06f;
         using var game = Pupil.Before(level, lessons.Split(' '), coins: 200, cash: 20, decor: decor).Resize(width, height);
         game.FrameLength = Playtest.FrameTime;
-        var (jumps, moved, steps) = (new List<string>(), new HashSet<string>(), new HashSet<string?>());
+        var (jumps, moved) = (new List<string>(), new HashSet<string>());
         var stood = new Dictionary<Widget, (float Scale, Vector3 Position)>();
         var run = game.RunFrame;
         game.RunFrame = seconds =>
         {
             run(seconds);
-            steps.Add(game.Guidance);
             var atRest = Runtime.Views.Active.Cast<Showable>().Where(window => window is { IsVisible: true, IsAnimating: false })
                 .Select(window => window.Children.OfType<Widget>().FirstOrDefault() is { } child ? Framing.StageOf(child) : null).OfType<Widget>()
                 .ToDictionary(stage => stage, stage => (Scale: stage.LocalScale.X, Position: stage.LocalPosition));

@@ -59,7 +59,10 @@ public static class TutorialShots
         game.FrameLength = Trial.FrameLength;
         game.BeforeFollowing = step =>
         {
-            game.Wait(0.4f);
+            // A lesson's words come up once what lies beneath has come to rest.
+            var view = game.Find<WizardView>();
+            game.WaitUntil(() => view.currentStage is null || !view.wizardMessageObject.Active || Sight.IsShown(view.wizardMessageObject),
+                what: "the words of " + step).Wait(0.4f);
             shot.Take($"{++count:00}-{step.Replace(' ', '-')}");
         };
         return game;
