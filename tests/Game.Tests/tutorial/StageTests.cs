@@ -47,7 +47,10 @@ public sealed class StageTests
         // Beyond the picture, half of which is some 30 pixels across here.
         Assert.True(Vector2.Distance(name, game.Pointer!.Value) > 50, $"{name} {game.Pointer}");
 
-        game.TapAt(name).WaitUntil(() => game.Guidance != "decor 2");
+        game.TapAt(name);
+        // The words go with the tap, rather than fade over the window that it opens.
+        Assert.Equal(0, game.Find<WizardView>().wizardMessageObject.Opacity);
+        game.WaitUntil(() => game.Guidance != "decor 2");
 
         Assert.Equal(("decor 3", 0), (game.Guidance, nudges));
     }

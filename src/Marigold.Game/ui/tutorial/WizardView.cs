@@ -136,6 +136,8 @@ public sealed partial class WizardView : Component
     {
         if (currentStage is null || phase == Phase.Done)
             return;
+        // The words and the pointer go with the tap that followed them, rather than fade over the window that it opens.
+        Reveal(false);
         StopAsking(Phase.Done);
         OnWizardViewEnd.Raise();
     }
@@ -202,6 +204,7 @@ public sealed partial class WizardView : Component
     {
         if (currentStage is not { } stage || phase != Phase.Asking)
             return;
+        Reveal(false);
         StopAsking(Phase.Tapped);
         HideView(stage.doNotHideBetweenStage, stage.isExit);
     }
