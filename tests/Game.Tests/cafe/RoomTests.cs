@@ -56,18 +56,26 @@ public sealed class RoomTests
         Assert.InRange(knots, 0, Moments / 5);
     }
 
+    /// <summary>
+    /// For so many seconds of a level, or with none, the whole level and its end, when the last guests walk out together, at the
+    /// pace of a player who knows the game, of a beginner and of a newcomer, whose guests wait longer, come and go at once, and
+    /// leave unserved.
+    /// </summary>
     [Theory]
-    [InlineData("Cafe01", 2, 60, false)]
-    [InlineData("Cafe01", 3, 25, true)]
-    [InlineData("Cafe01", 5, 60, false)]
-    [InlineData("Cafe01", 7, 60, true)]
-    [InlineData("Cafe01", 9, 90, true)]
-    [InlineData("Cafe01", 9, 50, false)]
-    [InlineData("Cafe01", 50, 90, true)]
-    [InlineData("Cafe02", 20, 90, true)]
-    [InlineData("Cafe03", 50, 90, true)]
-    public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds, bool beginner)
+    [InlineData("Cafe01", 2, 60, "Practised")]
+    [InlineData("Cafe01", 3, 25, "Beginner")]
+    [InlineData("Cafe01", 5, 60, "Practised")]
+    [InlineData("Cafe01", 7, 60, "Beginner")]
+    [InlineData("Cafe01", 8, 0, "Newcomer")]
+    [InlineData("Cafe01", 9, 90, "Beginner")]
+    [InlineData("Cafe01", 9, 50, "Practised")]
+    [InlineData("Cafe01", 50, 90, "Beginner")]
+    [InlineData("Cafe02", 20, 90, "Beginner")]
+    [InlineData("Cafe03", 50, 90, "Beginner")]
+    public void Guests_of_a_level_keep_apart(string cafe, int level, float seconds, string pace)
     {
+        // Seconds after the end of a level in which the last guests are out of the door.
+        const float WalkingOut = 12;
         using var game = Playtest.InCafe(cafe, level, seed: () =>
         {
             Seeds.RecommendedKitchen(cafe, level);
@@ -78,29 +86,39 @@ public sealed class RoomTests
         var sight = new Sight();
         var heads = new Heads();
         var passing = new Passing();
-        var end = game.EnterKitchen().Clock.Now.AddSeconds(seconds);
         var since = game.Clock.Now;
-        game.PlayUntil(() =>
+        var run = game.RunFrame;
+        game.RunFrame = frame =>
         {
-            if (Runtime.Time.FrameCount % 12 == 0)
-            {
-                // Outside the door, where they come from and go back to, they are beyond the level's view.
-                var guests = Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node)
-                    .Where(guest => FloorPlan.Building.Contains(Footprint.PointUnder(guest.Position))).ToList();
-                AssertRoomy(guests, solid);
-                AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
-                AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
-                var walking = Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isWalkingIn || guest.isWalkingOut).ToList();
-                var standing = Runtime.Scenes.FindAll<Customer>().Except(walking).Where(guest => FloorPlan.Building.Contains(guest.Place));
-                AssertClearInFront(walking, furniture);
-                AssertNotOnAHead(walking, standing);
-                sight.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
-                heads.Check(guests.OfType<Person>(), (float)(game.Clock.Now - since).TotalSeconds);
-                passing.Check(guests, (float)(game.Clock.Now - since).TotalSeconds);
-                since = game.Clock.Now;
-            }
-            return game.Clock.Now >= end;
-        }, beginner ? Pace.Beginner : Pace.Practised);
+            run(frame);
+            if (Runtime.Time.FrameCount % 12 != 0)
+                return;
+            // Outside the door, where they come from and go back to, they are beyond the level's view.
+            var guests = Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node)
+                .Where(guest => FloorPlan.Building.Contains(Footprint.PointUnder(guest.Position))).ToList();
+            AssertRoomy(guests, solid);
+            AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
+            AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
+            var walking = Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isWalkingIn || guest.isWalkingOut).ToList();
+            var standing = Runtime.Scenes.FindAll<Customer>().Except(walking).Where(guest => FloorPlan.Building.Contains(guest.Place));
+            AssertClearInFront(walking, furniture);
+            AssertNotOnAHead(walking, standing);
+            var passed = (float)(game.Clock.Now - since).TotalSeconds;
+            sight.Check(guests.OfType<Person>(), passed);
+            heads.Check(guests.OfType<Person>(), passed);
+            passing.Check(guests, passed);
+            since = game.Clock.Now;
+        };
+        var player = pace switch { "Practised" => Pace.Practised, "Beginner" => Pace.Beginner, _ => Pace.Newcomer };
+
+        if (seconds > 0)
+            game.PlayFor(seconds, player);
+        else
+            game.PlayLevel(player);
+        game.Wait(seconds > 0 ? 0 : WalkingOut);
+
+        var left = Runtime.Scenes.FindAll<Customer>().Where(guest => FloorPlan.Building.Contains(guest.Place)).Select(guest => $"{guest.Node.Name} at {guest.Place}");
+        Assert.True(seconds > 0 || !left.Any(), $"Still in the cafe: {string.Join(", ", left)}.");
     }
 
     public static TheoryData<string, int> CafesAndStyles()
