@@ -67,6 +67,8 @@ public sealed class RoomTests
     [InlineData("Cafe01", 5, 60, "Practised")]
     [InlineData("Cafe01", 7, 60, "Beginner")]
     [InlineData("Cafe01", 8, 0, "Newcomer")]
+    [InlineData("Cafe01", 11, 0, "Newcomer")]
+    [InlineData("Cafe01", 12, 0, "Newcomer")]
     [InlineData("Cafe01", 9, 90, "Beginner")]
     [InlineData("Cafe01", 9, 50, "Practised")]
     [InlineData("Cafe01", 50, 90, "Beginner")]
@@ -112,13 +114,16 @@ public sealed class RoomTests
         var player = pace switch { "Practised" => Pace.Practised, "Beginner" => Pace.Beginner, _ => Pace.Newcomer };
 
         if (seconds > 0)
+        {
             game.PlayFor(seconds, player);
-        else
-            game.PlayLevel(player);
-        game.Wait(seconds > 0 ? 0 : WalkingOut);
+            return;
+        }
+        // A level that is lost keeps its guests while it offers to go on.
+        var isWon = game.PlayLevel(player).IsWon;
+        game.Wait(WalkingOut);
 
         var left = Runtime.Scenes.FindAll<Customer>().Where(guest => FloorPlan.Building.Contains(guest.Place)).Select(guest => $"{guest.Node.Name} at {guest.Place}");
-        Assert.True(seconds > 0 || !left.Any(), $"Still in the cafe: {string.Join(", ", left)}.");
+        Assert.True(!isWon || !left.Any(), $"Still in the cafe: {string.Join(", ", left)}.");
     }
 
     public static TheoryData<string, int> CafesAndStyles()

@@ -54,6 +54,15 @@ public sealed partial class Customer
     /// <summary>On its way from its slot, or from short of it, back out.</summary>
     public bool isWalkingOut => isLeaving;
 
+    /// <summary>
+    /// Coming in, and not yet come down from the way past the slots into the lane behind its own: one who went out along that way
+    /// now would meet it there, where two can't pass without one being drawn over the other.
+    /// </summary>
+    public bool IsOnTheWayIn => isMovingToBarStand && hasComeThroughTheDoor && wayOn.Count > 1;
+
+    /// <summary>It has got to the first point of its walk, which for one who comes in from the street is in the door.</summary>
+    private bool hasComeThroughTheDoor;
+
     /// <summary>Where it stands on the floor.</summary>
     public Vector2 Place => Footprint.PointUnder(Node.Position);
 
@@ -79,7 +88,7 @@ public sealed partial class Customer
 
         var hasArrived = agent.RemainingDistance < ArrivalDistance;
         if (hasArrived && wayOn.TryDequeue(out var next))
-            (agent.Destination, hasArrived) = (next, false);
+            (agent.Destination, hasArrived, hasComeThroughTheDoor) = (next, false, true);
 
         // One that has waited for a passer and made do short of its slot walks on to it: the slot is its own. Where someone keeps the
         // floor between them blocked, it steps the last of the way straight, through them, rather than wait for ever.
@@ -140,6 +149,7 @@ public sealed partial class Customer
 
     private void Walk(params Vector3[] way)
     {
+        hasComeThroughTheDoor = false;
         wayOn.Clear();
         foreach (var point in way.Skip(1))
             wayOn.Enqueue(point);
@@ -158,9 +168,13 @@ public sealed partial class Customer
         destParent!.Adopt(Node);
     }
 
-    /// <summary>Someone walks, or is about to walk, where it would first step to, or through the doorway that it goes out by.</summary>
+    /// <summary>
+    /// Someone walks, or is about to walk, where it would first step to, through the doorway that it goes out by, or along the way
+    /// past the slots towards their own.
+    /// </summary>
     private bool IsHeldBackAtCounter() =>
-        agent.IsPassedBy(BehindSlot, KeepClearOfPassers) || doorway?.HoldsBack(this, Footprint.PointUnder(BehindSlot)) == true;
+        agent.IsPassedBy(BehindSlot, KeepClearOfPassers) || doorway?.HoldsBack(this, Footprint.PointUnder(BehindSlot)) == true
+        || doorway?.Has(walker => walker != this && walker is Customer { IsOnTheWayIn: true }) == true;
 
     private IEnumerable<Wait> LeaveDelay(bool isServed)
     {

@@ -97,6 +97,13 @@ public sealed class Doorway(Footprint floor, IReadOnlyList<Vector3> way, float s
             && (IsThroughItAhead(other) ? GapAt(firstStep) <= StillToGo(other) : IsOnItsWayPast(other, firstStep)));
     }
 
+    /// <summary>Whether any of those who walk through it is so.</summary>
+    public bool Has(Func<IWalksThroughDoorway, bool> which)
+    {
+        walkers.RemoveAll(static other => other.IsGone);
+        return walkers.Exists(other => which(other));
+    }
+
     /// <summary>In the doorway, or with it on the straight way to where it goes.</summary>
     private bool IsThroughItAhead(IWalksThroughDoorway walker) =>
         floor.Contains(walker.Place) || walker.Place != walker.Goal && floor.IsCrossedBy(walker.Place, walker.Goal);
