@@ -18,7 +18,7 @@ public static class SunnyDecor
     [
         new(Data + "FrontRow", Focus: new(2, 0, 8.9f), Zoom: 0.3f, EnergyPoint: new(0.6f, 0.3f, 7.6f),
         [
-            Item("SmallTable", 1.75f, 9.9f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.3f),
+            Item("SmallTable", 1.75f, 9.9f, SunnyFrontRow.SmallTable).PricedAt(0, 0.8f).Blocking(2.7f, 1.4f).SeenFrom(0, -1.75f),
             Item("FamilyTable", 5.6f, 8.4f, SunnyFrontRow.FamilyTable).PricedAt(0, 0.8f).Blocking(3.4f, 2.1f).SeenFrom(-2.25f, -0.3f),
             Item("Pastries", -1.35f, 9.75f, SunnyFrontRow.Pastries).PricedAt(0, 0.8f).Blocking(2.4f, 1).SeenFrom(-0.3f, -1.35f),
             Item("Floor", 0, 0, SunnyFrontRow.Floor).PricedAt(-0.2f, 0, 6.2f) with { CastsShadow = false },
