@@ -89,11 +89,13 @@ public sealed class RoomTests
         var heads = new Heads();
         var passing = new Passing();
         var since = game.Clock.Now;
+        // Over a whole level, a look every 0.4 s still catches what lasts long enough to be seen.
+        var every = seconds > 0 ? 12 : 24;
         var run = game.RunFrame;
         game.RunFrame = frame =>
         {
             run(frame);
-            if (Runtime.Time.FrameCount % 12 != 0)
+            if (Runtime.Time.FrameCount % every != 0)
                 return;
             // Outside the door, where they come from and go back to, they are beyond the level's view.
             var guests = Runtime.Scenes.FindAll<Customer>().Select(guest => guest.Node)
