@@ -20,6 +20,23 @@ public sealed class StageTests
         Assert.False(game.Find<WizardController>().isStageActive);
     }
 
+    /// <summary>The bubble of the nudge to play lies on the cafe's floor, clear of the counters and the chest's bar beside Play.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_nudges_bubble_leaves_the_cafes_counters_and_bars_in_sight(int width, int height)
+    {
+        using var game = Pupil.Before(3, ["play_nudge"]).Resize(width, height);
+        var bubble = game.Find<WizardView>().hintPointer.frame;
+        game.WaitUntil(() => Sight.IsShown(bubble)).Wait(0.5f);
+
+        var hud = Runtime.Views.Active.Single(view => view.Name == "CafeHUD");
+        var play = hud.Find("Play")!;
+        var under = hud.FindAll<Widget>().Where(part => part is Label or Image or Panel && Sight.IsShown(part) && !part.IsWithin(play) && !play.IsWithin(part))
+            .Where(part => part.ScreenRect.Overlaps(bubble.ScreenRect)).Select(part => part.Path);
+        Assert.Empty(under);
+    }
+
     [Fact]
     public void A_tap_that_a_step_does_not_take_makes_the_pointer_answer_at_once_or_as_soon_as_it_is_up()
     {

@@ -20,7 +20,7 @@ internal static class CafeNudges
             Hand(Targets.BuyDecor));
 
         Nudge("play_nudge").Steps(
-            Tap(Targets.Play, "tutorial/play").Bubble(WizardPointerOrientation.UpperLeft)
+            Tap(Targets.Play, "tutorial/play").Bubble(WizardPointerOrientation.UpperLeft, lower: 56)
                 .With(stage => (stage.interruptOnViewHide, stage.viewHideName) = (true, "CafeHUD")));
 
         Lesson Nudge(string name) => tutorial.Lesson(name).On(OnPlayHint).If(When.AtMost(CurrentLevel, LastLevel)).AsHint();

@@ -71,9 +71,9 @@ public sealed class Step
         (stage.pointerOrientation, stage.pointerAngle, stage.pointerOffset) = (pointing, 0, offset);
     });
 
-    /// <summary>The text goes into a small bubble on a corner of the target.</summary>
-    public Step Bubble(WizardPointerOrientation corner) => With(stage =>
-        (stage.pointer, stage.pointerOrientation, stage.pointerOffset, stage.isShowTextMessage) = (WizardPointer.Hint, corner, 0, false));
+    /// <summary>The text goes into a small bubble on a corner of the target, moved so far down the screen.</summary>
+    public Step Bubble(WizardPointerOrientation corner, float lower = 0) => With(stage =>
+        (stage.pointer, stage.pointerOrientation, stage.pointerOffset, stage.isShowTextMessage) = (WizardPointer.Hint, corner, lower, false));
 
     /// <summary>It is shown once this holds. If that is not soon, the lesson is broken off.</summary>
     public Step Once(Func<bool> requirement) => With(stage => (stage.requirement, stage.patience) = (requirement, LongWait));
