@@ -305,6 +305,9 @@ public sealed class CoverTests
         if (window == "WinWindow")
             game.WinLevel();
         game.WaitForTutorial().FollowTutorial().Wait(1);
+        // The claim opens a chest, and the road comes again for the next lesson once it is collected.
+        if (lessons.Contains("next_cafe"))
+            game.Tap("Collect").WaitForTutorial().FollowTutorial().Wait(1);
 
         Assert.True(jumps.Count == 0, string.Join("\n", jumps));
         Assert.Equal([window], moved);
