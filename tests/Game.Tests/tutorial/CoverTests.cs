@@ -313,6 +313,26 @@ public sealed class CoverTests
         Assert.Equal([window], moved);
     }
 
+    /// <summary>The arrow's point touches the advertisement's button, and leaves its count and its coin in sight.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_arrows_point_leaves_the_words_and_icons_of_what_it_points_at_in_sight(int width, int height)
+    {
+        using var game = Pupil.Before(5, ["advertisement"]).Resize(width, height).WinLevel();
+        var view = game.Find<WizardView>();
+        game.WaitUntil(() => game.Guidance == "advertisement 1" && Sight.IsShown(view.wizardMessageObject), what: "the advertisement's words").Wait(0.5f);
+
+        var target = (Widget)view.currentHighlightedObject!;
+        // Where it rests, drawn as it is: the box round the middle of its square leaves out its point.
+        var picture = view.arrowPointer.FindAll<Image>().Single(Sight.IsShown);
+        var arrow = view.arrowParts.Select(part => Quad.Of(new Rect(picture.Rect.At(part.Min), picture.Rect.At(part.Max)), picture.World)).ToList();
+        var covered = target.FindAll<Label>().Where(Sight.IsShown).Select(label => (Name: label.PlainText, Rect: label.TextRect.Transformed(label.World)))
+            .Concat(target.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image)).Select(icon => (Name: icon.Path, Rect: icon.ScreenRect)))
+            .Where(read => arrow.Exists(part => part.Overlaps(read.Rect))).Select(read => read.Name);
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void A_line_makes_way_for_a_window_that_comes_up_and_is_spoken_again_when_it_has_gone()
     {

@@ -53,6 +53,7 @@ public static class TutorialOverlay
             handPointerImage = TutorialPointers.Hand().As(out var hand),
             handPointer = new Widget("Hand").Holding(hand),
             handParts = TutorialPointers.HandParts,
+            arrowParts = TutorialPointers.ArrowParts,
             pointerBob = TutorialPointers.Bob,
             arrowPointerImage = TutorialPointers.Arrow().As(out var arrow),
             arrowPointer = new Widget("Arrow").Holding(arrow),

@@ -17,6 +17,12 @@ internal static class TutorialPointers
         Part(39, 2, 67, 72), Part(61, 40, 118, 108), Part(42, 60, 118, 108), Part(9, 52, 45, 84), Part(20, 70, 52, 100), Part(45, 101, 109, 125),
     ];
 
+    /// <summary>
+    /// The arrow's shaft and the middle of its head, as a box round the middle of its square, and the point of its head beyond that,
+    /// which touches the target.
+    /// </summary>
+    public static readonly Rect[] ArrowParts = [Rect.Around(new Vector2(0.5f), new Vector2(0.7f)), Part(108, 54, 122, 74)];
+
     /// <summary>How far the hand and the arrow bob back from their target, along their upright, and in again.</summary>
     public const float Bob = -22;
 

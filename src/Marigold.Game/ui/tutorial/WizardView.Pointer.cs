@@ -43,9 +43,12 @@ public sealed partial class WizardView
 
     /// <summary>
     /// Where the picture of the hand lies in its square, by fractions of it from the lower left: the finger, whose tip touches the
-    /// target, and the palm with the cuff. Another pointer's fills about the middle of its square.
+    /// target, and the palm with the cuff. Another pointer's fills about the middle of its square, but for what is said of it.
     /// </summary>
     public required IReadOnlyList<Rect> handParts;
+
+    /// <summary>The same for the arrow: about the middle of its square, and its tip, which reaches beyond that.</summary>
+    public required IReadOnlyList<Rect> arrowParts;
 
     /// <summary>How far the pictures of the hand and the arrow bob back from where they rest, in canvas units along their upright.</summary>
     public required float pointerBob;
@@ -292,7 +295,7 @@ public sealed partial class WizardView
     public List<Quad> PicturesOf(Widget pointer)
     {
         IReadOnlyList<Rect> parts = pointer == handPointer || pointer == decorVariantsPointer
-            ? handParts : [Rect.Around(new Vector2(0.5f), new Vector2(PictureShare))];
+            ? handParts : pointer == arrowPointer ? arrowParts : [Rect.Around(new Vector2(0.5f), new Vector2(PictureShare))];
         float[] bob = pointer == handPointer || pointer == arrowPointer ? [0, pointerBob] : [0];
         return [.. pointer.FindAll<Image>().Where(image => image.IsActiveInScene).SelectMany(image => bob.SelectMany(back =>
         {
