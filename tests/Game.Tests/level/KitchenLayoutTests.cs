@@ -5,13 +5,16 @@ namespace Marigold.Game.Tests;
 /// <summary>Where the pieces of a kitchen stand, and their bars, as the player sees them.</summary>
 public sealed class KitchenLayoutTests
 {
+    /// <summary>The camera looks askew at the counter, so a bar straight in front of its piece would be drawn to the piece's left.</summary>
     [Theory]
-    [InlineData("Cafe01")]
-    [InlineData("Cafe02")]
-    [InlineData("Cafe03")]
-    public void Every_piece_shows_its_bar_just_below_its_middle(string cafe)
+    [InlineData("Cafe01", 1280, 720)]
+    [InlineData("Cafe01", 1024, 768)]
+    [InlineData("Cafe02", 1280, 720)]
+    [InlineData("Cafe03", 1280, 720)]
+    public void Every_piece_shows_its_bar_just_below_its_middle(string cafe, int width, int height)
     {
-        using var game = Playtest.InCafe(cafe, level: 50, seed: () => Seeds.RecommendedKitchen(cafe, 50)).EnterKitchen().Wait(1);
+        using var game = Playtest.InCafe(cafe, level: 50, seed: () => Seeds.RecommendedKitchen(cafe, 50))
+            .Resize(width, height).EnterKitchen().Wait(1);
         var camera = Camera.Main!;
         var places = new List<(string Name, float Aside, float Below)>();
         foreach (var piece in Runtime.Scenes.FindAll<EquipObject>().Where(piece => piece is { IsRunning: true, timer: not null }))
@@ -21,10 +24,11 @@ public sealed class KitchenLayoutTests
             places.Add((piece.Node.Name, bar.Center.X - look.Center.X, look.Min.Y - bar.Max.Y));
         }
 
-        // Pixels at 1280 by 720. A bar may reach a little way up over its piece's front.
+        // Screen pixels. A piece's look may stand a little to one side of its spot, as a pan's handle does. A bar may reach a little
+        // way up over its piece's front.
         var report = string.Join('\n', places);
         Assert.True(places.Count > 2, report);
-        Assert.True(places.Max(place => place.Aside) - places.Min(place => place.Aside) < 12, report);
+        Assert.True(places.All(place => MathF.Abs(place.Aside) < 5), report);
         Assert.True(places.Min(place => place.Below) > -30 && places.Max(place => place.Below) - places.Min(place => place.Below) < 24, report);
 
         Rect Screen(Bounds box)
