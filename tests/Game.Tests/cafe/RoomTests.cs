@@ -69,6 +69,7 @@ public sealed class RoomTests
     [InlineData("Cafe01", 8, 0, "Newcomer")]
     [InlineData("Cafe01", 11, 0, "Newcomer")]
     [InlineData("Cafe01", 12, 0, "Newcomer")]
+    [InlineData("Cafe01", 13, 0, "Newcomer")]
     [InlineData("Cafe01", 9, 90, "Beginner")]
     [InlineData("Cafe01", 9, 50, "Practised")]
     [InlineData("Cafe01", 50, 90, "Beginner")]
@@ -103,8 +104,10 @@ public sealed class RoomTests
             AssertRoomy(guests, solid);
             AssertOneAtEachSlot(Runtime.Scenes.FindAll<Customer>());
             AssertOneWayThroughTheDoorway(Runtime.Scenes.FindAll<Customer>());
-            var walking = Runtime.Scenes.FindAll<Customer>().Where(guest => guest.isWalkingIn || guest.isWalkingOut).ToList();
-            var standing = Runtime.Scenes.FindAll<Customer>().Except(walking).Where(guest => FloorPlan.Building.Contains(guest.Place));
+            var walking = Runtime.Scenes.FindAll<Customer>()
+                .Where(guest => (guest.isWalkingIn || guest.isWalkingOut) && FloorPlan.Building.Contains(guest.Place)).ToList();
+            var standing = Runtime.Scenes.FindAll<Customer>().Where(guest => !guest.isWalkingIn && !guest.isWalkingOut)
+                .Where(guest => FloorPlan.Building.Contains(guest.Place));
             AssertClearInFront(walking, furniture);
             AssertNotOnAHead(walking, standing);
             var passed = (float)(game.Clock.Now - since).TotalSeconds;

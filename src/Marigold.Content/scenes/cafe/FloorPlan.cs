@@ -76,11 +76,25 @@ public static class FloorPlan
     /// tallest hat, as far as straight behind their own slot, and come straight down the picture into the lane behind it. The first
     /// slot's own guest comes down to it from the way's first point. Going out, they walk it the other way round.
     /// </summary>
+    /// <remarks>
+    /// The slots stand along the counter, which the camera sees at a slant: each lies a little nearer to it than the one on its left.
+    /// A straight way from behind one to behind the next would come nearer than <see cref="Overhead"/> to the head of the guest whom
+    /// it starts behind as soon as it leaves that point, and draw the feet of whoever walks it on that head. So the way keeps that
+    /// far behind each slot from a little to its left to as far to its right, as the camera sees them, and only beyond that comes
+    /// forward to the next.
+    /// </remarks>
     public static readonly IReadOnlyList<Vector3> PastTheSlots =
     [
-        FromSeen(Seen(SlotPlace(0)) - Beside, Depth(SlotPlace(0)) + Overhead),
-        .. Enumerable.Range(1, GuestSlots - 1).Select(Overlooking),
+        .. Enumerable.Range(0, GuestSlots).SelectMany(slot => (Vector3[])(slot switch
+        {
+            0 => [BesideOverlooking(0, -Beside), BesideOverlooking(0, Beside)],
+            GuestSlots - 1 => [BesideOverlooking(slot, -Beside), Overlooking(slot)],
+            _ => [BesideOverlooking(slot, -Beside), Overlooking(slot), BesideOverlooking(slot, Beside)],
+        })),
     ];
+
+    /// <summary>The point of the way past the slots so far to the right of straight behind a slot, as the camera sees it.</summary>
+    private static Vector3 BesideOverlooking(int slot, float aside) => FromSeen(Seen(SlotPlace(slot)) + aside, Depth(SlotPlace(slot)) + Overhead);
 
     /// <summary>
     /// How far behind someone at the counter, in the camera's depth, another's feet are drawn clear above the tallest hat: the camera
@@ -88,7 +102,10 @@ public static class FloorPlan
     /// </summary>
     public const float Overhead = 3.3f;
 
-    /// <summary>How far to the left of the first slot's guest, as the camera sees it, the way past the slots begins: clear of its body.</summary>
+    /// <summary>
+    /// How far to either side of a slot's guest, as the camera sees it, the way past the slots keeps clear above its head: clear of its
+    /// body. The way begins so far to the left of the first slot's guest.
+    /// </summary>
     private const float Beside = 0.75f;
 
     /// <summary>How far to either side of the way past the slots nothing may stand: a guest's width, and room to see its legs.</summary>
@@ -129,9 +146,10 @@ public static class FloorPlan
         get
         {
             var first = Footprint.PointUnder(PastTheSlots[0]);
+            var along = PastTheSlots.Select(Footprint.PointUnder).ToList();
             return Enumerable.Range(0, GuestSlots)
                 .Select(slot => (From: slot == 0 ? first : Footprint.PointUnder(Overlooking(slot)), To: Footprint.PointUnder(InTheLane(slot))))
-                .Append((From: first, To: Footprint.PointUnder(PastTheSlots[^1])));
+                .Concat(along.Zip(along.Skip(1)));
         }
     }
 
