@@ -283,7 +283,7 @@ public sealed class CoverTests
         const float Jump = 48, Shrink = 0.06f;
         using var game = Pupil.Before(level, lessons.Split(' '), coins: 200, cash: 20, decor: decor).Resize(width, height);
         game.FrameLength = Playtest.FrameTime;
-        var (jumps, moved) = (new List<string>(), new HashSet<string>());
+        var (jumps, moved, asides) = (new List<string>(), new HashSet<string>(), new List<string>());
         var stood = new Dictionary<Widget, (float Scale, Vector3 Position)>();
         var run = game.RunFrame;
         game.RunFrame = seconds =>
@@ -295,9 +295,14 @@ public sealed class CoverTests
             foreach (var (stage, stands) in atRest)
             {
                 if (stands != (1, Vector3.Zero))
-                    moved.Add(stage.Parent!.Name);
-                if (stood.TryGetValue(stage, out var was) && (Math.Abs(was.Scale / stands.Scale - 1) > Shrink || Vector3.Distance(was.Position, stands.Position) > Jump))
+                    moved.Add(stage.FindAbove<Showable>()!.Name);
+                if (!stood.TryGetValue(stage, out var was))
+                    continue;
+                if (Math.Abs(was.Scale / stands.Scale - 1) > Shrink || Vector3.Distance(was.Position, stands.Position) > Jump)
                     jumps.Add($"{game.Guidance}: {stage.Path} from {was} to {stands}");
+                // A window that comes in for words over it grows in aside, rather than stand of itself first and then glide.
+                if (was == (1, Vector3.Zero) && stands != was)
+                    asides.Add($"{game.Guidance}: {stage.FindAbove<Showable>()!.Name}");
             }
             stood = atRest;
         };
@@ -311,6 +316,7 @@ public sealed class CoverTests
 
         Assert.True(jumps.Count == 0, string.Join("\n", jumps));
         Assert.Equal([window], moved);
+        Assert.True(asides.Count <= 1, "Stepped aside while at rest:\n" + string.Join("\n", asides));
     }
 
     /// <summary>The arrow's point touches the advertisement's button, and leaves its count and its coin in sight.</summary>

@@ -65,7 +65,7 @@ internal static class FirstHourInCafe
 
         tutorial.Lesson("next_cafe").InWindow("TrophyRoadWindow").If(When.Not(TRChestAvailable)).AsSideLesson().Steps(
             Show(Targets.NextCafe, "tutorial/road_next_cafe").At(BottomMiddle)
-                .With(stage => (stage.doShowNewCafeInTR, stage.showStageDelay) = (true, 0.6f)));
+                .With(stage => (stage.doShowNewCafeInTR, stage.showStageDelay) = (true, 0.1f)));
     }
 
     // Loading the cafe at this level takes the tray back, so both come again.

@@ -17,22 +17,25 @@ public static class Framing
 
     /// <summary>What holds the content of the window around a node, which may be moved and scaled; none outside a window.</summary>
     public static Widget? StageOf(Node node) =>
-        node.FindAbove<Showable>()?.Children.OfType<Widget>().FirstOrDefault(child => child.Name == StageName);
+        Named(Named(node.FindAbove<Showable>(), PassageName), StageName);
 
-    private const string StageName = "Stage";
+    private static Widget? Named(Node? parent, string name) => parent?.Children.OfType<Widget>().FirstOrDefault(child => child.Name == name);
+
+    private const string StageName = "Stage", PassageName = "Passage";
 
     private static T Framed<T>(T frame, Widget content, bool dims) where T : Showable
     {
-        var stage = new Widget(StageName).Fill().Holding(content);
+        // The window grows in about the middle of the screen, and its stage within, wherever that has been moved, grows with it.
+        var passage = new Widget(PassageName).Fill().Holding(new Widget(StageName).Fill().Holding(content));
         frame.ShowTime = 0.3f;
         frame.Animation = presence =>
         {
             frame.Opacity = Maths.Clamp01(presence * 2);
-            stage.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(presence)));
+            passage.Scaled(float.Lerp(0.7f, 1, Ease.OutBack(presence)));
         };
         frame.ShowStarted.Add(() => UISounds.Play(Sounds.WindowOpen));
         if (dims)
             frame.Holding(new Image { Fit = ImageFit.Cover }.Fill().Veiling().With(new BackgroundScreenshot()), new Panel(Surfaces.Dim).Fill().Veiling());
-        return frame.Blocking().GoesBack().Holding(stage);
+        return frame.Blocking().GoesBack().Holding(passage);
     }
 }

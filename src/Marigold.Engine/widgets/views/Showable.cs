@@ -59,6 +59,21 @@ public abstract class Showable : Widget
             FinishHiding();
     }
 
+    /// <summary>Does something with it posed as it will be once it has come in, or as it was before it began to go, and poses it back.</summary>
+    public void AsShown(Action act)
+    {
+        var was = presence;
+        Pose(1);
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Pose(was);
+        }
+    }
+
     private protected virtual void AnnounceShow() => ShowStarted.Raise();
 
     private protected virtual void AnnounceHide() => HideStarted.Raise();

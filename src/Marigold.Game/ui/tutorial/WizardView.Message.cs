@@ -178,6 +178,15 @@ public sealed partial class WizardView
     private void PlaceMessageAndPointer(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
         isMessageAdrift = false;
+        // A window that is still coming in is weighed as it will stand once it has, so that it steps aside then and grows in there.
+        var comingIn = Runtime.Views.Active.Concat<Showable>(Runtime.Popups.Visible)
+            .Where(window => window != overlayView && window is { IsAnimating: true, IsHiding: false }).ToList();
+        var place = () => PlaceAll(stage, comingIn.Count == 0 ? readable : Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        comingIn.Aggregate(place, (inner, window) => () => window.AsShown(inner))();
+    }
+
+    private void PlaceAll(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
+    {
         // Every place is tried from where the windows stand of themselves; from where they are seen, they glide to the one kept.
         var drawn = StopGliding();
         // A step without words leaves a window where the last words had it, so that it does not come and go between them.
