@@ -154,6 +154,35 @@ public sealed class CoverTests
     }
 
     /// <summary>
+    /// The hand on the trophy road's button, and the ring that grows round its tip, leave its word and its row of stars in sight: a
+    /// hand from below once touched the stars' lower edge, and its ring lay over the first.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hand_on_the_trophy_road_and_its_ring_leave_the_word_and_the_stars_in_sight(int width, int height)
+    {
+        using var game = Pupil.Before(6, ["trophy_road"], coins: 200, cash: 20, decor: 5).Resize(width, height);
+        var view = game.Find<WizardView>();
+        game.WaitUntil(() => game.Guidance == "trophy_road 1" && Sight.IsShown(view.handPointer), what: "the trophy road's hand").Wait(0.5f);
+
+        var target = (Widget)view.currentHighlightedObject!;
+        var covered = WordsUnderTheHand(view, view.handPointer, target, withIcons: true).ToList();
+        // The ring at its largest, round the fingertip.
+        var ring = view.handPointer.FindAll<Panel>().Single(panel => panel.IsActiveInScene);
+        var (middle, radius) = (ring.ScreenRect.Center, ring.ScreenRect.Width / ring.LocalScale.X / 2);
+        var stars = target.FindAll<Image>().Where(icon => Sight.IsShown(icon) && icon.Picture is IconPicture && icon.ScreenRect.Width < target.ScreenRect.Width / 4);
+        var words = target.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText))
+            .Select(label => (Rect: label.TextRect.Transformed(label.World), Name: $"\"{label.PlainText}\""));
+        covered.AddRange(stars.Select(icon => (Rect: Rect.Around(icon.ScreenRect.Center, icon.ScreenRect.Size * IconFill), Name: $"the icon {icon.Picture}"))
+            .Concat(words).Where(read => Vector2.Distance(Vector2.Clamp(middle, read.Rect.Min, read.Rect.Max), middle) < radius - Touch)
+            .Select(read => $"the ring on {read.Name}"));
+
+        Assert.NotEmpty(stars);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    /// <summary>
     /// The target's own words, and with them the small icons read with them, that the picture of a pointer, turned as it is, lies on
     /// beyond a graze of their edge.
     /// </summary>
@@ -391,7 +420,9 @@ public sealed class CoverTests
         List<(string What, Rect Rect)> lessons = [.. pictures.Select(picture => ("the pointer", picture)), .. speaker.Select(rect => ("the speaker", rect))];
         if (box.Width > 0)
             lessons.Add(("the words", box));
-        var windows = Runtime.Views.Active.Where(window => window.Id.Category == Framing.WindowCategory && window.IsVisible);
+        // A popup dims and blurs the windows beneath it, whose words are then not to be read.
+        IEnumerable<Showable> windows = Runtime.Popups.Visible.Count > 0 ? Runtime.Popups.Visible
+            : Runtime.Views.Active.Where(window => window.Id.Category == Framing.WindowCategory && window.IsVisible);
         var read = windows.SelectMany(window => window.FindAll<Label>().Where(label => Sight.IsShown(label) && !string.IsNullOrWhiteSpace(label.PlainText))
                 .Select(label => (label as Widget, Name: $"\"{label.PlainText}\"", Rect: label.TextRect.Transformed(label.World)))
             .Concat(window.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image) && !IsFlourish(image))

@@ -115,8 +115,9 @@ internal static class TutorialPointers
     {
         var white = Palette.White;
         var style = new PanelStyle { Fill = white.WithAlpha(0.25f), Radius = PanelStyle.Round, Border = 5, BorderColor = white };
-        // It grows to a little more than twice the finger's width: a larger ring would lie on the words beside a small button's edge.
-        var ring = new Panel(style).Sized(72).Floating();
+        // It grows to about twice the finger's width: a larger ring would lie on the words beside a small button's edge, or on a row of
+        // stars below a bar.
+        var ring = new Panel(style).Sized(60).Floating();
         return ring.With(TweenAnimation.OnShow(node =>
             node.Tween(0.8f, t => ring.Scaled(0.2f + 0.8f * t).Opacity = 1 - t * t).Looping().Unscaled()));
     }

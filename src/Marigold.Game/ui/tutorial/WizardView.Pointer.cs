@@ -261,11 +261,11 @@ public sealed partial class WizardView
         var pictures = PicturesOf(pointer).ConvertAll(picture => picture.Moved(shift));
         // A pulse grows the pointer about its target.
         var pulsed = pictures.ConvertAll(picture => picture.Scaled(aim, NudgeScale));
-        // The ripple round the tip is seen for a moment too, as it grows and fades.
+        // The ripple round the tip is seen for a moment too, as it grows and fades, where the tip touches rather than at the middle.
         if (pointer.FindAll<Panel>().FirstOrDefault(ripple => ripple.IsActiveInScene) is { Parent: { } spot } ripple)
         {
             var across = Vector3.TransformNormal(new Vector3(ripple.Rect.Width, 0, 0), spot.World).Length();
-            pulsed.Add(Quad.Of(Rect.Around(aim, new Vector2(across)), Matrix4x4.Identity));
+            pulsed.Add(Quad.Of(Rect.Around(ripple.ScreenRect.Center + shift, new Vector2(across)), Matrix4x4.Identity));
         }
         // Mari's words and her picture are over the pointer, and would hide it.
         var lesson = new Node[] { wizardMessageObject, girlHappy, girlSad }.OfType<Widget>().Where(widget => widget.IsActiveInScene)
