@@ -313,28 +313,35 @@ public sealed class CoverTests
         using var game = Pupil.Before(level, lessons.Split(' '), coins: 200, cash: 20, decor: decor).Resize(width, height);
         game.FrameLength = Playtest.FrameTime;
         var (jumps, moved, asides) = (new List<string>(), new HashSet<string>(), new List<string>());
-        var stood = new Dictionary<Widget, (float Scale, Vector3 Position)>();
+        var (stood, drawn) = (new Dictionary<Widget, (float Scale, Vector3 Position)>(), new Dictionary<Widget, (float Scale, Vector3 Position)>());
         var run = game.RunFrame;
         game.RunFrame = seconds =>
         {
             run(seconds);
-            var atRest = Runtime.Views.Active.Cast<Showable>().Where(window => window is { IsVisible: true, IsAnimating: false })
-                .Select(window => window.Children.OfType<Widget>().FirstOrDefault() is { } child ? Framing.StageOf(child) : null).OfType<Widget>()
-                .ToDictionary(stage => stage, stage => (Scale: stage.LocalScale.X, Position: stage.LocalPosition));
+            // A window on its way in is seen once it is half there; its stage, which the lesson moves, grows in with it.
+            var seen = Stages(window => window is { IsVisible: true } && (!window.IsAnimating || window.Opacity >= 0.5f));
+            foreach (var (stage, stands) in seen.Where(entry => drawn.ContainsKey(entry.Key)))
+            {
+                var was = drawn[stage];
+                if (Math.Abs(was.Scale / stands.Scale - 1) > Shrink || Vector3.Distance(was.Position, stands.Position) > Jump)
+                    jumps.Add($"{game.Guidance}: {stage.Path} from {was} to {stands}");
+            }
+            var atRest = Stages(window => window is { IsVisible: true, IsAnimating: false });
             foreach (var (stage, stands) in atRest)
             {
                 if (stands != (1, Vector3.Zero))
                     moved.Add(stage.FindAbove<Showable>()!.Name);
-                if (!stood.TryGetValue(stage, out var was))
-                    continue;
-                if (Math.Abs(was.Scale / stands.Scale - 1) > Shrink || Vector3.Distance(was.Position, stands.Position) > Jump)
-                    jumps.Add($"{game.Guidance}: {stage.Path} from {was} to {stands}");
                 // A window that comes in for words over it grows in aside, rather than stand of itself first and then glide.
-                if (was == (1, Vector3.Zero) && stands != was)
+                if (stood.TryGetValue(stage, out var was) && was == (1, Vector3.Zero) && stands != was)
                     asides.Add($"{game.Guidance}: {stage.FindAbove<Showable>()!.Name}");
             }
-            stood = atRest;
+            (stood, drawn) = (atRest, seen);
         };
+
+        static Dictionary<Widget, (float Scale, Vector3 Position)> Stages(Func<Showable, bool> which) =>
+            Runtime.Views.Active.Cast<Showable>().Where(which)
+                .Select(window => window.Children.OfType<Widget>().FirstOrDefault() is { } child ? Framing.StageOf(child) : null).OfType<Widget>()
+                .ToDictionary(stage => stage, stage => (Scale: stage.LocalScale.X, Position: stage.LocalPosition));
 
         if (window == "WinWindow")
             game.WinLevel();

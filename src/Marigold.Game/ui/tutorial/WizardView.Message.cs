@@ -58,6 +58,9 @@ public sealed partial class WizardView
     /// <summary>Seconds in which a window that stands at rest steps aside for the words, or back when they have gone.</summary>
     private const float GlideTime = 0.3f;
 
+    /// <summary>How opaque a window that comes in is when it is seen: before, it may take its place at once.</summary>
+    private const float SeenFrom = 0.5f;
+
     /// <summary>The windows on their way aside or back, with where each will stand.</summary>
     private readonly List<(Widget Window, Tween Tween, Vector3 Scale, Vector3 Position)> glides = [];
 
@@ -445,8 +448,8 @@ public sealed partial class WizardView
     }
 
     /// <summary>
-    /// Each window that was seen elsewhere than it now stands glides there from where it was seen, if it stands at rest: one that
-    /// is still coming in, or going, takes its place at once, as its own animation carries the eye.
+    /// Each window that was seen elsewhere than it now stands glides there from where it was seen, at rest or on its way in: one
+    /// that is going, or that has only begun to come in and is still too faint to be seen, takes its place at once.
     /// </summary>
     private void GlideFrom(List<(Widget Window, Vector3 Scale, Vector3 Position)> drawn)
     {
@@ -455,7 +458,8 @@ public sealed partial class WizardView
         foreach (var (window, scale, position) in drawn)
         {
             var (toScale, toPosition) = (window.LocalScale, window.LocalPosition);
-            if ((toScale, toPosition) == (scale, position) || window.FindAbove<Showable>() is not { IsVisible: true, IsAnimating: false })
+            if ((toScale, toPosition) == (scale, position) || window.FindAbove<Showable>() is not { IsVisible: true } shown
+                || shown.IsAnimating && shown.Opacity < SeenFrom)
                 continue;
             (window.LocalScale, window.LocalPosition) = (scale, position);
             var tween = window.Tween(GlideTime, t => (window.LocalScale, window.LocalPosition) =
