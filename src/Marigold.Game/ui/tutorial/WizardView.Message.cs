@@ -56,7 +56,7 @@ public sealed partial class WizardView
     private Widget? movedAside;
 
     /// <summary>Seconds in which a window that stands at rest steps aside for the words, or back when they have gone.</summary>
-    private const float GlideTime = 0.3f;
+    private const float GlideTime = 0.45f;
 
     /// <summary>How opaque a window that comes in is when it is seen: before, it may take its place at once.</summary>
     private const float SeenFrom = 0.5f;
