@@ -184,11 +184,16 @@ public sealed partial class WizardView
         // A window that is still coming in is weighed as it will stand once it has, so that it steps aside then and grows in there.
         var comingIn = Runtime.Views.Active.Concat<Showable>(Runtime.Popups.Visible)
             .Where(window => window != overlayView && window is { IsAnimating: true, IsHiding: false }).ToList();
-        var place = () => PlaceAll(stage, comingIn.Count == 0 ? readable : Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        List<(Widget Window, Vector3 Scale, Vector3 Position)> drawn = [];
+        Action place = () => drawn = PlaceAll(stage, comingIn.Count == 0 ? readable : Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
         comingIn.Aggregate(place, (inner, window) => () => window.AsShown(inner))();
+        // As they are drawn again, so that one still too faint to be seen is known for it.
+        GlideFrom(drawn);
+        LookBeneath(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
     }
 
-    private void PlaceAll(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
+    /// <returns>Where the windows were seen before.</returns>
+    private List<(Widget Window, Vector3 Scale, Vector3 Position)> PlaceAll(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
         // Every place is tried from where the windows stand of themselves; from where they are seen, they glide to the one kept.
         var drawn = StopGliding();
@@ -219,8 +224,7 @@ public sealed partial class WizardView
         }
         FindPointerSide(stage);
         wizardMessageObject.LocalScale = scale;
-        GlideFrom(drawn);
-        LookBeneath(Runtime.Widgets.Readable(beneath: (CanvasBase)mainCanvasGroup));
+        return drawn;
     }
 
     /// <summary>Pixels between one spot that the box tries and the next, where no place of its own is clear.</summary>
