@@ -23,6 +23,21 @@ public sealed class Camera : Component
         return new Vector3(local.AsVector2() * PixelsPerUnit + Runtime.Screen.Size / 2, local.Z);
     }
 
+    /// <summary>The screen's rectangle that the box is drawn within.</summary>
+    public Rect ScreenRect(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = WorldToScreen(new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Rect(min, max);
+    }
+
     public Ray RayThrough(Vector2 screenPoint)
     {
         var offset = (screenPoint - Runtime.Screen.Size / 2) / PixelsPerUnit;

@@ -19,7 +19,7 @@ public sealed class KitchenLayoutTests
         var places = new List<(string Name, float Aside, float Below)>();
         foreach (var piece in Runtime.Scenes.FindAll<EquipObject>().Where(piece => piece is { IsRunning: true, timer: not null }))
         {
-            var look = Screen(piece.Node.Find("Worktop")!.RenderedBounds());
+            var look = camera.ScreenRect(piece.Node.Find("Worktop")!.RenderedBounds());
             var bar = ((Widget)piece.timer!.Node).ScreenRect;
             places.Add((piece.Node.Name, bar.Center.X - look.Center.X, look.Min.Y - bar.Max.Y));
         }
@@ -30,16 +30,41 @@ public sealed class KitchenLayoutTests
         Assert.True(places.Count > 2, report);
         Assert.True(places.All(place => MathF.Abs(place.Aside) < 5), report);
         Assert.True(places.Min(place => place.Below) > -30 && places.Max(place => place.Below) - places.Min(place => place.Below) < 24, report);
+    }
 
-        Rect Screen(Bounds box)
+    /// <summary>
+    /// Bars are drawn over every model. At the back of a wing the cook stands in front of her piece, and its bar would lie on her face
+    /// and on the dish she holds: there it grows faint, as though behind her. At the island she stands behind her piece and its bar stays.
+    /// </summary>
+    [Fact]
+    public void A_bar_grows_faint_behind_the_cook_and_stays_in_front_of_her()
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 50, seed: () => Seeds.RecommendedKitchen("Cafe01", 50))
+            .Resize(1024, 768).EnterKitchen().Wait(1);
+        var cook = Runtime.Scenes.Find<PlayerController>()!.Node;
+        var pieces = Runtime.Scenes.FindAll<EquipObject>().Where(piece => piece is { IsRunning: true, timer: not null }).ToList();
+
+        // She takes a cup, and the machine fills again behind her.
+        var machine = pieces.Single(piece => piece.Node.Name == "Coffee machine");
+        game.Tap(machine).WaitUntil(() => Vector3.Distance(cook.Position, StopOf(machine)) < 0.01f && machine.timer!.Node.IsActiveInScene)
+            .Wait(0.5f);
+        Assert.Equal(FadesBehindTheCook.Faint, Bar(machine).Opacity, 0.01f);
+        cook.Position = FloorPlan.CookStart;
+        game.Wait(0.5f);
+        Assert.True(machine.timer!.Node.IsActiveInScene && Bar(machine).Opacity == 1, $"{Bar(machine).Opacity}");
+
+        var island = pieces.Where(piece => MathF.Abs(piece.Node.Position.Z - FloorPlan.IslandZ) < 0.1f).ToList();
+        island.ForEach(piece => piece.timer!.InitTimer(isBurnt: false));
+        Assert.True(island.Count > 2);
+        foreach (var piece in island)
         {
-            var corners = from x in new[] { box.Min.X, box.Max.X }
-                          from y in new[] { box.Min.Y, box.Max.Y }
-                          from z in new[] { box.Min.Z, box.Max.Z }
-                          select camera.WorldToScreen(new Vector3(x, y, z)).AsVector2();
-            var list = corners.ToList();
-            return new Rect(list.Aggregate(Vector2.Min), list.Aggregate(Vector2.Max));
+            cook.Position = StopOf(piece);
+            game.Wait(0.5f);
+            Assert.True(Bar(piece).Opacity == 1, $"{piece.Node.Name}: {Bar(piece).Opacity}");
         }
+
+        static Vector3 StopOf(EquipObject piece) => piece.Node.Get<StopPoint>()!.stopPoint.Position;
+        static Widget Bar(EquipObject piece) => (Widget)piece.timer!.Node.Parent!;
     }
 
     [Theory]

@@ -10,6 +10,16 @@ public static class KitchenShots
         shot.Take();
     }
 
+    /// <summary>The cook at the coffee machine while it fills again behind her, and then on her way.</summary>
+    public static void AtTheMachine(Shot shot)
+    {
+        using var game = Playtest.InCafe("Cafe01", level: 50, seed: () => Seeds.RecommendedKitchen("Cafe01", 50)).EnterKitchen().Wait(1);
+        game.Tap("Coffee machine").Wait(1.2f);
+        shot.Take("there");
+        game.Tap("Griddle").Wait(0.6f);
+        shot.Take("leaving");
+    }
+
     public static void EveryState(Shot shot)
     {
         using var game = Playtest.InCafe("Cafe01");
