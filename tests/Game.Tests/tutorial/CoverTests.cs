@@ -355,7 +355,10 @@ public sealed class CoverTests
         Assert.True(asides.Count <= 1, "Stepped aside while at rest:\n" + string.Join("\n", asides));
     }
 
-    /// <summary>The arrow's point touches the advertisement's button, and leaves its count and its coin in sight.</summary>
+    /// <summary>
+    /// The arrow's point touches the advertisement's button, and leaves its count and its coin in sight, and the reward's tiles just
+    /// above it: the arrow stands between them.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -371,8 +374,12 @@ public sealed class CoverTests
         var arrow = view.arrowParts.Select(part => Quad.Of(new Rect(picture.Rect.At(part.Min), picture.Rect.At(part.Max)), picture.World)).ToList();
         var covered = target.FindAll<Label>().Where(Sight.IsShown).Select(label => (Name: label.PlainText, Rect: label.TextRect.Transformed(label.World)))
             .Concat(target.FindAll<Image>().Where(image => image.Picture is IconPicture && Sight.IsShown(image)).Select(icon => (Name: icon.Path, Rect: icon.ScreenRect)))
+            .Concat(Runtime.Scenes.FindAll<LevelRewardsUI>().SelectMany(TilesOf).Where(Sight.IsShown).Select(tile => (Name: tile.Path, Rect: tile.ScreenRect)))
             .Where(read => arrow.Exists(part => part.Overlaps(read.Rect))).Select(read => read.Name);
         Assert.Empty(covered);
+
+        static IEnumerable<Widget> TilesOf(LevelRewardsUI rewards) =>
+            new[] { rewards.coinsReward, rewards.cashReward, rewards.gemsReward }.Concat(rewards.boosterRewards).Select(tile => (Widget)tile.Node);
     }
 
     [Fact]

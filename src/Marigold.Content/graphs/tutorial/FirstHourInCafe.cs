@@ -56,7 +56,8 @@ internal static class FirstHourInCafe
     {
         // The level's number goes up as its win window opens.
         tutorial.Lesson("advertisement").InWindow("WinWindow").If(When.Equal(CurrentLevel, 6)).AsSideLesson().Steps(
-            Show(Targets.AdBonus, "tutorial/advertisement").Arrow(WizardPointerOrientation.Down, offset: 40).At(LeftMiddle)
+            Show(Targets.AdBonus, "tutorial/advertisement").PointingAt(Targets.AdBonusPicture)
+                .Arrow(WizardPointerOrientation.Down, offset: 40).At(LeftMiddle)
                 .With(stage => stage.showStageDelay = 1.4f));
 
         tutorial.Lesson("trophy_road").If(When.Is(TRChestAvailable)).InCafe().Steps(

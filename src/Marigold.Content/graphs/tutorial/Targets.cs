@@ -13,6 +13,7 @@ public static class Targets
     // In the windows.
     public const string Start = "Start";
     public const string AdBonus = "Advertisement bonus";
+    public const string AdBonusPicture = "Advertisement bonus picture";
     public const string DecorVariants = "Decor variants";
     public const string BuyDecor = "Buy decor";
     public const string LoungeCatalogue = "Lounge catalogue";

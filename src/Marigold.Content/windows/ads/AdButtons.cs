@@ -11,6 +11,7 @@ public static class AdButtons
         var (amount, reward) = (new Label("", AdButton.Lettering), win.Rewards.coinsReward);
         var bonus = new AdButton("Watch for bonus", AdPlacement.IncreaseLevelReward, amount, new Image(Icons.Coin).Sized(58));
         bonus.Button.OnClick(bonus.Rules.ShowIncreaseLevelRewardAd).MinSize = GlossyButton.MainSize;
+        bonus.Button.Icon?.Marked(Targets.AdBonusPicture);
         bonus.Rules.coinsText = amount;
         bonus.Rules.increaseLevelRewardCoinsAnim = ui.Root.Attach(CurrencyFlights.ToTile(reward, Icons.Coin, bonus, BonusCoins));
         bonus.Rules.OnSuccess = () => win.AdPlace.Active = false;

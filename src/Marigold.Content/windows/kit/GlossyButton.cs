@@ -11,13 +11,16 @@ public sealed class GlossyButton : Button
         Label = Labels.Of(text, tone.Lettering(42));
         Content = new Row(14).Padded(new Insets(Left: 36, Right: 36, Bottom: 12));
         if (icon is not null)
-            Content.Add(new Image(icon).Sized(64));
+            Icon = Content.Add(new Image(icon).Sized(64));
         if (!text.IsEmpty)
             Content.Add(Label);
         this.Faced(new Panel(tone.Glossy(radius: 36)).Holding(Content));
     }
 
     public Label Label { get; }
+
+    /// <summary>The picture before the word, if it has one.</summary>
+    public Image? Icon { get; }
 
     public Row Content { get; }
 

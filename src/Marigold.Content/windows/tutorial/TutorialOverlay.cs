@@ -67,8 +67,8 @@ public static class TutorialOverlay
         view.shield.LetsPointerThroughAt = view.LeavesInReach;
         // A button of what a step shows takes its tap, which goes on too.
         view.anyClickButton.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesShownButton(point);
-        // Around the frame, all of what the step asks for takes a tap too.
-        view.blockers.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesTarget(point);
+        // Around the frame, all of what the step asks for, or the button that it shows, takes a tap too.
+        view.blockers.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesTarget(point) || view.ReachesShownButton(point);
         view.frame.Holding(
             view.blockers, view.shadePointer, view.handPointer, view.arrowPointer, view.decorVariantsPointer, tips, view.hintPointer.Node);
         ui.Root.Add(view.mainCanvasGroup.Holding(view.overlayView.Holding(view.frame, box, view.anyClickButton), view.shield).With(view));

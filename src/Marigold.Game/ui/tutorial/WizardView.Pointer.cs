@@ -320,5 +320,14 @@ public sealed partial class WizardView
         if (TurningPointer(stage) is { } pointer)
             Reach(pointer, stage, pointerSide);
         frame.Size = stage.isCustomHighlightSize && stage.highlightSize != Vector2.Zero ? stage.highlightSize : area.Size * FrameShare;
+
+        // The light falls on all of what is to be tapped, though the pointer stands on a part of it.
+        shadeReach ??= shadePointer.Size;
+        var lit = Pointed != Anchor && Pointed is { IsActiveInScene: true } ? AreaOf(Pointed) : area;
+        shadePointer.Size = shadeReach.Value + (lit == area ? Vector2.Zero : lit.Size * FrameShare - frame.Size);
+        shadePointer.At(new Vector3(lit.Center - area.Center, 0));
     }
+
+    /// <summary>How far the light reaches beyond the frame.</summary>
+    private Vector2? shadeReach;
 }
