@@ -35,6 +35,22 @@ public class CurrencyFlightTests
         Assert.False(Runtime.Views.IsVisible("HUD", "Currencies"));
     }
 
+    /// <summary>The counters stay a moment after the last landing, unless a window opens meanwhile, as a chest that the reward brings.</summary>
+    [Fact]
+    public void The_counters_over_every_window_give_way_to_a_window_that_opens_after_the_landing()
+    {
+        using var game = Playtest.InCafe("Cafe01", gems: 5).Wait(1);
+        var landed = new List<int>();
+        using var landing = CurrencyAnimator.OnGemsAddFXComplete.Add(landed.Add);
+        GemsFrom(game, WalletHud.Gems).StartAnim();
+        game.WaitUntil(() => landed.Count > 0);
+        Assert.True(Runtime.Views.IsVisible("HUD", "Currencies"));
+
+        Runtime.Flow.Send(SettingsWindow.Open);
+        game.WaitForView("SettingsWindow");
+        Assert.False(game.Wait(0.2f).Sees("Currencies"));
+    }
+
     [Fact]
     public void Tips_fly_under_the_pause_window_and_rewards_over_every_window()
     {

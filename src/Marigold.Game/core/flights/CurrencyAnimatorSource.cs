@@ -57,12 +57,18 @@ public sealed class CurrencyAnimatorSource : Component
     {
         activeSources.Remove(this);
 
-        // The wait is the panel's own, because this source may be hidden or gone by now.
+        // The wait is the panel's own, because this source may be hidden or gone by now. A window that opens meanwhile, as a chest
+        // that the reward brings, has the screen: the counters, which lie over every window, give way to it at once.
         if (Runtime.Views.Find(CurrencyPanel.Category, CurrencyPanel.Name) is { IsVisible: true } panel && !AnyActive)
         {
-            panel.Tween(PanelLingerTime, static _ => { }).Unscaled().Then(() =>
+            var shown = Runtime.Views.Active.Where(view => view.IsVisible).ToHashSet();
+            panel.Tween(PanelLingerTime, _ =>
             {
-                if (!AnyActive)
+                if (!AnyActive && panel.IsVisible && Runtime.Views.Active.Any(view => view.IsVisible && view.Id.Category != CurrencyPanel.Category && !shown.Contains(view)))
+                    panel.Hide();
+            }).Unscaled().Then(() =>
+            {
+                if (!AnyActive && panel.IsVisible)
                     panel.Hide();
             });
         }
