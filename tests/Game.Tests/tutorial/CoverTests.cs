@@ -305,11 +305,14 @@ public sealed class CoverTests
     [InlineData(5, "advertisement", 0, "WinWindow", 1024, 768)]
     [InlineData(6, "trophy_road next_cafe", 5, "TrophyRoadWindow", 1280, 720)]
     [InlineData(6, "trophy_road next_cafe", 5, "TrophyRoadWindow", 1024, 768)]
+    [InlineData(5, "queue upgrade", 0, "ShopWindow", 1280, 720)]
     [InlineData(7, "two_hands delivery", 0, "ShopWindow", 1024, 768)]
     public void A_window_at_rest_glides_aside_for_a_lesson_and_back(int level, string lessons, int decor, string window, int width, int height)
     {
         // Canvas units, and a share of the window's size, in a frame of a sixtieth of a second: a glide moves half as far.
         const float Jump = 48, Shrink = 0.06f;
+        // As opaque as a window coming in is when a player sees it there.
+        const float Faint = 0.1f;
         using var game = Pupil.Before(level, lessons.Split(' '), coins: 200, cash: 20, decor: decor).Resize(width, height);
         game.FrameLength = Playtest.FrameTime;
         var (jumps, moved, asides) = (new List<string>(), new HashSet<string>(), new List<string>());
@@ -318,8 +321,8 @@ public sealed class CoverTests
         game.RunFrame = seconds =>
         {
             run(seconds);
-            // A window on its way in is seen once it is half there; its stage, which the lesson moves, grows in with it.
-            var seen = Stages(window => window is { IsVisible: true } && (!window.IsAnimating || window.Opacity >= 0.5f));
+            // A window on its way in is seen once it is a little there; its stage, which the lesson moves, grows in with it.
+            var seen = Stages(window => window is { IsVisible: true } && (!window.IsAnimating || window.Opacity >= Faint));
             foreach (var (stage, stands) in seen.Where(entry => drawn.ContainsKey(entry.Key)))
             {
                 var was = drawn[stage];

@@ -59,7 +59,7 @@ public sealed partial class WizardView
     private const float GlideTime = 0.45f;
 
     /// <summary>How opaque a window that comes in is when it is seen: before, it may take its place at once.</summary>
-    private const float SeenFrom = 0.5f;
+    private const float SeenFrom = 0.1f;
 
     /// <summary>The windows on their way aside or back, with where each will stand.</summary>
     private readonly List<(Widget Window, Tween Tween, Vector3 Scale, Vector3 Position)> glides = [];
