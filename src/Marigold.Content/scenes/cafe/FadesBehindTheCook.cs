@@ -7,8 +7,8 @@ namespace Marigold.Content;
 /// </summary>
 public sealed class FadesBehindTheCook : Component
 {
-    /// <summary>Enough to tell the mark's colour through her, little enough to see her face.</summary>
-    public const float Faint = 0.2f;
+    /// <summary>Enough to read the mark through her, little enough to see her face: she may stand there while it fills.</summary>
+    public const float Faint = 0.4f;
 
     private const float FadeTime = 0.15f;
 
