@@ -51,6 +51,24 @@ public class CurrencyFlightTests
         Assert.False(game.Wait(0.2f).Sees("Currencies"));
     }
 
+    /// <summary>A flight sent by a window's button, as a chest's Collect, brings the counters up once that window has gone.</summary>
+    [Fact]
+    public void The_counters_over_every_window_wait_for_the_window_that_goes()
+    {
+        using var game = Playtest.InCafe("Cafe01", gems: 5).Wait(1);
+        Runtime.Flow.Send(SettingsWindow.Open);
+        game.WaitForView("SettingsWindow").Wait(0.5f).Tap("SettingsWindow > Close");
+        var window = Runtime.Views.Find("Windows", "SettingsWindow")!;
+        Assert.True(window.IsHiding);
+        GemsFrom(game, WalletHud.Gems).StartAnim();
+        var shown = new List<bool>();
+        for (; window.IsActiveInScene; game.Step())
+            shown.Add(Runtime.Views.IsVisible("HUD", "Currencies"));
+        Assert.True(shown.Count > 1 && !shown.Contains(true), string.Join(" ", shown));
+        game.Step(2);
+        Assert.True(Runtime.Views.IsVisible("HUD", "Currencies"));
+    }
+
     [Fact]
     public void Tips_fly_under_the_pause_window_and_rewards_over_every_window()
     {

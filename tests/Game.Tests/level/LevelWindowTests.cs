@@ -46,7 +46,8 @@ public class LevelWindowTests
         Assert.True(game.Sees("Level 13"));
         Assert.Equal($"{reward.coins}", game.TextOf("Coins reward"));
         DoubleTap(game, "Collect");
-        Assert.Equal(("100", "0"), (game.TextOf("Coins"), game.TextOf("Cash")));
+        // The counters come up over every window once the win window has gone, before the coins land.
+        Assert.Equal(("100", "0"), (game.WaitFor("Coins").TextOf("Coins"), game.TextOf("Cash")));
 
         game.WaitFor("Play").Wait(1.2f);
         Assert.Equal(($"{100 + reward.coins}", $"{reward.cash}"), (game.TextOf("Coins"), game.TextOf("Cash")));
