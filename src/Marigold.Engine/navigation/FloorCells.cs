@@ -25,6 +25,9 @@ internal sealed class FloorCells
 
     public int Count => regions.Length;
 
+    /// <summary>Its centre lies in an obstacle.</summary>
+    public bool IsBlocked(int cell) => regions[cell] == Blocked;
+
     public Vector2 CenterOf(int cell) => area.Min + new Vector2(cell % columns + 0.5f, cell / columns + 0.5f) * cellSize;
 
     public void Block(IEnumerable<Footprint> footprints)

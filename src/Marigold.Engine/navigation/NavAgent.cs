@@ -82,6 +82,13 @@ public sealed class NavAgent : Component
     /// </summary>
     public bool SqueezesPast { get; set; } = true;
 
+    /// <summary>
+    /// It keeps off the floor just in front of furniture (<see cref="NavGrid.ClearInFront"/>), where it would be drawn as if it stood in
+    /// it, wherever there is a way round: it walks into the front of a piece that it goes to stand at, and out of it, the short way, and
+    /// steps aside there only where there is nowhere else.
+    /// </summary>
+    public bool KeepsClearInFront { get; set; }
+
     /// <summary>How it moved in its last frame in which time passed.</summary>
     public Vector3 Velocity { get; private set; }
 
@@ -275,8 +282,11 @@ public sealed class NavAgent : Component
         var isPassable = (Vector2 point) => !IsNearAnyone(point, 0);
         // Best where the room that it keeps while it stands leaves their way open, or they would have to turn back round it.
         var leavesWayOpen = (Vector2 point) => suits(point) && grid.LeavesOpen(way, point, Radius);
-        if ((grid.NearestThatSuits(Here, AsideWithin, leavesWayOpen, isPassable) ?? grid.NearestThatSuits(Here, AsideWithin, suits, isPassable))
-            is not { } place)
+        var nearest = (Func<Vector2, bool> fits) => grid.NearestThatSuits(Here, AsideWithin, fits, isPassable);
+        // One that keeps clear in front of furniture steps aside in front of a piece only where there is no other place, or it
+        // would stand in the way with nowhere to go.
+        var clear = (Func<Vector2, bool> fits) => (Vector2 point) => fits(point) && !(KeepsClearInFront && grid.IsInFront(point));
+        if ((nearest(clear(leavesWayOpen)) ?? nearest(clear(suits)) ?? nearest(leavesWayOpen) ?? nearest(suits)) is not { } place)
             return false;
 
         (makingWayFor, aside, asideFor) = (other, place, AsideAtMost);
@@ -382,7 +392,7 @@ public sealed class NavAgent : Component
         plannedAtRevision = Runtime.Navigation.Revision;
         var to = makingWayFor is null ? Footprint.PointUnder(Destination) : aside;
         if (Runtime.Navigation.GridNear(Node.Position) is { } grid)
-            grid.FindPath(Here, to, corners);
+            grid.FindPath(Here, to, corners, KeepsClearInFront, walksOutBetween: !SqueezesPast);
         else
             corners.Add(to);
     }

@@ -6,9 +6,12 @@ namespace Marigold.Engine;
 /// </summary>
 public sealed class NavGrid : Component
 {
-    private FloorCells? cells;
+    private FloorCells? cells, clearCells, unstoodCells;
     private PathFinder? finder;
-    private int revision = -1;
+    private int revision = -1, clearRevision = -1, unstoodRevision = -1, frontsRevision = -1;
+
+    /// <summary>The floor just in front of each piece of furniture.</summary>
+    private List<Footprint> fronts = [];
 
     /// <summary>Where a walker's middle may be.</summary>
     public required Footprint Area { get; init; }
@@ -28,24 +31,85 @@ public sealed class NavGrid : Component
 
     public float DepthRoom { get; init; } = 1;
 
-    private FloorCells Cells
+    /// <summary>
+    /// How far in front of furniture (<see cref="NavObstacle.KeepsFrontClear"/>), towards the camera along <see cref="Depth"/>, the
+    /// floor is kept clear by those who keep clear in front: a walker drawn nearer in front of it is drawn over it from the feet up,
+    /// and seems to stand in it. Zero where nobody does.
+    /// </summary>
+    public float ClearInFront { get; init; }
+
+    private FloorCells Cells => Current(ref cells, ref revision, Blocked);
+
+    /// <summary>The floor less also what lies just in front of furniture.</summary>
+    private FloorCells ClearCells => Current(ref clearCells, ref clearRevision, () => Blocked().Concat(Fronts));
+
+    /// <summary>The floor but for the room round those who stand.</summary>
+    private FloorCells UnstoodCells => Current(ref unstoodCells, ref unstoodRevision, GrownObstacles);
+
+    /// <summary>The cells of a floor, blocked afresh when the walkable floor has changed since they last were.</summary>
+    private FloorCells Current(ref FloorCells? floor, ref int blockedAt, Func<IEnumerable<Footprint>> blocked)
+    {
+        floor ??= new FloorCells(Area, CellSize);
+        if (blockedAt != Runtime.Navigation.Revision)
+        {
+            blockedAt = Runtime.Navigation.Revision;
+            floor.Block(blocked());
+        }
+        return floor;
+    }
+
+    /// <summary>No obstacle may be so thin that it fits between two cells' centres.</summary>
+    private float Margin => MathF.Max(Clearance, CellSize / 2);
+
+    /// <summary>The obstacles, grown by a walker's margin.</summary>
+    private IEnumerable<Footprint> GrownObstacles() =>
+        Obstacles.Concat(Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints)).Select(obstacle => obstacle.Grown(Margin));
+
+    /// <summary>
+    /// The obstacles, and the room round everyone who stands: someone who stands is walked round at the room for two bodies, theirs
+    /// and the walker's.
+    /// </summary>
+    private IEnumerable<Footprint> Blocked() =>
+        GrownObstacles().Concat(Runtime.Navigation.Standing.Select(agent => StandingRoom(agent.Here, agent.Radius)));
+
+    /// <summary>The floor just in front of furniture as it stands now.</summary>
+    private List<Footprint> Fronts
     {
         get
         {
-            cells ??= new FloorCells(Area, CellSize);
-            if (revision != Runtime.Navigation.Revision)
-            {
-                revision = Runtime.Navigation.Revision;
-                // No obstacle may be so thin that it fits between two cells' centres.
-                var margin = MathF.Max(Clearance, CellSize / 2);
-                var moving = Runtime.Navigation.Obstacles.SelectMany(obstacle => obstacle.Footprints);
-                // Someone who stands is walked round at the room for two bodies, theirs and the walker's.
-                var standing = Runtime.Navigation.Standing.Select(agent => StandingRoom(agent.Here, agent.Radius));
-                cells.Block(Obstacles.Concat(moving).Select(obstacle => obstacle.Grown(margin)).Concat(standing));
-            }
-            return cells;
+            if (frontsRevision != Runtime.Navigation.Revision)
+                (frontsRevision, fronts) = (Runtime.Navigation.Revision, [.. FrontsNow()]);
+            return fronts;
         }
     }
+
+    /// <summary>
+    /// The floor just in front of each piece of furniture, grown by a walker's margin: the piece moved towards the camera step by
+    /// step, each step shorter than the piece is deep, so that together they cover it all.
+    /// </summary>
+    private IEnumerable<Footprint> FrontsNow()
+    {
+        if (ClearInFront <= 0 || Depth == Vector2.Zero)
+            yield break;
+        const float Step = 0.25f;
+        // Grown by the margin, the piece reaches that much nearer already.
+        var reach = MathF.Max(0, ClearInFront - Margin);
+        var steps = (int)MathF.Ceiling(reach / Step);
+        foreach (var obstacle in Runtime.Navigation.Obstacles.Where(obstacle => obstacle.KeepsFrontClear))
+        {
+            foreach (var footprint in obstacle.Footprints.Select(footprint => footprint.Grown(Margin)))
+            {
+                for (var step = 1; step <= steps; step++)
+                {
+                    var nearer = -Depth * (reach * step / steps);
+                    yield return new Footprint(footprint.Min + nearer, footprint.Max + nearer);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a point lies just in front of furniture, where those who keep clear in front do not stand.</summary>
+    internal bool IsInFront(Vector2 point) => Fronts.Exists(front => front.Contains(point));
 
     /// <summary>How far apart two points are, with what lies along <see cref="Depth"/> counting for less.</summary>
     internal float Apart(Vector2 a, Vector2 b) => Apart(a, b, DepthRoom);
@@ -124,10 +188,27 @@ public sealed class NavGrid : Component
     }
 
     /// <summary>Fills in the corners of the way to the reachable point nearest to the destination.</summary>
-    internal void FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
+    /// <param name="clearInFront">
+    /// It keeps off the floor just in front of furniture where it can: it leaves that floor, and walks into the front of the piece
+    /// that it goes to, by the short way, and crosses it elsewhere only where the pieces leave no way round their fronts.
+    /// </param>
+    /// <param name="walksOutBetween">
+    /// Where those who stand round it leave it no way on, it walks out between them, as near as its own room lets it: one that never
+    /// squeezes past would stand there until they go.
+    /// </param>
+    internal void FindPath(Vector2 from, Vector2 to, List<Vector2> corners, bool clearInFront = false, bool walksOutBetween = false)
     {
         var floor = Cells;
-        (finder ??= new PathFinder(floor)).Find(from, to, corners);
+        var clear = clearInFront && ClearInFront > 0 ? ClearCells : null;
+        finder ??= new PathFinder(floor.Count);
+        finder.Find(floor, clear, from, to, corners);
+        // Within a metre of where it goes, it has got as near as those who stand there let it: it makes do, or goes somewhere else.
+        const float Near = 1;
+        var reached = corners.Count > 0 ? corners[^1] : from;
+        if (!walksOutBetween || Vector2.Distance(reached, from) > CellSize || Vector2.Distance(reached, to) < Near)
+            return;
+        corners.Clear();
+        finder.Find(UnstoodCells, clear, from, to, corners);
     }
 
     protected override void Enabled()

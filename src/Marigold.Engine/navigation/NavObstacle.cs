@@ -18,6 +18,12 @@ public sealed class NavObstacle : Component
 
     public IReadOnlyList<Footprint> Footprints => footprints;
 
+    /// <summary>
+    /// It is furniture, which a walker seems to stand in when it is drawn just in front of it: those that keep clear in front
+    /// (<see cref="NavAgent.KeepsClearInFront"/>) keep off the floor in front of it too, as far as <see cref="NavGrid.ClearInFront"/>.
+    /// </summary>
+    public bool KeepsFrontClear { get; init; }
+
     protected override void Enabled()
     {
         boxes ??= measure();

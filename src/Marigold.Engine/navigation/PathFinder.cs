@@ -1,17 +1,30 @@
 namespace Marigold.Engine;
 
-/// <summary>A* over a floor's cells, pulled straight afterwards. It keeps its working memory between searches.</summary>
-internal sealed class PathFinder(FloorCells floor)
+/// <summary>
+/// A* over a floor's cells, pulled straight afterwards. It keeps its working memory between searches. Given the floor that is
+/// clear, the rest of the free floor costs more to cross, so that a way crosses it only where it starts or ends there, or where
+/// there is no way round it; and no straight stretch of the way crosses it where the cells did not.
+/// </summary>
+internal sealed class PathFinder(int cells)
 {
-    private readonly PriorityQueue<int, float> frontier = new();
-    private readonly float[] costs = new float[floor.Count];
-    private readonly int[] onward = new int[floor.Count];
-    private readonly bool[] isSettled = new bool[floor.Count];
-    private readonly List<Vector2> steps = [];
+    /// <summary>How many times as far a step over floor that is not clear counts.</summary>
+    private const float UnclearCost = 6;
 
-    public void Find(Vector2 from, Vector2 to, List<Vector2> corners)
+    private readonly PriorityQueue<int, float> frontier = new();
+    private readonly float[] costs = new float[cells];
+    private readonly int[] onward = new int[cells];
+    private readonly bool[] isSettled = new bool[cells];
+    private readonly List<Vector2> steps = [];
+    private readonly List<bool> isUnclear = [];
+    private FloorCells floor = null!;
+    private FloorCells? clear;
+
+    /// <param name="floor">The floor to walk, of as many cells as the finder was made for.</param>
+    /// <param name="clear">The same floor less what it is best to keep off, or null.</param>
+    public void Find(FloorCells floor, FloorCells? clear, Vector2 from, Vector2 to, List<Vector2> corners)
     {
-        if (floor.IsInSight(from, to))
+        (this.floor, this.clear) = (floor, clear);
+        if (floor.IsInSight(from, to) && (clear is null || clear.IsInSight(from, to)))
         {
             corners.Add(to);
             return;
@@ -26,6 +39,8 @@ internal sealed class PathFinder(FloorCells floor)
             steps.Add(floor.CenterOf(cell));
         steps.Add(floor.CenterOf(last));
         steps.Add(floor.Approach(last, to));
+        isUnclear.Clear();
+        isUnclear.AddRange(steps.Select(step => clear is not null && !clear.IsFree(step)));
 
         if (steps[0] != from)
             corners.Add(steps[0]);
@@ -55,7 +70,7 @@ internal sealed class PathFinder(FloorCells floor)
             foreach (var next in floor.Neighbours(cell, buffer))
             {
                 var nextCenter = floor.CenterOf(next);
-                var cost = costs[cell] + Vector2.Distance(center, nextCenter);
+                var cost = costs[cell] + Vector2.Distance(center, nextCenter) * (Weight(cell) + Weight(next)) / 2;
                 if (cost >= costs[next])
                     continue;
                 (costs[next], onward[next]) = (cost, cell);
@@ -64,11 +79,21 @@ internal sealed class PathFinder(FloorCells floor)
         }
     }
 
+    private float Weight(int cell) => clear is not null && clear.IsBlocked(cell) ? UnclearCost : 1;
+
+    /// <summary>
+    /// A straight stretch may leave out steps where it keeps to the clear floor, or where all of them lie off it: it never crosses
+    /// floor that is not clear which the steps went round.
+    /// </summary>
     private int FarthestInSight(int from)
     {
         var farthest = steps.Count - 1;
-        while (farthest > from + 1 && !floor.IsInSight(steps[from], steps[farthest]))
+        while (farthest > from + 1 && !IsStraight(from, farthest))
             farthest--;
         return farthest;
     }
+
+    private bool IsStraight(int from, int to) =>
+        floor.IsInSight(steps[from], steps[to])
+        && (clear is null || clear.IsInSight(steps[from], steps[to]) || isUnclear.GetRange(from, to - from + 1).TrueForAll(step => step));
 }

@@ -195,5 +195,31 @@ public sealed class NavigationTests : EngineTest
             Assert.Equal(straight, walked, tolerance: 0.05f);
     }
 
+    /// <summary>
+    /// One that keeps clear in front of furniture walks round the floor just in front of a bench, as the camera sees it, rather than
+    /// along it; and one that stands there leaves it round the bench, though the clear floor behind the bench is the nearer.
+    /// </summary>
+    [Fact]
+    public void One_who_keeps_clear_in_front_walks_round_the_front_of_furniture_and_leaves_it_round_the_piece()
+    {
+        var bench = new Footprint(-3, 1.2f, 3, 1.4f);
+        Root.Attach(new NavGrid { Area = Room, Depth = Vector2.UnitY, DepthRoom = 2, ClearInFront = 1.5f });
+        Root.Add(new Node().At(0, 0, 1.3f).With(new NavObstacle(6, 0.2f) { KeepsFrontClear = true }));
+        var (passer, looker) = (Agent(-4.5f, 0.5f), Agent(0, 0.8f));
+        (passer.KeepsClearInFront, looker.KeepsClearInFront) = (true, true);
+        (passer.Destination, looker.Destination) = (new Vector3(4.5f, 0, 0.5f), new Vector3(0, 0, 3));
+
+        var nearestInFront = float.NegativeInfinity;
+        for (var frame = 0; frame < 900 && (passer.HasPath || looker.HasPath); frame++)
+        {
+            Step();
+            if (MathF.Abs(passer.Node.Position.X) < 2.5f)
+                nearestInFront = MathF.Max(nearestInFront, passer.Node.Position.Z);
+            Assert.False(bench.Contains(Footprint.PointUnder(looker.Node.Position)), $"Walks through the bench at {looker.Node.Position}.");
+        }
+        Assert.InRange(nearestInFront, -5, -0.2f);
+        Assert.Equal((4.5f, 0.5f, 0f, 3f), (passer.Node.Position.X, passer.Node.Position.Z, looker.Node.Position.X, looker.Node.Position.Z));
+    }
+
     private NavAgent Agent(float x, float z) => Root.Add(new Node().At(x, 0, z)).Attach(new NavAgent { Speed = 2 });
 }
