@@ -18,14 +18,25 @@ public sealed class RoomTests
     public static TheoryData<string, int> Rooms =>
         new() { { "Cafe01", 0 }, { "Cafe01", 1 }, { "Cafe01", 2 }, { "Cafe02", 3 }, { "Cafe03", 0 }, { "Cafe03", 1 } };
 
+    /// <remarks>
+    /// They seldom walk just in front of a piece, as the camera sees it, but the one that they go to look at or have looked at: there
+    /// the way into its front, and out of it, crosses that floor. Elsewhere they walk round the front, except where a room's pieces
+    /// leave no way round it, as along a row against the back wall or out of a corner behind a table; so as many as one look in
+    /// twelve may find someone there. Walking the shortest ways, one look in eight does.
+    /// </remarks>
     [Theory, MemberData(nameof(Rooms))]
     public void Visitors_walk_round_the_furniture_and_each_other_and_wait_where_there_is_room(string cafe, int style)
     {
+        const int Moments = 400;
         using var game = Playtest.InCafe(cafe, level: 12, seed: () => Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3));
         var solid = SolidPoints();
+        var furniture = Furniture(solid);
         var sight = new Sight();
         var heads = new Heads();
-        for (var moment = 0; moment < 400; moment++)
+        // The piece that each last looked at, by the start of its node's path.
+        var lookedAt = new Dictionary<CustomerCrowd, string>();
+        var (inFront, looks) = (new List<string>(), 0);
+        for (var moment = 0; moment < Moments; moment++)
         {
             game.Wait(0.4f);
             var crowd = Runtime.Scenes.FindAll<CustomerCrowd>();
@@ -35,7 +46,24 @@ public sealed class RoomTests
             AssertRoomy(visitors, solid);
             sight.Check(visitors.OfType<Person>(), 0.4f);
             heads.Check(visitors.OfType<Person>(), 0.4f);
+            foreach (var visitor in crowd.Where(visitor => FloorPlan.Building.Contains(visitor.Place)))
+            {
+                looks++;
+                var piece = PieceOf(visitor.currentPoint);
+                if (Vector2.Distance(visitor.Place, visitor.Goal) < 0.1f)
+                {
+                    lookedAt[visitor] = piece;
+                    continue;
+                }
+                var came = lookedAt.GetValueOrDefault(visitor, piece);
+                var others = InFrontOf(visitor.Place, furniture).Where(other => !other.StartsWith(piece) && !other.StartsWith(came));
+                if (others.FirstOrDefault() is { } seen)
+                    inFront.Add($"{visitor.Node.Name} at {visitor.Place} in front of {seen}");
+            }
         }
+        Assert.True(inFront.Count <= looks / 12, $"{inFront.Count} of {looks}: {string.Join("\n", inFront.Take(5))}");
+
+        static string PieceOf(InteractPoint? point) => point?.transform.Parent is { } item ? item.Path + "/" : "-";
     }
 
     /// <summary>Three in a small ring read as a knot, however they got there; by the door it is a queue that holds everyone up.</summary>
@@ -337,18 +365,23 @@ public sealed class RoomTests
     /// </summary>
     private static void AssertClearInFront(IEnumerable<Customer> walkers, Dictionary<(int, int), string> furniture)
     {
+        foreach (var walker in walkers)
+        {
+            var piece = InFrontOf(walker.Place, furniture).FirstOrDefault();
+            Assert.True(piece is null, $"{walker.Node.Name} walks just in front of {piece} at {walker.Place}.");
+        }
+    }
+
+    /// <summary>The furniture that begins less than the clear floor behind a place, as the camera sees it.</summary>
+    private static IEnumerable<string> InFrontOf(Vector2 place, Dictionary<(int, int), string> furniture)
+    {
         const float Behind = FloorPlan.ClearBehind;
         const float Step = FurnitureCell / 2;
         var across = new Vector2(FloorPlan.CameraDepth.Y, -FloorPlan.CameraDepth.X);
-        foreach (var walker in walkers)
-        {
-            var place = walker.Place;
-            var piece = (from depth in Enumerable.Range(1, (int)(Behind / Step) - 1).Select(i => i * Step)
-                         from aside in Enumerable.Range(-3, 7).Select(i => i * Body / 3)
-                         let point = place + FloorPlan.CameraDepth * depth + across * aside
-                         select furniture.GetValueOrDefault(FurnitureCellOf(point))).FirstOrDefault(name => name is not null);
-            Assert.True(piece is null, $"{walker.Node.Name} walks just in front of {piece} at {place}.");
-        }
+        return (from depth in Enumerable.Range(1, (int)(Behind / Step) - 1).Select(i => i * Step)
+                from aside in Enumerable.Range(-3, 7).Select(i => i * Body / 3)
+                let point = place + FloorPlan.CameraDepth * depth + across * aside
+                select furniture.GetValueOrDefault(FurnitureCellOf(point))).OfType<string>();
     }
 
     /// <summary>

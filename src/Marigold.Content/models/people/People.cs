@@ -24,6 +24,8 @@ public static class People
         var visitor = KeepingApart(new(appearance, VisitorGraph.Build(), speed), VisitorRoom);
         // Held up, it looks at something else, or on its way out takes another way; it never walks through anyone.
         visitor.Agent.SqueezesPast = false;
+        // It walks round the front of the furniture, as guests do by their ways, but where it goes to look at a piece.
+        visitor.Agent.KeepsClearInFront = true;
         return visitor;
     }
 

@@ -103,6 +103,7 @@ public sealed partial class CafeScene
             // The camera looks down across the floor and draws someone over whoever stands a little behind them.
             Depth = FloorPlan.CameraDepth,
             DepthRoom = 2,
+            ClearInFront = FloorPlan.ClearBehind,
             Obstacles =
             [
                 kitchen with { Max = new Vector2(kitchen.Max.X, aisle.Min.Y) },

@@ -19,8 +19,9 @@ public sealed class DecorLook(DecorPlan plan, int look, PDecor decor) : Componen
     /// <summary>Floors and what is on the walls are too wide to be squashed, and would leap through the furniture.</summary>
     private bool IsFurniture => plan.Blocks.Count > 0;
 
-    // Guests walk round whatever of it stands in their way, but only while it is shown.
-    protected override void Created() => view = Node.Add(plan.Show(look).With(new NavObstacle(plan.Looks[look]))).Require<ModelView>();
+    // Guests walk round whatever of it stands in their way, and visitors round the floor in front of it too, but only while it is shown.
+    protected override void Created() =>
+        view = Node.Add(plan.Show(look).With(new NavObstacle(plan.Looks[look]) { KeepsFrontClear = true })).Require<ModelView>();
 
     protected override void Enabled()
     {

@@ -190,8 +190,12 @@ public sealed class CustomerCrowd : Component, IWalksThroughDoorway
         return next;
     }
 
-    /// <summary>The free piece nearest to it, whatever it has seen; from there it leaves.</summary>
-    private InteractPoint? LastLook() => viewingPoints.Where(point => !point.isBusy && point != leftPoint)
+    /// <summary>
+    /// The free piece nearest to it, whatever it has seen; from there it leaves. Not one that someone walks away from, who has just
+    /// given it up where others stood in the way, and is still beside it.
+    /// </summary>
+    private InteractPoint? LastLook() => viewingPoints
+        .Where(point => !point.isBusy && point != leftPoint && !agent.IsPassedBy(point.transform.Position, WalkedOff))
         .MinBy(point => Vector2.Distance(Place, Footprint.PointUnder(point.transform.Position)));
 
     private bool IsIndoors(InteractPoint point) => indoors?.Contains(Footprint.PointUnder(point.transform.Position)) == true;
