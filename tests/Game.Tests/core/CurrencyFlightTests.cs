@@ -69,6 +69,23 @@ public class CurrencyFlightTests
         Assert.True(Runtime.Views.IsVisible("HUD", "Currencies"));
     }
 
+    /// <summary>The cafe's counters, which lie over every window, come up once a window that closes back to the cafe has gone.</summary>
+    [Fact]
+    public void The_cafes_counters_come_up_once_a_window_that_closes_has_gone()
+    {
+        using var game = Playtest.InCafe("Cafe01").Wait(1);
+        var coins = Sight.Named(WalletHud.Coins).First(counter => counter.FindAbove<View>()?.Id == WalletHud.Id);
+        Runtime.Flow.Send(SettingsWindow.Open);
+        game.WaitForView("SettingsWindow").Wait(0.5f).Tap("SettingsWindow > Close");
+        var window = Runtime.Views.Find("Windows", "SettingsWindow")!;
+        var seen = new List<bool>();
+        for (; window.IsActiveInScene; game.Step())
+            seen.Add(Sight.IsShown(coins));
+        Assert.True(seen.Count > 1 && !seen.Contains(true), string.Join(" ", seen));
+        game.Wait(0.5f);
+        Assert.True(Sight.IsShown(coins));
+    }
+
     [Fact]
     public void Tips_fly_under_the_pause_window_and_rewards_over_every_window()
     {

@@ -21,7 +21,7 @@ public static class WalletHud
     {
         var wallet = ui.AboveWindows.Add(new View(Id.Category, Id.Name));
         var ways = wallet.Attach(new UIElementsController());
-        foreach (var counter in wallet.Add(Counters()).FindAll<Pill>().ToList())
+        foreach (var counter in wallet.Add(Counters().With(new WaitsForGoingWindows())).FindAll<Pill>().ToList())
         {
             ui.Root.With(new CurrencyAnimatorTarget { uid = counter.Name, rect = counter.Icon });
             var plus = Buttons.Round("More", Icons.Plus, Tone.Go, size: 60).Pinned(Anchor.Right, -16).Floating().OnClick(BankWindow.Open);
