@@ -61,12 +61,13 @@ public class CurrencyFlightTests
         var window = Runtime.Views.Find("Windows", "SettingsWindow")!;
         Assert.True(window.IsHiding);
         GemsFrom(game, WalletHud.Gems).StartAnim();
+        var gems = Sight.Named(WalletHud.Gems).First(counter => counter.FindAbove<View>()?.Id == new ViewId("HUD", "Currencies"));
         var shown = new List<bool>();
         for (; window.IsActiveInScene; game.Step())
-            shown.Add(Runtime.Views.IsVisible("HUD", "Currencies"));
+            shown.Add(Sight.IsShown(gems));
         Assert.True(shown.Count > 1 && !shown.Contains(true), string.Join(" ", shown));
-        game.Step(2);
-        Assert.True(Runtime.Views.IsVisible("HUD", "Currencies"));
+        game.Wait(0.3f);
+        Assert.True(Sight.IsShown(gems));
     }
 
     /// <summary>The cafe's counters, which lie over every window, come up once a window that closes back to the cafe has gone.</summary>

@@ -31,7 +31,8 @@ public static class WalletHud
         }
 
         // A twin that flying coins bring up over any window. It counts also while hidden, so that it shows the sum before they land.
-        ui.Root.With(Currencies(ui.AbovePopups.Add(new View("HUD", "Currencies")), refreshes: false));
+        var twin = ui.AbovePopups.Add(new View("HUD", "Currencies")).Add(new Widget("Counters").Fill().With(new WaitsForGoingWindows()));
+        ui.Root.With(Currencies(twin, refreshes: false));
     }
 
     /// <summary>A set of the counters, for a popup that would cover the HUD's own.</summary>

@@ -42,33 +42,10 @@ public sealed class CurrencyAnimatorSource : Component
     }
 
     /// <summary>
-    /// Brings the counters up, once the windows on their way out have gone, as the one whose button sent the flight: the counters,
-    /// which lie over every window, would be drawn over its top for a moment. The coins are still on their way by then.
+    /// Brings the counters up. Their own <see cref="WaitsForGoingWindows"/> keeps them out of sight until a window on its way out, as
+    /// the one whose button sent the flight, has gone. The coins are still on their way by then.
     /// </summary>
-    private static void ShowPanel()
-    {
-        if (Runtime.Views.Find(CurrencyPanel.Category, CurrencyPanel.Name) is not { } panel)
-            return;
-        var going = Runtime.Views.Active.Where(view => view is { IsActiveInScene: true, IsHiding: true } && view != panel).ToList();
-        if (going.Count == 0)
-        {
-            Runtime.Views.Show(CurrencyPanel.Category, CurrencyPanel.Name);
-            return;
-        }
-
-        var longest = going.Max(view => view.HideTime);
-        panel.Tween(longest, _ =>
-        {
-            if (!going.Exists(view => view is { IsActiveInScene: true, IsHiding: true }))
-                ShowWhileFlying();
-        }).Unscaled().Then(ShowWhileFlying);
-
-        void ShowWhileFlying()
-        {
-            if (AnyActive && !panel.IsVisible)
-                Runtime.Views.Show(CurrencyPanel.Category, CurrencyPanel.Name);
-        }
-    }
+    private static void ShowPanel() => Runtime.Views.Show(CurrencyPanel.Category, CurrencyPanel.Name);
 
     private IEnumerable<Vector3> Segments(Vector3 start, Vector3 end)
     {
