@@ -18,6 +18,12 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>What lies outside its rectangle is neither drawn nor tapped.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Rectangles of the screen, in pixels, in which neither it nor anything below it is drawn: where something of the world stands in
+    /// front of a widget that is drawn over every model.
+    /// </summary>
+    public IReadOnlyList<Rect> CutOuts { get; set; } = [];
+
     /// <summary>A tap on its rectangle goes no further. Controls and popups start with it on.</summary>
     public bool BlocksPointer { get; set; }
 

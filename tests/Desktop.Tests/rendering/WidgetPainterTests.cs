@@ -39,6 +39,20 @@ public sealed class WidgetPainterTests : IDisposable
         Assert.Equal(SKColors.Red, pixels.GetPixel(50, 50).WithAlpha(255));
     }
 
+    [Fact]
+    public void Nothing_below_a_widget_is_painted_in_its_cut_outs()
+    {
+        var panel = new Panel(Red).Sized(800, 400);
+        // Screen pixels, y up: the cut lies 20 pixels below the top of the screen.
+        canvas.Add(new Widget { CutOuts = [new Rect(new(100, 120), new(200, 180))], Children = [panel] }.Sized(800, 400));
+
+        Paint();
+
+        Assert.Equal(0, pixels.GetPixel(150, 50).Alpha);
+        Assert.All([pixels.GetPixel(50, 50), pixels.GetPixel(250, 50), pixels.GetPixel(150, 10), pixels.GetPixel(150, 100)],
+            pixel => Assert.Equal(SKColors.Red, pixel));
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.5f, 100, 50, 200, 150)]
     [InlineData(FillMethod.Horizontal, 0.1f, 100, 70, 120, 130)]

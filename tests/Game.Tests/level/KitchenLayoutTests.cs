@@ -34,10 +34,11 @@ public sealed class KitchenLayoutTests
 
     /// <summary>
     /// Bars are drawn over every model. At the back of a wing the cook stands in front of her piece, and its bar would lie on her face
-    /// and on the dish she holds: there it grows faint, as though behind her. At the island she stands behind her piece and its bar stays.
+    /// and on the dish she holds: there the bar is cut where she stands, as though behind her. At the island she stands behind her piece
+    /// and its bar stays whole.
     /// </summary>
     [Fact]
-    public void A_bar_grows_faint_behind_the_cook_and_stays_in_front_of_her()
+    public void A_bar_is_hidden_behind_the_cook_and_stays_whole_in_front_of_her()
     {
         using var game = Playtest.InCafe("Cafe01", level: 50, seed: () => Seeds.RecommendedKitchen("Cafe01", 50))
             .Resize(1024, 768).EnterKitchen().Wait(1);
@@ -48,10 +49,12 @@ public sealed class KitchenLayoutTests
         var machine = pieces.Single(piece => piece.Node.Name == "Coffee machine");
         game.Tap(machine).WaitUntil(() => Vector3.Distance(cook.Position, StopOf(machine)) < 0.01f && machine.timer!.Node.IsActiveInScene)
             .Wait(0.5f);
-        Assert.Equal(FadesBehindTheCook.Faint, Bar(machine).Opacity, 0.01f);
+        var bar = Bar(machine).ScreenRect;
+        var cut = Bar(machine).CutOuts;
+        Assert.True(cut.Count > 0 && cut.All(part => part.Overlaps(bar)), $"{bar}: {string.Join(" ", cut)}");
         cook.Position = FloorPlan.CookStart;
         game.Wait(0.5f);
-        Assert.True(machine.timer!.Node.IsActiveInScene && Bar(machine).Opacity == 1, $"{Bar(machine).Opacity}");
+        Assert.True(machine.timer!.Node.IsActiveInScene && Bar(machine).CutOuts.Count == 0, string.Join(" ", Bar(machine).CutOuts));
 
         var island = pieces.Where(piece => MathF.Abs(piece.Node.Position.Z - FloorPlan.IslandZ) < 0.1f).ToList();
         island.ForEach(piece => piece.timer!.InitTimer(isBurnt: false));
@@ -60,7 +63,7 @@ public sealed class KitchenLayoutTests
         {
             cook.Position = StopOf(piece);
             game.Wait(0.5f);
-            Assert.True(Bar(piece).Opacity == 1, $"{piece.Node.Name}: {Bar(piece).Opacity}");
+            Assert.True(Bar(piece).CutOuts.Count == 0, $"{piece.Node.Name}: {string.Join(" ", Bar(piece).CutOuts)}");
         }
 
         static Vector3 StopOf(EquipObject piece) => piece.Node.Get<StopPoint>()!.stopPoint.Position;

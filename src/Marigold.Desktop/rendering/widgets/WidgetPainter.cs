@@ -73,6 +73,7 @@ public sealed partial class WidgetPainter : IDisposable
             shading = shading.Within(widget);
         if (shading.Opacity <= 0)
             return;
+        var uncut = widget is { CutOuts.Count: > 0 } ? CutAway(widget.CutOuts) : 0;
         if (widget is Graphic { FillAmount: > 0 } graphic)
             PaintGraphic(graphic, shading);
 
@@ -84,6 +85,23 @@ public sealed partial class WidgetPainter : IDisposable
         }
         if (saved > 0)
             canvas.RestoreToCount(saved);
+        if (uncut > 0)
+            canvas.RestoreToCount(uncut);
+    }
+
+    /// <returns>The count to restore the canvas to.</returns>
+    private int CutAway(IReadOnlyList<Rect> cutOuts)
+    {
+        var saved = canvas.Save();
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        foreach (var cut in cutOuts)
+        {
+            var box = new SKRect(cut.Min.X, Runtime.Screen.Height - cut.Max.Y, cut.Max.X, Runtime.Screen.Height - cut.Min.Y);
+            canvas.ClipRect(box, SKClipOperation.Difference, antialias: true);
+        }
+        canvas.SetMatrix(matrix);
+        return saved;
     }
 
     /// <returns>The count to restore the canvas to.</returns>
