@@ -57,8 +57,9 @@ public sealed class FirstHourTests
             if (view.currentStage is { isAnyclick: false, highlightedObjectID: not "" })
             {
                 // The whole of a widget that is asked for takes a tap, though the pointer may show a part of it.
-                var asked = view.currentHighlightedObject as Widget;
-                foreach (var stray in Everywhere().Where(point => !view.frame.ScreenRect.Contains(point) && asked?.Covers(point) != true))
+                var (asked, also) = (view.currentHighlightedObject as Widget, view.AlsoTaken);
+                foreach (var stray in Everywhere().Where(point =>
+                    !view.frame.ScreenRect.Contains(point) && asked?.Covers(point) != true && also?.Covers(point) != true))
                     game.TapAt(stray);
                 Assert.Equal((step, before), (game.Guidance, State()));
             }
@@ -138,7 +139,7 @@ public sealed class FirstHourTests
         game.Find<WizardController>().wizardGraph.States.Concat(game.Find<DialogueController>().dialoguesGraph.States)
             .Select(state => state.Name).Where(name => name.StartsWith(lesson + " "));
 
-    private static void AssertInSight(WizardView view)
+    internal static void AssertInSight(WizardView view)
     {
         if (view is not { currentStage: { } stage } || !view.overlayView.IsVisible)
             return;

@@ -44,7 +44,7 @@ public sealed class StageTests
         var nudges = 0;
         using var nudged = WizardView.OnPointerNudged.Add(() => nudges++);
 
-        game.TapAt(Sight.Named("Upgrade").OfType<Widget>().First(Sight.IsShown).ScreenRect.Center).Step();
+        game.TapAt(Sight.Named("Batter").OfType<Label>().First(Sight.IsShown).ScreenRect.Center).Step();
         Assert.Equal(("upgrade 2", 1, 1), (game.Guidance, nudges, game.KitchenItem("Griddle").currentUpgradeLevel));
 
         // Between two steps the shield takes the tap, and the next step's pointer answers it when it comes up.
@@ -52,6 +52,39 @@ public sealed class StageTests
         Assert.Equal(1, nudges);
         game.WaitUntil(() => game.Pointer is not null).Step();
         Assert.Equal(("upgrade 3", 2), (game.Guidance, nudges));
+    }
+
+    /// <summary>
+    /// The shop opens on the card that the lesson asks for, so a tap on its Upgrade, where the step asks for the card, buys it as the
+    /// player means, and the lesson goes on past the step that would ask for it: the purchase is not taken for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "upgrade", "upgrade 2", "upgrade 4", 200)]
+    [InlineData(7, "delivery", "delivery 2", "delivery 4", 150)]
+    public void A_tap_on_the_button_that_the_asked_tap_leads_to_does_both(int level, string lesson, string asking, string after, int coins)
+    {
+        using var game = Pupil.Before(level, lesson == "delivery" ? ["two_hands", lesson] : [lesson], coins: coins);
+        game.WaitForTutorial().FollowTutorial(until: asking);
+        var (griddle, tray) = (game.KitchenItem("Griddle").currentUpgradeLevel, game.KitchenItem("Tray").isUpgrading);
+
+        game.TapAt(Sight.Named("Upgrade").OfType<Widget>().First(Sight.IsShown).ScreenRect.Center);
+        game.WaitUntil(() => game.Guidance == after, what: after);
+        FirstHourTests.AssertInSight(game.Wait(0.35f).Find<WizardView>());
+
+        Assert.True(lesson == "upgrade" ? game.KitchenItem("Griddle").currentUpgradeLevel == griddle + 1
+            : !tray && game.KitchenItem("Tray") is { isUpgrading: true } or { IsFullyUpgraded: true });
+    }
+
+    /// <summary>The styles of a piece are shown for the player to choose from: a tap on one chooses it, and the lesson goes on.</summary>
+    [Fact]
+    public void A_tap_on_a_style_that_a_step_shows_chooses_it()
+    {
+        using var game = Pupil.Before(2, ["decor"], cash: 20).WaitForTutorial().FollowTutorial(until: "decor 3");
+        game.WaitUntil(() => Sight.IsShown(game.Find<WizardView>().wizardMessageObject), what: "the words").Wait(1);
+
+        game.Tap("Style 2").WaitUntil(() => game.Guidance != "decor 3", what: "the next step");
+
+        Assert.Equal(("decor 4", 2), (game.Guidance, game.Find<PDecorationController>().currentPreviewedVariantIndex));
     }
 
     [Fact]

@@ -37,13 +37,13 @@ public static class TutorialShots
         shot.Take("play");
     }
 
-    /// <summary>The hand pulses at a tap on the shop's Upgrade while it points at the griddle's card.</summary>
+    /// <summary>The hand pulses at a tap on another card of the shop while it points at the griddle's.</summary>
     public static void TapNotTaken(Shot shot)
     {
         using var game = Playtest.InCafe(level: 5, coins: 200, seed: () => Seeds.TutorialDone(except: "upgrade"));
         game.WaitForTutorial().FollowTutorial(until: "upgrade 2").Wait(0.5f);
         shot.Take("before");
-        game.TapAt(Sight.Named("Upgrade").OfType<Widget>().First(Sight.IsShown).ScreenRect.Center).Wait(0.15f);
+        game.TapAt(Sight.Named("Batter").OfType<Label>().First(Sight.IsShown).ScreenRect.Center).Wait(0.15f);
         shot.Take("pulse");
     }
 

@@ -47,8 +47,10 @@ internal static class FirstHourInCafe
             Mari("story/queue_catalogue"));
         tutorial.Lesson("upgrade").BeforeLevel(KitchenShop.FirstLevel).If(() => griddle.currentUpgradeLevel == 1 && CanBuy(griddle)).Steps(
             Tap(Targets.KitchenShop, "tutorial/upgrade_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").PointingAt(Targets.ShopEntryPicture(griddle)).FromLeft().At(BottomLeft),
-            Tap(Targets.Upgrade, "tutorial/upgrade_buy").Needing(() => CanBuy(griddle)).At(BottomLeft),
+            Tap(Targets.ShopEntry(griddle), "tutorial/upgrade_pick").PointingAt(Targets.ShopEntryPicture(griddle)).FromLeft().At(BottomLeft)
+                .OrTapping(Targets.Upgrade, () => IsShown(griddle)),
+            Tap(Targets.Upgrade, "tutorial/upgrade_buy").Needing(() => CanBuy(griddle)).At(BottomLeft)
+                .SkippedIfDone(() => griddle.currentUpgradeLevel > 1),
             Tap(Targets.CloseShop, "tutorial/upgrade_done").At(BottomLeft));
     }
 
@@ -78,8 +80,10 @@ internal static class FirstHourInCafe
             Mari("story/hands_tray")).wizardTrigger = BuyTray;
         tutorial.Lesson("delivery").On(BuyTray).BeforeLevel(7).If(() => CanBuy(tray)).Repeating().Steps(
             Tap(Targets.KitchenShop, "tutorial/delivery_open").FromAbove().At(BottomMiddle),
-            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").PointingAt(Targets.ShopEntryPicture(tray)).FromLeft().At(BottomLeft),
-            Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft),
+            Tap(Targets.ShopEntry(tray), "tutorial/delivery_pick").PointingAt(Targets.ShopEntryPicture(tray)).FromLeft().At(BottomLeft)
+                .OrTapping(Targets.Upgrade, () => IsShown(tray)),
+            Tap(Targets.Upgrade, "tutorial/delivery_buy").Needing(() => CanBuy(tray)).At(BottomLeft)
+                .SkippedIfDone(() => tray.isUpgrading || tray.IsFullyUpgraded),
             Watch(Targets.Delivery, "tutorial/delivery_wait", until: () => !tray.isUpgrading).At(BottomLeft)
                 .With(stage => stage.uid = UIController.TrayLesson),
             Tap(Targets.AcceptDelivery).With(stage => stage.useShade = false),
@@ -107,6 +111,9 @@ internal static class FirstHourInCafe
     }
 
     private static PDecorChunk FirstChunk => Tutorial.FindCafe(Tutorial.FirstCafe)!.allDecorChunks[0];
+
+    /// <summary>The shop shows the item's details, as it does at first for the one it recommends: its Upgrade buys that item.</summary>
+    private static bool IsShown(KitchenItem item) => Runtime.Scenes.Find<ShopKitchenInfoUI>()?.currentKitchenItem == item;
 
     private static bool CanBuy(KitchenItem item) => item is { isLocked: false, isUpgrading: false, IsFullyUpgraded: false }
         && Currency.IsEnough(item.upgradeLevels[item.currentUpgradeLevel].price);

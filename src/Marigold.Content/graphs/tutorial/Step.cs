@@ -58,6 +58,16 @@ public sealed class Step
     /// <summary>The hand comes from above, for a target at the bottom of the screen.</summary>
     public Step FromAbove() => With(stage => (stage.pointerOrientation, stage.pointerAngle) = (WizardPointerOrientation.Down, -25));
 
+    /// <summary>
+    /// A tap on another target, such as the button that the step's own tap would only lead to, does the step too, and reaches that
+    /// target, while this holds.
+    /// </summary>
+    public Step OrTapping(string target, Func<bool> whileHolds) =>
+        With(stage => (stage.alsoTakenID, stage.alsoTakenWhile) = (target, whileHolds));
+
+    /// <summary>The step is passed over when this holds as it comes: what it asks for has been done, by a tap that an earlier step took.</summary>
+    public Step SkippedIfDone(Func<bool> done) => With(stage => stage.isDoneAlready = done);
+
     /// <summary>The pointer stands on a part of the target, such as its picture, and leaves the rest in sight.</summary>
     public Step PointingAt(string part) => With(stage => stage.customHighlightedPosition = part);
 

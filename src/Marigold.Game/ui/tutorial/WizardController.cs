@@ -74,12 +74,19 @@ public sealed partial class WizardController : Component
         SetActiveWizardObjects(stage.objectToHideID, false);
         if (stage.showStageDelay > 0)
             yield return stage.Delay(stage.showStageDelay);
+        if (stage.isDoneAlready?.Invoke() == true)
+        {
+            currentStageS = stage;
+            wizardView.WizardAction();
+            yield break;
+        }
         while (stage.requirement?.Invoke() == false)
             yield return Wait.Frame;
 
         currentStageS = stage;
         var (target, position) = (GetWizardObject(stage.highlightedObjectID), GetWizardObject(stage.customHighlightedPosition));
-        wizardView.Show(stage, target, position, GetWizardObject(stage.customFocusPosition));
+        var alsoTaken = stage.alsoTakenID.Length > 0 ? GetWizardObject(stage.alsoTakenID) : null;
+        wizardView.Show(stage, target, position, GetWizardObject(stage.customFocusPosition), alsoTaken);
         if (target is null && position is null && stage is { isAnyclick: false, isShowPopup: false })
             InterruptWizard();
         ResetPrompts();

@@ -36,6 +36,17 @@ public sealed partial class WizardStage
     /// <summary>What the pointer is put on instead. It cannot be tapped.</summary>
     public string customHighlightedPosition = "";
 
+    /// <summary>
+    /// Something else whose tap ends the stage too, and reaches it, while <see cref="alsoTakenWhile"/> holds: a button that the
+    /// stage's own tap would only lead to, as the shop's Upgrade while the card asked for is the one shown.
+    /// </summary>
+    public string alsoTakenID = "";
+
+    public Func<bool>? alsoTakenWhile;
+
+    /// <summary>The stage is passed over, as though tapped, when this holds as it comes: what it asks for is done already.</summary>
+    public Func<bool>? isDoneAlready;
+
     public WizardPointer pointer;
     public WizardPointerOrientation pointerOrientation;
     public float pointerAngle;

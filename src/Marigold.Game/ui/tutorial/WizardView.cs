@@ -63,6 +63,7 @@ public sealed partial class WizardView : Component
     private Node? customPosition;
 
     /// <summary>A tap was not taken. The pointer answers it at once, or as soon as it is up.</summary>
+    private Node? alsoTaken;
     private bool isNudgeDue;
 
     /// <summary>The target's own layer, while it is on <see cref="wizardLayerMask"/>.</summary>
@@ -88,9 +89,10 @@ public sealed partial class WizardView : Component
         Refresh();
     }
 
-    public void Show(WizardStage stage, Node? highlighted, Node? customPosition, Node? customFocus)
+    /// <param name="alsoTaken">Whose tap ends the stage too, while the stage says so.</param>
+    public void Show(WizardStage stage, Node? highlighted, Node? customPosition, Node? customFocus, Node? alsoTaken = null)
     {
-        (currentStage, currentHighlightedObject, this.customPosition) = (stage, highlighted, customPosition);
+        (currentStage, currentHighlightedObject, this.customPosition, this.alsoTaken) = (stage, highlighted, customPosition, alsoTaken);
         if (stage.isShowPopup)
         {
             phase = Phase.Tapped;
@@ -117,16 +119,19 @@ public sealed partial class WizardView : Component
     /// a part of it, as on a card's picture.
     /// </summary>
     public bool ReachesTarget(Vector2 screenPoint) =>
-        AwaitsTap && currentStage is { isAnyclick: false } && currentHighlightedObject is Widget target && target.Covers(screenPoint);
+        AwaitsTap && currentStage is { isAnyclick: false }
+        && (currentHighlightedObject is Widget target && target.Covers(screenPoint) || AlsoTaken is { } also && also.Covers(screenPoint));
+
+    /// <summary>What else the stage takes a tap on, now.</summary>
+    public Widget? AlsoTaken => alsoTaken is Widget { IsActiveInScene: true } also && currentStage?.alsoTakenWhile?.Invoke() != false ? also : null;
 
     /// <summary>
-    /// Whether a tap here, at a step that goes on at any tap, falls on the button that the step shows, as the one that plays an
-    /// advertisement: the button takes it, and the step goes on as well. Where the step shows a choice of buttons, choosing is
-    /// left to the steps that follow, and a tap only goes on.
+    /// Whether a tap here, at a step that goes on at any tap, falls on a button that the step shows, as the one that plays an
+    /// advertisement, or one of the styles of a piece: the button takes it, and the step goes on as well.
     /// </summary>
     public bool ReachesShownButton(Vector2 screenPoint) =>
         AwaitsTap && !isUnseen && currentStage is { isAnyclick: true } && currentHighlightedObject is Widget shown
-        && ButtonsOf(shown) is [var button] && button.Covers(screenPoint);
+        && ButtonsOf(shown).Exists(button => button.Covers(screenPoint));
 
     private static List<Button> ButtonsOf(Widget shown) =>
         [.. (shown is Button self ? [self] : shown.FindAll<Button>()).Where(button => button is { IsActiveInScene: true, IsInteractable: true })];
@@ -189,6 +194,8 @@ public sealed partial class WizardView : Component
         var asked = currentStage is { isAnyclick: true } ? anyClickButton : currentHighlightedObject;
         var isRead = asked != anyClickButton || UpFor >= GoOnAfter;
         if (phase == Phase.Asking && asked is not null && button.IsWithin(asked) && isRead)
+            WizardAction();
+        else if (phase == Phase.Asking && currentStage is { isAnyclick: false } && AlsoTaken is { } also && button.IsWithin(also))
             WizardAction();
         else if (phase == Phase.Asking && currentStage is { isAnyclick: true } && currentHighlightedObject is Widget shown && button.IsWithin(shown))
             WizardAction();
