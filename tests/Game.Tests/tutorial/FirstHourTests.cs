@@ -90,7 +90,10 @@ public sealed class FirstHourTests
         });
     }
 
-    /// <summary>A quick player taps the first tips as they land, and on at the same spot, as a finger does.</summary>
+    /// <summary>
+    /// A quick player taps the first tips as they land, and on at the same spot, as a finger does. The taps that come before a line
+    /// can be read pulse it.
+    /// </summary>
     [Fact]
     public void The_first_tips_are_said_to_grow_with_quick_service_and_to_make_the_coins_even_to_one_who_taps_on()
     {
@@ -100,6 +103,8 @@ public sealed class FirstHourTests
         Dictionary<string, float> shown = [];
         // How clearly "Tap to go on" showed when the line was first seen, and when it was last seen.
         Dictionary<string, (float First, float Last)> goOn = [];
+        var nudges = 0;
+        using var nudged = WizardView.OnWordsNudged.Add(() => nudges++);
 
         game.TapAt(game.Pointer!.Value);
         for (var i = 0; i < 30; i++)
@@ -120,6 +125,7 @@ public sealed class FirstHourTests
         // The way on shows only as the line begins to take a tap.
         var (first, last) = goOn.Single(line => line.Key.Contains("tips make up the coins")).Value;
         Assert.True(first == 0 && last >= 0.5f, $"Tap to go on showed at {first:P0} first and {last:P0} last.");
+        Assert.True(nudges > 0);
     }
 
     [Theory]

@@ -18,7 +18,8 @@ internal sealed class SpeechBox : Panel
             new Image(Icons.Arrow) { Color = Tone.Go.Face }.Sized(34).Pulsing(1.2f));
         this.Holding(new Column(8).FillWidth().Holding(Text, GoOn), Speakers)
             .With(new OnEnabledEvent(() => UISounds.Play(Sounds.DialogueBlip)))
-            .With(TweenAnimation.OnShow(node => node.Tween(0.25f, t => node.Scaled(0.9f + 0.1f * t)).Eased(Ease.OutBack).Unscaled()));
+            .With(TweenAnimation.OnShow(node => node.Tween(0.25f, t => node.Scaled(0.9f + 0.1f * t)).Eased(Ease.OutBack).Unscaled()))
+            .With(new TweenAnimation(WizardView.NudgeAnimID, node => node.ScaleTo(1.05f, 0.4f).Eased(Ease.Punch).Unscaled()));
     }
 
     public Label Text { get; }

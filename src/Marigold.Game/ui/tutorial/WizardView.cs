@@ -23,6 +23,8 @@ public sealed partial class WizardView : Component
     /// <summary>The pointer answered a tap that the stage did not take.</summary>
     public static readonly Signal OnPointerNudged = new();
 
+    public static readonly Signal OnWordsNudged = new();
+
     /// <summary>Of the animations with which the pointers answer a tap that the stage does not take.</summary>
     public const string NudgeAnimID = "tutorial_nudge";
 
@@ -201,6 +203,15 @@ public sealed partial class WizardView : Component
             WizardAction();
         else if (currentStage is not null && (button == shield || button == blockers))
             isNudgeDue = true;
+        else if (phase == Phase.Asking && button == anyClickButton && !isRead)
+            NudgeWords();
+    }
+
+    /// <summary>A tap that comes before words that go on at any tap can be read pulses them, rather than do nothing.</summary>
+    private void NudgeWords()
+    {
+        Runtime.Tweens.Restart(NudgeAnimID, within: wizardMessageObject);
+        OnWordsNudged.Raise();
     }
 
     /// <summary>Real seconds since the words of the step asked for were first up.</summary>
