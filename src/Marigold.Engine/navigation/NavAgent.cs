@@ -223,6 +223,9 @@ public sealed class NavAgent : Component
         }
     }
 
+    /// <summary>Every agent that is enabled: whoever walks in the scenes.</summary>
+    public static IReadOnlyList<NavAgent> Walking => Runtime.Navigation.Bodies;
+
     protected override void Enabled() => Runtime.Navigation.Bodies.Add(this);
 
     protected override void Disabled()

@@ -99,6 +99,32 @@ public sealed class ChunkEnergyTests
         }
     }
 
+    /// <summary>The energy hangs at the height of a head, drawn over every model: a visitor who passes in front of it hides it.</summary>
+    [Fact]
+    public void The_energy_is_hidden_where_a_visitor_stands_in_front_of_it()
+    {
+        using var game = InCafe(energy: 20);
+        var energy = (WorldCanvas)game.Find<ChunkEnergyUI>().energyButton.FindAbove<WorldCanvas>()!;
+        var visitor = Runtime.Scenes.FindAll<CustomerCrowd>().First().Node;
+        var forward = Camera.Main!.Node.Forward;
+        var depth = Vector3.Normalize(forward with { Y = 0 });
+        var under = energy.WorldPoint with { Y = 0 };
+
+        // The nearest place in front from which the visitor is drawn over the energy, and as far behind.
+        var away = Enumerable.Range(1, 30).Select(step => step * 0.1f).First(metres =>
+        {
+            visitor.Position = under - depth * metres;
+            return Camera.Main.ScreenRect(visitor.RenderedBounds()).Overlaps(energy.ScreenRect);
+        });
+        visitor.Position = under - depth * away;
+        game.Step();
+        Assert.NotEmpty(energy.CutOuts);
+
+        visitor.Position = under + depth * away;
+        game.Step();
+        Assert.Empty(energy.CutOuts);
+    }
+
     private static Playtest InCafe(int energy, int pieces = 4, int cash = 0)
     {
         var game = Playtest.InCafe(level: 12, cash: cash, seed: () => Seeds.Decor("Cafe01", pieces));

@@ -51,7 +51,7 @@ public sealed class KitchenLayoutTests
             .Wait(0.5f);
         var bar = Bar(machine).ScreenRect;
         var cut = Bar(machine).CutOuts;
-        Assert.True(cut.Count > 0 && cut.All(part => part.Overlaps(bar)), $"{bar}: {string.Join(" ", cut)}");
+        Assert.True(cut.Any(part => part.Overlaps(bar)), $"{bar}: {string.Join(" ", cut)}");
         cook.Position = FloorPlan.CookStart;
         game.Wait(0.5f);
         Assert.True(machine.timer!.Node.IsActiveInScene && Bar(machine).CutOuts.Count == 0, string.Join(" ", Bar(machine).CutOuts));

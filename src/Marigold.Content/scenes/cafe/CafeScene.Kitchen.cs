@@ -71,7 +71,7 @@ public sealed partial class CafeScene
             _ => new EquipFX(),
         };
 
-        var bar = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar).With(new HidesBehindTheCook())) : null;
+        var bar = station.IsTimed ? node.Add(KitchenMarks.CookingBar().At(station.Spot.Bar).With(new HidesBehindWalkers())) : null;
         if (bar is not null)
             node.With(BarReach.Under(bar, station.Spot.Bar));
         return node.With(
@@ -104,7 +104,7 @@ public sealed partial class CafeScene
         const float HighestMark = 1.1f;
         var node = new Node(name) { Tag = tag, Layer = Tappable }.At(spot.Position).Marked(name);
         var stop = node.Add(new Node("Stop").At(spot.Stop - spot.Position));
-        node.Add(KitchenMarks.Selection(out var mark).At(0.3f, Math.Min(height, HighestMark)).With(new HidesBehindTheCook()));
+        node.Add(KitchenMarks.Selection(out var mark).At(0.3f, Math.Min(height, HighestMark)).With(new HidesBehindWalkers()));
 
         // It reaches down over the counter's front, where the bar is, so that a tap there counts too. One that is seen over the
         // piece in front reaches high, and so keeps off the piece behind it.

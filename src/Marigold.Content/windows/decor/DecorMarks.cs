@@ -67,7 +67,7 @@ public static class DecorMarks
             maxEnergyEffect = refusal,
             currencyAnim = flight,
         };
-        return new WorldCanvas("Chunk energy").Holding(widget).With(flight, new GivesWay(DecorWindows.ProgressId));
+        return new WorldCanvas("Chunk energy").Holding(widget).With(flight, new GivesWay(DecorWindows.ProgressId), new HidesBehindWalkers());
     }
 
     /// <summary>Unseen itself, it makes the button shake its head. The energy counter's tooltip says why.</summary>

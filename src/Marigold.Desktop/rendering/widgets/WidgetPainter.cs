@@ -95,11 +95,12 @@ public sealed partial class WidgetPainter : IDisposable
         var saved = canvas.Save();
         var matrix = canvas.TotalMatrix;
         canvas.ResetMatrix();
+        // One path, so that rectangles that meet leave no seam between them.
+        using var builder = new SKPathBuilder();
         foreach (var cut in cutOuts)
-        {
-            var box = new SKRect(cut.Min.X, Runtime.Screen.Height - cut.Max.Y, cut.Max.X, Runtime.Screen.Height - cut.Min.Y);
-            canvas.ClipRect(box, SKClipOperation.Difference, antialias: true);
-        }
+            builder.AddRect(new SKRect(cut.Min.X, Runtime.Screen.Height - cut.Max.Y, cut.Max.X, Runtime.Screen.Height - cut.Min.Y));
+        using var path = builder.Detach();
+        canvas.ClipPath(path, SKClipOperation.Difference, antialias: true);
         canvas.SetMatrix(matrix);
         return saved;
     }
