@@ -61,6 +61,8 @@ public sealed class PlotChestTests
         game.WaitForView("CafeHUD");
         Assert.Equal(before, game.TextOf("Plot bar"));
         Assert.Equal(after, game.Wait(2).TextOf("Plot bar"));
+        // A win that ends a stage starts the bar on the next, as the HUD stays.
+        Assert.Equal(later, game.Wait(2).TextOf("Plot bar"));
 
         game.Tap("Settings").Wait(1).Tap("Close").WaitForView("CafeHUD");
         Assert.Equal(later, game.TextOf("Plot bar"));

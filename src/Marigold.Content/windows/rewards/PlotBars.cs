@@ -34,7 +34,7 @@ public sealed class PlotBars
     private static void CheerAfterWin(Image flower, View hud)
     {
         var cheer = flower.Attach(new TweenAnimation(FXAnimController.PlotAnimation, node =>
-            node.Tween(0.9f, t => node.Scaled(1 + Ease.Punch(t)).Turned(roll: -360 * t)).Delayed(PlotProgressStarsUI.MoveDelay)));
+            node.Tween(0.9f, t => node.Scaled(1 + Ease.Punch(t)).Turned(roll: -360 * t)).Delayed(PlotProgressStarsUI.MoveDelay).Unscaled()));
         hud.HideStarted.Add(() => cheer.Tween.TimeScale = 0);
         hud.ShowStarted.Add(() => cheer.Tween.TimeScale = 1);
     }

@@ -6,6 +6,9 @@ public sealed class PlotProgressStarsUI : Component
     /// <summary>Seconds from when it is shown until the fill moves.</summary>
     public const float MoveDelay = 1.5f;
 
+    /// <summary>Seconds from when the fill reaches the end of a stage until the bar starts on the next.</summary>
+    private const float RollOverDelay = 1.5f;
+
     /// <summary>Its width places the stars.</summary>
     public required Widget plotProgressBar;
 
@@ -35,9 +38,9 @@ public sealed class PlotProgressStarsUI : Component
         if (!isSingleProgressStar)
             ShowStars(cafe);
         else if (lastShown == (cafe, lastWon - 1))
-            Run(ShowWin(PlotSpan.Around(cafe, lastWon), lastWon));
+            Run(ShowWin(cafe, lastWon));
         else
-            ShowStanding(PlotSpan.Around(cafe, Math.Min(lastWon + 1, cafe.plotStages[^1].endLevel)), lastWon);
+            ShowStanding(Ahead(cafe, lastWon), lastWon);
         lastShown = (cafe, lastWon);
     }
 
@@ -61,13 +64,25 @@ public sealed class PlotProgressStarsUI : Component
         container.Holding(cafe.plotStages.Select(_ => star()));
     }
 
-    private IEnumerable<Wait> ShowWin(PlotSpan stage, int lastWon)
+    /// <summary>
+    /// The fill moves on from where it stood before the win, in real time: a lesson that stops the game's clock would leave it behind.
+    /// A win that ends a stage, whose chest it brings, then starts the bar on the next.
+    /// </summary>
+    private IEnumerable<Wait> ShowWin(Cafe cafe, int lastWon)
     {
+        var stage = PlotSpan.Around(cafe, lastWon);
         SetSingleStarPosition(nextProgressBarValue);
         Show(prevProgressBarValue, stage.TextAfter(lastWon - 1), instant: true);
-        yield return Wait.Seconds(MoveDelay);
+        yield return Wait.RealSeconds(MoveDelay);
         Show(nextProgressBarValue, stage.TextAfter(lastWon), instant: false);
+        if (Ahead(cafe, lastWon) == stage)
+            yield break;
+        yield return Wait.RealSeconds(RollOverDelay);
+        ShowStanding(Ahead(cafe, lastWon), lastWon);
     }
+
+    /// <summary>The stage that the next level belongs to, or the last.</summary>
+    private static PlotSpan Ahead(Cafe cafe, int lastWon) => PlotSpan.Around(cafe, Math.Min(lastWon + 1, cafe.plotStages[^1].endLevel));
 
     private void ShowStanding(PlotSpan stage, int lastWon)
     {
