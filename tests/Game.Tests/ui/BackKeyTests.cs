@@ -85,6 +85,17 @@ public sealed class BackKeyTests
         Assert.Equal(("coffee 2", false), (game.Guidance, game.Sees("PauseWindow")));
     }
 
+    /// <summary>A hint blocks nothing, and the key that pauses is no exception.</summary>
+    [Fact]
+    public void A_hint_in_a_level_lets_the_key_pause()
+    {
+        using var game = Playtest.InCafe(level: 30, seed: () => Seeds.TutorialDone(except: KitchenHints.Name));
+        LevelController.currentLevel!.promptDelay = 1;
+        game.EnterKitchen().WaitUntil(() => game.Pointer is not null, what: "a hint");
+
+        Assert.True(Back(game).Sees("PauseWindow"));
+    }
+
     private static Playtest Back(Playtest game) => game.PressKey(Key.Escape).Wait(0.5f);
 
     private static List<string> PopupsAfter(Playtest _) => [.. Runtime.Popups.Visible.Select(popup => popup.Name)];

@@ -66,6 +66,8 @@ public sealed partial class WizardView : Component
 
     /// <summary>A tap was not taken. The pointer answers it at once, or as soon as it is up.</summary>
     private Node? alsoTaken;
+
+    private static readonly Func<Button?> KeepsBack = static () => null;
     private bool isNudgeDue;
 
     /// <summary>The target's own layer, while it is on <see cref="wizardLayerMask"/>.</summary>
@@ -88,6 +90,8 @@ public sealed partial class WizardView : Component
     public void Prepare(WizardStage stage)
     {
         (currentStage, phase, currentHighlightedObject, customPosition) = (stage, Phase.Preparing, null, null);
+        // A step keeps the back key from what lies below, but a hint blocks nothing: the key pauses the level as ever.
+        overlayView.Back = stage.isHint ? null : KeepsBack;
         Refresh();
     }
 
