@@ -75,16 +75,22 @@ public sealed class StageTests
             : !tray && game.KitchenItem("Tray") is { isUpgrading: true } or { IsFullyUpgraded: true });
     }
 
-    /// <summary>The styles of a piece are shown for the player to choose from: a tap on one chooses it, and the lesson goes on.</summary>
+    /// <summary>
+    /// The styles of a piece are shown, and the lesson goes on to buy the first, which costs no gems: a tap on another style, which
+    /// does, goes on and leaves the first chosen, so that the lesson's Buy spends none of a new player's gems.
+    /// </summary>
     [Fact]
-    public void A_tap_on_a_style_that_a_step_shows_chooses_it()
+    public void A_tap_on_a_style_that_a_step_shows_goes_on_and_spends_no_gems()
     {
         using var game = Pupil.Before(2, ["decor"], cash: 20).WaitForTutorial().FollowTutorial(until: "decor 3");
         game.WaitUntil(() => Sight.IsShown(game.Find<WizardView>().wizardMessageObject), what: "the words").Wait(1);
+        var gems = Currency.GetGems();
 
-        game.Tap("Style 2").WaitUntil(() => game.Guidance != "decor 3", what: "the next step");
+        game.TapAt(game.Find<Button>("Style 2").ScreenRect.Center).WaitUntil(() => game.Guidance != "decor 3", what: "the next step");
+        Assert.Equal(("decor 4", 1), (game.Guidance, game.Find<PDecorationController>().currentPreviewedVariantIndex));
 
-        Assert.Equal(("decor 4", 2), (game.Guidance, game.Find<PDecorationController>().currentPreviewedVariantIndex));
+        game.FollowTutorial().AssertFree();
+        Assert.Equal(gems, Currency.GetGems());
     }
 
     [Fact]

@@ -132,12 +132,14 @@ public sealed partial class WizardView : Component
     public Widget? AlsoTaken => alsoTaken is Widget { IsActiveInScene: true } also && currentStage?.alsoTakenWhile?.Invoke() != false ? also : null;
 
     /// <summary>
-    /// Whether a tap here, at a step that goes on at any tap, falls on a button that the step shows, as the one that plays an
-    /// advertisement, or one of the styles of a piece: the button takes it, and the step goes on as well.
+    /// Whether a tap here, at a step that goes on at any tap, falls on the button that the step shows, as the one that plays an
+    /// advertisement: the button takes it, and the step goes on as well. Where the step shows a choice of buttons, as the styles of
+    /// a piece, some of which cost gems, choosing is left to the steps that follow, and a tap only goes on: the lesson that buys
+    /// the piece spends no gem on a tap that was meant to go on.
     /// </summary>
     public bool ReachesShownButton(Vector2 screenPoint) =>
         AwaitsTap && !isUnseen && currentStage is { isAnyclick: true } && currentHighlightedObject is Widget shown
-        && ButtonsOf(shown).Exists(button => button.Covers(screenPoint));
+        && ButtonsOf(shown) is [var button] && button.Covers(screenPoint);
 
     private static List<Button> ButtonsOf(Widget shown) =>
         [.. (shown is Button self ? [self] : shown.FindAll<Button>()).Where(button => button is { IsActiveInScene: true, IsInteractable: true })];
