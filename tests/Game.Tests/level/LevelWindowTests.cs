@@ -191,6 +191,21 @@ public class LevelWindowTests
         Assert.Equal(7, Currency.GetGems());
     }
 
+    /// <summary>A finger that goes on tapping the kitchen as the window comes up is still meant for the kitchen, however long.</summary>
+    [Fact]
+    public void A_window_that_opens_during_play_takes_no_tap_while_the_finger_goes_on_tapping()
+    {
+        using var game = With(new() { [TaskType.time] = 5, [TaskType.money] = 900 }, gems: 12).StartLevel();
+        game.WaitForView("ContinueWindow");
+        var point = game.Find<Button>("Continue").ScreenRect.Center;
+
+        for (var tap = 0; tap < 8; tap++)
+            game.TapAt(point).Wait(0.4f);
+        Assert.Equal(12, Currency.GetGems());
+        game.Wait(1).TapAt(point);
+        Assert.Equal(7, Currency.GetGems());
+    }
+
     [Fact]
     public void A_reached_limit_shows_as_failed_a_kept_one_as_done_and_the_continue_resets_it()
     {
