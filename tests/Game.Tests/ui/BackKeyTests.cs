@@ -75,14 +75,23 @@ public sealed class BackKeyTests
         game.Tap("Accept").WaitForCafe();
     }
 
+    /// <summary>At a step of a lesson in a level the key pauses, as the pause button that no step covers does, and the step stays.</summary>
     [Fact]
-    public void A_step_of_a_lesson_stays_and_the_level_goes_on()
+    public void A_step_of_a_lesson_in_a_level_stays_and_the_key_pauses()
     {
         using var game = Pupil.Before(2, ["coffee"]).StartLevel().WaitForTutorial().FollowTutorial(until: "coffee 2");
 
-        Back(game);
+        Assert.Equal(("coffee 2", true), (game.Guidance, Back(game).Sees("PauseWindow")));
+        Assert.Equal(("coffee 2", false), (game.Guidance, Back(game).Sees("PauseWindow")));
+    }
 
-        Assert.Equal(("coffee 2", false), (game.Guidance, game.Sees("PauseWindow")));
+    /// <summary>In the cafe a step keeps the key from the window that the lesson works in.</summary>
+    [Fact]
+    public void A_step_of_a_lesson_in_the_cafe_keeps_its_window()
+    {
+        using var game = Pupil.Before(5, ["upgrade"], coins: 200).WaitForTutorial().FollowTutorial(until: "upgrade 2");
+
+        Assert.Equal(("upgrade 2", true), (game.Guidance, Back(game).Sees("ShopWindow")));
     }
 
     /// <summary>A hint blocks nothing, and the key that pauses is no exception.</summary>

@@ -66,8 +66,6 @@ public sealed partial class WizardView : Component
 
     /// <summary>A tap was not taken. The pointer answers it at once, or as soon as it is up.</summary>
     private Node? alsoTaken;
-
-    private static readonly Func<Button?> KeepsBack = static () => null;
     private bool isNudgeDue;
 
     /// <summary>The target's own layer, while it is on <see cref="wizardLayerMask"/>.</summary>
@@ -90,8 +88,10 @@ public sealed partial class WizardView : Component
     public void Prepare(WizardStage stage)
     {
         (currentStage, phase, currentHighlightedObject, customPosition) = (stage, Phase.Preparing, null, null);
-        // A step keeps the back key from what lies below, but a hint blocks nothing: the key pauses the level as ever.
-        overlayView.Back = stage.isHint ? null : KeepsBack;
+        // A step keeps the back key from what lies below, but for what it never covers: in a level the key pauses, as the pause
+        // button does. A hint blocks nothing, and the key goes on to what lies below.
+        foreach (var cover in (Widget[])[overlayView, blockers, shield, anyClickButton])
+            cover.Back = stage.isHint ? null : InReach;
         Refresh();
     }
 
@@ -114,6 +114,10 @@ public sealed partial class WizardView : Component
         var focus = !stage.doFocusCameraOnObject ? null : stage.customFocusPosition.Length > 0 ? customFocus : highlighted;
         pointerRoutine = Run(Ask(stage, focus is Widget ? null : focus));
     }
+
+    /// <summary>The button of <see cref="alwaysInReach"/> that the back key presses at a step, if one is up: the pause button.</summary>
+    private Button? InReach() =>
+        alwaysInReach.Select(widget => widget as Button ?? widget.Find<Button>()).FirstOrDefault(button => button is { IsActiveInScene: true, IsInteractable: true });
 
     /// <summary>Whether a tap here goes past the overlay to one of <see cref="alwaysInReach"/>.</summary>
     public bool LeavesInReach(Vector2 screenPoint) => alwaysInReach.Any(widget =>
