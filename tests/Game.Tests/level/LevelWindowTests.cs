@@ -191,7 +191,10 @@ public class LevelWindowTests
         Assert.Equal(7, Currency.GetGems());
     }
 
-    /// <summary>A finger that goes on tapping the kitchen as the window comes up is still meant for the kitchen, however long.</summary>
+    /// <summary>
+    /// A finger that goes on tapping the kitchen as the window comes up is still meant for the kitchen, for a while; one that goes on
+    /// tapping a button that has not answered gets through.
+    /// </summary>
     [Fact]
     public void A_window_that_opens_during_play_takes_no_tap_while_the_finger_goes_on_tapping()
     {
@@ -199,10 +202,13 @@ public class LevelWindowTests
         game.WaitForView("ContinueWindow");
         var point = game.Find<Button>("Continue").ScreenRect.Center;
 
-        for (var tap = 0; tap < 8; tap++)
+        for (var tap = 0; tap < 4; tap++)
             game.TapAt(point).Wait(0.4f);
         Assert.Equal(12, Currency.GetGems());
-        game.Wait(1).TapAt(point);
+
+        var since = Runtime.Time.UnscaledElapsed;
+        while (Currency.GetGems() == 12 && Runtime.Time.UnscaledElapsed - since < 3)
+            game.TapAt(point).Wait(0.2f);
         Assert.Equal(7, Currency.GetGems());
     }
 
