@@ -51,40 +51,30 @@ public class CurrencyFlightTests
         Assert.False(game.Wait(0.2f).Sees("Currencies"));
     }
 
-    /// <summary>A flight sent by a window's button, as a chest's Collect, brings the counters up once that window has gone.</summary>
-    [Fact]
-    public void The_counters_over_every_window_wait_for_the_window_that_goes()
+    /// <summary>
+    /// Counters that lie over every window come up once a window on its way out has gone: the cafe's own, which the cafe shows again
+    /// as the window closes back to it, and the twin that a flight sent by the window's button brings up, as a chest's Collect.
+    /// </summary>
+    [Theory]
+    [InlineData("Wallet", false)]
+    [InlineData("Currencies", true)]
+    public void Counters_over_every_window_come_up_once_a_window_that_closes_has_gone(string set, bool flies)
     {
         using var game = Playtest.InCafe("Cafe01", gems: 5).Wait(1);
+        var gems = Sight.Named(WalletHud.Gems).First(counter => counter.FindAbove<View>()?.Id == new ViewId("HUD", set));
         Runtime.Flow.Send(SettingsWindow.Open);
         game.WaitForView("SettingsWindow").Wait(0.5f).Tap("SettingsWindow > Close");
         var window = Runtime.Views.Find("Windows", "SettingsWindow")!;
         Assert.True(window.IsHiding);
-        GemsFrom(game, WalletHud.Gems).StartAnim();
-        var gems = Sight.Named(WalletHud.Gems).First(counter => counter.FindAbove<View>()?.Id == new ViewId("HUD", "Currencies"));
-        var shown = new List<bool>();
-        for (; window.IsActiveInScene; game.Step())
-            shown.Add(Sight.IsShown(gems));
-        Assert.True(shown.Count > 1 && !shown.Contains(true), string.Join(" ", shown));
-        game.Wait(0.3f);
-        Assert.True(Sight.IsShown(gems));
-    }
+        if (flies)
+            GemsFrom(game, WalletHud.Gems).StartAnim();
 
-    /// <summary>The cafe's counters, which lie over every window, come up once a window that closes back to the cafe has gone.</summary>
-    [Fact]
-    public void The_cafes_counters_come_up_once_a_window_that_closes_has_gone()
-    {
-        using var game = Playtest.InCafe("Cafe01").Wait(1);
-        var coins = Sight.Named(WalletHud.Coins).First(counter => counter.FindAbove<View>()?.Id == WalletHud.Id);
-        Runtime.Flow.Send(SettingsWindow.Open);
-        game.WaitForView("SettingsWindow").Wait(0.5f).Tap("SettingsWindow > Close");
-        var window = Runtime.Views.Find("Windows", "SettingsWindow")!;
         var seen = new List<bool>();
         for (; window.IsActiveInScene; game.Step())
-            seen.Add(Sight.IsShown(coins));
+            seen.Add(Sight.IsShown(gems));
         Assert.True(seen.Count > 1 && !seen.Contains(true), string.Join(" ", seen));
-        game.Wait(0.5f);
-        Assert.True(Sight.IsShown(coins));
+        game.Wait(0.3f);
+        Assert.True(Sight.IsShown(gems));
     }
 
     [Fact]
