@@ -10,8 +10,8 @@ public sealed class NavGrid : Component
     private PathFinder? finder;
     private int revision = -1, clearRevision = -1, unstoodRevision = -1, frontsRevision = -1;
 
-    /// <summary>The floor just in front of each piece of furniture.</summary>
-    private List<Footprint> fronts = [];
+    /// <summary>The floor just in front of each piece of furniture, and just behind it.</summary>
+    private List<Footprint> fronts = [], backs = [];
 
     /// <summary>Where a walker's middle may be.</summary>
     public required Footprint Area { get; init; }
@@ -38,10 +38,24 @@ public sealed class NavGrid : Component
     /// </summary>
     public float ClearInFront { get; init; }
 
+    /// <summary>
+    /// How far the camera's line of sight runs across the floor, away from it, for each metre that it falls; zero where no camera looks
+    /// down. Furniture hides the legs of whoever stands behind it within that much for each metre that it rises above their knees,
+    /// and they seem to stand in it: those who keep clear in front keep off that floor too, though never farther than
+    /// <see cref="ClearInFront"/>.
+    /// </summary>
+    public float SightRun { get; init; }
+
+    /// <summary>Legs hidden below the knee still read as someone standing behind a piece.</summary>
+    private const float Knee = 0.4f;
+
+    /// <summary>What a piece hides above the hips is someone's body, not their legs; a piece that high reads as one they are behind.</summary>
+    private const float Hips = 1.1f;
+
     private FloorCells Cells => Current(ref cells, ref revision, Blocked);
 
-    /// <summary>The floor less also what lies just in front of furniture.</summary>
-    private FloorCells ClearCells => Current(ref clearCells, ref clearRevision, () => Blocked().Concat(Fronts));
+    /// <summary>The floor less also what lies just in front of furniture and just behind it.</summary>
+    private FloorCells ClearCells => Current(ref clearCells, ref clearRevision, () => Blocked().Concat(Fronts).Concat(Backs));
 
     /// <summary>The floor but for the room round those who stand.</summary>
     private FloorCells UnstoodCells => Current(ref unstoodCells, ref unstoodRevision, GrownObstacles);
@@ -73,36 +87,39 @@ public sealed class NavGrid : Component
         GrownObstacles().Concat(Runtime.Navigation.Standing.Select(agent => StandingRoom(agent.Here, agent.Radius)));
 
     /// <summary>The floor just in front of furniture as it stands now.</summary>
-    private List<Footprint> Fronts
+    private List<Footprint> Fronts => FringesNow().Fronts;
+
+    /// <summary>The floor just behind furniture as it stands now.</summary>
+    private List<Footprint> Backs => FringesNow().Backs;
+
+    private (List<Footprint> Fronts, List<Footprint> Backs) FringesNow()
     {
-        get
-        {
-            if (frontsRevision != Runtime.Navigation.Revision)
-                (frontsRevision, fronts) = (Runtime.Navigation.Revision, [.. FrontsNow()]);
-            return fronts;
-        }
+        if (frontsRevision != Runtime.Navigation.Revision)
+            (frontsRevision, fronts, backs) = (Runtime.Navigation.Revision, [.. Fringes(inFront: true)], [.. Fringes(inFront: false)]);
+        return (fronts, backs);
     }
 
     /// <summary>
-    /// The floor just in front of each piece of furniture, grown by a walker's margin: the piece moved towards the camera step by
-    /// step, each step shorter than the piece is deep, so that together they cover it all.
+    /// The floor just in front of each piece of furniture, or just behind it, grown by a walker's margin: the piece moved towards the
+    /// camera, or away from it, step by step, each step shorter than the piece is deep, so that together they cover it all.
     /// </summary>
-    private IEnumerable<Footprint> FrontsNow()
+    private IEnumerable<Footprint> Fringes(bool inFront)
     {
+        const float Step = 0.25f;
         if (ClearInFront <= 0 || Depth == Vector2.Zero)
             yield break;
-        const float Step = 0.25f;
         // Grown by the margin, the piece reaches that much nearer already.
         var reach = MathF.Max(0, ClearInFront - Margin);
-        var steps = (int)MathF.Ceiling(reach / Step);
         foreach (var obstacle in Runtime.Navigation.Obstacles.Where(obstacle => obstacle.KeepsFrontClear))
         {
+            var distance = inFront ? -reach : Math.Clamp((MathF.Min(obstacle.Top, Hips) - Knee) * SightRun - Margin, 0, reach);
+            var steps = (int)MathF.Ceiling(MathF.Abs(distance) / Step);
             foreach (var footprint in obstacle.Footprints.Select(footprint => footprint.Grown(Margin)))
             {
                 for (var step = 1; step <= steps; step++)
                 {
-                    var nearer = -Depth * (reach * step / steps);
-                    yield return new Footprint(footprint.Min + nearer, footprint.Max + nearer);
+                    var moved = Depth * (distance * step / steps);
+                    yield return new Footprint(footprint.Min + moved, footprint.Max + moved);
                 }
             }
         }

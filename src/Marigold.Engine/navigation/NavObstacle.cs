@@ -18,9 +18,13 @@ public sealed class NavObstacle : Component
 
     public IReadOnlyList<Footprint> Footprints => footprints;
 
+    /// <summary>How high it stands above the floor, where it is now.</summary>
+    public float Top { get; private set; }
+
     /// <summary>
     /// It is furniture, which a walker seems to stand in when it is drawn just in front of it: those that keep clear in front
-    /// (<see cref="NavAgent.KeepsClearInFront"/>) keep off the floor in front of it too, as far as <see cref="NavGrid.ClearInFront"/>.
+    /// (<see cref="NavAgent.KeepsClearInFront"/>) keep off the floor in front of it too, as far as <see cref="NavGrid.ClearInFront"/>,
+    /// and off the floor behind it where it hides their legs (<see cref="NavGrid.SightRun"/>).
     /// </summary>
     public bool KeepsFrontClear { get; init; }
 
@@ -46,7 +50,9 @@ public sealed class NavObstacle : Component
     private void Report()
     {
         reported = Node.World;
-        footprints = [.. boxes!.Select(box => Footprint.Under(box.Transformed(reported)))];
+        var placed = boxes!.Select(box => box.Transformed(reported)).ToList();
+        footprints = [.. placed.Select(Footprint.Under)];
+        Top = placed.Count == 0 ? 0 : placed.Max(box => box.Max.Y);
         Runtime.Navigation.Changed();
     }
 }

@@ -221,5 +221,36 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal((4.5f, 0.5f, 0f, 3f), (passer.Node.Position.X, passer.Node.Position.Z, looker.Node.Position.X, looker.Node.Position.Z));
     }
 
+    /// <summary>
+    /// One that keeps clear in front walks far enough behind a piece that stands higher than its knees that the piece, as the camera
+    /// sees it, hides no more of its legs than that; behind a low one it walks straight on.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0f, 0.85f)] // hides the legs above the knees within (1 - 0.4) × 1.5 = 0.9 m of its back
+    [InlineData(0.3f, 0)] // lower than the knees: straight on, 0.6 m behind it
+    public void One_who_keeps_clear_in_front_walks_behind_a_high_piece_where_it_hides_no_legs(float height, float leastBehind)
+    {
+        const float Back = 1.4f;
+        Root.Attach(new NavGrid { Area = Room, Depth = Vector2.UnitY, DepthRoom = 2, ClearInFront = 1.5f, SightRun = 1.5f });
+        var piece = Bounds.Around(new Vector3(0, height / 2, 0), new Vector3(6, height, 0.2f));
+        Root.Add(new Node().At(0, 0, 1.3f).With(new NavObstacle(piece) { KeepsFrontClear = true }));
+        var walker = Agent(-4.5f, 2);
+        walker.KeepsClearInFront = true;
+        walker.Destination = new Vector3(4.5f, 0, 2);
+
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 900 && walker.HasPath; frame++)
+        {
+            Step();
+            if (MathF.Abs(walker.Node.Position.X) < 2.5f)
+                nearest = MathF.Min(nearest, walker.Node.Position.Z - Back);
+        }
+        Assert.Equal((4.5f, 2f), (walker.Node.Position.X, walker.Node.Position.Z));
+        if (leastBehind > 0)
+            Assert.InRange(nearest, leastBehind, float.PositiveInfinity);
+        else
+            Assert.Equal(2 - Back, nearest, tolerance: 0.01f);
+    }
+
     private NavAgent Agent(float x, float z) => Root.Add(new Node().At(x, 0, z)).Attach(new NavAgent { Speed = 2 });
 }

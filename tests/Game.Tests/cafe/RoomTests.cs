@@ -22,7 +22,9 @@ public sealed class RoomTests
     /// They seldom walk just in front of a piece, as the camera sees it, but the one that they go to look at or have looked at: there
     /// the way into its front, and out of it, crosses that floor. Elsewhere they walk round the front, except where a room's pieces
     /// leave no way round it, as along a row against the back wall or out of a corner behind a table; so as many as one look in
-    /// twelve may find someone there. Walking the shortest ways, one look in eight does.
+    /// twelve may find someone there. Walking the shortest ways, one look in eight does. Nor do they walk just behind another piece,
+    /// where it hides their legs as if they stood in it, but where the pieces leave a way only behind it, as behind the front row:
+    /// one look in forty at most, where keeping clear only of the fronts takes one in twenty there.
     /// </remarks>
     [Theory, MemberData(nameof(Rooms))]
     public void Visitors_walk_round_the_furniture_and_each_other_and_wait_where_there_is_room(string cafe, int style)
@@ -35,7 +37,7 @@ public sealed class RoomTests
         var heads = new Heads();
         // The piece that each last looked at, by the start of its node's path.
         var lookedAt = new Dictionary<CustomerCrowd, string>();
-        var (inFront, looks) = (new List<string>(), 0);
+        var (inFront, hidden, looks) = (new List<string>(), new List<string>(), 0);
         for (var moment = 0; moment < Moments; moment++)
         {
             game.Wait(0.4f);
@@ -46,6 +48,8 @@ public sealed class RoomTests
             AssertRoomy(visitors, solid);
             sight.Check(visitors.OfType<Person>(), 0.4f);
             heads.Check(visitors.OfType<Person>(), 0.4f);
+            // Legs are looked for at every other moment, as that takes longer.
+            var legs = moment % 2 == 0 ? new LegsInSight(view => view.Node.Path.Contains("Dining room")) : null;
             foreach (var visitor in crowd.Where(visitor => FloorPlan.Building.Contains(visitor.Place)))
             {
                 looks++;
@@ -59,9 +63,14 @@ public sealed class RoomTests
                 var others = InFrontOf(visitor.Place, furniture).Where(other => !other.StartsWith(piece) && !other.StartsWith(came));
                 if (others.FirstOrDefault() is { } seen)
                     inFront.Add($"{visitor.Node.Name} at {visitor.Place} in front of {seen}");
+                var pieces = new[] { piece, came }.Where(path => path != "-").Select(path => " " + path.TrimEnd('/').Split('/')[^1]);
+                if (legs?.Hidden(visitor.Node.Position with { Y = 0 }, visitor.Node.Name) is { } behind && !pieces.Any(behind.Contains))
+                    hidden.Add(behind);
             }
         }
         Assert.True(inFront.Count <= looks / 12, $"{inFront.Count} of {looks}: {string.Join("\n", inFront.Take(5))}");
+        // Half the looks are looked at for legs.
+        Assert.True(hidden.Count <= looks / 2 / 40, $"{hidden.Count} of {looks / 2}: {string.Join("\n", hidden.Take(5))}");
 
         static string PieceOf(InteractPoint? point) => point?.transform.Parent is { } item ? item.Path + "/" : "-";
     }

@@ -104,6 +104,7 @@ public sealed partial class CafeScene
             Depth = FloorPlan.CameraDepth,
             DepthRoom = 2,
             ClearInFront = FloorPlan.ClearBehind,
+            SightRun = 1 / MathF.Tan(float.DegreesToRadians(FloorPlan.CameraPitch)),
             Obstacles =
             [
                 kitchen with { Max = new Vector2(kitchen.Max.X, aisle.Min.Y) },
