@@ -93,6 +93,25 @@ public sealed class StageTests
         Assert.Equal(gems, Currency.GetGems());
     }
 
+    /// <summary>
+    /// Buy, which the styles lead to, is in sight while they are shown: a player who taps it at once, before the words are up or
+    /// after, buys the piece in its first style, and the lesson goes on past the step that would ask for it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_buy_while_the_styles_are_shown_buys_the_piece(bool isRead)
+    {
+        using var game = Pupil.Before(2, ["decor"], cash: 20).WaitForTutorial().FollowTutorial(until: "decor 2");
+        var gems = Currency.GetGems();
+        game.TapAt(game.Find<Label>("ChunkWindow > Table for Two").ScreenRect.Center);
+        var view = game.Find<WizardView>();
+        game.WaitUntil(() => game.Guidance == "decor 3" && view.AwaitsTap && Sight.IsShown(view.wizardMessageObject) == isRead, what: "the styles");
+
+        game.TapAt(game.Find<Button>("Buy").ScreenRect.Center).WaitUntil(() => game.Guidance == "decor 5", what: "the last step");
+        Assert.Equal((0, gems, 1), (Currency.GetCash(), Currency.GetGems(), CafeController.currentCafe!.allDecorChunks[0].GetCurrentDecorAmount()));
+    }
+
     [Fact]
     public void A_tap_anywhere_on_the_card_that_a_step_asks_for_is_taken_though_the_pointer_shows_its_picture()
     {

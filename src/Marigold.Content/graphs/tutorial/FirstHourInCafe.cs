@@ -24,9 +24,12 @@ internal static class FirstHourInCafe
         tutorial.Lesson("decor").If(When.Equal(LevelComplete, 1), When.Is(IsDecorAvailable)).InCafe().Steps(
             Tap(Targets.Decorate, "tutorial/decor_open").FromAbove().At(BottomMiddle),
             Tap(Targets.ShabbyDecor, "tutorial/decor_pick").PointingAt(Targets.ShabbyDecorPicture).FromAbove(),
+            // Buy, which the next step asks for, is in sight and does both.
             Show(Targets.DecorVariants, "tutorial/decor_styles")
-                .With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true)),
-            Tap(Targets.BuyDecor, "tutorial/decor_buy").FromAbove().At(TopLeft),
+                .With(stage => (stage.pointer, stage.useShade) = (WizardPointer.DecorVariants, true))
+                .OrTapping(Targets.BuyDecor),
+            Tap(Targets.BuyDecor, "tutorial/decor_buy").FromAbove().At(TopLeft)
+                .SkippedIfDone(() => FirstChunk.GetCurrentDecorAmount() > 0),
             // From the left, and short of the level's medallion: the plot bar above the button stays in sight.
             Tap(Targets.Play, "tutorial/decor_done").FromLeft().At(BottomMiddle)
                 .With(stage => (stage.pointerOffset, stage.showStageDelay) = (140, 1.5f)));

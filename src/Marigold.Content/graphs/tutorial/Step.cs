@@ -59,10 +59,10 @@ public sealed class Step
     public Step FromAbove() => With(stage => (stage.pointerOrientation, stage.pointerAngle) = (WizardPointerOrientation.Down, -25));
 
     /// <summary>
-    /// A tap on another target, such as the button that the step's own tap would only lead to, does the step too, and reaches that
-    /// target, while this holds.
+    /// A tap on another target, such as the button that the step's own tap would only lead to, or that the next step asks for,
+    /// does the step too, and reaches that target, while this holds if it is given.
     /// </summary>
-    public Step OrTapping(string target, Func<bool> whileHolds) =>
+    public Step OrTapping(string target, Func<bool>? whileHolds = null) =>
         With(stage => (stage.alsoTakenID, stage.alsoTakenWhile) = (target, whileHolds));
 
     /// <summary>The step is passed over when this holds as it comes: what it asks for has been done, by a tap that an earlier step took.</summary>

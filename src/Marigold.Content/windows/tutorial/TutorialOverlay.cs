@@ -66,7 +66,7 @@ public static class TutorialOverlay
 
         view.shield.LetsPointerThroughAt = view.LeavesInReach;
         // A button of what a step shows takes its tap, which goes on too.
-        view.anyClickButton.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesShownButton(point);
+        view.anyClickButton.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesShownButton(point) || view.ReachesAlsoTaken(point);
         // Around the frame, all of what the step asks for, or the button that it shows, takes a tap too.
         view.blockers.LetsPointerThroughAt = point => view.LeavesInReach(point) || view.ReachesTarget(point) || view.ReachesShownButton(point);
         view.frame.Holding(

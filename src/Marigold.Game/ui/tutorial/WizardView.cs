@@ -129,11 +129,17 @@ public sealed partial class WizardView : Component
     /// a part of it, as on a card's picture.
     /// </summary>
     public bool ReachesTarget(Vector2 screenPoint) =>
-        AwaitsTap && currentStage is { isAnyclick: false }
-        && (currentHighlightedObject is Widget target && target.Covers(screenPoint) || AlsoTaken is { } also && also.Covers(screenPoint));
+        AwaitsTap && currentStage is { isAnyclick: false } && currentHighlightedObject is Widget target && target.Covers(screenPoint)
+        || ReachesAlsoTaken(screenPoint);
 
     /// <summary>What else the stage takes a tap on, now.</summary>
     public Widget? AlsoTaken => alsoTaken is Widget { IsActiveInScene: true } also && currentStage?.alsoTakenWhile?.Invoke() != false ? also : null;
+
+    /// <summary>
+    /// Whether a tap here falls on what else the stage takes a tap on: it reaches it and ends the stage, at a step that goes on at any
+    /// tap too, and before the words are up, for the button is in sight.
+    /// </summary>
+    public bool ReachesAlsoTaken(Vector2 screenPoint) => AwaitsTap && AlsoTaken is { } also && also.Covers(screenPoint);
 
     /// <summary>
     /// Whether a tap here, at a step that goes on at any tap, falls on the button that the step shows, as the one that plays an
@@ -207,7 +213,7 @@ public sealed partial class WizardView : Component
         var isRead = asked != anyClickButton || UpFor >= GoOnAfter;
         if (phase == Phase.Asking && asked is not null && button.IsWithin(asked) && isRead)
             WizardAction();
-        else if (phase == Phase.Asking && currentStage is { isAnyclick: false } && AlsoTaken is { } also && button.IsWithin(also))
+        else if (phase == Phase.Asking && AlsoTaken is { } also && button.IsWithin(also))
             WizardAction();
         else if (phase == Phase.Asking && currentStage is { isAnyclick: true } && currentHighlightedObject is Widget shown && button.IsWithin(shown))
             WizardAction();
