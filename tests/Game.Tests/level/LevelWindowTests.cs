@@ -98,7 +98,7 @@ public class LevelWindowTests
     [InlineData(0, false, "Goal reached! Serve the rest to finish.")]
     [InlineData(0, true, "Goal reached! Serve the rest to finish.")]
     [InlineData(120, false, "Goal reached! Keep serving till the time is up.")]
-    public void Targets_reached_with_play_to_come_say_for_a_while_what_ends_the_level(int seconds, bool isPauseHidden, string said)
+    public void Targets_reached_with_play_to_come_say_until_the_end_what_ends_the_level(int seconds, bool isPauseHidden, string said)
     {
         using var game = With(new() { [TaskType.customers] = 2, [TaskType.money] = 1, [TaskType.time] = seconds }).Resize(1024, 768);
         game.StartLevel();
@@ -111,7 +111,9 @@ public class LevelWindowTests
         var (bubble, screen) = (game.Find<Widget>("Play on").ScreenRect, Rect.From(Vector2.Zero, Runtime.Screen.Size));
         Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} leaves {screen}");
 
-        game.PlayFor(7);
+        game.PlayFor(8);
+        Assert.True(game.Sees(said));
+        game.PlayLevel();
         Assert.False(game.Sees("Play on"));
     }
 
@@ -192,23 +194,32 @@ public class LevelWindowTests
     }
 
     /// <summary>
-    /// A finger that goes on tapping the kitchen as the window comes up is still meant for the kitchen, for a while; one that goes on
-    /// tapping a button that has not answered gets through.
+    /// A finger that goes on tapping the kitchen as the window comes up is still meant for the kitchen for as long as it keeps to the
+    /// places it tapped; one that taps about the window because it has not answered gets through within a while, and a tap after a
+    /// pause is taken at once.
     /// </summary>
-    [Fact]
-    public void A_window_that_opens_during_play_takes_no_tap_while_the_finger_goes_on_tapping()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_that_opens_during_play_takes_no_tap_while_the_finger_goes_on_tapping(bool keepsToItsPlace)
     {
         using var game = With(new() { [TaskType.time] = 5, [TaskType.money] = 900 }, gems: 12).StartLevel();
         game.WaitForView("ContinueWindow");
-        var point = game.Find<Button>("Continue").ScreenRect.Center;
+        var button = game.Find<Button>("Continue").ScreenRect;
 
         for (var tap = 0; tap < 4; tap++)
-            game.TapAt(point).Wait(0.4f);
+            game.TapAt(button.Center).Wait(0.4f);
         Assert.Equal(12, Currency.GetGems());
 
-        var since = Runtime.Time.UnscaledElapsed;
-        while (Currency.GetGems() == 12 && Runtime.Time.UnscaledElapsed - since < 3)
-            game.TapAt(point).Wait(0.2f);
+        // Elsewhere at first, the finger comes back to the button.
+        var (since, taps) = (Runtime.Time.UnscaledElapsed, 0);
+        while (Currency.GetGems() == 12 && Runtime.Time.UnscaledElapsed - since < 4)
+            game.TapAt(keepsToItsPlace || taps++ % 3 == 2 ? button.Center : new Vector2(button.Min.X + 4, button.Center.Y)).Wait(0.2f);
+        Assert.Equal(keepsToItsPlace ? 12 : 7, Currency.GetGems());
+        if (!keepsToItsPlace)
+            return;
+
+        game.Wait(0.7f).TapAt(button.Center).Wait(0.2f);
         Assert.Equal(7, Currency.GetGems());
     }
 

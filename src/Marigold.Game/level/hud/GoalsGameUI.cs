@@ -6,14 +6,14 @@ public sealed class GoalsGameUI : Component
     /// <summary>The entry of each kind of goal that this HUD can show.</summary>
     public required IReadOnlyDictionary<TaskType, (TaskItemUI Item, ProgressBar Bar)> goals;
 
-    /// <summary>Says why the level goes on when its targets are reached before its guests or its clock are done. It goes by itself.</summary>
+    /// <summary>
+    /// Says why the level goes on when its targets are reached before its guests or its clock are done. It stays while play goes on, as
+    /// a player whose eyes are on the kitchen may look up at the check mark at any time before the end.
+    /// </summary>
     public Node? playOnNotice;
 
     /// <summary>The notice's words, which say what ends the level: its last guest, or its clock.</summary>
     public Label? playOnText;
-
-    /// <summary>Long enough to be read by a player whose eyes are on the kitchen when the goal is reached.</summary>
-    public float playOnNoticeSeconds = 7;
 
     /// <summary>The targets whose check mark is shown.</summary>
     private readonly HashSet<TaskType> reached = [];
@@ -21,10 +21,8 @@ public sealed class GoalsGameUI : Component
     /// <summary>It lags behind the coins earned by those that are still flying.</summary>
     private int shownCoins;
 
-    /// <summary>The notice comes once a level, and not after its end.</summary>
+    /// <summary>The notice comes when the targets are all reached, and not after the level's end.</summary>
     private bool isNoticeDue;
-
-    private Routine? noticeEnd;
 
     private static bool IsEndless => LevelController.currentLevel is { infinteRandomOrders: true };
 
@@ -102,8 +100,15 @@ public sealed class GoalsGameUI : Component
             reached.Add(type);
         else
             reached.Remove(type);
-        if (isNoticeDue && goals.Keys.Where(IsTarget).All(reached.Contains))
+        var isAllReached = goals.Keys.Where(IsTarget).All(reached.Contains);
+        if (isNoticeDue && isAllReached)
             ShowNotice();
+        else if (!isAllReached && playOnNotice is { Active: true })
+        {
+            // What it says is no longer true; it comes again when it is.
+            HideNotice();
+            isNoticeDue = true;
+        }
     }
 
     /// <summary>Tested when the play is over, unlike a limit.</summary>
@@ -117,7 +122,6 @@ public sealed class GoalsGameUI : Component
             return;
         playOnText?.Text = new Term(Target(TaskType.time) > 0 ? "level/play_on_clock" : "level/play_on").Text;
         playOnNotice.Active = true;
-        noticeEnd = After(Wait.Seconds(playOnNoticeSeconds), () => playOnNotice.Active = false);
     }
 
     private void EndNotice()
@@ -126,9 +130,5 @@ public sealed class GoalsGameUI : Component
         HideNotice();
     }
 
-    private void HideNotice()
-    {
-        noticeEnd?.Stop();
-        playOnNotice?.Active = false;
-    }
+    private void HideNotice() => playOnNotice?.Active = false;
 }
