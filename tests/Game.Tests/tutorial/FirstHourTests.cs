@@ -202,4 +202,32 @@ public sealed class FirstHourTests
         Assert.Equal(Course.Split(", "), course);
         Assert.Equal(course.SelectMany(lesson => StepsOf(game, lesson.Split(' ')[1])), steps);
     }
+
+    /// <summary>
+    /// A guest is tapped anywhere up to the bubble; the hand that asks for it points at the chest, just above the counter, and leaves
+    /// the face in sight.
+    /// </summary>
+    [Fact]
+    public void The_hand_on_a_guest_leaves_the_face_in_sight()
+    {
+        using var game = Pupil.NewGame();
+        game.WaitForTutorial().FollowTutorial().WaitForTutorial().FollowTutorial(until: "pancakes 5");
+        var view = game.Find<WizardView>();
+        game.WaitUntil(() => Sight.IsShown(view.wizardMessageObject), what: "the words").Wait(0.5f);
+
+        var guest = Runtime.Scenes.FindAll<Customer>().Single().Node;
+        var head = guest.FindAll<ModelView>().Where(part => part.Node.Name == "Head").MaxBy(part => part.Model.Mesh.Vertices.Length)!;
+        var face = Drawn(head.Bounds);
+        var hand = view.PicturesOf(view.handPointer).SelectMany(picture => picture.Corners).ToList();
+        // Up the screen as far as the chin, in the lowest third of the head and hair as drawn.
+        var (highest, chin) = (hand.Max(corner => corner.Y), face.Min.Y + face.Height * 0.3f);
+        Assert.True(highest < chin, $"The hand reaches {highest}, above the chin at {chin}.");
+
+        static Rect Drawn(Bounds box)
+        {
+            var corners = (from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z }
+                           select Camera.Main!.WorldToScreen(new Vector3(x, y, z)).AsVector2()).ToList();
+            return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
 }

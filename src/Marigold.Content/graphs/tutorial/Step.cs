@@ -27,7 +27,7 @@ public sealed class Step
         new(new() { highlightedObjectID = target, text = text, useShade = true, pointerAngle = 25, pointerOffset = 18 });
 
     /// <summary>The hand is on the first guest, and leaves the face in sight.</summary>
-    public static Step Serve(Term text) => Tap(Targets.Guest(0), text).With(stage => stage.pointerOffset = 75);
+    public static Step Serve(Term text) => Tap(Targets.Guest(0), text);
 
     /// <summary>Mari alone. A tap anywhere goes on.</summary>
     public static Step Say(Term text) => new Step(new() { text = text, isAnyclick = true }).At(WizardPosition.BottomMiddle);

@@ -87,6 +87,8 @@ public sealed partial class CafeScene
             plan.Behaviour?.Invoke(patience) ?? new Customer { timer = patience },
             mark,
             new BoxCollider(),
+            // The chest, just above the counter, which hides the rest of the body.
+            new WizardAim { aim = Bounds.Around(new Vector3(0, FloorPlan.CounterHeight + 0.2f, 0), new Vector3(0.5f, 0.3f, 0.3f)) },
             // A metre deep, for the ray through a bubble's lower corner meets the box near its top.
             new GuestReach { waiting = new Vector3(2.4f, BubbleHeight + 1.45f, 1) },
             new CustomerFX { serveOneDishFX = guest.Add(Effects.Hearts().At(0, 1.5f, 0.3f).Hidden()) },

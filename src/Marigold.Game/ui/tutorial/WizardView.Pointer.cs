@@ -97,14 +97,16 @@ public sealed partial class WizardView
 
     private static bool IsAtRest(Node widget) => widget.FindAbove<Showable>() is not { IsAnimating: true };
 
-    private static Rect ScreenRectOf(Node node)
+    /// <param name="isAimedAt">Where the pointer points on a scene object (<see cref="WizardAim"/>), rather than all that is tapped.</param>
+    private static Rect ScreenRectOf(Node node, bool isAimedAt = true)
     {
         if (node is Widget widget)
             return widget.ScreenRect;
         if (Camera.Main is not { } camera)
             return default;
 
-        var box = node.Get<BoxCollider>()?.Bounds ?? Bounds.Around(node.Position, new Vector3(BareSize));
+        var aim = isAimedAt ? node.Get<WizardAim>() : null;
+        var box = aim?.World ?? node.Get<BoxCollider>()?.Bounds ?? Bounds.Around(node.Position, new Vector3(BareSize));
         var size = box.Size;
         var seen = new Vector2(size.X, Vector3.Dot(Vector3.Abs(camera.Node.Up), size with { X = 0 }));
         return Rect.Around(camera.WorldToScreen(box.Center).AsVector2(), seen * camera.PixelsPerUnit);
@@ -184,9 +186,9 @@ public sealed partial class WizardView
         [.. Enum.GetValues<Lean>().SelectMany(lean => Enum.GetValues<Touch>().Select(touch => (touch, lean)))];
 
     /// <summary>Where a node lies on the overlay, in its units.</summary>
-    private Rect AreaOf(Node node)
+    private Rect AreaOf(Node node, bool isAimedAt = true)
     {
-        var onScreen = ScreenRectOf(node);
+        var onScreen = ScreenRectOf(node, isAimedAt);
         return new Rect(overlayView.ToLocal(onScreen.Min), overlayView.ToLocal(onScreen.Max));
     }
 
@@ -321,9 +323,9 @@ public sealed partial class WizardView
             Reach(pointer, stage, pointerSide);
         frame.Size = stage.isCustomHighlightSize && stage.highlightSize != Vector2.Zero ? stage.highlightSize : area.Size * FrameShare;
 
-        // The light falls on all of what is to be tapped, though the pointer stands on a part of it.
+        // The light falls on all of what is to be tapped, though the pointer stands on a part of it, or aims at one.
         shadeReach ??= shadePointer.Size;
-        var lit = Pointed != Anchor && Pointed is { IsActiveInScene: true } ? AreaOf(Pointed) : area;
+        var lit = Pointed is { IsActiveInScene: true } ? AreaOf(Pointed, isAimedAt: false) : area;
         shadePointer.Size = shadeReach.Value + (lit == area ? Vector2.Zero : lit.Size * FrameShare - frame.Size);
         shadePointer.At(new Vector3(lit.Center - area.Center, 0));
     }
