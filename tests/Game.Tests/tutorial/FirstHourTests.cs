@@ -56,10 +56,8 @@ public sealed class FirstHourTests
             var view = game.Find<WizardView>();
             if (view.currentStage is { isAnyclick: false, highlightedObjectID: not "" })
             {
-                // The whole of a widget that is asked for takes a tap, though the pointer may show a part of it.
-                var (asked, also) = (view.currentHighlightedObject as Widget, view.AlsoTaken);
-                foreach (var stray in Everywhere().Where(point =>
-                    !view.frame.ScreenRect.Contains(point) && asked?.Covers(point) != true && also?.Covers(point) != true))
+                // The whole of what is asked for takes a tap, though the pointer may show or aim at a part of it.
+                foreach (var stray in Everywhere().Where(point => !view.frame.ScreenRect.Contains(point) && !view.ReachesTarget(point)))
                     game.TapAt(stray);
                 Assert.Equal((step, before), (game.Guidance, State()));
             }
@@ -205,7 +203,7 @@ public sealed class FirstHourTests
 
     /// <summary>
     /// A guest is tapped anywhere up to the bubble; the hand that asks for it points at the chest, just above the counter, and leaves
-    /// the face in sight.
+    /// the face in sight, where a tap is taken too.
     /// </summary>
     [Fact]
     public void The_hand_on_a_guest_leaves_the_face_in_sight()
@@ -222,6 +220,10 @@ public sealed class FirstHourTests
         // Up the screen as far as the chin, in the lowest third of the head and hair as drawn.
         var (highest, chin) = (hand.Max(corner => corner.Y), face.Min.Y + face.Height * 0.3f);
         Assert.True(highest < chin, $"The hand reaches {highest}, above the chin at {chin}.");
+
+        // All of the guest takes the tap, the face too.
+        game.TapAt(face.Center).WaitUntil(() => game.Guidance != "pancakes 5", what: "the step to be done");
+        Assert.Equal(1, CookingGame.GetCurrentTask(TaskType.customers));
 
         static Rect Drawn(Bounds box)
         {

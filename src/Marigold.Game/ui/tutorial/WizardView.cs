@@ -125,11 +125,16 @@ public sealed partial class WizardView : Component
         && widget.Covers(screenPoint));
 
     /// <summary>
-    /// Whether a tap here reaches the widget that the stage asks for: all of it is open to a tap, though the pointer may stand on
-    /// a part of it, as on a card's picture.
+    /// Whether a tap here reaches what the stage asks for: all of it is open to a tap, though the pointer may stand on a part of it,
+    /// as on a card's picture, or aim at one, as at a guest's chest.
     /// </summary>
     public bool ReachesTarget(Vector2 screenPoint) =>
-        AwaitsTap && currentStage is { isAnyclick: false } && currentHighlightedObject is Widget target && target.Covers(screenPoint)
+        AwaitsTap && currentStage is { isAnyclick: false } && currentHighlightedObject switch
+        {
+            Widget target => target.Covers(screenPoint),
+            { } aimed when aimed.Get<WizardAim>() is not null => ScreenRectOf(aimed, isAimedAt: false).Contains(screenPoint),
+            _ => false,
+        }
         || ReachesAlsoTaken(screenPoint);
 
     /// <summary>What else the stage takes a tap on, now.</summary>
