@@ -189,7 +189,7 @@ public class LevelWindowTests
 
         game.TapAt(point).Wait(0.3f).TapAt(point).Wait(0.2f);
         Assert.Equal(12, Currency.GetGems());
-        game.Wait(1).TapAt(point);
+        game.Wait(LevelFlow.StrayTapGrace + 0.2f).TapAt(point);
         Assert.Equal(7, Currency.GetGems());
     }
 
@@ -207,8 +207,9 @@ public class LevelWindowTests
         game.WaitForView("ContinueWindow");
         var button = game.Find<Button>("Continue").ScreenRect;
 
+        // At a newcomer's pace.
         for (var tap = 0; tap < 4; tap++)
-            game.TapAt(button.Center).Wait(0.4f);
+            game.TapAt(button.Center).Wait(0.8f);
         Assert.Equal(12, Currency.GetGems());
 
         // Elsewhere at first, the finger comes back to the button.
@@ -219,7 +220,7 @@ public class LevelWindowTests
         if (!keepsToItsPlace)
             return;
 
-        game.Wait(0.7f).TapAt(button.Center).Wait(0.2f);
+        game.Wait(LevelFlow.StrayTapGrace + 0.2f).TapAt(button.Center).Wait(0.2f);
         Assert.Equal(7, Currency.GetGems());
     }
 

@@ -25,8 +25,11 @@ public sealed class LevelFlow : Component
     /// <summary>Real seconds for which a failure is shown before its window. Taps meant for the kitchen die away in them.</summary>
     private const float FailureTime = 0.9f;
 
-    /// <summary>Seconds after a window that opens during play has shown in which a tap meant for the kitchen may still land.</summary>
-    public const float StrayTapGrace = 0.6f;
+    /// <summary>
+    /// Seconds after a window that opens during play has shown in which a tap meant for the kitchen may still land, and between two
+    /// taps of a finger that is still tapping the kitchen: a newcomer may tap a station no faster than once a second.
+    /// </summary>
+    public const float StrayTapGrace = 1;
 
     public static void AddTo(UIShell ui)
     {
