@@ -1,3 +1,5 @@
+using Marigold.Content;
+
 namespace Marigold.Game.Tests;
 
 public sealed class AdvertisementTests
@@ -20,7 +22,7 @@ public sealed class AdvertisementTests
         game.Tap(Bonus).WatchAdvertisement().Wait(3);
         Assert.Equal((coins + bonus, false), (Currency.GetCoins(), game.Sees(Bonus)));
         Assert.Equal($"{reward + bonus}", game.Find<LevelRewardsUI>("WinWindow").coinsReward.amount.Text);
-        Assert.True(game.ReturnToCafe().WinLevel().Wait(1).CanTap(Bonus));
+        Assert.True(game.ReturnToCafe().WinLevel().Wait(0.5f + LevelFlow.StrayTapGrace).CanTap(Bonus));
     }
 
     [Fact]
