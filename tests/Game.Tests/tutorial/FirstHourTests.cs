@@ -227,7 +227,9 @@ public sealed class FirstHourTests
 
         static Rect Drawn(Bounds box)
         {
-            var corners = (from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z }
+            var corners = (from x in new[] { box.Min.X, box.Max.X }
+                           from y in new[] { box.Min.Y, box.Max.Y }
+                           from z in new[] { box.Min.Z, box.Max.Z }
                            select Camera.Main!.WorldToScreen(new Vector3(x, y, z)).AsVector2()).ToList();
             return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         }
