@@ -77,6 +77,10 @@ public sealed class CoverTests
                 .Select(widget => widget.ScreenRect.Inset(Insets.Of(Touch, Touch))).ToList();
             var beneath = Runtime.Widgets.Readable(beneath: (CanvasBase)view.mainCanvasGroup);
             covered.AddRange(beneath.Where(read => lesson.Exists(read.Rect.Overlaps)).Select(read => $"{step}: {(read.Widget as Label)?.PlainText ?? read.Widget.Name}"));
+            // Where the speaker stands at the other end of the box, the words make room for her there.
+            var speakers = new[] { view.girlHappy, view.girlSad }.OfType<Widget>().Where(Sight.IsShown).SelectMany(speaker => speaker.FindAll<Image>().Append(speaker));
+            if (speakers.Any(speaker => speaker.ScreenRect.Inset(Insets.Of(Touch, Touch)).Overlaps(view.textField.ScreenRect)))
+                covered.Add($"{step}: the words, under the speaker");
         };
 
         game.WaitForTutorial().FollowTutorial();

@@ -247,11 +247,15 @@ public sealed partial class WizardView
         wizardMessageObject.LocalPosition = place;
 
         var withSpeakerLeft = HasPortraitAtLeft(side);
+        // The words leave room at the speaker's end of the box: where she stands at the other end, so does the room.
+        var room = wizardMessageObject.Padding;
+        var otherEnd = room with { Left = room.Right, Right = room.Left };
         foreach (var (atLeft, shown) in new[] { (withSpeakerLeft, true), (!withSpeakerLeft, true), (withSpeakerLeft, false) })
         {
             if (!shown && speakers.Count == 0)
                 break;
             imagesParent.LocalScale = new Vector3(atLeft ? -1 : 1, 1, 1);
+            wizardMessageObject.Padding = atLeft == withSpeakerLeft ? room : otherEnd;
             speakers.ForEach(speaker => speaker.Active = shown);
             if (ClearSpotNear(from, readable, pointed) is { } shift)
             {
@@ -260,6 +264,7 @@ public sealed partial class WizardView
             }
         }
         imagesParent.LocalScale = new Vector3(withSpeakerLeft ? -1 : 1, 1, 1);
+        wizardMessageObject.Padding = room;
         speakers.ForEach(speaker => speaker.Active = true);
     }
 
