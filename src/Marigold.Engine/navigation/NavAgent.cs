@@ -78,7 +78,8 @@ public sealed class NavAgent : Component
 
     /// <summary>
     /// It squeezes past someone at last, walking through them for a moment, when it has waited long and loosened its room and still
-    /// nobody has moved. One whose own rules give up on a way that is blocked, and choose another, need not.
+    /// nobody has moved. One whose own rules give up on a way that is blocked, and choose another, need not; nor does it loosen its
+    /// room, which keeps it from being drawn in anyone.
     /// </summary>
     public bool SqueezesPast { get; set; } = true;
 
@@ -263,6 +264,9 @@ public sealed class NavAgent : Component
             ResetPath();
         else if (inTheWay is { IsWalking: true } other && other != makingWayFor && MakeWayFor(other))
             held = 0;
+        // One whose own rules choose another way keeps its whole room: nearer, the one behind is drawn as if it stood in the other.
+        else if (!SqueezesPast)
+            return;
         else if (loosened <= 0 && floor is { DepthRoom: > 1 })
             (loosened, looseDepthRoom, held) = (Loosened, MathF.Sqrt(floor.DepthRoom), 0);
         else if (loosened > 0 && looseDepthRoom > 1 && held >= Patience)

@@ -168,6 +168,31 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(passes, looking.IsPassedBy(Vector3.Zero, 1.5f));
     }
 
+    /// <summary>
+    /// Two who meet in a way too narrow to pass, along the grid's depth, keep their whole room there if they never squeeze past, for
+    /// their own rules choose another way; those who do squeeze come nearer first, and through.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1.1f)]
+    [InlineData(true, 0)]
+    public void Those_who_never_squeeze_past_keep_their_room_when_they_meet(bool squeezes, float leastApart)
+    {
+        var walls = new[] { new Footprint(-5, -5, -0.4f, 5), new Footprint(0.4f, -5, 5, 5) };
+        Root.Attach(new NavGrid { Area = Room, Obstacles = walls, Depth = Vector2.UnitY, DepthRoom = 2 });
+        var (near, far) = (Agent(0, -4), Agent(0, 4));
+        foreach (var agent in (NavAgent[])[near, far])
+            (agent.Radius, agent.SqueezesPast) = (0.3f, squeezes);
+        (near.Destination, far.Destination) = (new Vector3(0, 0, 4), new Vector3(0, 0, -4));
+
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            Step();
+            nearest = MathF.Min(nearest, MathF.Abs(far.Node.Position.Z - near.Node.Position.Z));
+        }
+        Assert.InRange(nearest, leastApart, squeezes ? 1 : float.PositiveInfinity);
+    }
+
     /// <summary>One who walks past someone standing keeps twice as far from them along the grid's depth as across it.</summary>
     [Theory]
     [InlineData(-4, 0.9f, 4, 0.9f, 1.15f)] // behind them, nearer than the room along the depth: round them

@@ -33,6 +33,7 @@ public sealed class RoomTests
         using var game = Playtest.InCafe(cafe, level: 12, seed: () => Seeds.Decor(cafe, item => style == 0 ? 0 : 1 + (item + style) % 3));
         var solid = SolidPoints();
         var furniture = Furniture(solid);
+        var floor = game.Find<NavGrid>();
         var sight = new Sight();
         var heads = new Heads();
         // The piece that each last looked at, by the start of its node's path.
@@ -46,6 +47,7 @@ public sealed class RoomTests
             Assert.DoesNotContain(crowd.Cast<IWalksThroughDoorway>(), visitor => visitor.IsComingIn && visitor.IsGoingOut);
             var visitors = crowd.Select(visitor => visitor.Node).ToList();
             AssertRoomy(visitors, solid);
+            AssertKeepingTheirRoom(crowd, floor);
             sight.Check(visitors.OfType<Person>(), 0.4f);
             heads.Check(visitors.OfType<Person>(), 0.4f);
             // Legs are looked for at every other moment, as that takes longer.
@@ -73,6 +75,27 @@ public sealed class RoomTests
         Assert.True(hidden.Count <= looks / 2 / 40, $"{hidden.Count} of {looks / 2}: {string.Join("\n", hidden.Take(5))}");
 
         static string PieceOf(InteractPoint? point) => point?.transform.Parent is { } item ? item.Path + "/" : "-";
+    }
+
+    /// <summary>
+    /// Visitors, who look at something else when they are held up, never come nearer each other than their room as the floor counts
+    /// it, longer along the camera's way: one a little behind another is drawn in them, a head over the other's chest.
+    /// </summary>
+    private static void AssertKeepingTheirRoom(IEnumerable<CustomerCrowd> crowd, NavGrid floor)
+    {
+        // Two who step towards each other in one frame each take the step that the other's last place allowed.
+        const float Slack = 0.9f;
+        foreach (var (first, index) in crowd.Select((visitor, index) => (visitor, index)))
+        {
+            foreach (var second in crowd.Skip(index + 1))
+            {
+                var gap = second.Place - first.Place;
+                var along = Vector2.Dot(gap, floor.Depth);
+                var apart = MathF.Sqrt((gap - along * floor.Depth).LengthSquared() + along * along / (floor.DepthRoom * floor.DepthRoom));
+                Assert.True(apart >= Slack * 2 * People.VisitorRoom,
+                    $"{first.Node.Name} at {first.Place} and {second.Node.Name} at {second.Place} are {apart:F2} apart.");
+            }
+        }
     }
 
     /// <summary>Three in a small ring read as a knot, however they got there; by the door it is a queue that holds everyone up.</summary>
