@@ -90,6 +90,53 @@ public sealed class CoverTests
     }
 
     /// <summary>
+    /// In a level, a lesson's words and its speaker keep off the kitchen's stations, which the player watches as they read, where the
+    /// rest of the screen has room for them.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "clock", 1280, 720)]
+    [InlineData(5, "clock", 1024, 768)]
+    [InlineData(9, "speed", 1280, 720)]
+    [InlineData(9, "speed", 1024, 768)]
+    [InlineData(11, "candy", 1280, 720)]
+    public void In_a_level_the_words_keep_off_the_kitchen(int level, string lesson, int width, int height)
+    {
+        using var game = Pupil.Before(level, [lesson]).Resize(width, height);
+        game.StartLevel();
+        var view = game.Find<WizardView>();
+        List<string> covered = [], steps = [];
+        game.BeforeFollowing = step =>
+        {
+            game.Wait(0.5f);
+            var lesson = new Node[] { view.wizardMessageObject, view.girlHappy, view.girlSad }.OfType<Widget>().Where(Sight.IsShown)
+                .Select(widget => widget.ScreenRect.Inset(Insets.Of(Touch, Touch))).ToList();
+            if (lesson.Count == 0)
+                return;
+            steps.Add(step);
+            var stations = Runtime.Scenes.FindAll<EquipObject>().Select(station => station.Node)
+                .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(area => area.Node)).Where(node => node.IsActiveInScene);
+            covered.AddRange(stations.Where(station => lesson.Exists(Drawn(station).Overlaps)).Select(station => $"{step}: {station.Name}"));
+        };
+
+        game.WaitForTutorial().FollowTutorial();
+
+        Assert.NotEmpty(steps);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+
+        // Where its models are drawn on the screen, from the corners of the box round them.
+        static Rect Drawn(Node station)
+        {
+            var camera = Camera.Main!;
+            var corners = station.FindAll<ModelView>().Where(model => model.Node.IsActiveInScene).SelectMany(model =>
+                from x in new[] { model.Bounds.Min.X, model.Bounds.Max.X }
+                from y in new[] { model.Bounds.Min.Y, model.Bounds.Max.Y }
+                from z in new[] { model.Bounds.Min.Z, model.Bounds.Max.Z }
+                select camera.WorldToScreen(new Vector3(x, y, z)).AsVector2()).ToList();
+            return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
+    /// <summary>
     /// Cards with a name and a price, buttons with a word and a price, a button with a count on its corner and a bubble with a
     /// price: the hand, at rest, touches each and leaves the words that say what it is in sight, at both shapes of the screen.
     /// </summary>

@@ -61,6 +61,12 @@ public sealed partial class WizardView
     /// <summary>How opaque a window that comes in is when it is seen: before, it may take its place at once.</summary>
     private const float SeenFrom = 0.1f;
 
+    /// <summary>
+    /// Where the kitchen's stations were seen when the box was last placed, while a level runs. The player watches them as the words
+    /// are read, so the box keeps off them as off a word, where it finds room elsewhere.
+    /// </summary>
+    private List<Rect> stations = [];
+
     /// <summary>The windows on their way aside or back, with where each will stand.</summary>
     private readonly List<(Widget Window, Tween Tween, Vector3 Scale, Vector3 Position)> glides = [];
 
@@ -132,6 +138,7 @@ public sealed partial class WizardView
     private void LookAgain(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
         hasLayoutMoved = false;
+        stations = StationsInSight();
         var scale = wizardMessageObject.LocalScale;
         wizardMessageObject.LocalScale = Vector3.One;
         var covered = CoveredNow(stage, readable);
@@ -197,6 +204,7 @@ public sealed partial class WizardView
     {
         // Every place is tried from where the windows stand of themselves; from where they are seen, they glide to the one kept.
         var drawn = StopGliding();
+        stations = StationsInSight();
         // A step without words leaves a window where the last words had it, so that it does not come and go between them.
         if (movedAside is not null && wizardMessageObject.Active)
         {
@@ -276,7 +284,7 @@ public sealed partial class WizardView
         var all = Around(box, figure);
         var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
         var inside = new Rect(screen.Min - all.Min, screen.Max - all.Max);
-        var blocking = readable.Select(read => read.Rect).Concat(pointed).ToList();
+        var blocking = readable.Select(read => read.Rect).Concat(pointed).Concat(stations).ToList();
         Vector2? nearest = null;
         for (var x = inside.Min.X; x <= inside.Max.X; x += SpotStep)
         {
@@ -354,7 +362,17 @@ public sealed partial class WizardView
         var isCut = !screen.Contains(figure.Min) || !screen.Contains(figure.Max);
         // A window's button may be the next thing to tap, which counts for more than a word.
         var covered = readable.Sum(read => !Hides(read.Rect) ? 0 : IsWindowButton(read.Widget) ? ButtonWeight : 1);
-        return covered + WindowsUnder(readable, box).Count() + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
+        return covered + stations.Count(Hides) + WindowsUnder(readable, box).Count() + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
+    }
+
+    private static List<Rect> StationsInSight()
+    {
+        if (Runtime.Scenes.Find<CookingGame>() is not { isGameActive: true })
+            return [];
+        var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
+        var kitchen = Runtime.Scenes.FindAll<EquipObject>().Select(station => station.Node)
+            .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(area => area.Node));
+        return kitchen.Where(node => node.IsActiveInScene).Select(node => ScreenRectOf(node, isAimedAt: false)).Where(screen.Overlaps).ToList();
     }
 
     /// <summary>
