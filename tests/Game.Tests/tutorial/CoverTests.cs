@@ -90,8 +90,8 @@ public sealed class CoverTests
     }
 
     /// <summary>
-    /// In a level, a lesson's words and its speaker keep off the kitchen's stations, which the player watches as they read, where the
-    /// rest of the screen has room for them.
+    /// In a level, a lesson's words and its speaker keep off the kitchen's stations and the cook, whom the player watches as they
+    /// read, where the rest of the screen has room for them.
     /// </summary>
     [Theory]
     [InlineData(5, "clock", 1280, 720)]
@@ -114,7 +114,8 @@ public sealed class CoverTests
                 return;
             steps.Add(step);
             var stations = Runtime.Scenes.FindAll<EquipObject>().Select(station => station.Node)
-                .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(area => area.Node)).Where(node => node.IsActiveInScene);
+                .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(area => area.Node)).Where(node => node.IsActiveInScene)
+                .Append(game.Find<PlayerController>().Node);
             covered.AddRange(stations.Where(station => lesson.Exists(Drawn(station).Overlaps)).Select(station => $"{step}: {station.Name}"));
         };
 
@@ -123,16 +124,21 @@ public sealed class CoverTests
         Assert.NotEmpty(steps);
         Assert.True(covered.Count == 0, string.Join("\n", covered));
 
-        // Where its models are drawn on the screen, from the corners of the box round them.
+        // Where its models are drawn on the screen, from their corners.
         static Rect Drawn(Node station)
         {
             var camera = Camera.Main!;
-            var corners = station.FindAll<ModelView>().Where(model => model.Node.IsActiveInScene).SelectMany(model =>
-                from x in new[] { model.Bounds.Min.X, model.Bounds.Max.X }
-                from y in new[] { model.Bounds.Min.Y, model.Bounds.Max.Y }
-                from z in new[] { model.Bounds.Min.Z, model.Bounds.Max.Z }
-                select camera.WorldToScreen(new Vector3(x, y, z)).AsVector2()).ToList();
-            return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var model in station.FindAll<ModelView>().Where(model => model.Node.IsActiveInScene))
+            {
+                var world = model.Node.World;
+                foreach (var vertex in model.Model.Mesh.Vertices.Span)
+                {
+                    var seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, world)).AsVector2();
+                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                }
+            }
+            return new Rect(min, max);
         }
     }
 

@@ -120,9 +120,10 @@ public sealed class FirstHourTests
         var read = shown.Where(line => line.Value >= 0.5f).Select(line => line.Key).ToList();
         Assert.Contains(read, line => line.Contains("quicker you serve, the bigger the tip"));
         Assert.Contains(read, line => line.Contains("tips make up the coins"));
-        // The way on shows only as the line begins to take a tap.
+        // The way on shows only as the line begins to take a tap. It fades in over a quarter of a second, and the last look comes
+        // a tap's wait and a frame before the tap that the line takes.
         var (first, last) = goOn.Single(line => line.Key.Contains("tips make up the coins")).Value;
-        Assert.True(first == 0 && last >= 0.5f, $"Tap to go on showed at {first:P0} first and {last:P0} last.");
+        Assert.True(first == 0 && last >= 0.3f, $"Tap to go on showed at {first:P0} first and {last:P0} last.");
         Assert.True(nudges > 0);
     }
 

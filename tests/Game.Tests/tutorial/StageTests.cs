@@ -55,6 +55,32 @@ public sealed class StageTests
     }
 
     /// <summary>
+    /// A tap that comes as a step begins, before its words are up, brings them up with its answer: a player who taps Play as the
+    /// story ends sees what took the tap, and the lesson goes on from there.
+    /// </summary>
+    [Fact]
+    public void A_tap_before_a_steps_words_are_up_brings_them_up_with_its_answer()
+    {
+        using var game = Pupil.Before(5, ["first_chunk", "chunk_energy"], cash: 100, decor: 3);
+        game.Tap("CafeHUD > Decorate").PickDecor(game.NextDecor!).Tap("DecorationWindow > Buy").WaitForPopup("ChunkCompletePopup").Tap("Lovely!");
+        game.WaitForTutorial().FollowTutorial(until: "first_chunk 2").TapAt(game.Pointer!.Value);
+        game.WaitUntil(() => game.Guidance == "chunk_energy 1", what: "the energy's lesson");
+        var words = game.Find<WizardView>().wizardMessageObject;
+        // The overlay comes in as the step comes up; the words themselves wait for what lies beneath to come to rest.
+        List<bool> seenWhenAnswered = [];
+        using var pointer = WizardView.OnPointerNudged.Add(() => seenWhenAnswered.Add(words.Opacity == 1));
+        using var pulse = WizardView.OnWordsNudged.Add(() => seenWhenAnswered.Add(words.Opacity == 1));
+        Assert.False(Sight.IsShown(words));
+
+        var play = (Widget)Runtime.Views.Active.Single(view => view.Name == "CafeHUD").Find("Play")!;
+        game.TapAt(play.ScreenRect.Center).WaitUntil(() => seenWhenAnswered.Count > 0, what: "an answer");
+
+        Assert.Equal([true], seenWhenAnswered);
+        Assert.Equal("chunk_energy 1", game.Guidance);
+        game.FollowTutorial().AssertFree();
+    }
+
+    /// <summary>
     /// The shop opens on the card that the lesson asks for, so a tap on its Upgrade, where the step asks for the card, buys it as the
     /// player means, and the lesson goes on past the step that would ask for it: the purchase is not taken for nothing.
     /// </summary>

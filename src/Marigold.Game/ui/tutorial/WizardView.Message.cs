@@ -138,7 +138,8 @@ public sealed partial class WizardView
     private void LookAgain(WizardStage stage, List<(Widget Widget, Rect Rect)> readable)
     {
         hasLayoutMoved = false;
-        stations = StationsInSight();
+        // Stations only weigh where the box goes: in a level the cafe beneath is always on the move.
+        stations = [];
         var scale = wizardMessageObject.LocalScale;
         wizardMessageObject.LocalScale = Vector3.One;
         var covered = CoveredNow(stage, readable);
@@ -365,15 +366,22 @@ public sealed partial class WizardView
         return covered + stations.Count(Hides) + WindowsUnder(readable, box).Count() + Unseen * pointed.Count(Hides) + (isCut ? Unseen : 0);
     }
 
+    /// <summary>The stations and the cook who works at them.</summary>
     private static List<Rect> StationsInSight()
     {
         if (Runtime.Scenes.Find<CookingGame>() is not { isGameActive: true })
             return [];
         var screen = Rect.From(Vector2.Zero, Runtime.Screen.Size);
         var kitchen = Runtime.Scenes.FindAll<EquipObject>().Select(station => station.Node)
-            .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(area => area.Node));
-        return kitchen.Where(node => node.IsActiveInScene).Select(node => ScreenRectOf(node, isAimedAt: false)).Where(screen.Overlaps).ToList();
+            .Concat(Runtime.Scenes.FindAll<IngredientClickableArea>().Select(area => area.Node))
+            .Where(node => node.IsActiveInScene).Select(node => ScreenRectOf(node, isAimedAt: false));
+        var cook = Runtime.Scenes.Find<PlayerController>() is { Node.IsActiveInScene: true } player
+            ? [ScreenRectOf(Bounds.Around(player.Node.Position + CookSize.Y / 2 * Vector3.UnitY, CookSize))] : Array.Empty<Rect>();
+        return kitchen.Concat(cook).Where(screen.Overlaps).ToList();
     }
+
+    /// <summary>Metres, about the cook as she is drawn, her hat too.</summary>
+    private static readonly Vector3 CookSize = new(0.7f, 2.05f, 0.5f);
 
     /// <summary>
     /// The windows whose card the box or the speaker lies over, if only over its edge: it reads as part of the window and the box

@@ -102,11 +102,15 @@ public sealed partial class WizardView
     {
         if (node is Widget widget)
             return widget.ScreenRect;
+        var aim = isAimedAt ? node.Get<WizardAim>() : null;
+        return ScreenRectOf(aim?.World ?? node.Get<BoxCollider>()?.Bounds ?? Bounds.Around(node.Position, new Vector3(BareSize)));
+    }
+
+    /// <summary>Where a box in the cafe is seen on the screen, as wide as it is and as high as the camera sees its height and depth.</summary>
+    private static Rect ScreenRectOf(Bounds box)
+    {
         if (Camera.Main is not { } camera)
             return default;
-
-        var aim = isAimedAt ? node.Get<WizardAim>() : null;
-        var box = aim?.World ?? node.Get<BoxCollider>()?.Bounds ?? Bounds.Around(node.Position, new Vector3(BareSize));
         var size = box.Size;
         var seen = new Vector2(size.X, Vector3.Dot(Vector3.Abs(camera.Node.Up), size with { X = 0 }));
         return Rect.Around(camera.WorldToScreen(box.Center).AsVector2(), seen * camera.PixelsPerUnit);

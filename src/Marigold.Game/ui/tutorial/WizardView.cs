@@ -231,6 +231,7 @@ public sealed partial class WizardView : Component
     /// <summary>A tap that comes before words that go on at any tap can be read pulses them, rather than do nothing.</summary>
     private void NudgeWords()
     {
+        ComeUpForATap();
         Runtime.Tweens.Restart(NudgeAnimID, within: wizardMessageObject);
         OnWordsNudged.Raise();
     }
@@ -263,8 +264,19 @@ public sealed partial class WizardView : Component
     private void Nudge()
     {
         isNudgeDue = false;
+        ComeUpForATap();
         Runtime.Tweens.Restart(NudgeAnimID, within: frame);
         OnPointerNudged.Raise();
+    }
+
+    /// <summary>
+    /// A tap that comes while the words and the pointer wait for what lies beneath to come to rest brings them up at once, so that
+    /// it is answered where it can be seen, and the player sees what took it.
+    /// </summary>
+    private void ComeUpForATap()
+    {
+        if (isUnseen)
+            Reveal(true);
     }
 
     /// <summary>Shows the overlay for just as long as what it points at can be seen, and tapped if it is to be.</summary>
