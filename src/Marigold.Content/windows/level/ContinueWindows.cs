@@ -29,7 +29,7 @@ public static class ContinueWindows
     {
         var price = new PriceTag();
         var offer = new ContinueOfferUI { price = price.Price };
-        var gems = new Pill(Icons.Gem, width: 190).Named("Gems left").Pinned(Anchor.TopRight, -110, -6).Floating();
+        var gems = new Pill(Icons.Gem, width: 190).Named("Gems left").Pinned(Anchor.TopLeft, 40, 14).Pivoted(Anchor.BottomLeft).Floating();
         var card = new Card("continue/title", width: 1320, Tone.Gold, hasClose: false).At(0, -90).Holding(
             gems.With(new GemsCounterController { counterText = gems.Label }),
             new Row(28).FillWidth().Holding(
